@@ -1,0 +1,9 @@
+global using Lanterndeep.Engine;
+global using Lanterndeep.Engine.Audio;
+global using Lanterndeep.Engine.Content;
+global using Lanterndeep.Engine.Input;
+global using Lanterndeep.Engine.Numerics;
+global using Lanterndeep.Engine.Objects;
+global using Lanterndeep.Engine.Platform;
+global using Lanterndeep.Engine.Simulation;
+global using Lanterndeep.Engine.Timing;

@@ -1,0 +1,49 @@
+namespace Lanterndeep.Engine.Simulation;
+
+/// <summary>A data folder in memory, whose operations can be made to fail.</summary>
+public sealed class MemoryFileStore : IFileStore
+{
+    public Dictionary<string, byte[]> Contents { get; } = [];
+
+    /// <summary>How many operations that can fail have been tried.</summary>
+    public int Operations { get; set; }
+
+    /// <summary>Decides from an operation's number, counted from 0, whether it fails.</summary>
+    public Predicate<int> Fails { get; set; } = _ => false;
+
+    public bool Exists(string name) => Contents.ContainsKey(name);
+
+    public byte[] Read(string name)
+    {
+        Attempt(name);
+        return Contents.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
+    }
+
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        // Like a real disk, a write that fails leaves a torn file behind.
+        Contents[name] = bytes[..(bytes.Length / 2)].ToArray();
+        Attempt(name);
+        Contents[name] = bytes.ToArray();
+    }
+
+    public void Move(string from, string to)
+    {
+        Attempt(from);
+        Contents[to] = Contents.Remove(from, out byte[]? bytes) ? bytes : throw new FileNotFoundException(from);
+    }
+
+    public void Delete(string name)
+    {
+        Attempt(name);
+        Contents.Remove(name);
+    }
+
+    private void Attempt(string name)
+    {
+        if (Fails(Operations++))
+        {
+            throw new IOException($"Simulated failure on {name}.");
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Lanterndeep.Game.Utilities;
+
+public enum RegionDifficulty
+{
+    EASY,
+    NORMAL,
+    HARD,
+}

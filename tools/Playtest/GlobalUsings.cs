@@ -1,0 +1,2 @@
+global using Lanterndeep.Playtest;
+global using Lanterndeep.Playtest.Shots;
