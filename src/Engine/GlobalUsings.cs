@@ -5,5 +5,6 @@ global using Lanterndeep.Engine.Input;
 global using Lanterndeep.Engine.Numerics;
 global using Lanterndeep.Engine.Objects;
 global using Lanterndeep.Engine.Platform;
+global using Lanterndeep.Engine.Saves;
 global using Lanterndeep.Engine.Simulation;
 global using Lanterndeep.Engine.Timing;

@@ -1,0 +1,51 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Lanterndeep.Engine.Saves;
+
+/// <summary>
+/// How plain records are named in an MS-NRBF stream. A record is a class of public fields, each a bool, int, float,
+/// string, enumeration, other record, list of these or dictionary from strings to these.
+/// </summary>
+/// <param name="library">The name that the stream gives to both the records' library and their namespace.</param>
+public sealed class RecordFormat(string library)
+{
+    private const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
+
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = [];
+
+    internal string LibraryName => $"{library}, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
+
+    public byte[] Write(object root) => new RecordWriter(this).Write(root);
+
+    /// <summary>Builds a <typeparamref name="T"/> and nothing else, whatever the stream names. Throws if it is damaged.</summary>
+    public T Read<T>(byte[] bytes) => (T)new RecordReader(this).Read(bytes, typeof(T));
+
+    /// <summary>A record's own fields in the order of declaration, then those that it inherits.</summary>
+    internal static FieldInfo[] FieldsOf(Type type) => Fields.GetOrAdd(type, static type =>
+    [
+        .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
+            .OrderBy(field => field.MetadataToken),
+        .. type.BaseType is { } parent ? FieldsOf(parent) : [],
+    ]);
+
+    internal static bool IsSystem(Type type) => type.Assembly == typeof(IList).Assembly;
+
+    internal string NameOf(Type type)
+    {
+        if (type.IsArray)
+        {
+            return $"{NameOf(type.GetElementType()!)}[]";
+        }
+
+        if (type.IsGenericType)
+        {
+            IEnumerable<string> arguments = type.GenericTypeArguments
+                .Select(argument => $"[{NameOf(argument)}, {(IsSystem(argument) ? SystemLibrary : LibraryName)}]");
+            return $"{type.GetGenericTypeDefinition().FullName}[{string.Join(',', arguments)}]";
+        }
+
+        return IsSystem(type) ? type.FullName! : $"{library}.{type.Name}";
+    }
+}

@@ -1,0 +1,125 @@
+namespace Lanterndeep.Engine.Tests.Objects;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly Simulator game = new();
+    private readonly List<string> steps = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_template_runs_nothing_until_it_is_in_a_scene_and_then_each_step_in_order()
+    {
+        Probe probe = new Template<Probe>(() => new Node("probe").Add(new Probe(steps))).Build();
+        game.Step();
+        Assert.Empty(steps);
+
+        game.Root.AddChild(probe);
+        game.Step();
+        probe.Node.SetActive(false);
+        game.Step();
+        probe.Node.SetActive(true);
+        probe.Node.Destroy();
+        game.Step(2);
+
+        Assert.Equal("create enable start frame after disable enable frame after disable destroy", string.Join(' ', steps));
+        Assert.True(probe == null);
+    }
+
+    [Fact]
+    public void A_fault_in_one_step_is_logged_with_its_path_and_the_frame_goes_on()
+    {
+        game.Root.AddChild("cave").AddChild("bat").Add(new Probe([]) { EachFrame = () => throw new IOException() });
+        game.Root.Add(new Probe(steps));
+        game.ExpectsErrors = true;
+
+        game.Step();
+
+        Assert.Contains("cave/bat", Assert.Single(game.TakeErrors()));
+        Assert.Contains("frame", steps);
+    }
+
+    [Fact]
+    public void Routines_wait_on_their_own_clock_and_end_with_their_node_while_delayed_calls_go_on()
+    {
+        Probe probe = game.Root.AddChild("probe").Add(new Probe([]));
+        probe.StartRoutine(Say("real", Wait.RealSeconds(1)));
+        probe.StartRoutine(Say("nested", Wait.For(Say("game", Wait.Seconds(1)))));
+        probe.StartRoutine(Say("stopped", Wait.Frame), "named");
+        probe.StartRoutine(Say("late", Wait.Seconds(2)));
+        probe.CallLater(() => steps.Add("call"), 2);
+        probe.CallLater(steps.Clear, 2);
+        probe.CancelCall(steps.Clear);
+        probe.StopRoutine("named");
+
+        Clock.TimeScale = 0;
+        game.Run(5);
+        Assert.Equal(["real"], steps);
+
+        Clock.TimeScale = 2;
+        game.Run(0.6f);
+        probe.Node.SetActive(false);
+        game.Run(5);
+        Assert.Equal(["real", "game", "nested", "call"], steps);
+    }
+
+    [Fact]
+    public void A_held_scene_replaces_the_old_one_only_when_allowed_and_kept_nodes_survive()
+    {
+        Node old = game.Root.AddChild("old");
+        Node kept = game.Root.AddChild("kept");
+        game.Runtime.Scenes.Keep(kept);
+        game.Runtime.Scenes.Add("Next", root => root.Add(new Probe(steps)));
+
+        SceneLoad load = game.Runtime.Scenes.LoadInBackground("Next");
+        game.Step();
+        Assert.Equal((SceneLoad.Ready, 0, true), (load.Progress, steps.Count, old.IsActive));
+
+        load.AllowActivation();
+        game.Step();
+        Assert.Equal(("Next", true, true), (game.Runtime.Scenes.CurrentName, old.IsDestroyed, kept.IsActive));
+    }
+
+    [Fact]
+    public void Placement_follows_the_parents()
+    {
+        Node parent = game.Root.AddChild("parent").At(10, 0).Scaled(2);
+        Node child = parent.AddChild("child").At(1, 0);
+        Assert.Equal(new Vector2(12, 0), child.Position);
+
+        parent.LocalAngle = 90;
+        Assert.Equal(0, Vector2.Distance(new Vector2(10, 2), child.Position), 1e-4f);
+
+        child.Position = new Vector2(6, 0);
+        Assert.Equal(0, Vector2.Distance(new Vector2(0, 2), child.LocalPosition), 1e-4f);
+    }
+
+    private IEnumerator<Wait> Say(string word, Wait after)
+    {
+        yield return after;
+        steps.Add(word);
+    }
+
+    private sealed class Probe(List<string> steps) : Component
+    {
+        public Action? EachFrame { get; init; }
+
+        protected override void OnCreate() => steps.Add("create");
+
+        protected override void OnEnable() => steps.Add("enable");
+
+        protected override void OnStart() => steps.Add("start");
+
+        protected override void OnFrame()
+        {
+            steps.Add("frame");
+            EachFrame?.Invoke();
+        }
+
+        protected override void OnAfterFrame() => steps.Add("after");
+
+        protected override void OnDisable() => steps.Add("disable");
+
+        protected override void OnDestroy() => steps.Add("destroy");
+    }
+}
