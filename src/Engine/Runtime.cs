@@ -20,6 +20,8 @@ public sealed class Runtime : IDisposable
         Machine = machine;
         Random = new RandomStream(seed);
         Scenes = new SceneManager();
+        Sprites = new SpriteLibrary(Content);
+        Content.AddSource(Sprites.Find);
         machine.Audio?.Play(Mixer);
     }
 
@@ -33,6 +35,8 @@ public sealed class Runtime : IDisposable
     public SceneManager Scenes { get; }
 
     public ContentLibrary Content { get; } = new();
+
+    public SpriteLibrary Sprites { get; }
 
     public Mixer Mixer { get; } = new();
 
@@ -81,10 +85,7 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the last frame. Changes no game state.</summary>
-    public void Draw(SKCanvas canvas)
-    {
-        canvas.Clear(SKColors.Black);
-    }
+    public void Draw(SKCanvas canvas) => Service<Stage>().Draw(canvas, Machine.Window.Size);
 
     public void Dispose()
     {

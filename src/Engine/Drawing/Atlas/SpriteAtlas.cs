@@ -1,0 +1,156 @@
+using SkiaSharp;
+
+namespace Lanterndeep.Engine.Drawing.Atlas;
+
+/// <summary>
+/// Holds sprites as pixels, at the sizes they are being drawn at. A missing size is painted in the background while
+/// the nearest one stands in, and the pages that were used longest ago make room for new ones.
+/// </summary>
+/// <param name="context">The graphics card, or null to keep pages in memory.</param>
+/// <param name="waitForDetail">Paints every missing size at once, so that a single frame is exact.</param>
+/// <param name="budget">Bytes of pages to keep, unless one frame needs more.</param>
+internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetail, long budget) : IDisposable
+{
+    private const int PageSide = 2048;
+    private const int LargestSharedSide = 640;
+
+    /// <summary>A raster of this many pixels is quick enough to paint in the middle of a frame.</summary>
+    private const int QuickArea = 256 * 256;
+    private const int UploadAreaPerFrame = 1024 * 1024;
+
+    private readonly Dictionary<Sprite, Ladder> ladders = [];
+    private readonly Dictionary<Sprite, Ladder> additiveLadders = [];
+    private readonly List<AtlasPage> pages = [];
+    private readonly Queue<(Ladder Ladder, int Level, Task<SKBitmap> Raster)> painting = [];
+    private long frame;
+
+    public long Bytes { get; private set; }
+
+    /// <summary>Takes in what was painted in the background and trims the pages to the budget.</summary>
+    public void BeginFrame()
+    {
+        Trim();
+        frame++;
+        int uploaded = 0;
+        for (int left = painting.Count; left > 0 && uploaded < UploadAreaPerFrame; left--)
+        {
+            var job = painting.Dequeue();
+            if (!job.Raster.IsCompleted)
+            {
+                painting.Enqueue(job);
+                continue;
+            }
+
+            using SKBitmap raster = job.Raster.GetAwaiter().GetResult();
+            job.Ladder.Regions[job.Level] = Place(raster);
+            job.Ladder.IsPainting = false;
+            uploaded += raster.Width * raster.Height;
+        }
+    }
+
+    /// <summary>The best raster at hand for drawing the sprite at so many pixels per unit.</summary>
+    public AtlasRegion Get(Sprite sprite, float scale, bool additive)
+    {
+        Dictionary<Sprite, Ladder> known = additive ? additiveLadders : ladders;
+        if (!known.TryGetValue(sprite, out Ladder? ladder))
+        {
+            known[sprite] = ladder = new Ladder(sprite, additive);
+        }
+
+        int level = Math.Min(DetailLevel.For(sprite, scale), ladder.Highest);
+        AtlasRegion region = ladder.At(level) ?? (waitForDetail ? PaintNow(ladder, level) : StandIn(ladder, level));
+        region.Page.LastUsedFrame = frame;
+        return region;
+    }
+
+    public void Dispose() => pages.ForEach(page => page.Dispose());
+
+    private AtlasRegion StandIn(Ladder ladder, int level)
+    {
+        AtlasRegion region = ladder.Nearest(level)
+            ?? PaintNow(ladder, Math.Min(level, DetailLevel.Within(ladder.Sprite, QuickArea)));
+        if (!ladder.IsPainting && ladder.At(level) == null)
+        {
+            PaintLater(ladder, level);
+        }
+
+        return region;
+    }
+
+    private AtlasRegion PaintNow(Ladder ladder, int level)
+    {
+        using SKBitmap raster = ladder.Paint(level);
+        return ladder.Regions[level] = Place(raster);
+    }
+
+    private void PaintLater(Ladder ladder, int level)
+    {
+        ladder.IsPainting = true;
+        painting.Enqueue((ladder, level, Task.Run(() => ladder.Paint(level))));
+    }
+
+    private AtlasRegion Place(SKBitmap raster)
+    {
+        bool shared = Math.Max(raster.Width, raster.Height) <= LargestSharedSide;
+        for (int i = pages.Count - 1; shared && i >= 0; i--)
+        {
+            if (pages[i].TryAdd(raster) is { } region)
+            {
+                pages[i].LastUsedFrame = frame;
+                return region;
+            }
+        }
+
+        const int Margins = 2 * AtlasPage.Margin;
+        SKSizeI size = shared ? new(PageSide, PageSide) : new(raster.Width + Margins, raster.Height + Margins);
+        var page = new AtlasPage(context, size) { LastUsedFrame = frame };
+        pages.Add(page);
+        Bytes += page.Bytes;
+        return page.TryAdd(raster)!;
+    }
+
+    private void Trim()
+    {
+        while (Bytes > budget && pages.MinBy(static page => page.LastUsedFrame) is { } oldest)
+        {
+            if (oldest.LastUsedFrame == frame)
+            {
+                return;
+            }
+
+            pages.Remove(oldest);
+            Bytes -= oldest.Bytes;
+            oldest.Dispose();
+        }
+    }
+
+    /// <summary>The rasters of one sprite, by detail level.</summary>
+    private sealed class Ladder(Sprite sprite, bool additive)
+    {
+        public Sprite Sprite => sprite;
+
+        public int Highest { get; } = DetailLevel.Highest(sprite);
+
+        public AtlasRegion?[] Regions { get; } = new AtlasRegion?[DetailLevel.Count];
+
+        public bool IsPainting { get; set; }
+
+        public SKBitmap Paint(int level) => SpriteRaster.Paint(sprite, DetailLevel.Scale(level), additive);
+
+        public AtlasRegion? At(int level) =>
+            level is >= 0 and < DetailLevel.Count && Regions[level] is { Page.IsDisposed: false } held ? held : null;
+
+        public AtlasRegion? Nearest(int level)
+        {
+            for (int step = 1; step < DetailLevel.Count; step++)
+            {
+                if ((At(level + step) ?? At(level - step)) is { } region)
+                {
+                    return region;
+                }
+            }
+
+            return null;
+        }
+    }
+}

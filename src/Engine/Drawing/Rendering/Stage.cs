@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Lanterndeep.Engine.Drawing.Rendering;
+
+/// <summary>Everything in the running game that can be drawn or that looks at it.</summary>
+public sealed class Stage : IDisposable
+{
+    private FrameRenderer? renderer;
+    private int lastSerial;
+
+    public Stage() => Painter = new WorldPainter(Drawables);
+
+    public static Stage Current => Runtime.Current.Service<Stage>();
+
+    internal SpatialGrid Drawables { get; } = new();
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal List<IOverlay> Overlays { get; } = [];
+
+    internal WorldPainter Painter { get; }
+
+    /// <summary>Overlays are drawn in the order they were added.</summary>
+    public void Add(IOverlay overlay) => Overlays.Add(overlay);
+
+    public void Remove(IOverlay overlay) => Overlays.Remove(overlay);
+
+    public void Dispose() => renderer?.Dispose();
+
+    /// <summary>A game that is never drawn never makes a renderer, and so rasterises nothing.</summary>
+    internal void Draw(SKCanvas canvas, Vector2 size)
+    {
+        GRRecordingContext? context = canvas.Context;
+        if (renderer == null || renderer.Context?.Handle != context?.Handle)
+        {
+            renderer?.Dispose();
+            renderer = new FrameRenderer(context);
+        }
+
+        if (context != null)
+        {
+            Runtime.Current.Sprites.PrepareAhead();
+        }
+
+        renderer.Draw(this, canvas, size);
+    }
+
+    /// <summary>Whether a camera looks at the area. The answer is the same whether or not frames are drawn.</summary>
+    internal bool IsInView(in Rect area)
+    {
+        foreach (Camera camera in Cameras)
+        {
+            if (camera.View.Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A number that is new in this game, and the same in every run of it.</summary>
+    internal int NextSerial() => ++lastSerial;
+}

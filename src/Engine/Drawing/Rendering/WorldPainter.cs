@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Lanterndeep.Engine.Drawing.Rendering;
+
+/// <summary>Finds the drawables in a view and draws them from back to front, each through its mask.</summary>
+internal sealed class WorldPainter(SpatialGrid drawables)
+{
+    private readonly List<Drawable> visible = [];
+    private readonly List<DrawOrder> orders = [];
+
+    public void Paint(SpriteBatch batch, in Rect view, int layerMask, in Matrix3x2 worldToPixels)
+    {
+        drawables.Query(view, layerMask, visible);
+        orders.Clear();
+        foreach (Drawable drawable in visible)
+        {
+            orders.Add(new DrawOrder(drawable));
+        }
+
+        CollectionsMarshal.AsSpan(orders).Sort(CollectionsMarshal.AsSpan(visible));
+        SpriteMask? open = null;
+        foreach (Drawable drawable in visible)
+        {
+            SpriteMask? mask = (drawable.Mask ?? drawable.Group?.Mask) is { IsRunning: true } set ? set : null;
+            if (!ReferenceEquals(mask, open))
+            {
+                SwitchMask(batch, open, mask, worldToPixels);
+                open = mask;
+            }
+
+            batch.Transform = drawable.Node.LocalToWorld * worldToPixels;
+            drawable.Draw(batch);
+        }
+
+        SwitchMask(batch, open, null, worldToPixels);
+        batch.Flush();
+        visible.Clear();
+    }
+
+    private static void SwitchMask(SpriteBatch batch, SpriteMask? from, SpriteMask? to, in Matrix3x2 worldToPixels)
+    {
+        if (from is not null)
+        {
+            batch.Transform = from.Node.LocalToWorld * worldToPixels;
+            batch.EndMask(from.Sprite, from.Window);
+        }
+
+        if (to is not null)
+        {
+            batch.Transform = to.Node.LocalToWorld * worldToPixels;
+            batch.BeginMask(to.Sprite, to.Window);
+        }
+    }
+}

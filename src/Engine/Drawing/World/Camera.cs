@@ -1,0 +1,81 @@
+namespace Lanterndeep.Engine.Drawing.World;
+
+/// <summary>An upright orthographic view of the world, centred on its node. Screen points have y up.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The first enabled camera that draws to the screen.</summary>
+    public static Camera? Main => Stage.Current.Cameras.Find(static camera => camera.TargetTexture == null);
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>One bit for each node layer that the camera sees.</summary>
+    public int CullingMask { get; set; } = ~0;
+
+    /// <summary>The look of the picture on the screen; none leaves it as drawn.</summary>
+    public PostProcessProfile? PostProcess { get; set; }
+
+    /// <summary>When set, the camera is seen in the images that show this texture instead of on the screen.</summary>
+    public RenderTexture? TargetTexture
+    {
+        get;
+        set
+        {
+            field?.Camera = null;
+            field = value;
+            field?.Camera = this;
+        }
+    }
+
+    public Vector2 PixelSize => TargetTexture?.Size ?? Screen.Size;
+
+    public float PixelWidth => PixelSize.X;
+
+    public float PixelHeight => PixelSize.Y;
+
+    public float Aspect => PixelWidth / PixelHeight;
+
+    /// <summary>The part of the world that is seen.</summary>
+    public Rect View => ViewAt(Aspect);
+
+    public Vector2 WorldToViewport(Vector2 world) => (world - View.Min) / View.Size;
+
+    public Vector2 ViewportToWorld(Vector2 viewport) => View.Min + (viewport * View.Size);
+
+    public Vector2 WorldToScreen(Vector2 world) => WorldToViewport(world) * PixelSize;
+
+    public Vector2 ScreenToWorld(Vector2 screen) => ViewportToWorld(screen / PixelSize);
+
+    /// <summary>Draws the view into a rectangle of the batch's pixels, to which the canvas is clipped.</summary>
+    internal void Draw(SpriteBatch batch, in Rect pixels)
+    {
+        if (Background.A >= 1)
+        {
+            batch.Canvas.Clear(Background.ToSkia());
+        }
+        else if (Background.A > 0)
+        {
+            batch.Canvas.DrawColor(Background.ToSkia(), SkiaSharp.SKBlendMode.SrcOver);
+        }
+
+        if (pixels.Height <= 0 || OrthographicSize <= 0)
+        {
+            return;
+        }
+
+        Rect view = ViewAt(pixels.Width / pixels.Height);
+        float scale = pixels.Height / view.Height;
+        Matrix3x2 worldToPixels = Matrix3x2.CreateTranslation(-view.Center)
+            * Matrix3x2.CreateScale(scale, -scale)
+            * Matrix3x2.CreateTranslation(pixels.Center);
+        Stage.Current.Painter.Paint(batch, view, CullingMask, worldToPixels);
+    }
+
+    protected override void OnEnable() => Stage.Current.Cameras.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
+
+    private Rect ViewAt(float aspect) => Rect.FromCenter(Node.Position, new Vector2(aspect, 1) * 2 * OrthographicSize);
+}

@@ -1,0 +1,20 @@
+namespace Lanterndeep.Engine.Drawing.World;
+
+/// <summary>
+/// Makes everything on and below its node take one place in the drawing order, so that the parts of two figures never
+/// interleave. The members' own orders count only within the group; a group inside another has no effect.
+/// </summary>
+public sealed class SortingGroup : Component
+{
+    public int SortingOrder { get; set; }
+
+    /// <summary>Among equal orders, what stands lower on the screen is drawn in front.</summary>
+    public bool SortByY { get; set; }
+
+    /// <summary>The mask of the members that have none of their own.</summary>
+    public SpriteMask? Mask { get; set; }
+
+    internal int Sequence { get; private set; }
+
+    protected override void OnCreate() => Sequence = Stage.Current.NextSerial();
+}

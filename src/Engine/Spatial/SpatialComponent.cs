@@ -1,0 +1,49 @@
+namespace Lanterndeep.Engine.Spatial;
+
+/// <summary>A component that covers a part of the world and, while enabled, is found through a grid.</summary>
+public abstract class SpatialComponent : Component
+{
+    private SpatialGrid? grid;
+
+    /// <summary>The upright rectangle around it, in the world.</summary>
+    public virtual Rect Bounds => LocalBounds.Transformed(Node.LocalToWorld);
+
+    /// <summary>The rectangle around it, in its node's space.</summary>
+    protected abstract Rect LocalBounds { get; }
+
+    /// <summary>Counts up in the order of first enabling, and settles ties the same way in every run.</summary>
+    internal int Sequence { get; set; }
+
+    internal SpatialGrid.Entry Entry;
+
+    private protected abstract SpatialGrid HomeGrid { get; }
+
+    private protected override void OnMoved() => BoundsChanged();
+
+    /// <summary>Called before a query when the component has been enabled, moved or resized.</summary>
+    internal virtual void OnIndexed()
+    {
+    }
+
+    /// <summary>To be called when <see cref="LocalBounds"/> changes.</summary>
+    protected void BoundsChanged() => grid?.MarkStale(this);
+
+    /// <summary>Sets a value on which <see cref="LocalBounds"/> depends.</summary>
+    protected void Resize<T>(ref T current, T value)
+    {
+        current = value;
+        BoundsChanged();
+    }
+
+    protected override void OnEnable()
+    {
+        grid = HomeGrid;
+        grid.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        grid?.Remove(this);
+        grid = null;
+    }
+}
