@@ -1,0 +1,48 @@
+namespace Lanterndeep.Engine.Tests.Drawing;
+
+public sealed class SpriteAtlasTests : IDisposable
+{
+    private readonly Studio studio = new();
+
+    public void Dispose() => studio.Dispose();
+
+    [Fact]
+    public void A_rough_raster_stands_in_until_the_sharp_one_has_been_painted()
+    {
+        using var atlas = new SpriteAtlas(null, waitForDetail: false, long.MaxValue);
+        Sprite backdrop = Backdrops(1)[0];
+
+        Assert.InRange(atlas.Get(backdrop, 1, additive: false).Size.X, 1, 256);
+        Assert.True(SpinWait.SpinUntil(IsSharp, TimeSpan.FromMinutes(1)));
+
+        bool IsSharp()
+        {
+            atlas.BeginFrame();
+            return atlas.Get(backdrop, 1, additive: false).Size.X == 1000;
+        }
+    }
+
+    [Fact]
+    public void Pages_beyond_the_budget_go_but_never_one_in_use()
+    {
+        const long Budget = 10 << 20;
+        using var atlas = new SpriteAtlas(null, waitForDetail: true, Budget);
+        Sprite[] backdrops = Backdrops(6);
+        AtlasRegion always = atlas.Get(backdrops[0], 1, additive: false);
+
+        foreach (Sprite backdrop in backdrops.Concat(backdrops))
+        {
+            Assert.Same(always, atlas.Get(backdrops[0], 1, additive: false));
+            Assert.False(atlas.Get(backdrop, 1, additive: false).Page.IsDisposed);
+            atlas.BeginFrame();
+            Assert.InRange(atlas.Bytes, 1, Budget);
+        }
+    }
+
+    private Sprite[] Backdrops(int count)
+    {
+        string[] ids = [.. Enumerable.Range(0, count).Select(i => $"backdrop{i}")];
+        Array.ForEach(ids, id => studio.AddArt(id, """<circle r="900"/>""", side: 1000));
+        return Array.ConvertAll(ids, Assets.Get<Sprite>);
+    }
+}
