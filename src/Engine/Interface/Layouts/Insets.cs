@@ -1,0 +1,14 @@
+namespace Lanterndeep.Engine.Interface.Layouts;
+
+/// <summary>A distance from each edge of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    public Vector2 TopLeft => new(Left, Top);
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+}

@@ -1,0 +1,107 @@
+namespace Lanterndeep.Engine.Interface;
+
+/// <summary>All the active canvases of the running game: lays them out, draws them and finds what a point hits.</summary>
+public sealed class Ui : IOverlay
+{
+    private readonly List<UiCanvas> canvases = [];
+    private readonly PointerGestures gestures;
+
+    public Ui()
+    {
+        gestures = new PointerGestures(this);
+        Stage.Current.Add(this);
+    }
+
+    public static Ui Current => Runtime.Current.Service<Ui>();
+
+    /// <summary>Whose font draws the characters that several scripts share.</summary>
+    public FontScript Script
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (UiCanvas canvas in canvases)
+            {
+                canvas.Node.GetAllInChildren<Label>(includeInactive: true).ForEach(label => label.Rect.Invalidate());
+            }
+        }
+    }
+
+    /// <summary>A list or an item is being dragged, or was until this frame. Such a release is no press.</summary>
+    public bool IsDragging => gestures.IsDragging;
+
+    /// <summary>Replaces the list's contents with the nodes that block the pointer at a point, topmost first.</summary>
+    public void HitTest(Vector2 screenPoint, List<Node> into)
+    {
+        into.Clear();
+        foreach (UiCanvas canvas in canvases)
+        {
+            canvas.Rect.UpdateLayout();
+            CollectHits(canvas.Rect, canvas.Node, screenPoint, GroupState.Top, into);
+        }
+
+        into.Reverse();
+    }
+
+    /// <summary>A line for each shown label whose text overflows or lacks a glyph.</summary>
+    public IEnumerable<string> FindTextFaults() =>
+        from canvas in canvases
+        from label in canvas.Node.GetAllInChildren<Label>()
+        where label.Enabled && (label.LacksGlyph || label.Overflows)
+        select $"{label.Node.Path} {(label.LacksGlyph ? "lacks a glyph" : "overflows")}: \"{label.Text}\"";
+
+    void IOverlay.Draw(SpriteBatch batch)
+    {
+        var painter = new CanvasPainter(batch, batch.Transform);
+        foreach (UiCanvas canvas in canvases)
+        {
+            painter.Paint(canvas.Rect, GroupState.Top, new Rect(0, 0, Screen.Width, Screen.Height));
+        }
+    }
+
+    internal void Add(UiCanvas canvas)
+    {
+        canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+        canvas.FitScreen();
+    }
+
+    internal void Remove(UiCanvas canvas) => canvases.Remove(canvas);
+
+    internal void BeginFrame()
+    {
+        UpdateLayouts();
+        gestures.Update();
+    }
+
+    internal void UpdateLayouts()
+    {
+        foreach (UiCanvas canvas in canvases)
+        {
+            canvas.FitScreen();
+            canvas.Rect.UpdateLayout();
+        }
+    }
+
+    private static void CollectHits(UiRect rect, Node canvas, Vector2 point, GroupState state, List<Node> into)
+    {
+        Node node = rect.Node;
+        state = state.Within(rect.Group);
+        bool blocks = state.BlocksPointer && rect.Graphic is { BlocksPointer: true, Enabled: true };
+        bool inside = (blocks || rect.ClipsChildren)
+            && node.LocalToWorld.GetDeterminant() != 0
+            && rect.Placed.Contains(node.ToLocal(point));
+        if (blocks && inside)
+        {
+            into.Add(state.Interactable ? node : canvas);
+        }
+
+        for (int i = 0; i < node.Children.Count && (inside || !rect.ClipsChildren); i++)
+        {
+            if (node.Children[i] is { ActiveSelf: true } child)
+            {
+                CollectHits(child.Rect(), canvas, point, state, into);
+            }
+        }
+    }
+}
