@@ -75,6 +75,7 @@ public sealed class Runtime : IDisposable
         Machine.PollInput(Input.Pending);
         Input.BeginFrame();
         Scenes.ActivateLoadedScenes();
+        Service<Ui>().BeginFrame();
         Lifecycle.RunStartSteps();
         Lifecycle.RunFrameSteps();
         Scheduler.Run(Time);
@@ -82,6 +83,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunAfterFrameSteps();
         Lifecycle.RunStartSteps();
         Lifecycle.RunDestructions();
+        Service<Ui>().UpdateLayouts();
     }
 
     /// <summary>Draws the last frame. Changes no game state.</summary>

@@ -13,8 +13,8 @@ public sealed partial class UiRect
     /// <summary>The most that the content or a layout may give it. A text wraps there.</summary>
     public Vector2 MaxSize { get; set => Change(ref field, value); } = Vector2.PositiveInfinity;
 
-    /// <summary>Its share, on each axis, of the room that its parent's layout has to spare.</summary>
-    public Vector2 Flex { get; set => Change(ref field, value); }
+    /// <summary>Its share of the length that the row or column around it has to spare.</summary>
+    public float Flex { get; set => Change(ref field, value); }
 
     /// <summary>Overrides the alignment that its parent's layout gives it.</summary>
     public Align? AlignX { get; set => Change(ref field, value); }

@@ -14,7 +14,7 @@ public sealed class WorldText : Drawable
 
     public TextEdge Edge { get; set; } = new(Color.Parse("#14101f"), Outline: 0.1f, Shadow: 0.03f);
 
-    public override Rect LocalBounds
+    protected override Rect LocalBounds
     {
         get
         {

@@ -21,7 +21,7 @@ public sealed class Sprite
     }
 
     /// <summary>A plain white square, for filling rectangles.</summary>
-    internal static Sprite Solid { get; } = new("solid", new SvgHeader(Vector2.One, default, default, 1), PaintWhite);
+    public static Sprite Solid { get; } = new("solid", new SvgHeader(Vector2.One, default, default, 1), PaintWhite);
 
     public string Id { get; }
 

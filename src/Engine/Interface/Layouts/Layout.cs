@@ -64,6 +64,8 @@ public abstract class Layout : UiElement
 
     private protected abstract void ArrangeItems(Vector2 room);
 
+    private protected virtual bool Fills(UiRect item, int axis) => AlignOf(item, axis) == Align.Stretch;
+
     private protected Extent WidestItem()
     {
         Extent widest = default;
@@ -104,7 +106,7 @@ public abstract class Layout : UiElement
 
     private float SizeIn(UiRect item, int axis, Extent extent, float room)
     {
-        var fills = !item.IsFixed(axis) && (item.Flex[axis] > 0 || AlignOf(item, axis) == Align.Stretch);
+        var fills = !item.IsFixed(axis) && Fills(item, axis);
         return Math.Max(extent.Min, Math.Min(room, fills ? item.MaxSize[axis] : extent.Preferred));
     }
 

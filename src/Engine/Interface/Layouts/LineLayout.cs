@@ -10,6 +10,8 @@ public abstract class LineLayout : Layout
 
     private protected LineLayout(int axis) => this.axis = axis;
 
+    private protected override bool Fills(UiRect item, int axis) => axis == this.axis || base.Fills(item, axis);
+
     private protected override void ArrangeItems(Vector2 room)
     {
         Span<float> lengths = stackalloc float[Items.Count];
@@ -67,7 +69,7 @@ public abstract class LineLayout : Layout
             var (pool, weight) = (spare, 0f);
             for (var i = 0; i < Items.Count; i++)
             {
-                var flex = Items[i].Flex[axis];
+                var flex = Items[i].Flex;
                 if (flex > 0 && lengths[i] <= flex * level)
                 {
                     pool += lengths[i];
@@ -80,7 +82,7 @@ public abstract class LineLayout : Layout
 
         for (var i = 0; i < Items.Count; i++)
         {
-            var gain = Math.Max(0, Math.Min(Items[i].Flex[axis] * level, Items[i].MaxSize[axis]) - lengths[i]);
+            var gain = Math.Max(0, Math.Min(Items[i].Flex * level, Items[i].MaxSize[axis]) - lengths[i]);
             lengths[i] += gain;
             spare -= gain;
         }
@@ -94,7 +96,7 @@ public abstract class LineLayout : Layout
         var total = 0f;
         for (var i = 0; i < Items.Count; i++)
         {
-            slack[i] = Items[i].Flex[axis] > 0 == flexible ? lengths[i] - Along(Items[i], width).Min : 0;
+            slack[i] = Items[i].Flex > 0 == flexible ? lengths[i] - Along(Items[i], width).Min : 0;
             total += slack[i];
         }
 

@@ -1,10 +1,10 @@
 namespace Lanterndeep.Engine.Interface.Layouts;
 
-/// <summary>Children from left to right; unless told otherwise, centred.</summary>
+/// <summary>Children from left to right; unless told otherwise, centred in height.</summary>
 public sealed class RowLayout : LineLayout
 {
     public RowLayout()
-        : base(X) => AlignY = Align.Center;
+        : base(X) => (AlignX, AlignY) = (Align.Start, Align.Center);
 
     private protected override Extent MeasureItemsWidth() => Total(0);
 
