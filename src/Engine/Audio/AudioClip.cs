@@ -3,15 +3,17 @@ namespace Lanterndeep.Engine.Audio;
 /// <summary>A sound or a piece of music. Its length is known at once; its samples are made in the background.</summary>
 public sealed class AudioClip(string id, float duration, Func<short[]> render)
 {
-    private Task<short[]>? rendering;
+    /// <summary>Longer clips take too much memory to keep: they are made anew each time they begin.</summary>
+    private const float LongestKept = 10;
+
+    private Task<short[]>? kept;
 
     public string Id => id;
 
     public float Duration => duration;
 
-    /// <summary>Interleaved stereo at the mixer's rate, or null until they are ready.</summary>
-    internal short[]? Samples => rendering is { IsCompletedSuccessfully: true } done ? done.Result : null;
+    internal bool IsKept => duration <= LongestKept;
 
-    /// <summary>Begins making the samples, unless that was done before.</summary>
-    public Task<short[]> Prepare() => rendering ??= Task.Run(render);
+    /// <summary>The samples, as interleaved stereo at the mixer's rate.</summary>
+    public Task<short[]> Render() => IsKept ? kept ??= Task.Run(render) : Task.Run(render);
 }
