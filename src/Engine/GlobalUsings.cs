@@ -1,6 +1,7 @@
 global using Lanterndeep.Engine;
 global using Lanterndeep.Engine.Animation;
 global using Lanterndeep.Engine.Audio;
+global using Lanterndeep.Engine.Audio.Synthesis;
 global using Lanterndeep.Engine.Content;
 global using Lanterndeep.Engine.Drawing.Atlas;
 global using Lanterndeep.Engine.Drawing.Effects;

@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneManager();
         Sprites = new SpriteLibrary(Content);
         Content.AddSource(Sprites.Find);
+        Content.AddSource(FindClip);
         machine.Audio?.Play(Mixer);
     }
 
@@ -110,5 +111,17 @@ public sealed class Runtime : IDisposable
         {
             current = null;
         }
+    }
+
+    /// <summary>A sound is rendered as soon as something names it, so that it is ready when it is first played.</summary>
+    private AudioClip FindClip(string id)
+    {
+        AudioClip clip = Assets.Get<Composition>(id).Clip;
+        if (Machine.Audio != null && clip.IsKept)
+        {
+            clip.Render();
+        }
+
+        return clip;
     }
 }

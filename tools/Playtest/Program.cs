@@ -7,6 +7,7 @@ public static class Program
     {
         ["content"] = LoadContent,
         ["shots"] = ShotsVerb.Run,
+        ["sounds"] = SoundsVerb.Run,
     };
 
     public static int Main(string[] words)

@@ -6,9 +6,6 @@ public sealed class Mixer
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    /// <summary>Above this level the sum is bent towards 1, so that no pile of sounds clips.</summary>
-    private const float Knee = 0.7f;
-
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
 
@@ -32,17 +29,13 @@ public sealed class Mixer
 
         foreach (ref float sample in output)
         {
-            float excess = MathF.Abs(sample) - Knee;
-            if (excess > 0)
-            {
-                sample = MathF.CopySign(Knee + ((1 - Knee) * excess / (excess + 1 - Knee)), sample);
-            }
+            sample = Samples.Limit(sample);
         }
     }
 
     internal void Add(Voice voice)
     {
-        voice.Clip.Prepare();
+        voice.Prepare();
         lock (gate)
         {
             voices.Add(voice);

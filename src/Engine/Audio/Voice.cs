@@ -6,6 +6,7 @@ internal sealed class Voice(AudioClip clip, bool loops, float volume)
     /// <summary>The most that the gain changes a sample: a full swing takes 5 ms, too slow to click.</summary>
     private const float GainStep = 200f / Mixer.SampleRate;
 
+    private Task<short[]>? rendering;
     private int cursor;
     private float gain = -1;
 
@@ -17,10 +18,12 @@ internal sealed class Voice(AudioClip clip, bool loops, float volume)
 
     public bool IsStopping { get; set; }
 
+    public void Prepare() => rendering = clip.Render();
+
     /// <summary>Adds the next samples to <paramref name="output"/>. False once the voice has ended.</summary>
     public bool MixInto(Span<float> output, float masterVolume)
     {
-        if (clip.Samples is not { Length: > 0 } samples)
+        if (rendering is not { IsCompletedSuccessfully: true, Result: { Length: > 0 } samples })
         {
             return !IsStopping;
         }

@@ -55,8 +55,12 @@ public sealed class ContentLibrary
     public bool IsUsed(Asset asset) => used.Contains(asset);
 
     /// <summary>Loads every data file. Its type names are looked up in the given assemblies and the engine's.</summary>
-    public void LoadData(params Assembly[] assemblies) =>
-        Load(Folder.List("data", "*.yaml").Select(file => ContentNode.Parse(file, Folder.ReadText(file))), assemblies);
+    public void LoadData(params Assembly[] assemblies)
+    {
+        // Compositions come first, because the data names the clips that they make once they are loaded.
+        Load(Parse("audio"));
+        Load(Parse("data"), assemblies);
+    }
 
     /// <summary>Loads documents that may refer to each other in any order, and reports all their faults at once.</summary>
     public void Load(IEnumerable<ContentNode> documents, params Assembly[] assemblies)
@@ -96,6 +100,9 @@ public sealed class ContentLibrary
     }
 
     private static bool IsTemplate(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Template<>);
+
+    private IEnumerable<ContentNode> Parse(string subfolder) =>
+        Folder.List(subfolder, "*.yaml").Select(file => ContentNode.Parse(file, Folder.ReadText(file)));
 
     private object? FindTemplate(Type type, string id)
     {
