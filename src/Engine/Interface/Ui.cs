@@ -79,7 +79,6 @@ public sealed class Ui : IOverlay
         foreach (UiCanvas canvas in canvases)
         {
             canvas.FitScreen();
-            canvas.Rect.UpdateLayout();
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class UiCanvas : UiElement
     /// <summary>Screen pixels per interface unit.</summary>
     public float ScaleFactor => Node.LocalScale.X;
 
+    /// <summary>Follows the window and runs any pending layout.</summary>
     internal void FitScreen()
     {
         Vector2 screen = Vector2.Max(Screen.Size, Vector2.One);
@@ -21,6 +22,7 @@ public sealed class UiCanvas : UiElement
         Node.LocalScale = new Vector2(Math.Min(ratio.X, ratio.Y));
         Node.LocalPosition = screen / 2;
         Rect.Size = screen / ScaleFactor;
+        Rect.UpdateLayout();
     }
 
     protected override void OnEnable() => Ui.Current.Add(this);
