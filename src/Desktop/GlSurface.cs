@@ -7,6 +7,9 @@ internal sealed unsafe class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>What Skia may keep of glyphs and spent uploads. Its own default would double the game's memory.</summary>
+    private const long CacheBytes = 48 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
@@ -19,6 +22,7 @@ internal sealed unsafe class GlSurface : IDisposable
         gl = SDL_GL_CreateContext(window);
         context = (gl != null && GRGlInterface.Create(FindFunction) is { } functions ? GRContext.CreateGl(functions) : null)
             ?? throw new MachineException("OpenGL is not available");
+        context.SetResourceCacheLimit(CacheBytes);
         SDL_GL_SetSwapInterval(1);
     }
 

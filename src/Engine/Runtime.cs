@@ -23,6 +23,7 @@ public sealed class Runtime : IDisposable
         Sprites = new SpriteLibrary(Content);
         Content.AddSource(Sprites.Find);
         Content.AddSource(FindClip);
+        Scenes.Preparations.Add(Sprites.IsPreparing);
         machine.Audio?.Play(Mixer);
     }
 

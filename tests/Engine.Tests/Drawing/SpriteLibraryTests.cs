@@ -47,7 +47,7 @@ public sealed class SpriteLibraryTests
 
     private static bool IsBlank(Sprite sprite)
     {
-        using SKBitmap raster = SpriteRaster.Paint(sprite, 64 / sprite.Size.Length(), additive: false);
+        using SKBitmap raster = new SpriteRaster(sprite, 64 / sprite.Size.Length(), additive: false).Take();
         return !raster.GetPixelSpan().ContainsAnyExcept((byte)0);
     }
 }

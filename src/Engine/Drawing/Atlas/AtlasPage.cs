@@ -13,6 +13,7 @@ internal sealed class AtlasPage : IDisposable
     private readonly SKSurface surface;
     private readonly SKSizeI size;
     private readonly List<Shelf> shelves = [];
+    private readonly Queue<(SpriteRaster Raster, Vector2 Origin)> awaited = [];
     private readonly SKPaint paint = new();
     private bool paintIsCurrent;
     private int filledHeight;
@@ -34,6 +35,7 @@ internal sealed class AtlasPage : IDisposable
     {
         get
         {
+            Upload();
             if (!paintIsCurrent)
             {
                 using SKImage image = surface.Snapshot();
@@ -46,28 +48,41 @@ internal sealed class AtlasPage : IDisposable
         }
     }
 
-    /// <summary>Copies a raster in; null when there is no room.</summary>
-    public AtlasRegion? TryAdd(SKBitmap raster)
+    /// <summary>
+    /// Sets room aside for a raster; null when there is none. The pixels are not needed until the page is drawn from,
+    /// so all the sprites that are new in a frame are painted side by side.
+    /// </summary>
+    public AtlasRegion? TryAdd(SpriteRaster raster)
     {
-        int width = raster.Width + (2 * Margin);
-        int height = raster.Height + (2 * Margin);
-        if (FindShelf(width, height) is not { } shelf)
+        int width = raster.Size.Width + (2 * Margin);
+        if (FindShelf(width, raster.Size.Height + (2 * Margin)) is not { } shelf)
         {
             return null;
         }
 
-        // While the paint holds a snapshot, drawing on the surface would copy all of it.
-        paint.Shader = null;
-        paintIsCurrent = false;
-
         var origin = new Vector2(shelf.FilledWidth + Margin, shelf.Top + Margin);
-        using SKImage image = SKImage.FromBitmap(raster);
-        using SKShader shader = image.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(origin.X, origin.Y));
-        using var copy = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-        surface.Canvas.DrawRect(shelf.FilledWidth, shelf.Top, width, height, copy);
         shelf.FilledWidth += width;
-        return new AtlasRegion(this, origin, new Vector2(raster.Width, raster.Height));
+        awaited.Enqueue((raster, origin));
+        return new AtlasRegion(this, origin, new Vector2(raster.Size.Width, raster.Size.Height));
+    }
+
+    /// <summary>Copies in the rasters that have been added, waiting for them if need be.</summary>
+    public void Upload()
+    {
+        while (awaited.TryDequeue(out (SpriteRaster Raster, Vector2 Origin) next))
+        {
+            // While the paint holds a snapshot, drawing on the surface would copy all of it.
+            paint.Shader = null;
+            paintIsCurrent = false;
+
+            (float x, float y) = (next.Origin.X, next.Origin.Y);
+            using SKBitmap pixels = next.Raster.Take();
+            using SKImage image = SKImage.FromBitmap(pixels);
+            using SKShader shader =
+                image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(x, y));
+            using var copy = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawRect(new Rect(x, y, image.Width, image.Height).Grown(Margin).ToSkia(), copy);
+        }
     }
 
     public void Dispose()

@@ -16,12 +16,12 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
 
     /// <summary>A raster of this many pixels is quick enough to paint in the middle of a frame.</summary>
     private const int QuickArea = 256 * 256;
-    private const int UploadAreaPerFrame = 1024 * 1024;
+    private const int UploadAreaPerFrame = 512 * 512;
 
     private readonly Dictionary<Sprite, Ladder> ladders = [];
     private readonly Dictionary<Sprite, Ladder> additiveLadders = [];
     private readonly List<AtlasPage> pages = [];
-    private readonly Queue<(Ladder Ladder, int Level, Task<SKBitmap> Raster)> painting = [];
+    private readonly Queue<(Ladder Ladder, int Level, SpriteRaster Raster)> painting = [];
     private long frame;
 
     public long Bytes { get; private set; }
@@ -35,16 +35,16 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
         for (int left = painting.Count; left > 0 && uploaded < UploadAreaPerFrame; left--)
         {
             var job = painting.Dequeue();
-            if (!job.Raster.IsCompleted)
+            if (!job.Raster.IsDone)
             {
                 painting.Enqueue(job);
                 continue;
             }
 
-            using SKBitmap raster = job.Raster.GetAwaiter().GetResult();
-            job.Ladder.Regions[job.Level] = Place(raster);
+            AtlasRegion region = job.Ladder.Regions[job.Level] = Place(job.Raster);
+            region.Page.Upload();
             job.Ladder.IsPainting = false;
-            uploaded += raster.Width * raster.Height;
+            uploaded += job.Raster.Size.Width * job.Raster.Size.Height;
         }
     }
 
@@ -71,27 +71,19 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
             ?? PaintNow(ladder, Math.Min(level, DetailLevel.Within(ladder.Sprite, QuickArea)));
         if (!ladder.IsPainting && ladder.At(level) == null)
         {
-            PaintLater(ladder, level);
+            ladder.IsPainting = true;
+            painting.Enqueue((ladder, level, ladder.Paint(level)));
         }
 
         return region;
     }
 
-    private AtlasRegion PaintNow(Ladder ladder, int level)
-    {
-        using SKBitmap raster = ladder.Paint(level);
-        return ladder.Regions[level] = Place(raster);
-    }
+    private AtlasRegion PaintNow(Ladder ladder, int level) => ladder.Regions[level] = Place(ladder.Paint(level));
 
-    private void PaintLater(Ladder ladder, int level)
+    private AtlasRegion Place(SpriteRaster raster)
     {
-        ladder.IsPainting = true;
-        painting.Enqueue((ladder, level, Task.Run(() => ladder.Paint(level))));
-    }
-
-    private AtlasRegion Place(SKBitmap raster)
-    {
-        bool shared = Math.Max(raster.Width, raster.Height) <= LargestSharedSide;
+        (int width, int height) = (raster.Size.Width, raster.Size.Height);
+        bool shared = Math.Max(width, height) <= LargestSharedSide;
         for (int i = pages.Count - 1; shared && i >= 0; i--)
         {
             if (pages[i].TryAdd(raster) is { } region)
@@ -102,7 +94,7 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
         }
 
         const int Margins = 2 * AtlasPage.Margin;
-        SKSizeI size = shared ? new(PageSide, PageSide) : new(raster.Width + Margins, raster.Height + Margins);
+        SKSizeI size = shared ? new(PageSide, PageSide) : new(width + Margins, height + Margins);
         var page = new AtlasPage(context, size) { LastUsedFrame = frame };
         pages.Add(page);
         Bytes += page.Bytes;
@@ -135,7 +127,7 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
 
         public bool IsPainting { get; set; }
 
-        public SKBitmap Paint(int level) => SpriteRaster.Paint(sprite, DetailLevel.Scale(level), additive);
+        public SpriteRaster Paint(int level) => new(sprite, DetailLevel.Scale(level), additive);
 
         public AtlasRegion? At(int level) =>
             level is >= 0 and < DetailLevel.Count && Regions[level] is { Page.IsDisposed: false } held ? held : null;

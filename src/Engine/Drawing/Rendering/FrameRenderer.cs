@@ -25,13 +25,19 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(Stage stage, SKCanvas canvas, Vector2 size)
     {
         atlas.BeginFrame();
-        canvas.Clear(SKColors.Black);
+        bool isCovered = false;
         foreach (Camera camera in stage.Cameras)
         {
             if (camera.TargetTexture == null)
             {
                 DrawCamera(camera, canvas, size);
+                isCovered = true;
             }
+        }
+
+        if (!isCovered)
+        {
+            canvas.Clear(SKColors.Black);
         }
 
         foreach (IOverlay overlay in stage.Overlays)
@@ -53,6 +59,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         PostProcessProfile? profile = camera.PostProcess;
         batch.Begin(profile == null ? canvas : postProcessor.Begin(size), size);
+        batch.Canvas.Clear(camera.Background.WithAlpha(1).ToSkia());
         camera.Draw(batch, new Rect(0, 0, size.X, size.Y));
         if (profile != null)
         {

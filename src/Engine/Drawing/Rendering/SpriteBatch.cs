@@ -126,6 +126,7 @@ public sealed class SpriteBatch : IDisposable
             Canvas.SaveLayer(fadePaint);
         }
 
+        Canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
         camera.Draw(this, pixels);
         Canvas.RestoreToCount(saved);
         Transform = transform;

@@ -13,14 +13,16 @@ public sealed class SpriteLibrary(ContentLibrary content)
 {
     private const string Folder = "art";
     private const string Extension = ".svg";
+    private const int OthersAtATime = 16;
 
     /// <summary>Sprites never change, so the games of one process share them.</summary>
     private static readonly ConcurrentDictionary<(string Root, string Id), Sprite> Shared = [];
 
     private readonly Dictionary<string, Sprite> requested = [];
-    private readonly Queue<Sprite> unprepared = [];
+    private readonly Queue<string> unprepared = [];
+    private Queue<string>? others;
     private Task preparing = Task.CompletedTask;
-    private bool hasPreparedAll;
+    private bool isPreparingRequested;
 
     /// <summary>The id of every picture file.</summary>
     public IReadOnlySet<string> Ids => field ??= content.Folder.List(Folder, $"*{Extension}")
@@ -38,32 +40,48 @@ public sealed class SpriteLibrary(ContentLibrary content)
         if (!requested.TryGetValue(id, out Sprite? sprite) && (sprite = Load(id)) != null)
         {
             requested[id] = sprite;
-            unprepared.Enqueue(sprite);
+            unprepared.Enqueue(id);
         }
 
         return sprite;
     }
 
     /// <summary>
-    /// Parses pictures in the background before they are first drawn, since that takes far longer than painting them:
-    /// those asked for first, and then, once, all the others.
+    /// Parses some pictures in the background before they are first drawn, since that takes far longer than painting
+    /// them: those that have been asked for, or else a few of the others.
     /// </summary>
     internal void PrepareAhead()
     {
-        if (!preparing.IsCompleted || (unprepared.Count == 0 && hasPreparedAll))
+        others ??= new Queue<string>(Ids);
+        if (!preparing.IsCompleted)
         {
             return;
         }
 
-        hasPreparedAll |= unprepared.Count == 0;
-        preparing = Prepare(unprepared.Count > 0 ? [.. unprepared.Select(sprite => sprite.Id)] : [.. Ids]);
-        unprepared.Clear();
+        isPreparingRequested = unprepared.Count > 0;
+        if (isPreparingRequested || others.Count > 0)
+        {
+            preparing = isPreparingRequested ? Prepare(unprepared, unprepared.Count) : Prepare(others, OthersAtATime);
+        }
     }
 
-    private Task Prepare(string[] ids)
+    /// <summary>Whether a loading scene should wait for its pictures. It never does in a game with no window.</summary>
+    internal bool IsPreparing()
     {
-        // A broken picture is reported when it is drawn, so the outcome of the task is of no interest.
+        if (others != null)
+        {
+            PrepareAhead();
+        }
+
+        return others != null && (isPreparingRequested || unprepared.Count > 0);
+    }
+
+    private Task Prepare(Queue<string> queue, int most)
+    {
+        string[] ids = [.. Enumerable.Range(0, Math.Min(most, queue.Count)).Select(_ => queue.Dequeue())];
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+
+        // A broken picture is reported when it is drawn, so the outcome of the task is of no interest.
         return Task.Run(() => Parallel.ForEach(ids, options, id => _ = Load(id)!.Picture));
     }
 

@@ -9,6 +9,7 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
 
+    /// <summary>Only in a texture can it be see-through.</summary>
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>One bit for each node layer that the camera sees.</summary>
@@ -51,15 +52,6 @@ public sealed class Camera : Component
     /// <summary>Draws the view into a rectangle of the batch's pixels, to which the canvas is clipped.</summary>
     internal void Draw(SpriteBatch batch, in Rect pixels)
     {
-        if (Background.A >= 1)
-        {
-            batch.Canvas.Clear(Background.ToSkia());
-        }
-        else if (Background.A > 0)
-        {
-            batch.Canvas.DrawColor(Background.ToSkia(), SkiaSharp.SKBlendMode.SrcOver);
-        }
-
         if (pixels.Height <= 0 || OrthographicSize <= 0)
         {
             return;
