@@ -1,4 +1,10 @@
 global using Lanterndeep.Base._Core;
+global using Lanterndeep.Base.Controllers;
 global using Lanterndeep.Base.Extensions;
 global using Lanterndeep.Base.Spec;
 global using Lanterndeep.Base.Utilities;
+global using Lanterndeep.Base.Utilities.Audio;
+global using Lanterndeep.Base.Utilities.Effects;
+global using Lanterndeep.Base.Utilities.Input;
+global using Lanterndeep.Base.Utilities.Looks;
+global using Lanterndeep.Base.Utilities.Transitions;

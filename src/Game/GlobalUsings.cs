@@ -1,1 +1,15 @@
+global using Lanterndeep.Game._Core;
+global using Lanterndeep.Game.Global;
+global using Lanterndeep.Game.Global.Achievements;
+global using Lanterndeep.Game.Global.Config;
+global using Lanterndeep.Game.Global.Data.Saves;
+global using Lanterndeep.Game.Global.Input;
+global using Lanterndeep.Game.Global.Input.Fillers;
+global using Lanterndeep.Game.Global.Input.Pad;
+global using Lanterndeep.Game.Global.Input.Specs;
+global using Lanterndeep.Game.Global.Input.Tooltips;
+global using Lanterndeep.Game.Global.Regions;
+global using Lanterndeep.Game.Global.Translations;
 global using Lanterndeep.Game.Utilities;
+global using Lanterndeep.Game.Utilities.Effects;
+global using Lanterndeep.Game.Utilities.Styles;

@@ -5,6 +5,7 @@ public static class GameSetup
 {
     public static void Install(Runtime runtime)
     {
+        TranslationFiller.FillTranslations(runtime.Content);
         runtime.Content.LoadData(typeof(BaseSpec).Assembly, typeof(RegionDifficulty).Assembly, typeof(GameSetup).Assembly);
     }
 

@@ -1,1 +1,2 @@
 global using Lanterndeep.Scenes;
+global using Lanterndeep.Scenes.Global;

@@ -41,6 +41,19 @@ public sealed class Sprite
 
     internal SKPicture Picture => picture.Value;
 
+    /// <summary>Rasterises the picture for the window system, which wants plain pixels.</summary>
+    public PixelImage ToPixels(int height)
+    {
+        float scale = height / Size.Y;
+        int width = MathUtil.CeilToInt(Size.X * scale);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(scale);
+        canvas.DrawPicture(Picture);
+        return new PixelImage(width, height, bitmap.Bytes);
+    }
+
     public override string ToString() => Id;
 
     private static SKPicture PaintWhite()

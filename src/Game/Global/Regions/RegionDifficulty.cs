@@ -1,4 +1,4 @@
-namespace Lanterndeep.Game.Utilities;
+namespace Lanterndeep.Game.Global.Regions;
 
 public enum RegionDifficulty
 {

@@ -1,0 +1,122 @@
+namespace Lanterndeep.Game.Global.Input;
+
+// When the element's tooltip opens and closes.
+public sealed partial class InputListener
+{
+    public bool hasTooltip;
+    public Template<TooltipVisual>? tooltipVisualPrefab;
+
+    /// <summary>The text of a plain tooltip that no filler fills.</summary>
+    public Translation? tooltipTran;
+
+    private ITooltipFiller? iTooltipFiller;
+    private float tooltipCurrentTime;
+
+    /// <summary>Where the pointer was when the wait began.</summary>
+    private Vector2 pointerPos;
+
+    /// <summary>The tooltip that is open now.</summary>
+    public TooltipVisual? tooltipVisual { get; private set; }
+
+    public bool ShouldShowTooltip() => hasTooltip && IsInteractable() && (iTooltipFiller?.ShouldShowTooltip() ?? true);
+
+    public void FillTooltip(TooltipVisual? tooltip)
+    {
+        if (!hasTooltip || tooltip == null)
+        {
+            return;
+        }
+
+        if (iTooltipFiller != null)
+        {
+            iTooltipFiller.FillTooltip(tooltip);
+        }
+        else if (tooltip is TooltipVisualLabel label && tooltipTran != null)
+        {
+            label.FillTooltip(tooltipTran.GetText());
+        }
+    }
+
+    public void SpawnTooltip()
+    {
+        HideTooltip();
+        tooltipVisual = Services.inputLogic.SpawnVisualTooltip(tooltipVisualPrefab, Node, this);
+        FillTooltip(tooltipVisual);
+    }
+
+    public void HideTooltip()
+    {
+        if (tooltipVisual != null)
+        {
+            tooltipVisual.StopTooltip();
+        }
+
+        TooltipDestroyed();
+    }
+
+    public void TooltipDestroyed()
+    {
+        tooltipVisual = null;
+        ResetTooltipTime();
+    }
+
+    public bool IsHoveringTooltip() => tooltipVisual != null && tooltipVisual.IsHovering();
+
+    public void ResetTooltipTime() => tooltipCurrentTime = 0;
+
+    private void UpdateTooltip(PointerState pointer, bool cancelPressed)
+    {
+        if (cancelPressed || !WantsTooltip(pointer))
+        {
+            HideTooltip();
+        }
+        else if (tooltipVisual != null)
+        {
+            FillTooltip(tooltipVisual);
+        }
+        else
+        {
+            WaitForTooltip(pointer.position);
+        }
+    }
+
+    private bool WantsTooltip(PointerState pointer)
+    {
+        bool open = tooltipVisual != null;
+        if (!(hovering || open)
+            || !Node.IsActive
+            || Services.inputLogic.gamepadState.GetRightJoystickValue() != Vector2.Zero
+            || !ShouldShowTooltip())
+        {
+            return false;
+        }
+
+        if (IsHoveringTooltip())
+        {
+            return true;
+        }
+
+        // A finger asks by holding, and the answer stays until the next touch. Other pointers ask by resting.
+        bool asks = Services.IsTouch
+            ? (open ? !pointer.down : down)
+            : hovering && !pointer.holding && !pointer.secondaryHolding;
+        return asks && !IsBlocked(pointer);
+    }
+
+    private void WaitForTooltip(Vector2 position)
+    {
+        ConfigInput config = Services.configInput;
+        if (Vector2.Distance(position, pointerPos) > config.tooltipsPointerMoveMax)
+        {
+            pointerPos = position;
+            ResetTooltipTime();
+            return;
+        }
+
+        tooltipCurrentTime += Clock.RealDeltaTime;
+        if (tooltipCurrentTime >= (Services.IsGamepad ? config.gamepad_tooltipsHoverTime : config.tooltipsHoverTime))
+        {
+            SpawnTooltip();
+        }
+    }
+}
