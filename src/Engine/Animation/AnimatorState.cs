@@ -18,7 +18,7 @@ public sealed class AnimatorState
     /// <summary>Seconds of one pass.</summary>
     public float length = 1;
 
-    /// <summary>Seconds in which the previous pose fades into this one; by default a tenth, or none on a trigger.</summary>
+    /// <summary>Seconds to fade from the previous pose; by default a tenth, or none on a trigger.</summary>
     public float? blend;
 
     public Keyframes keys = Keyframes.None;

@@ -1,6 +1,6 @@
 namespace Lanterndeep.Engine.Animation;
 
-/// <summary>A timeline that plays once. See <see cref="Keyframes"/> for the keys; scaling a set zooms in on it.</summary>
+/// <summary>A timeline that plays once. See <see cref="Keyframes"/> for the keys; to zoom, scale a set.</summary>
 /// <example><code>
 /// CutsceneSpec intro:
 ///   length: 20

@@ -1,6 +1,6 @@
 namespace Lanterndeep.Engine.Animation;
 
-/// <summary>A parameter's value: <c>Mood = 2</c> for an integer, <c>Active</c> or <c>not Active</c> for a flag.</summary>
+/// <summary><c>Mood = 2</c> for an integer, <c>Active</c> or <c>not Active</c> for a flag.</summary>
 public sealed record StateCondition(string Parameter, int Value) : IContentValue<StateCondition>
 {
     public static StateCondition Read(ContentNode node) => node.Text.Split(' ') switch

@@ -30,9 +30,11 @@ internal static class TrackReader
         Channel[] channels = Channels.GetValueOrDefault(target.Text[(dot + 1)..])
             ?? throw target.Error($"'{target.Text}' must end in one of {string.Join(", ", Channels.Keys)}");
         List<Word> words = ReadWords(line);
-        Sprite[] sprites = channels[0] == Channel.Sprite ? [.. words.Select(word => Assets.Get<Sprite>(word.Text))] : [];
+        bool isTimed = words[0].Time != null;
+        Sprite[] sprites =
+            channels[0] == Channel.Sprite ? [.. words.Select(word => Assets.Get<Sprite>(word.Text))] : [];
         return channels.Select(channel => new Track(
-            part.TrimEnd('?'), part.EndsWith('?'), channel, Keys(words, channel, line), words[0].Time != null, sprites));
+            part.TrimEnd('?'), part.EndsWith('?'), channel, Keys(words, channel, line), isTimed, sprites));
     }
 
     private static List<Word> ReadWords(ContentNode line)

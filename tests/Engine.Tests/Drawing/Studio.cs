@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Lanterndeep.Engine.Tests.Drawing;
 
-/// <summary>A game with a content folder of its own and a camera that shows 10 by 10 units on 100 by 100 pixels.</summary>
+/// <summary>A game with its own content folder, and a camera that shows 10 by 10 units on 100 by 100 pixels.</summary>
 public sealed class Studio : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;

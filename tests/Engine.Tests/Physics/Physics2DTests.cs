@@ -59,7 +59,8 @@ public sealed class Physics2DTests : IDisposable
 
             Physics2D.OverlapBox(area.Center, area.Size, hits);
 
-            Assert.Equal(boxes.Where(box => box.Enabled && box.Bounds.Overlaps(area)).ToHashSet<Collider2D>(), [.. hits]);
+            var expected = boxes.Where(box => box.Enabled && box.Bounds.Overlaps(area));
+            Assert.Equal<Collider2D>(expected, hits.OrderBy(hit => hit.Sequence));
         }
 
         BoxCollider2D Pick() => boxes[random.Range(0, boxes.Length)];

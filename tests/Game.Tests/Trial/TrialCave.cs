@@ -37,7 +37,7 @@ internal sealed class TrialCave
     {
         Runtime.Current.Content.Load([ContentNode.Parse("trial.yaml", Data)]);
         root = new Node("Cave");
-        Camera camera = root.AddChild("Camera").At(4, 0).Add(new Camera { OrthographicSize = 8 });
+        Camera camera = root.AddChild("Camera").At(3.2f, 0).Add(new Camera { OrthographicSize = 8 });
         camera.Background = Color.Parse("#0c0b16");
         camera.PostProcess = Assets.Get<PostProcessProfile>("trial");
         AddGround();
@@ -64,7 +64,7 @@ internal sealed class TrialCave
             root.AddSprite(back, -8).At(rim * 1.36f).Scaled(1.8f).Tinted(new Color(0.4f, 0.42f, 0.55f));
             root.AddSprite(back, -7).At(rim * 1.16f).Scaled(1.3f).SortByY = true;
             Stand($"rock/forest_{random.Range(1, 7)}", rim + (random.InsideUnitCircle * 0.25f));
-            if (random.Value < 0.5f)
+            if (random.Value < 0.5f && MathF.Abs(rim.X) > 2)
             {
                 Stand(Plants[random.Range(0, Plants.Length)], rim * 0.9f).SortingOrder++;
             }

@@ -12,7 +12,7 @@ namespace Lanterndeep.Engine.Drawing.Atlas;
 internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetail, long budget) : IDisposable
 {
     private const int PageSide = 2048;
-    private const int LargestSharedSide = 640;
+    private const int LargestSharedSide = 400;
 
     /// <summary>A raster of this many pixels is quick enough to paint in the middle of a frame.</summary>
     private const int QuickArea = 256 * 256;

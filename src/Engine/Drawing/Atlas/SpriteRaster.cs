@@ -23,7 +23,7 @@ internal sealed class SpriteRaster
 
     public bool IsDone => painting.IsCompleted;
 
-    /// <summary>Waits for the pixels, or paints them here if no thread has begun. The caller disposes of them.</summary>
+    /// <summary>Waits for the pixels, or paints them here if no thread has begun. The caller owns them.</summary>
     public SKBitmap Take() => pixels.Value;
 
     private SKBitmap Paint(Sprite sprite, bool additive)

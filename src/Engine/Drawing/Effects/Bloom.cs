@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Lanterndeep.Engine.Drawing.Effects;
 
-/// <summary>Makes a small blurred picture of what is bright. Its cost and look are the same at any resolution.</summary>
+/// <summary>Makes a small blurred picture of what is bright. It looks the same at any resolution.</summary>
 internal sealed class Bloom(GRRecordingContext? context) : IDisposable
 {
     private const int Height = 120;

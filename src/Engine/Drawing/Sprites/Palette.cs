@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Lanterndeep.Engine.Drawing.Sprites;
 
-/// <summary>Swaps the colours of a picture. A file holds palettes by name: <c>ice: {"#3d6350": "#6ea3cf"}</c>.</summary>
+/// <summary>Swaps the colours of a picture. A file names each: <c>ice: {"#3d6350": "#6ea3cf"}</c>.</summary>
 internal sealed partial class Palette
 {
     private readonly Dictionary<string, string> swaps = new(StringComparer.OrdinalIgnoreCase);
@@ -37,7 +37,8 @@ internal sealed partial class Palette
     }
 
     /// <summary>Swaps all colours in one pass, so that no new colour is swapped again.</summary>
-    public string Apply(string svg) => HexColor.Replace(svg, match => swaps.GetValueOrDefault(match.Value, match.Value));
+    public string Apply(string svg) =>
+        HexColor.Replace(svg, match => swaps.GetValueOrDefault(match.Value, match.Value));
 
     private static string Checked(ContentNode node) =>
         HexColor.Match(node.Text) is { Success: true } match && match.Length == node.Text.Length
