@@ -1,2 +1,3 @@
 global using Lanterndeep.Scenes;
 global using Lanterndeep.Scenes.Global;
+global using Lanterndeep.Scenes.Interface;
