@@ -5,6 +5,8 @@ global using Lanterndeep.Base.Spec;
 global using Lanterndeep.Base.Utilities;
 global using Lanterndeep.Base.Utilities.Audio;
 global using Lanterndeep.Base.Utilities.Effects;
+global using Lanterndeep.Base.Utilities.Indicators;
 global using Lanterndeep.Base.Utilities.Input;
 global using Lanterndeep.Base.Utilities.Looks;
 global using Lanterndeep.Base.Utilities.Transitions;
+global using Lanterndeep.Base.Utilities.Travels;

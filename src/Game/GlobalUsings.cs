@@ -10,6 +10,7 @@ global using Lanterndeep.Game.Global.Input.Specs;
 global using Lanterndeep.Game.Global.Input.Tooltips;
 global using Lanterndeep.Game.Global.Regions;
 global using Lanterndeep.Game.Global.Translations;
+global using Lanterndeep.Game.Misc;
 global using Lanterndeep.Game.Utilities;
 global using Lanterndeep.Game.Utilities.Effects;
 global using Lanterndeep.Game.Utilities.Styles;

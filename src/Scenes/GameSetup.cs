@@ -3,16 +3,24 @@ namespace Lanterndeep.Scenes;
 /// <summary>Puts Lanterndeep into an empty runtime: its templates, its content and its scenes.</summary>
 public static class GameSetup
 {
+    private const int IconPixels = 128;
+
     public static void Install(Runtime runtime)
     {
         TranslationFiller.FillTranslations(runtime.Content);
-        runtime.Content.LoadData(typeof(BaseSpec).Assembly, typeof(RegionDifficulty).Assembly, typeof(GameSetup).Assembly);
+        runtime.Content.LoadData(typeof(BaseSpec).Assembly, typeof(GlobalHub).Assembly, typeof(GameSetup).Assembly);
+
+        runtime.Scenes.Add(SceneNames.Splash, SplashScene.Build);
+        runtime.Scenes.Add(SceneNames.Loading, LoadingScene.Build);
+        runtime.Scenes.Add(SceneNames.Credits, CreditsScene.Build);
+        runtime.Scenes.Add(SceneNames.Intro, CreditsScene.Build);
+        runtime.Scenes.Add(SceneNames.MainMenu, CreditsScene.Build);
     }
 
     /// <summary>Opens the scene with which the program begins.</summary>
     public static void Start(Runtime runtime)
     {
-        runtime.Scenes.Add("Splash", _ => { });
-        runtime.Scenes.Load("Splash");
+        Screen.Window.SetIcon(Assets.Get<Sprite>("brand/icon").ToPixels(IconPixels));
+        runtime.Scenes.Load(SceneNames.Splash);
     }
 }

@@ -1,3 +1,4 @@
 global using Lanterndeep.Scenes;
 global using Lanterndeep.Scenes.Global;
 global using Lanterndeep.Scenes.Interface;
+global using Lanterndeep.Scenes.Misc;

@@ -23,7 +23,9 @@ public partial class BaseCamera2D
     public bool canPress;
     public bool canPressNow = true;
 
-    /// <summary>How far a press may move and still be a tap, and how far apart the taps of a double tap may be.</summary>
+    /// <summary>
+    /// How far a press may move and still be a tap, and how far apart the taps of a double tap may be.
+    /// </summary>
     public float pressMoveTolerance;
     public bool canDoublePress;
     public float doublePressTime;
@@ -98,7 +100,8 @@ public partial class BaseCamera2D
         {
             pinchDistance = distance;
         }
-        else if ((first.phase == BaseTouchPhase.moved || second.phase == BaseTouchPhase.moved) && distance != pinchDistance)
+        else if ((first.phase == BaseTouchPhase.moved || second.phase == BaseTouchPhase.moved)
+            && distance != pinchDistance)
         {
             Pinch(pinchDistance - distance, (first.position + second.position) / 2);
             pinchDistance = distance;

@@ -142,7 +142,8 @@ public abstract class BasePlayerCore : Component
         }
 
         var size = new Vector3(own.Bounds.Size, own.Thickness);
-        Vector3 center = new Vector3(own.Bounds.Center, Node.Depth) + (side * ((size / 2) + new Vector3(collideBoxOffset)));
+        Vector3 center = new Vector3(own.Bounds.Center, Node.Depth)
+            + (side * ((size / 2) + new Vector3(collideBoxOffset)));
         Vector3 probe = Vector3.Lerp(size * ProbeCover, new Vector3(ProbeThickness), Vector3.Abs(side));
         Physics2D.OverlapBox(center.AsVector2(), probe.AsVector2(), contacts, collideLayerMask);
         foreach (Collider2D other in contacts)

@@ -13,7 +13,9 @@ internal sealed class CameraGlide
 
     public bool SuspendsBounds => IsRunning && !checkBounds;
 
-    /// <summary>Replaces any running glide, and answers with where it begins: at the target when it takes no time.</summary>
+    /// <summary>
+    /// Replaces any running glide, and answers with where it begins: at the target when it takes no time.
+    /// </summary>
     public Vector2 Start(Vector2 current, Vector2 target, float time, bool withinBounds)
     {
         (from, to) = (current, target);

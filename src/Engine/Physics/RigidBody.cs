@@ -1,6 +1,8 @@
 namespace Lanterndeep.Engine.Physics;
 
-/// <summary>Carries its node along at a velocity, in game time. It passes through colliders: its owner steers it.</summary>
+/// <summary>
+/// Carries its node along at a velocity, in game time. It passes through colliders: its owner steers it.
+/// </summary>
 public sealed class RigidBody : Component
 {
     public Vector3 Velocity { get; set; }

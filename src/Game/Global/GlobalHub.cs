@@ -20,7 +20,8 @@ public sealed class GlobalHub : BaseSingleton<GlobalHub>
     public bool IsSwitch => Application.Platform == PlatformKind.Switch || configGlobal.forceSwitch;
 
     public bool IsPC =>
-        Application.Platform is PlatformKind.Windows or PlatformKind.Linux or PlatformKind.MacOS || configGlobal.forcePC;
+        Application.Platform is PlatformKind.Windows or PlatformKind.Linux or PlatformKind.MacOS
+        || configGlobal.forcePC;
 
     public bool IsPhone => IsIOS || IsAndroid;
 

@@ -44,7 +44,9 @@ public sealed partial class StateManager : BaseStateManager<StateManager>
         StartRoutine(LoadWithLoadingScreenCoroutine(sceneName));
     }
 
-    /// <summary>Replaces the scene after the game's usual waits, letting the old one play its out transitions.</summary>
+    /// <summary>
+    /// Replaces the scene after the game's usual waits, letting the old one play its out transitions.
+    /// </summary>
     public void LoadScene(string sceneName, float waitAfterLoaded) => LoadScene(new SceneChangeData(
         sceneName, waitToLoad: 1, minLoadTime: 2, waitAfterLoaded: waitAfterLoaded,
         useScaledTime: true, removeWithTransition: true));

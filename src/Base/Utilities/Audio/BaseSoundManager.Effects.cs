@@ -53,7 +53,9 @@ public abstract partial class BaseSoundManager<T>
         return active - (evicted is null ? 0 : 1) < maxConcurrentEffects;
     }
 
-    /// <summary>If the limit is reached: the longest playing of the least important voices, unless it outranks the new.</summary>
+    /// <summary>
+    /// If the limit is reached: the longest playing of the least important voices, unless it outranks the new.
+    /// </summary>
     private BaseEffectAudioSource? FindEvictable(int priority, int? group, int limit, out int active)
     {
         BaseEffectAudioSource? weakest = null;

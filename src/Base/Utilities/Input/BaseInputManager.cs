@@ -6,7 +6,9 @@ public abstract class BaseInputManager<T> : BasePersistentSingleton<T>
 {
     private readonly InputRegistry registry = InputRegistry.Current;
 
-    /// <summary>The highest group among the visible listeners; the smallest number there is when none is visible.</summary>
+    /// <summary>
+    /// The highest group among the visible listeners; the smallest number there is when none is visible.
+    /// </summary>
     public int topGroup => registry.TopGroup;
 
     public virtual void AddInputListener(BaseInputListener listener) => registry.Add(listener);

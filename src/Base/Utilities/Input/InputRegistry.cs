@@ -1,6 +1,8 @@
 namespace Lanterndeep.Base.Utilities.Input;
 
-/// <summary>The listeners that are switched on, in the order in which they were, and the highest group among them.</summary>
+/// <summary>
+/// The listeners that are switched on, in the order in which they were, and the highest group among them.
+/// </summary>
 internal sealed class InputRegistry
 {
     private readonly HashSet<BaseInputListener> members = [];

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Base.Utilities.Looks;
 
-/// <summary>An interface element: its anchored position and the alpha of its group, which is added if need be.</summary>
+/// <summary>
+/// An interface element: its anchored position and the alpha of its group, which is added if need be.
+/// </summary>
 public sealed class InterfaceLook(Node node) : Look(node)
 {
     private readonly UiRect rect = node.Rect();

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Base.Utilities.Transitions;
 
-/// <summary>The transition of an interface element. It runs on real time, and the element takes no input meanwhile.</summary>
+/// <summary>
+/// The transition of an interface element. It runs on real time, and the element takes no input meanwhile.
+/// </summary>
 public sealed class BaseTransitionUI() : BaseTransitionCore(scaledTime: false)
 {
     private (bool Interactable, bool IgnoreParentGroups) groupAtRest;

@@ -19,7 +19,9 @@ public sealed partial class InputListener : BaseInputListener
     /// <summary>Without it a double press is a second press.</summary>
     public Action? onDoublePress;
 
-    /// <summary>The node whose components implement the filler interfaces for the features that are switched on.</summary>
+    /// <summary>
+    /// The node whose components implement the filler interfaces for the features that are switched on.
+    /// </summary>
     public Node? filler;
     public bool hasEventFiller;
 
@@ -84,7 +86,9 @@ public sealed partial class InputListener : BaseInputListener
         UpdateVisual((hovering || down) && !IsBlocked(Pointer));
     }
 
-    /// <summary>The interface is blocked when its input is off; the world also while the pointer is on the interface.</summary>
+    /// <summary>
+    /// The interface is blocked when its input is off; the world also while the pointer is on the interface.
+    /// </summary>
     public bool IsBlocked(PointerState? pointer) => isUI
         ? !Services.inputLogic.IsUIInputEnabled()
         : pointer is null || !Services.inputLogic.IsWorldInputEnabled() || pointer.IsHoveringOverAnyUI();

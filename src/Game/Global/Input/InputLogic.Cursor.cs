@@ -48,7 +48,9 @@ public partial class InputLogic
         }
     }
 
-    /// <summary>Whether the cursor navigates the interface, which it does unless something in the world takes input.</summary>
+    /// <summary>
+    /// Whether the cursor navigates the interface, which it does unless something in the world takes input.
+    /// </summary>
     public bool IsGamepadUIMode()
     {
         if (!GlobalHub.Instance.IsGamepad)
@@ -58,7 +60,9 @@ public partial class InputLogic
 
         foreach (BaseInputListener listener in InputManager.Instance.GetInputListeners())
         {
-            if (listener is InputListener { isUI: false } && listener.IsListenerReceivingInput() && listener.IsInteractable())
+            if (listener is InputListener { isUI: false }
+                && listener.IsListenerReceivingInput()
+                && listener.IsInteractable())
             {
                 return false;
             }
@@ -100,7 +104,9 @@ public partial class InputLogic
         UpdateGamepadTimes(motion == CursorMotion.Free);
     }
 
-    /// <summary>Answers whether the direction claims the cursor, which it does even while an element holds it back.</summary>
+    /// <summary>
+    /// Answers whether the direction claims the cursor, which it does even while an element holds it back.
+    /// </summary>
     protected virtual bool MoveGamepadCursor(Vector2 direction)
     {
         if (direction != Vector2.Zero && gamepadDirectionTickTime <= 0)

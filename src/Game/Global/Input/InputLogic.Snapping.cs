@@ -53,7 +53,9 @@ public partial class InputLogic
         return JumpTo(best);
     }
 
-    /// <summary>The fixed neighbour in that direction if it can be reached, else the element most nearly ahead.</summary>
+    /// <summary>
+    /// The fixed neighbour in that direction if it can be reached, else the element most nearly ahead.
+    /// </summary>
     public InputListener? GetGamepadSnappableInDirection(InputListener? current, Vector2 direction, bool limitDistance)
     {
         if (direction.Length() < Config.gamepad_snapping_deadZone)
@@ -85,7 +87,9 @@ public partial class InputLogic
         return best;
     }
 
-    /// <summary>Takes one step. Answers whether the direction claims the cursor, as it does between repeated steps.</summary>
+    /// <summary>
+    /// Takes one step. Answers whether the direction claims the cursor, as it does between repeated steps.
+    /// </summary>
     protected virtual bool SnapGamepadCursor(Vector2 direction, bool limitDistance)
     {
         direction = SnapSearch.DominantAxis(direction);

@@ -108,7 +108,9 @@ public partial class InputLogic : Component
             : Config.mouseCursorSpecs.pointer;
 
     private static ButtonState ReadMouseButton(int n) => new(
-        BaseInputWrapper.GetMouseButtonDown(n), BaseInputWrapper.GetMouseButtonUp(n), BaseInputWrapper.GetMouseButton(n));
+        BaseInputWrapper.GetMouseButtonDown(n),
+        BaseInputWrapper.GetMouseButtonUp(n),
+        BaseInputWrapper.GetMouseButton(n));
 
     private void EvaluatePointer()
     {

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Lanterndeep.Game.Global.Translations;
 
-/// <summary>Splits a sheet into rows of trimmed cells. Quoted cells may hold commas, line ends and doubled quotes.</summary>
+/// <summary>
+/// Splits a sheet into rows of trimmed cells. Quoted cells may hold commas, line ends and doubled quotes.
+/// </summary>
 public static class CsvReader
 {
     /// <summary>Every row that is not blank, with the line on which it begins.</summary>

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Utilities.Effects;
 
-/// <summary>Plays all the particle systems on and below its node as one, and switches the node off when they end.</summary>
+/// <summary>
+/// Plays all the particle systems on and below its node as one, and switches the node off when they end.
+/// </summary>
 public sealed class ParticleFade : Component
 {
     public bool useScaledTime;

@@ -7,7 +7,9 @@ public abstract class UIValue<T> : Asset
 
     public bool IsEmpty => values.Count == 0;
 
-    /// <summary>The value of a variant. The last one stands for all that follow; an empty table has none to ask for.</summary>
+    /// <summary>
+    /// The value of a variant. The last one stands for all that follow; an empty table has none to ask for.
+    /// </summary>
     public T Get(int index) => values[Math.Clamp(index, 0, values.Count - 1)];
 }
 

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Global.Input.Fillers;
 
-/// <summary>Lets the owner of an <see cref="InputListener"/> hear of the pointer. It implements the events it needs.</summary>
+/// <summary>
+/// Lets the owner of an <see cref="InputListener"/> hear of the pointer. It implements the events it needs.
+/// </summary>
 public interface IInputEventFiller
 {
     void OnFillerEnter(PointerState pointerState)

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Global.Input.Pad;
 
-/// <summary>Turns left and right into steps, repeating while held, when the gamepad's cursor is on an element.</summary>
+/// <summary>
+/// Turns left and right into steps, repeating while held, when the gamepad's cursor is on an element.
+/// </summary>
 public sealed class UIGamepadDirListener : Component
 {
     public InputListener inputListener = null!;

@@ -1,0 +1,9 @@
+namespace Lanterndeep.Base.Utilities.Indicators;
+
+/// <summary>A floating text in the plane.</summary>
+public sealed class BaseFloatingText2D : BaseFloatingTextCore
+{
+    protected override void Drift() => Drift(BaseTravel2D.Of(Node), speedZ: 0);
+
+    protected override void Vanish() => Node.Destroy();
+}
