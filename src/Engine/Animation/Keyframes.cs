@@ -13,7 +13,7 @@ namespace Lanterndeep.Engine.Animation;
 /// <c>x</c>, <c>y</c> and <c>angle</c> add to the pose that the part was built in; <c>scale</c>, <c>scaleX</c> and
 /// <c>scaleY</c> multiply it. <c>color</c> and <c>alpha</c> multiply the colours of the part and all below it, and
 /// <c>flash</c> (0 to 1) brightens them. <c>visible</c> (0 or 1) switches the node and <c>sprite</c> swaps its
-/// picture. The game must leave alone what an animation moves, so animate a child of a node that the game places.
+/// picture. Where the game or a row, column or grid places a node, animate a child of it instead.
 /// </summary>
 public sealed class Keyframes : IContentValue<Keyframes>
 {

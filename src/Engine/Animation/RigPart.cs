@@ -10,12 +10,13 @@ internal sealed class RigPart(Node node)
 
     private readonly float[] pose = [.. Neutral];
     private readonly float[] blendStart = [.. Neutral];
-    private readonly Vector2 restPosition = node.LocalPosition;
     private readonly float restAngle = node.LocalAngle;
     private readonly Vector2 restScale = node.LocalScale;
     private readonly bool restVisible = node.ActiveSelf;
     private readonly ISpriteHolder? holder = node.Get<ISpriteHolder>();
     private readonly Sprite? restSprite = node.Get<ISpriteHolder>()?.Sprite;
+    private Vector2 restPosition = node.LocalPosition;
+    private Vector2 lastPosition = node.LocalPosition;
     private bool visible;
     private Sprite? sprite;
     private int drivenChannels;
@@ -69,7 +70,9 @@ internal sealed class RigPart(Node node)
             }
         }
 
-        node.LocalPosition = Merge(node.LocalPosition, restPosition + Pair(Channel.X), Channel.X);
+        // Whoever else shifts the node, as the anchors of an interface do, shifts its place of rest.
+        restPosition += node.LocalPosition - lastPosition;
+        node.LocalPosition = lastPosition = Merge(node.LocalPosition, restPosition + Pair(Channel.X), Channel.X);
         node.LocalScale = Merge(node.LocalScale, restScale * Pair(Channel.ScaleX), Channel.ScaleX);
         if (Drives(Channel.Angle))
         {

@@ -96,6 +96,21 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(0.75f, body.Node.LocalPosition.Y, 0.02f);
     }
 
+    [Fact]
+    public void An_animated_piece_of_interface_stays_on_its_anchor()
+    {
+        studio.Load("AnimatorSpec bob: {states: {only: {keys: {y: 10}}}}");
+        UiRect arrow = new Node("Arrow").With(new Animator("bob")).Rect();
+        arrow.AnchorMin = arrow.AnchorMax = Vector2.One;
+        studio.Root.AddChild(new Node("Canvas").Add<UiCanvas>().WithChildren(arrow));
+        studio.Game.Step();
+
+        studio.Game.Machine.Window.Size = new Vector2Int(2000, 720);
+        studio.Game.Step(3);
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(0, 10), arrow.AnchoredPosition), 0.01f);
+    }
+
     [Theory]
     [InlineData("a: {keys: {body.size: 1}}", "test.yaml:3: 'body.size' must end in one of")]
     [InlineData("a: {keys: {body.x: 0 1:2}}", "test.yaml:3: expected keys, either all with a time")]
