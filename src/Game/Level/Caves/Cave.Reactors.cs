@@ -1,0 +1,79 @@
+namespace Lanterndeep.Game.Level.Caves;
+
+// What the state of a cave's reactors allows, and what their fall does to it.
+public sealed partial class Cave
+{
+    private const float LostReactorTremor = 10;
+
+    private bool DarkReactorStands => caveSpec.hasDarkReactor && data.darkReactor != null && data.darkReactor.built;
+
+    /// <summary>Nothing is built beside a dark reactor, nor before the cave's own reactor stands.</summary>
+    public bool CanBuild() =>
+        !DarkReactorStands && (!caveSpec.hasFriendlyReactor || (data.reactor != null && data.reactor.built));
+
+    /// <summary>The colony's reactor takes the place of the dark one when that falls.</summary>
+    public bool ShowReactor(bool friendly) => friendly
+        ? caveSpec.hasFriendlyReactor && !DarkReactorStands
+        : DarkReactorStands || (caveSpec.hasDarkReactor && data.darkReactor == null);
+
+    public bool ShowTurret(bool friendly, bool bigTurret) => !bigTurret || ShowReactor(friendly);
+
+    public void DestroyReactor(Reactor reactor)
+    {
+        Hub.unitsLogic.KillUnits(this);
+        Hub.situationsLogic.RemoveSituations(this);
+        Hub.uiLogic.HideContextPanels();
+        Hub.uiLogic.cameraLogic.GoToCavePos(this, reactor.Node.Position, zoom: 0, force: true);
+        if (reactor.friendly)
+        {
+            DemolishAll(
+                clearResources: true, clearWalls: false, destroyTurrets: true, destroyReactor: true, destroyForges: false);
+            Hub.cavesLogic.DamageWalls(this, LostReactorTremor);
+            Hub.situationsLogic.InitCaveSituationValues(this, demolish: true);
+            return;
+        }
+
+        reactor.built = false;
+        shouldUpdateCave = true;
+        if (IsBoss)
+        {
+            Hub.levelLogic.WinGame(this);
+        }
+    }
+
+    /// <summary>Withdraws every wall order, and undoes as much more of the colony's work as is asked.</summary>
+    public void DemolishAll(
+        bool clearResources, bool clearWalls, bool destroyTurrets, bool destroyReactor, bool destroyForges)
+    {
+        foreach (Tile tile in tileMap.Tiles)
+        {
+            tile.data.demolishWall = false;
+            if (tile.data.buildWall || (clearWalls && !tile.data.isMetal && !tile.data.isUnconstructable))
+            {
+                tile.DestroyWall();
+            }
+
+            if (clearResources && tile.container.HasAnyResource())
+            {
+                tile.container.ClearResource();
+            }
+        }
+
+        // A copy, because a demolished forge leaves the list.
+        foreach (Structure structure in data.structures.Where(structure => structure.friendly).ToList())
+        {
+            if (clearResources)
+            {
+                structure.ClearContainerResources();
+            }
+
+            if (structure is Forge ? destroyForges : structure is Turret ? destroyTurrets : destroyReactor)
+            {
+                structure.Demolish();
+            }
+        }
+
+        UpdateQueue queue = Hub.UpdateQueue;
+        queue.caves = queue.allWorkers = queue.resources = queue.unitTargets = true;
+    }
+}

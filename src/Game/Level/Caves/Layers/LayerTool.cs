@@ -1,0 +1,19 @@
+namespace Lanterndeep.Game.Level.Caves.Layers;
+
+/// <summary>Draws the badge of a wall order that is still to be carried out.</summary>
+public sealed class LayerTool(SpriteRenderer back, SpriteRenderer icon)
+{
+    public void UpdateSprite(Tile tile)
+    {
+        bool build = tile.data.buildWall;
+        bool ordered = build || tile.data.demolishWall;
+        if (ordered)
+        {
+            ConfigUI config = Hub.configUI;
+            back.Color = build ? config.colorParams.buildIconColor : config.colorParams.demolishIconColor;
+            icon.Sprite = build ? config.iconParams.buildQueueIcon : config.iconParams.demolishQueueIcon;
+        }
+
+        back.Enabled = icon.Enabled = ordered;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Lanterndeep.Game.Level.Caves.Layers;
+
+/// <summary>Draws a wall: a post, beams to the neighbours that it joins and, when lit, a glow on the floor.</summary>
+public sealed class LayerWall(SpriteRenderer glow, SpriteRenderer beams, SpriteRenderer post, TileLooks looks)
+{
+    public void UpdateSprite(Tile tile)
+    {
+        TileData data = tile.data;
+        bool shown = tile.IsWall() || data.previewBuild;
+        bool lit = shown && data.isConnectedToLight && !data.previewBuild;
+        if (shown)
+        {
+            WallLook look = data.isMetal ? (lit ? looks.metalLit : looks.metal) : (lit ? looks.builtLit : looks.built);
+            (beams.Sprite, beams.Node.LocalAngle) = look.Beams(
+                Joins(tile, Directions.Left), Joins(tile, Directions.Right), Joins(tile, Directions.Up), Joins(tile, Directions.Down));
+            post.Sprite = look.post;
+            ColorParams colors = Hub.configUI.colorParams;
+            beams.Color = post.Color = data.buildWall || data.previewBuild ? looks.planned
+                : lit ? colors.wallConnectedColor
+                : colors.wallDisconnectedColor;
+        }
+
+        glow.Enabled = lit;
+        beams.Enabled = post.Enabled = shown;
+    }
+
+    private static bool Joins(Tile tile, Vector2Int side) =>
+        tile.Neighbour(side) is { } neighbour && (neighbour.IsLightConductor() || neighbour.data.previewBuild);
+}

@@ -1,0 +1,84 @@
+namespace Lanterndeep.Game.Level.Caves.Tiles;
+
+/// <summary>Works out how far the light reaches in a cave, and where the player may order walls.</summary>
+public sealed class TileMapBuild(Cave cave)
+{
+    private List<Tile> Tiles => cave.tileMap.Tiles;
+
+    public void UpdateLight()
+    {
+        Tiles.ForEach(static tile => tile.data.isConnectedToLight = false);
+        ConnectToLight(cave.data.portalTile);
+    }
+
+    public void UpdateEditable()
+    {
+        // A tile's reach follows from its neighbour's, and the tiles to its left and below come before it in the list.
+        foreach (Tile tile in Tiles)
+        {
+            tile.data.leftBuildTo = Reaches(tile, Directions.Left, static next => next.leftBuildTo);
+            tile.data.downBuildTo = Reaches(tile, Directions.Down, static next => next.downBuildTo);
+        }
+
+        bool open = cave.IsSelected && cave.CanBuild();
+        for (int i = Tiles.Count - 1; i >= 0; i--)
+        {
+            Tile tile = Tiles[i];
+            tile.data.rightBuildTo = Reaches(tile, Directions.Right, static next => next.rightBuildTo);
+            tile.data.upBuildTo = Reaches(tile, Directions.Up, static next => next.upBuildTo);
+            tile.data.closeToWallsCount = CountWallsBeside(tile);
+            tile.data.isEditable = open && IsEditable(tile);
+        }
+    }
+
+    /// <summary>Takes the wall panel's plan off the tiles.</summary>
+    public void ClearPreviewTiles()
+    {
+        foreach (Tile tile in Tiles)
+        {
+            if (tile.data.previewBuild)
+            {
+                tile.data.previewBuild = false;
+                tile.UpdateTile();
+                tile.UpdateSideTiles();
+            }
+        }
+    }
+
+    private static void ConnectToLight(Tile? tile)
+    {
+        if (tile == null || !tile.IsLightConductor() || tile.data.buildWall || tile.data.isConnectedToLight)
+        {
+            return;
+        }
+
+        tile.data.isConnectedToLight = true;
+        foreach (Vector2Int side in Directions.Sides)
+        {
+            ConnectToLight(tile.Neighbour(side));
+        }
+    }
+
+    /// <summary>Whether one or more tiles that take a wall lead straight from this one to a conductor.</summary>
+    private static bool Reaches(Tile tile, Vector2Int side, Predicate<TileData> reachesOn) =>
+        tile.Neighbour(side) is { data.isUnconstructable: false } next
+        && !next.IsBlocked()
+        && (reachesOn(next.data) || next.Neighbour(side)?.IsLightConductor() == true);
+
+    private static int CountWallsBeside(Tile tile)
+    {
+        int count = 0;
+        foreach (Vector2Int side in Directions.Sides)
+        {
+            count += tile.Neighbour(side)?.IsBuilt() == true ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    private static bool IsEditable(Tile tile) =>
+        !tile.data.isUnconstructable
+        && (tile.IsWall()
+            ? !tile.data.isMetal
+            : !tile.IsBlocked() && (tile.data.closeToWallsCount > 0 || tile.HasPathToBuild()));
+}
