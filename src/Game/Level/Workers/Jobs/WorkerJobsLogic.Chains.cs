@@ -1,0 +1,100 @@
+namespace Lanterndeep.Game.Level.Workers.Jobs;
+
+// Which single step brings a job closer to its goal. Each chain tries the last step first and works backwards, and
+// what a wanted product is made from is fetched or made however unimportant its own area is.
+public sealed partial class WorkerJobsLogic
+{
+    private Crew Has(ResourceSpec resource) => new(workersIdle, resource);
+
+    private Crew NotHas(ResourceSpec resource) => new(workersIdle, Lacks: resource);
+
+    private Crew Both(ResourceSpec first, ResourceSpec second) => new(workersIdle, first, second);
+
+    private Crew Only(ResourceSpec held, ResourceSpec lacking) => new(workersIdle, held, Lacks: lacking);
+
+    private bool Fetch(WorkerAction action, ResourceSpec resource, Crew crew) =>
+        MatchWorkers(action, resource, crew, jp.GetResources(resource));
+
+    private bool FetchOrMake(WorkerAction action, ResourceSpec resource) =>
+        Fetch(action, resource, NotHas(resource)) || RefineOrMine(resource);
+
+    private bool FillContainersWithResource(
+        ResourceSpec resource, List<ResourceContainer> containers, int importance) =>
+        Available(containers, importance)
+        && (MatchWorkers(WorkerAction.deliver, resource, Has(resource), containers, importance)
+            || FetchOrMake(WorkerAction.pickToUse, resource));
+
+    private bool UseResource(ResourceSpec resource, List<Tile> tiles, int importance) =>
+        FirstOpen(tiles, importance) != null
+        && (MatchWorkers(WorkerAction.use, resource, Has(resource), tiles)
+            || FetchOrMake(WorkerAction.pickToUse, resource));
+
+    /// <summary>
+    /// Works towards one more unit in an area of the resource. Without a free tile there, none is made.
+    /// </summary>
+    private bool RefineOrMine(ResourceSpec product, int importance = WorkerJobImportance.none)
+    {
+        List<ResourceContainer> tiles = jp.GetTask(product);
+        if (!Available(tiles, importance))
+        {
+            return false;
+        }
+
+        if (product.production == ResourceProduction.forged)
+        {
+            return MatchWorkers(WorkerAction.deliver, product, Has(product), tiles, importance)
+                || MatchWorkers(WorkerAction.pickFirst, product, NotHas(product), jp.GetOutputs(product));
+        }
+
+        return product.materials.GetAll() switch
+        {
+            [{ ResourceSpec: var only }] =>
+                MatchWorkers(WorkerAction.refine1Mat, product, Has(only), tiles, importance) || Gather(only),
+            [{ ResourceSpec: var first }, { ResourceSpec: var second }] =>
+                MatchWorkers(WorkerAction.refine2Mat, product, Both(first, second), tiles, importance)
+                || Gather(first, second),
+            _ => false,
+        };
+    }
+
+    private bool Gather(ResourceSpec material) =>
+        material.production == ResourceProduction.mined
+            ? Fetch(WorkerAction.mine, material, NotHas(material))
+            : FetchOrMake(WorkerAction.pickFirst, material);
+
+    /// <summary>Completing a pair comes before beginning one, and fetching before making.</summary>
+    private bool Gather(ResourceSpec first, ResourceSpec second) =>
+        Fetch(WorkerAction.pickSecond, first, Only(second, first))
+        || Fetch(WorkerAction.pickSecond, second, Only(first, second))
+        || Fetch(WorkerAction.pickFirst, first, NotHas(first))
+        || Fetch(WorkerAction.pickFirst, second, NotHas(second))
+        || (Only(second, first).Any() && RefineOrMine(first))
+        || (Only(first, second).Any() && RefineOrMine(second))
+        || (NotHas(second).Any() && RefineOrMine(second))
+        || (NotHas(first).Any() && RefineOrMine(first));
+
+    private bool BuildWall(List<Tile> tile, List<ResourceSetElement> materials)
+    {
+        return materials switch
+        {
+            [{ ResourceSpec: var only }] =>
+                Build(Has(only)) || Gather(only) || (IsWallFree(materials) && Build(NotHas(only))),
+            [{ ResourceSpec: var first }, { ResourceSpec: var second }] =>
+                Build(Both(first, second))
+                || Gather(first, second)
+                || (IsWallFree(materials)
+                    && (Build(Only(second, first)) || Build(Only(first, second)) || Build(NotHas(second)))),
+            _ => false,
+        };
+
+        bool Build(Crew crew) =>
+            MatchWorkers(materials.Count == 1 ? WorkerAction.build1Mat : WorkerAction.build2Mat, null, crew, tile);
+    }
+
+    /// <summary>
+    /// A colony that cannot make a wall's materials gets a wall now and then, so that it is never stuck.
+    /// </summary>
+    private bool IsWallFree(List<ResourceSetElement> materials) =>
+        freeResource >= Hub.configLevel.tileParams.freeWallResourceTime
+        && materials.Exists(static material => Hub.cavesLogic.IsProducingResource(material.ResourceSpec, null) == 0);
+}
