@@ -1,0 +1,136 @@
+namespace Lanterndeep.Game.Level.Structures.Reactors;
+
+/// <summary>
+/// The heart of a cave, ours or the Gloom's, on which the other side marches. On ours an orange rune adds health, a
+/// yellow one speeds the cannon's charge and a blue one strengthens its shot.
+/// </summary>
+public sealed partial class Reactor : ArmedStructure
+{
+    private const float SecondsBetweenAlerts = 60;
+    private const float AlertHealth = 0.5f;
+
+    public ReactorSpec reactorSpec = null!;
+    public ReactorVisuals visuals = null!;
+    public Template<ParticleElement> destroyEffect = null!;
+    public float health;
+
+    private float sinceAlert;
+
+    public float HealthShare => health / GetMaxHealth();
+
+    protected override ShotSpec Load => reactorSpec;
+
+    protected override bool IsPresent => cave.ShowReactor(friendly);
+
+    private float DarkStrength =>
+        Hub.configLevel.difficultyParams.darkReactor_statsFactor.Get() * cave.caveSpec.darkReactorFactor;
+
+    public override void Init(Cave cave)
+    {
+        base.Init(cave);
+        CaveSpec spec = cave.caveSpec;
+        built = friendly ? spec.friendlyReactorBuilt && !spec.hasDarkReactor : spec.hasDarkReactor;
+        level = friendly ? 0 : DarkSpec.reactor_level;
+        reactorSpec = friendly ? Hub.reactorSpecs.empty : DarkSpec.reactor_reactorSpec;
+        health = GetMaxHealth();
+        UpdateStructure();
+        UpdateSprite();
+    }
+
+    public float GetMaxHealth() => friendly
+        ? Hub.configLevel.caveParams.reactor_health * RuneFactor(RuneType.orange)
+        : DarkSpec.reactor_health * DarkStrength;
+
+    public void TakeDamage(float damage)
+    {
+        if (health <= 0)
+        {
+            return;
+        }
+
+        health = MathUtil.Clamp(health - damage, 0, GetMaxHealth());
+        visuals.ShowHit();
+        UpdateSprite();
+        ConfigAudio audio = Hub.configAudio;
+        if (health > 0)
+        {
+            PlaySound(friendly ? audio.reactor_damaged : audio.reactor_darkDamaged);
+            AlertWhenLow();
+            return;
+        }
+
+        PlaySound(friendly ? audio.reactor_destroyed : audio.reactor_darkDestroyed);
+        Hub.particlesLogic.SpawnInCave(cave, destroyEffect, Node.Position);
+        cave.DestroyReactor(this);
+    }
+
+    public override void Demolish()
+    {
+        base.Demolish();
+        reactorSpec = Hub.reactorSpecs.empty;
+    }
+
+    public override void UpdateSprite()
+    {
+        consuming &= built;
+        visuals.Show(this);
+        dial.Node.SetActive(friendly);
+        Slots.Node.SetActive(built && friendly);
+        if (NeedsInput())
+        {
+            dial.ShowChoice(reactorSpec.icon, Producing, IsBoosted);
+            reactorAction.Show(cave, 1 - (rechargeTime / reactorSpec.bullet_rechargeTime));
+        }
+        else
+        {
+            dial.ShowUnset();
+            reactorAction.Hide();
+        }
+    }
+
+    protected override void Operate()
+    {
+        sinceAlert += Hub.DeltaTime;
+        RegenerateHealth();
+        UpdateCannon();
+        UpdateImportance();
+    }
+
+    protected override void OnBuilt()
+    {
+        consumeTime = rechargeTime = sinceAlert = 0;
+        consuming = false;
+        health = GetMaxHealth();
+        Hub.UpdateQueue.caves = Hub.UpdateQueue.idleWorkers = true;
+        Hub.State.CompleteNotification(Hub.notificationSpecs.forest_buildReactor);
+    }
+
+    protected override void ChangeLoad(ShotSpec load) => ChangeReactor((ReactorSpec)load);
+
+    protected override void ShowPanel(bool showDefault) => Hub.uiLogic.ShowReactorPanel(this, showDefault);
+
+    protected override string GetTooltip() => NeedsInput()
+        ? DescribeStock(Slots.GetFilledCount(), Slots.containers.Count)
+        : (built ? Hub.configText.marker_selectFuelTran : Hub.configText.marker_buildReactorTran).GetText();
+
+    private void RegenerateHealth()
+    {
+        float max = GetMaxHealth();
+        if (health < max)
+        {
+            float rate = friendly ? Hub.configLevel.caveParams.reactor_regeneratePerSecond : DarkSpec.reactor_regenerate;
+            health = Math.Min(max, health + (max * Hub.DeltaTime * rate * cave.caveSpec.darkReactorFactor));
+        }
+    }
+
+    /// <summary>Brings the player, at normal speed, to a reactor that is about to be lost.</summary>
+    private void AlertWhenLow()
+    {
+        if (friendly && sinceAlert > SecondsBetweenAlerts && HealthShare <= AlertHealth)
+        {
+            Hub.uiLogic.cameraLogic.GoToCavePos(cave, Node.Position, 0, false);
+            Hub.State.speedFactor = 1;
+            sinceAlert = 0;
+        }
+    }
+}
