@@ -1,0 +1,13 @@
+namespace Lanterndeep.Game.Level.Expeditions.Rooms;
+
+/// <summary>Which resources a room shows under its story.</summary>
+public enum ExpeditionBoardType
+{
+    NONE,
+    PRICE,
+    REWARD,
+    PENALTY,
+
+    /// <summary>What the party carries and the colony will not keep.</summary>
+    END,
+}

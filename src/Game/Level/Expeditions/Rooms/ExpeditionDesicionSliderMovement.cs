@@ -1,0 +1,8 @@
+namespace Lanterndeep.Game.Level.Expeditions.Rooms;
+
+/// <summary>Whether the slider's marker wraps round or swings back.</summary>
+public enum ExpeditionDesicionSliderMovement
+{
+    continuous,
+    sideToSide,
+}

@@ -1,0 +1,163 @@
+namespace Lanterndeep.Game.Level.UI.Expeditions.Travel;
+
+/// <summary>Tells a room's story and offers its choices. It also tells how a battle, or the whole trip, went.</summary>
+public sealed class ExpeditionDecisionGroupPanel : Component
+{
+    public ExpeditionPanel expeditionPanel = null!;
+    public UiImage backImage1 = null!;
+    public UiImage backImage2 = null!;
+    public UiImage contextImage = null!;
+    public Label contextText = null!;
+    public ResourceBoardPanel boardPanel = null!;
+    public ExpeditionDesicionSlider slider = null!;
+
+    /// <summary>Stands in for the yes button while the slider runs.</summary>
+    public ExpeditionOptionButton sliderButton = null!;
+    public ExpeditionOptionButton yesButton = null!;
+
+    /// <summary>A store's offers after the first.</summary>
+    public List<ExpeditionOptionButton> extraButtons = [];
+    public ExpeditionOptionButton noButton = null!;
+    public ExpeditionOptionButton toolButton = null!;
+
+    /// <summary>The price of an offer to a party that has nothing the store wants.</summary>
+    public Translation freeTran = null!;
+
+    private ExpeditionMapData Trip => expeditionPanel.Trip!;
+
+    private ExpeditionRoomData Room => Trip.Room;
+
+    private bool IsDeciding => expeditionPanel.Trip?.state == ExpeditionMapState.ROOM_DECISION;
+
+    private bool IsShopping => IsDeciding && Room.Info.roomType == ExpeditionRoomType.store;
+
+    public void UpdatePanel()
+    {
+        ExpeditionRoomPage page = Trip.GetPage();
+        backImage1.Sprite = Room.Values.backImage1 ?? Trip.Spec.backImage1;
+        backImage2.Sprite = Trip.Spec.backImage2;
+        contextImage.Sprite = page.image;
+        contextText.Text = page.textTran.GetText();
+
+        ResourceSet shown = Trip.GetBoard(page.boardType);
+        boardPanel.Node.SetActive(shown.HasSomething());
+        boardPanel.SetResources(page.boardTextTran?.GetText() ?? "", shown, null, false, false, null);
+        UpdateOptions();
+    }
+
+    /// <summary>Buys offer <paramref name="option"/> in a store; elsewhere tries the room, or moves on.</summary>
+    public void SelectOptionYes(int option)
+    {
+        if (!CanSelectYes(option))
+        {
+            return;
+        }
+
+        if (IsShopping)
+        {
+            Trip.Buy(option);
+            Hub.audioLogic.PlaySoundOnUI(Room.Info.successAudio);
+            expeditionPanel.UpdatePanel();
+        }
+        else
+        {
+            MakeDecision(withTool: false);
+        }
+    }
+
+    public void SelectOptionNo()
+    {
+        if (IsDeciding)
+        {
+            Hub.audioLogic.PlaySoundOnUI(Room.Info.decideNoAudio);
+            expeditionPanel.ChooseNewDestination();
+        }
+    }
+
+    public void SelectOptionTool()
+    {
+        if (CanUseTool())
+        {
+            Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.expedition_useTool);
+            Trip.resources.Substract(Hub.resourceSpecs.tool, Room.Values.toolsNeeded);
+            MakeDecision(withTool: true);
+        }
+    }
+
+    public bool CanSelectYes(int option) =>
+        IsShopping ? Room.GetOffer(option) is { } offer && Trip.resources.HasAvailable(offer.price)
+        : IsDeciding ? Trip.resources.HasAvailable(Room.priceReceived)
+        : expeditionPanel.map != null;
+
+    public bool CanUseTool() =>
+        IsDeciding
+        && Room.Info.toolTextTran != null
+        && Trip.resources.GetQuantity(Hub.resourceSpecs.tool) >= Room.Values.toolsNeeded;
+
+    private void MakeDecision(bool withTool)
+    {
+        Hub.audioLogic.PlaySoundOnUI(Room.Info.decideYesAudio);
+        switch (Trip.state)
+        {
+            case ExpeditionMapState.EXPEDITION_COMPLETED or ExpeditionMapState.EXPEDITION_DEFEAT:
+                expeditionPanel.ShowSummaryPanel();
+                break;
+            case ExpeditionMapState.ROOM_DECISION:
+                Trip.Decide(withTool || (Room.Info.hasSlider ? slider.GetResult() : Rng.Value <= Room.Values.WinPercent));
+                expeditionPanel.UpdatePanel();
+                break;
+            default:
+                expeditionPanel.ChooseNewDestination();
+                break;
+        }
+    }
+
+    private void UpdateOptions()
+    {
+        ExpeditionRoomInfoSpec? choices = IsDeciding ? Room.Info : null;
+        bool sliding = choices is { hasSlider: true };
+        slider.Node.SetActive(sliding);
+        if (sliding)
+        {
+            slider.Init(Room.Values);
+        }
+
+        Translation? yes = Trip.state == ExpeditionMapState.EXPEDITION_DEFEAT ? Trip.Spec.defeatButtonTextTran
+            : IsDeciding ? Room.Info.optionYesTextTran
+            : Room.Info.continueTextTran;
+        ExpeditionOptionButton mainButton = sliding ? sliderButton : yesButton;
+        (sliding ? yesButton : sliderButton).Show(null);
+        mainButton.Show(FillStoreText(yes, 0), CanSelectYes(0));
+        foreach ((int i, ExpeditionOptionButton button) in extraButtons.Index())
+        {
+            button.Show(FillStoreText(choices?.optionExtraTextTrans.ElementAtOrDefault(i), i + 1), CanSelectYes(i + 1));
+        }
+
+        noButton.Show(choices?.optionNoTextTran?.GetText());
+        toolButton.Show(choices?.toolTextTran is { } tool ? $"{tool.GetText()} ({DescribeTools()})" : null, CanUseTool());
+        (CanSelectYes(0) ? mainButton : noButton).inputListener.SetGamepadImmediate();
+    }
+
+    private string DescribeTools()
+    {
+        var tools = new ResourceSet();
+        tools.Add(Hub.resourceSpecs.tool, Room.Values.toolsNeeded);
+        return tools.GetResourceString(showZeros: false, Trip.resources);
+    }
+
+    private string? FillStoreText(Translation? text, int option)
+    {
+        if (text == null || !IsShopping)
+        {
+            return text?.GetText();
+        }
+
+        if (Room.GetOffer(option) is not { } offer)
+        {
+            return Hub.configText.expedition_soldOutTran.GetText();
+        }
+
+        string price = offer.price.HasSomething() ? offer.price.GetResourceString(false, Trip.resources) : freeTran.GetText();
+        return text.GetText().Replace("{v0}", offer.item.GetString(false, null).Trim()).Replace("{v1}", price);
+    }
+}
