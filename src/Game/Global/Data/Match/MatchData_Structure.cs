@@ -1,0 +1,37 @@
+namespace Lanterndeep.Game.Global.Data.Match;
+
+/// <summary>What forges, reactors and turrets have in common: level, slots and runes, each matched by index.</summary>
+public class MatchData_Structure : MatchRecord
+{
+    public string id = "";
+    public bool built;
+    public int level;
+    public bool friendly;
+    public string structureSpecId = "";
+    public List<MatchData_ResourceContainerGroup> inputs = [];
+    public List<MatchData_ResourceContainerGroup> outputs = [];
+    public MatchData_RunePack runePack = new();
+
+    protected bool SaveStructure(Structure structure)
+    {
+        id = structure.Node.Name;
+        built = structure.built;
+        level = structure.level;
+        friendly = structure.friendly;
+        structureSpecId = structure.structureSpec.id;
+        return SaveEach(structure.inputGroups, inputs, (record, group) => record.Save(group))
+            & SaveEach(structure.outputGroups, outputs, (record, group) => record.Save(group))
+            & runePack.Save(structure.runePack);
+    }
+
+    protected bool LoadStructure(Structure structure)
+    {
+        structure.built = built;
+        structure.level = level;
+        structure.friendly = friendly;
+        structure.structureSpec = Hub.structureSpecs.Get(structureSpecId) ?? structure.structureSpec;
+        return LoadPairs(inputs.Zip(structure.inputGroups), (record, group) => record.Load(group))
+            & LoadPairs(outputs.Zip(structure.outputGroups), (record, group) => record.Load(group))
+            & runePack.Load(structure.runePack);
+    }
+}

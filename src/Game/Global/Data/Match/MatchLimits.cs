@@ -1,0 +1,76 @@
+namespace Lanterndeep.Game.Global.Data.Match;
+
+/// <summary>Rejects a stored match with values that the game cannot hold, before any of it touches a level.</summary>
+internal static class MatchLimits
+{
+    private const int MostWorkers = 1000;
+    private const int MostQuantity = 1_000_000;
+
+    /// <summary>Past about half a year a float clock no longer advances by even a second.</summary>
+    private const float LongestTime = 10_000_000;
+
+    public static void Check(MatchData_Level level)
+    {
+        Check(level.values);
+        Require(level.caves.DistinctBy(cave => cave.id).Count() == level.caves.Count, "a cave stands twice");
+        foreach (MatchData_Cave cave in level.caves)
+        {
+            Require(
+                cave.forges.DistinctBy(forge => forge.forgeMarkerId).Count() == cave.forges.Count,
+                "two forges share a marker");
+            CheckTimes(cave.discoveredTime, cave.nextHeistTime, cave.nextSiegeTime, cave.nextLavaTime);
+            CheckTimes(cave.nextMiniHeistTime, cave.nextMiniSiegeTime);
+            cave.tiles.ForEach(tile => CheckQuantity(tile.container.quantity));
+            cave.forges.ForEach(forge => Check(forge, forge.producingTime));
+            cave.reactors.ForEach(reactor => Check(reactor, reactor.health, reactor.consumeTime, reactor.rechargeTime));
+            foreach (MatchData_Turret turret in cave.turrets)
+            {
+                Check(turret, turret.ammoReloadTime, turret.cooldown, turret.overchargeTime, turret.overchargeCooldown);
+                CheckQuantity(turret.ammoCount);
+            }
+        }
+    }
+
+    private static void Check(MatchData_Values values)
+    {
+        Require(values.workerCount is >= 0 and <= MostWorkers, "the number of workers is absurd");
+        Require(values.gameTime >= 0, "the clock runs before the start");
+        CheckTimes(values.gameTime, values.tremorTime, values.calmTime);
+        values.resources.Values.ToList().ForEach(CheckQuantity);
+        foreach ((string id, int level) in values.upgradesUnlocked)
+        {
+            if (Assets.Get<UpgradeSpecs>().Get(id) is { } upgrade)
+            {
+                Require(level >= 0 && level <= upgrade.GetMaxLevel(), $"'{id}' has no level {level}");
+            }
+        }
+    }
+
+    private static void Check(MatchData_Structure structure, params ReadOnlySpan<float> timers)
+    {
+        Require(structure.level is >= 0 and <= Structure.MaxLevel, $"a structure has no level {structure.level}");
+        CheckTimes(timers);
+        foreach (MatchData_ResourceContainerGroup group in structure.inputs.Concat(structure.outputs))
+        {
+            group.containers.ForEach(container => CheckQuantity(container.quantity));
+        }
+    }
+
+    private static void CheckQuantity(int quantity) => Require(quantity is >= 0 and <= MostQuantity, "a quantity is absurd");
+
+    private static void CheckTimes(params ReadOnlySpan<float> times)
+    {
+        foreach (float time in times)
+        {
+            Require(MathF.Abs(time) <= LongestTime, "a timer is absurd");
+        }
+    }
+
+    private static void Require(bool holds, string problem)
+    {
+        if (!holds)
+        {
+            throw new InvalidDataException($"The file is damaged: {problem}.");
+        }
+    }
+}
