@@ -8,6 +8,13 @@ public static class MathUtil
 
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
+    /// <summary>Eases a share, clamped to 0..1, in and out.</summary>
+    public static float SmoothStep(float t)
+    {
+        t = Clamp01(t);
+        return t * t * (3 - (2 * t));
+    }
+
     /// <summary>Unlike the standard clamp this accepts crossed bounds; the lower one is tested first.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 

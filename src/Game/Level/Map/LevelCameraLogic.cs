@@ -1,0 +1,147 @@
+namespace Lanterndeep.Game.Level.Map;
+
+/// <summary>The level's camera: over the world map or inside one cave, and the journeys between the two.</summary>
+public sealed partial class LevelCameraLogic : BaseCamera2D
+{
+    /// <summary>The tag of the collider behind a cave, a press on which closes the open panel.</summary>
+    public const string BackPanelTag = "BackPanel";
+
+    private const int LeftMouseButton = -1;
+
+    /// <summary>A transition or the victory pan owns the camera, and the player's input is off.</summary>
+    public bool onCameraTransition;
+
+    /// <summary>The cave that is being entered or left.</summary>
+    public Cave? onCaveTransition;
+
+    // The region's looks, unless a developer is trying others.
+    public PostProcessProfile? worldProfile;
+    public PostProcessProfile? caveProfile;
+    public PostProcessProfile? bossProfile;
+
+    private static CameraParams Params => Hub.ConfigCamera.cameraParams;
+
+    private static Cave? SelectedCave => Hub.cavesLogic.selectedCave;
+
+    public void Init()
+    {
+        ConfigRegionPack region = Hub.configRegionPack;
+        (worldProfile, caveProfile, bossProfile) = (region.worldProfile, region.caveProfile, region.bossProfile);
+        useScaledTime = false;
+        canInteract = true;
+        dragTolerance = Params.dragTolerance;
+        pressMoveTolerance = Params.pressMoveTolerance;
+        SetOuterValues();
+        ResetCamera();
+    }
+
+    /// <summary>Looks at a place in a cave, entering it first. A zoom of 0 is the far view.</summary>
+    public void GoToCavePos(Cave cave, Vector2 pos, float zoom, bool force)
+    {
+        if (cave.data.status != CaveStatus.EXPLORED || (!force && cave.IsSelected && Utility.WorldPosInScreen(cam, pos)))
+        {
+            return;
+        }
+
+        zoom = zoom > 0 ? zoom : Params.inner_zoomFar;
+        if (cave.IsSelected)
+        {
+            Look(pos, zoom, Params.inner_interactiveSpeedZoom);
+        }
+        else
+        {
+            bool fromMap = SelectedCave == null;
+            SelectedCave?.LeaveCave();
+            cave.EnterCave();
+            ZoomToInner(cave, pos, zoom, withTransition: fromMap);
+        }
+
+        ResetInterface();
+    }
+
+    /// <summary>Looks at a place on the world map, leaving the cave first.</summary>
+    public void GoToMapPos(Vector2 pos, bool force)
+    {
+        if (SelectedCave is { } cave)
+        {
+            cave.SetGamepadImmediate();
+            cave.LeaveCave();
+            ZoomToOuter(cave, pos);
+        }
+        else if (force || !Utility.WorldPosInScreen(cam, pos))
+        {
+            Look(pos, Params.outer_zoomFar, Params.outer_interactiveSpeedZoom);
+        }
+        else
+        {
+            return;
+        }
+
+        ResetInterface();
+    }
+
+    public void UpdatePostProcess() =>
+        cam.PostProcess = SelectedCave == null ? worldProfile : SelectedCave.IsBoss ? bossProfile : caveProfile;
+
+    /// <summary>Whether a thing in that cave, or with none on the map, should light up under the pointer.</summary>
+    public bool CanHover(Cave? cave, PointerState pointer) =>
+        Hub.State.gameStarted && SelectedCave == cave && canInteractNow && !pointer.IsHoveringOverAnyUI();
+
+    public override bool IsRayBlocked()
+    {
+        InputLogic input = GlobalHub.Instance.inputLogic;
+        return !input.IsWorldInputEnabled() || input.GetPointerState().IsHoveringOverAnyUI();
+    }
+
+    public override void Press(IReadOnlyList<Collider2D> hits, int mouseButton, bool doublePress)
+    {
+        if (mouseButton < LeftMouseButton)
+        {
+            return;
+        }
+
+        Node hit = hits[0].Node;
+        if (hit.Get<InputListener>() is { } listener)
+        {
+            listener.ForcePress(doublePress);
+        }
+        else if (SelectedCave != null && hit.Tag == BackPanelTag)
+        {
+            Hub.uiLogic.HideContextPanels();
+        }
+    }
+
+    private static void ResetInterface()
+    {
+        GlobalHub.Instance.inputLogic.SetGamepadCursorOnCenter();
+        Hub.uiLogic.HidePanels();
+    }
+
+    private void Look(Vector2 pos, float zoom, float seconds)
+    {
+        ZoomCamera(zoom, seconds);
+        MoveCamera(pos, seconds);
+    }
+
+    private void SetOuterValues()
+    {
+        SetBounds(Vector2.Zero, Hub.configLevel.distanceParams.mapSize, Params.outer_zoomMin, Params.outer_zoomMax);
+        (zoomStart, zoomStep, pinchStep) = (zoomMax, Params.outer_zoomStep, Params.outer_pinchStep);
+    }
+
+    private void SetInnerValues(Cave cave)
+    {
+        SetBounds(cave.Node.Position, Hub.configLevel.distanceParams.caveSize, Params.inner_zoomMin, Params.inner_zoomMax);
+        (zoomStart, zoomStep, pinchStep) = (zoomMax, Params.inner_zoomStep, Params.inner_pinchStep);
+    }
+
+    private void SetTransitionValues() =>
+        SetBounds(Vector2.Zero, Hub.configLevel.distanceParams.mapSize, Params.inner_zoomMin, Params.outer_zoomMax);
+
+    private void SetBounds(Vector2 center, Vector2 size, float nearest, float farthest)
+    {
+        var bounds = Rect.FromCenter(center, size);
+        (leftBound, bottomBound, rightBound, topBound) = (bounds.Left, bounds.Bottom, bounds.Right, bounds.Top);
+        (zoomMin, zoomMax) = (nearest, farthest);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Lanterndeep.Game.Level.UI.Alerts;
+
+/// <summary>A beating marker that follows its target, and waits at the screen's edge while that is out of view.</summary>
+public sealed class AlertVisual : Component
+{
+    private const float PingSeconds = 5;
+
+    /// <summary>False once the alert is on its way out.</summary>
+    public bool isActive = true;
+    public bool shouldClamp = true;
+    public AlertBeat beat = null!;
+    public Node visualGroup = null!;
+
+    /// <summary>The ping that calls attention to this alert. A ping must not have one of its own.</summary>
+    public Template<AlertVisual>? startAlertPrefab;
+    public AlertTime alertTime = AlertTime.repeatAlert;
+    public bool destroyOnStop;
+    public AlertDescription alertDescription = null!;
+    public Node? follow;
+    public AlertPosition alertPosition = AlertPosition.hud;
+
+    private UiRect? followUI;
+    private bool showDescription;
+    private bool showed;
+    private float outsideScreenTime;
+
+    public void Init(AlertPosition position, Node follow, AlertTime time, string description, bool destroyOnStop)
+    {
+        (alertPosition, alertTime, this.follow, this.destroyOnStop) = (position, time, follow, destroyOnStop);
+        followUI = follow == null ? null : follow.Get<UiRect>();
+        alertDescription.SetText(description);
+        Follow();
+    }
+
+    public void StartAlert()
+    {
+        visualGroup.SetActive(false);
+        alertDescription.Node.SetActive(false);
+        Node.SetActive(true);
+        showDescription = alertDescription.GetText().Length > 0;
+        beat.Play(alertTime);
+    }
+
+    public void StopAlert()
+    {
+        if (!isActive || IsDestroyed)
+        {
+            return;
+        }
+
+        isActive = false;
+        Node.Require<BaseTransitionUI>().transitionOutDestroy = destroyOnStop;
+        Node.TransitionOut(false);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        Follow();
+        if (beat.IsOver)
+        {
+            StopAlert();
+        }
+    }
+
+    private void Follow()
+    {
+        if (follow == null)
+        {
+            StopAlert();
+            return;
+        }
+
+        LevelCameraLogic camera = Hub.uiLogic.cameraLogic;
+        bool visible = isActive && follow.IsActive && (followUI != null || camera.onCaveTransition == null);
+        bool firstShowing = visible && !showed;
+        showed |= visible;
+        Fade(visible);
+
+        Node.Position = followUI != null ? followUI.ScreenBounds.Center : camera.cam.WorldToScreen(follow.Position);
+        bool clamped = shouldClamp && Hub.alertsLogic.ClampPos(Node);
+        alertDescription.Node.SetActive(showDescription && !clamped);
+        if (alertDescription.Node.ActiveSelf)
+        {
+            alertDescription.SetPosition();
+        }
+
+        bool pingIsDue = CountTimeAtEdge(visible && clamped);
+        if (startAlertPrefab != null
+            && (pingIsDue || (firstShowing && (clamped || alertPosition == AlertPosition.hud))))
+        {
+            Hub.alertsLogic.SpawnSingleAlert(startAlertPrefab, alertPosition, follow);
+        }
+    }
+
+    private void Fade(bool visible)
+    {
+        bool shown = visualGroup.ActiveSelf && !visualGroup.IsOnTransitionOut();
+        if (visible && !shown)
+        {
+            visualGroup.TransitionIn(false, true);
+        }
+        else if (shown && !visible)
+        {
+            visualGroup.TransitionOut(false);
+        }
+    }
+
+    private bool CountTimeAtEdge(bool atEdge)
+    {
+        outsideScreenTime = atEdge ? outsideScreenTime + Clock.RealDeltaTime : 0;
+        if (outsideScreenTime <= PingSeconds)
+        {
+            return false;
+        }
+
+        outsideScreenTime = 0;
+        return true;
+    }
+}

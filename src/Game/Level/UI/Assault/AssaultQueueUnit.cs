@@ -1,0 +1,50 @@
+namespace Lanterndeep.Game.Level.UI.Assault;
+
+/// <summary>The card of one queued golem, which can be dragged to another place or removed.</summary>
+public sealed class AssaultQueueUnit : Component
+{
+    public UiImage unitImage = null!;
+    public Label nameText = null!;
+    public Label costText = null!;
+    public Label statsText = null!;
+    public DragHandle dragHandle = null!;
+    public Node dragMarker = null!;
+    public Node dragTargetLeft = null!;
+    public Node dragTargetRight = null!;
+
+    private AssaultQueue assaultQueue = null!;
+    private bool hovering;
+
+    public AssaultQueueUnitData Data { get; private set; } = null!;
+
+    private bool IsMouseRight =>
+        GlobalHub.Instance.inputLogic.GetPointerState().position.X > Node.Rect().ScreenBounds.Center.X;
+
+    public void Init(AssaultQueue queue, AssaultQueueUnitData data)
+    {
+        assaultQueue = queue;
+        Data = data;
+        UnitSpec golem = data.unitSpec;
+        unitImage.Sprite = golem.GetPortrait(data.elementalType);
+        nameText.Text = $"{data.elementalType.labelTran.GetText()}-{golem.labelTran.GetText()}";
+        costText.Text = data.cost.GetResourceString();
+        statsText.Text = $"{StatLines.Number(golem.Health)}{Hub.textLogic.GetEmojiChar(Hub.configText.emoji_golemHealth)}"
+            + $" {StatLines.Number(golem.Power)}{Hub.textLogic.GetEmojiChar(Hub.configText.emoji_golemDamage)}";
+        dragHandle.Began = () => queue.dragging = data;
+        dragHandle.Ended = () => queue.dragging = null;
+        dragHandle.Entered = () => hovering = true;
+        dragHandle.Exited = () => hovering = false;
+        dragHandle.Dropped = () => queue.Drop(data, front: IsMouseRight);
+    }
+
+    public void PressRemove() => assaultQueue.Remove(Data);
+
+    protected override void OnFrame()
+    {
+        bool right = IsMouseRight;
+        bool isTarget = hovering && assaultQueue.WouldMove(Data, front: right);
+        dragMarker.SetActive(assaultQueue.dragging == Data);
+        dragTargetRight.SetActive(isTarget && right);
+        dragTargetLeft.SetActive(isTarget && !right);
+    }
+}

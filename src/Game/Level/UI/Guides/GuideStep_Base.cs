@@ -1,0 +1,64 @@
+namespace Lanterndeep.Game.Level.UI.Guides;
+
+/// <summary>
+/// Points at the player's next press while an objective is open. A step only answers where that is; the alerts are
+/// made on first need, and at most one of them shows. It completes nothing itself.
+/// </summary>
+public abstract class GuideStep_Base : Component
+{
+    public NotificationSpec objective = null!;
+    public GuideSpec spec = null!;
+    public GuideTexts texts = null!;
+    public Template<AlertVisual> alertPrefab = null!;
+
+    private readonly Dictionary<GuidePointer, AlertVisual> alerts = [];
+    private AlertVisual? shown;
+    private bool started;
+    private bool ended;
+    private float waited;
+
+    protected static CanvasLogic Canvas => Hub.uiLogic.activeCanvas;
+
+    public void StartStep() => started = true;
+
+    public void EndStep()
+    {
+        ended = true;
+        foreach (AlertVisual alert in alerts.Values.Where(alert => alert != null))
+        {
+            alert.StopAlert();
+        }
+
+        alerts.Clear();
+    }
+
+    protected static GuidePointer? AtShortcut(Cave? cave, Translation text) =>
+        cave == null ? null : GuidePointer.OnHud(Canvas.shortcutsPanel.GetCaveShortcut(cave), text);
+
+    /// <summary>What the player should press now, if anything.</summary>
+    protected abstract GuidePointer? NextPointer();
+
+    protected override void OnFrame()
+    {
+        if (!started || ended)
+        {
+            return;
+        }
+
+        waited += Clock.RealDeltaTime;
+        shown?.isActive = false;
+        shown = waited >= spec.wait && NextPointer() is { } pointer ? GetAlert(pointer) : null;
+        shown?.isActive = true;
+    }
+
+    private AlertVisual GetAlert(GuidePointer pointer)
+    {
+        if (!alerts.TryGetValue(pointer, out AlertVisual? alert))
+        {
+            alerts[pointer] = alert = Hub.alertsLogic.SpawnVisualAlert(
+                alertPrefab, pointer.Layer, pointer.Target, AlertTime.repeatAlert, pointer.Text.GetText(), true);
+        }
+
+        return alert;
+    }
+}

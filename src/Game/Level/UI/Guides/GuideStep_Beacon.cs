@@ -1,0 +1,28 @@
+namespace Lanterndeep.Game.Level.UI.Guides;
+
+/// <summary>Points at up to three marked tiles in turn, until a wall is ordered on each.</summary>
+public class GuideStep_Beacon : GuideStep_InsideAlert
+{
+    private const int MostTiles = 3;
+
+    private List<Tile>? tiles;
+
+    protected override GuidePointer? PointInside(Cave cave)
+    {
+        tiles ??= FindTiles(cave);
+        int next = tiles.FindIndex(static tile => tile.data.type != TileType.wall);
+        if (next < 0)
+        {
+            return null;
+        }
+
+        return Canvas.buildWallPanel.Node.IsActive && Canvas.buildWallPanel.activeTile == tiles[next]
+            ? PointInWallPanel()
+            : GuidePointer.InWorld(tiles[next], next == 0 ? spec.text : texts.nextWall);
+    }
+
+    protected virtual GuidePointer? PointInWallPanel() => null;
+
+    private List<Tile> FindTiles(Cave cave) => Enumerable.Range(1, MostTiles)
+        .Select(n => GuideMarker.FindTile(cave, $"{spec.markers}_{n}")).OfType<Tile>().ToList();
+}

@@ -1,0 +1,46 @@
+namespace Lanterndeep.Game.Level.UI.Inventory;
+
+/// <summary>Lists the items that the colony owns, and describes the selected one.</summary>
+public sealed class InventoryPanel : FullScreenPanel
+{
+    public List<InventoryButton> optionsButtons = [];
+    public Label descriptionDetailText = null!;
+    public UiImage detailIcon = null!;
+
+    /// <summary>Stands in for the list while the colony owns nothing.</summary>
+    public Node emptyNote = null!;
+    public ItemSpec? selectedSpec;
+
+    /// <summary>An item that is not counted in the stock is always there, once.</summary>
+    public static int GetAvailableCount(ItemSpec itemSpec) =>
+        itemSpec.resourceSpec == null ? 1 : Hub.State.resourceSet.GetQuantity(itemSpec.resourceSpec);
+
+    public void Show(bool show, bool immediate)
+    {
+        if (show)
+        {
+            InventoryButton? first = optionsButtons.Find(button => GetAvailableCount(button.itemSpec) > 0);
+            emptyNote.SetActive(first == null);
+            selectedSpec = first?.itemSpec ?? selectedSpec;
+            UpdatePanel();
+            first?.SetGamepadImmediate();
+        }
+
+        SetShown(show, immediate);
+    }
+
+    public void SelectOption(ItemSpec itemSpec)
+    {
+        selectedSpec = itemSpec;
+        UpdatePanel();
+    }
+
+    private void UpdatePanel()
+    {
+        optionsButtons.ForEach(button => button.ShowSelected(selectedSpec));
+        detailIcon.Node.SetActive(selectedSpec != null);
+        detailIcon.Sprite = selectedSpec?.icon;
+        descriptionDetailText.Text =
+            selectedSpec == null ? "" : $"<b>{selectedSpec.GetLabel()}</b>\n{selectedSpec.GetDescription(true)}";
+    }
+}

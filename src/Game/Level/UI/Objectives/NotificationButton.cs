@@ -1,0 +1,123 @@
+namespace Lanterndeep.Game.Level.UI.Objectives;
+
+/// <summary>
+/// One line of the objectives. It waits for the lines that it requires, appears, and fades once completed.
+/// </summary>
+public sealed class NotificationButton : Component
+{
+    private const float ShortestWait = 0.6f;
+    private const float FadeSeconds = 0.6f;
+    private const float PingDelay = 2;
+
+    public ObjectiveEntry entry = null!;
+    public NotificationsPanel notificationPanel = null!;
+
+    /// <summary>Everything that is seen of the line.</summary>
+    public Node group = null!;
+
+    public UiImage iconImage = null!;
+    public Label desctiptionText = null!;
+    public InputListener goButton = null!;
+    public List<NotificationButton> required = [];
+    public GuideStep_Base? guideStep;
+
+    private bool started;
+
+    public NotificationSpec Objective => entry.objective;
+
+    public bool Completed { get; private set; }
+
+    public void UpdateButton()
+    {
+        if (Completed || !(started || required.TrueForAll(static other => other.Completed)))
+        {
+            return;
+        }
+
+        Completed = Hub.State.IsNotificationCompleted(Objective);
+        if (!started)
+        {
+            started = true;
+            NotificationsPanel.RunStartHook(entry, Completed);
+            if (!Completed)
+            {
+                Show();
+            }
+        }
+        else if (Completed)
+        {
+            Hide();
+        }
+    }
+
+    public void PressGo() => notificationPanel.GoButton(Objective);
+
+    public void PressHelp() => Hub.uiLogic.ShowHelpPanel(Objective.helpSpec);
+
+    /// <summary>Hiding the HUD ends routines, so one that was cut short is taken up here.</summary>
+    protected override void OnEnable()
+    {
+        if (Completed)
+        {
+            StartRoutine(HideSteps());
+        }
+        else if (!group.ActiveSelf)
+        {
+            StartRoutine(ShowSteps());
+        }
+    }
+
+    private void Show()
+    {
+        desctiptionText.Text = Hub.textLogic.FillHelpText(Objective.descriptionTran.GetText());
+        iconImage.Sprite = Objective.icon;
+        Node.SetActive(true);
+    }
+
+    private void Hide()
+    {
+        guideStep?.EndStep();
+        StopAllRoutines();
+        StartRoutine(HideSteps());
+    }
+
+    private IEnumerator<Wait> ShowSteps()
+    {
+        yield return Wait.RealSeconds(Math.Max(entry.wait, ShortestWait));
+        bool hasPages = Objective.instructionSpecs.Count > 0;
+        if (hasPages)
+        {
+            // Pages close every other panel, which would strand a party on its expedition.
+            yield return Wait.For(UntilClosed(Hub.uiLogic.activeCanvas.expeditionPanel));
+            Hub.uiLogic.ShowInstructionsPanel(Objective.instructionSpecs);
+            yield return Wait.For(UntilClosed(Hub.uiLogic.activeCanvas.instructionsPanel));
+        }
+
+        group.TransitionIn(false, true);
+        if (guideStep != null)
+        {
+            guideStep.StartStep();
+        }
+        else if (!hasPages)
+        {
+            yield return Wait.RealSeconds(PingDelay);
+            notificationPanel.Ping(AlertPosition.hud, goButton);
+        }
+    }
+
+    private IEnumerator<Wait> HideSteps()
+    {
+        group.TransitionOut(skipWait: false);
+        yield return Wait.RealSeconds(FadeSeconds);
+        group.SetActive(false);
+        Node.SetActive(false);
+    }
+
+    private static IEnumerator<Wait> UntilClosed(Component panel)
+    {
+        while (panel.Node.IsActive)
+        {
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Lanterndeep.Game.Level.UI.Panels;
+
+/// <summary>A small panel that follows a thing in the world, and closes when that thing leaves the screen.</summary>
+public abstract class ContextPanel : LevelPanel
+{
+    private const float SideGap = 0.1f;
+
+    /// <summary>Whether the panel stands beside its target, towards the middle of the screen, or right on it.</summary>
+    protected virtual bool StandsBeside => true;
+
+    /// <summary>Closes the whole panel and lets go of its target.</summary>
+    protected abstract void Dismiss();
+
+    /// <summary>Moves the panel to a point of the world. The first placement also brings all of it into view.</summary>
+    protected void Follow(Vector2 worldPosition, bool first)
+    {
+        Camera cam = Hub.uiLogic.cameraLogic.cam;
+        Vector2 point = cam.WorldToScreen(worldPosition);
+        UiRect rect = Node.Rect();
+        if (first && StandsBeside)
+        {
+            rect.Pivot = rect.Pivot with { X = point.X < cam.PixelWidth / 2 ? -SideGap : 1 + SideGap };
+        }
+
+        Node.Position = point;
+        if (first && Hub.levelLogic.focusOnMarker)
+        {
+            Hub.uiLogic.FitOnSafeZone(rect);
+        }
+        else if (!Utility.ScreenPosInScreen(point))
+        {
+            Dismiss();
+        }
+    }
+}

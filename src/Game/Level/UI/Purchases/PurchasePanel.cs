@@ -1,0 +1,65 @@
+namespace Lanterndeep.Game.Level.UI.Purchases;
+
+/// <summary>Shows the price of one thing in a cave, over that thing, and buys it on a press.</summary>
+public abstract class PurchasePanel : ContextPanel
+{
+    public ResourceBoardPanel boardPanel = null!;
+    public InputListener confirmInputListener = null!;
+
+    protected sealed override bool StandsBeside => false;
+
+    /// <summary>Null once there is nothing to buy, and while the panel is closed.</summary>
+    protected abstract (Node Place, Translation Title, ResourceSet Cost)? Offer { get; }
+
+    public void PressConfirm()
+    {
+        if (Offer is not { } offer)
+        {
+            return;
+        }
+
+        if (Hub.State.resourceSet.HasAvailable(offer.Cost))
+        {
+            Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.structure_build);
+            Buy();
+        }
+        else
+        {
+            Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.ui_notEnoughResources);
+        }
+    }
+
+    public void PressCancel() => Dismiss();
+
+    /// <summary>Pays, which the colony can, and dismisses the panel.</summary>
+    protected abstract void Buy();
+
+    /// <summary>Opens the panel on the target that has just been stored.</summary>
+    protected void Present()
+    {
+        if (Hub.levelLogic.autoBuild)
+        {
+            PressConfirm();
+        }
+        else
+        {
+            Open();
+            Refresh(first: true);
+        }
+    }
+
+    protected sealed override void OnFrame() => Refresh(first: false);
+
+    private void Refresh(bool first)
+    {
+        if (Offer is { } offer)
+        {
+            boardPanel.SetPrice(offer.Title.GetText(), offer.Cost);
+            Follow(offer.Place.Position, first);
+        }
+        else
+        {
+            Dismiss();
+        }
+    }
+}

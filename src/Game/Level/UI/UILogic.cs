@@ -1,0 +1,190 @@
+namespace Lanterndeep.Game.Level.UI;
+
+/// <summary>
+/// Runs the level's interface: which panel is open, whether that pauses the game, and what the HUD shows.
+/// </summary>
+public sealed partial class UILogic : Component
+{
+    public LevelCameraLogic cameraLogic = null!;
+    public CanvasLogic activeCanvas = null!;
+
+    // The expedition's scenes stand far from the level, and are drawn into the expedition screen.
+    public Node expeditionMapContainer = null!;
+    public RenderTextureCamera expeditionMapRenderCamera = null!;
+    public Node expeditionBattleContainer = null!;
+    public RenderTextureCamera expeditionBattleRenderCamera = null!;
+    public Node expeditionDuelContainer = null!;
+    public RenderTextureCamera expeditionDuelRenderCamera = null!;
+
+    // Copies of the player's settings, which the pause panel keeps in step with the common save.
+    public bool confineCursor;
+    public bool sideScrolling;
+    public bool attackAudioAlerts;
+
+    private readonly PlayControls playControls = new();
+
+    public CameraAutomation Automation { get; } = new();
+
+    /// <summary>Whether the player may move the camera in this frame.</summary>
+    public bool CanSteerCamera => cameraLogic.canDrag && cameraLogic.canInteractNow;
+
+    /// <summary>The player is looking at the running world: no panel, aimed potion or camera flight is in the way.</summary>
+    public bool IsPlaying => CanSteerCamera && !StateManager.Instance.IsPaused();
+
+    public void Init()
+    {
+        SaveData save = StateManager.Instance.GetSaveData();
+        SaveSpecs specs = GlobalHub.Instance.saveSpecs;
+        confineCursor = save.GetBool(specs.settings_confineCursor);
+        sideScrolling = save.GetBool(specs.settings_sideScrolling);
+        attackAudioAlerts = save.GetBool(specs.settings_attackAudioAlerts);
+
+        cameraLogic.Init();
+        cameraLogic.Node.SetActive(true);
+
+        CanvasLogic canvas = activeCanvas;
+        Deactivate(canvas.FullScreenPanels);
+        Deactivate(canvas.ContextPanels);
+        Deactivate(canvas.HudButtons);
+        Deactivate<SceneObject>(
+            canvas.resourcePanel, canvas.shortcutsPanel, canvas.notificationsPanel, canvas.speedButtons,
+            canvas.golemPotionsPanel, canvas.thirdsGuide, expeditionBattleContainer, expeditionMapContainer);
+        canvas.hudGroup.SetActive(true);
+        canvas.alertPanel.Show(true);
+        canvas.tooltipsPanel.Show(true);
+        canvas.fadePanel.SetActive(true);
+    }
+
+    /// <summary>Lifts the cover under which the level was set up.</summary>
+    public void FadePanel() => activeCanvas.fadePanel.TransitionOut(true);
+
+    /// <summary>The pause rule. Nothing else in a level pauses or resumes the game.</summary>
+    public void UpdatePanels()
+    {
+        bool started = Hub.State.gameStarted;
+        bool covered = activeCanvas.HasFullScreenPanelOpen;
+        cameraLogic.canInteractNow = started && !covered && !cameraLogic.onCameraTransition;
+
+        bool paused = started && (covered || activeCanvas.golemPotionsPanel.selectedPotionSpec != null);
+        if (paused != StateManager.Instance.IsPaused())
+        {
+            StateManager.Instance.Pause(paused);
+        }
+    }
+
+    /// <summary>Turns this frame's keys and gamepad buttons into actions.</summary>
+    public void ManageInput()
+    {
+        if (!Hub.State.gameStarted)
+        {
+            return;
+        }
+
+        if (GlobalHub.Instance.inputLogic.ShouldReactToCancel())
+        {
+            Cancel();
+        }
+
+        if (IsPlaying)
+        {
+            playControls.Read();
+        }
+
+        if (GlobalHub.Instance.configGlobal.developerMode)
+        {
+            Automation.ReadKeys();
+            DeveloperKeys.Read();
+        }
+    }
+
+    public void UpdateHUD()
+    {
+        CanvasLogic canvas = activeCanvas;
+        bool started = Hub.State.gameStarted;
+        bool showHud = started && Hub.levelLogic.showHud;
+        bool showDetails = showHud && Hub.levelLogic.showHudDetails;
+        canvas.hudGroup.SetActive(showHud);
+        canvas.alertPanel.Show(showDetails);
+        canvas.tooltipsPanel.Show(showDetails);
+        canvas.notificationsPanel.Show(showDetails);
+
+        canvas.resourcePanel.Show(started);
+        canvas.shortcutsPanel.Show(started);
+        _ = started ? canvas.speedButtons.TransitionIn(false, false) : canvas.speedButtons.TransitionOut(false);
+        foreach (HudButton button in canvas.HudButtons)
+        {
+            button.Show(started);
+        }
+
+        canvas.golemPotionsPanel.Show(started);
+        if (!started || Hub.cavesLogic.selectedCave == null)
+        {
+            HideContextPanels();
+        }
+    }
+
+    /// <summary>Moves the camera, and with it a panel that follows the world, until the panel is in the safe zone.</summary>
+    public void FitOnSafeZone(UiRect rect)
+    {
+        Rect panel = rect.ScreenBounds;
+        Rect safe = activeCanvas.safeZoneRect.ScreenBounds;
+        var overflow = new Vector2(
+            Overflow(panel.Left - safe.Left, panel.Right - safe.Right),
+            Overflow(panel.Bottom - safe.Bottom, panel.Top - safe.Top));
+        if (overflow != Vector2.Zero)
+        {
+            CameraParams speeds = Hub.ConfigCamera.cameraParams;
+            bool inCave = Hub.cavesLogic.selectedCave != null;
+            ShiftCamera(overflow, inCave ? speeds.inner_adjustSpeed : speeds.outer_adjustSpeed);
+        }
+
+        static float Overflow(float low, float high) => low < 0 ? low : Math.Max(high, 0);
+    }
+
+    /// <summary>Moves the view by a distance on the screen.</summary>
+    public void ShiftCamera(Vector2 pixels, float seconds)
+    {
+        Camera cam = cameraLogic.cam;
+        cameraLogic.MoveCamera(cam.ScreenToWorld((cam.PixelSize / 2) + pixels), seconds, true);
+    }
+
+    /// <summary>One frame of panning: at length 1 the view moves by its own height in a real second.</summary>
+    public void PanCamera(Vector2 velocity)
+    {
+        if (velocity != Vector2.Zero)
+        {
+            Vector2 step = velocity * (2 * cameraLogic.cam.OrthographicSize * Hub.UnscaledDeltaTime);
+            cameraLogic.MoveCamera(cameraLogic.Node.Position + step, 0, true);
+        }
+    }
+
+    /// <summary>The nearest worker in the selected cave; none on the world map.</summary>
+    public Worker? FindClosestWorkerToPos(Vector2 position)
+    {
+        Cave? cave = Hub.cavesLogic.selectedCave;
+        return cave == null
+            ? null
+            : Hub.workersLogic.fieldWorkers
+                .Where(worker => worker.data.cave == cave)
+                .MinBy(worker => worker.Node.DistanceTo(position));
+    }
+
+    protected override void OnFrame()
+    {
+        Screen.Window.CursorConfined = confineCursor && Hub.State.gameStarted && !StateManager.Instance.IsPaused();
+        UpdatePanels();
+        ManageInput();
+        Automation.Move();
+    }
+
+    protected override void OnDisable() => Screen.Window.CursorConfined = false;
+
+    private static void Deactivate<T>(params ReadOnlySpan<T> targets)
+        where T : SceneObject
+    {
+        foreach (T target in targets)
+        {
+            target.AsNode().SetActive(false);
+        }
+    }
+}

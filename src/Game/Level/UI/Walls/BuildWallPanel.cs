@@ -1,0 +1,87 @@
+namespace Lanterndeep.Game.Level.UI.Walls;
+
+/// <summary>Proposes a wall on a free tile and along up to four lines from it, which the arrows switch.</summary>
+public sealed class BuildWallPanel : TilePanel
+{
+    private const float UnselectedAlpha = 0.3f;
+
+    /// <summary>Left, right, up and down.</summary>
+    public readonly WallLine[] lines = [new(new(-1, 0)), new(new(1, 0)), new(new(0, 1)), new(new(0, -1))];
+
+    public void PressArrow(WallLine line)
+    {
+        if (activeTile != null)
+        {
+            line.selected = !line.selected;
+            UpdatePanel(activeTile);
+        }
+    }
+
+    protected override void InitPanel(Tile tile, bool doublePress)
+    {
+        foreach (WallLine line in lines)
+        {
+            line.Survey(tile.data);
+        }
+
+        // With only one way to reach a wall there is nothing to choose.
+        int ways = lines.Count(line => line.path.Count > 0) + (tile.data.closeToWallsCount > 0 ? 1 : 0);
+        foreach (WallLine line in lines)
+        {
+            line.arrowButton.Node.SetActive(ways > 1 && line.path.Count > 0);
+        }
+
+        UpdatePanel(tile);
+        if (doublePress || Hub.levelLogic.autoBuild)
+        {
+            PressConfirm();
+        }
+        else
+        {
+            Ask();
+        }
+    }
+
+    protected override void Confirm(Tile tile)
+    {
+        Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.ui_build);
+        foreach (Tile planned in Plan(tile))
+        {
+            planned.BuildWall();
+        }
+    }
+
+    protected override void Dismiss()
+    {
+        if (activeTile != null)
+        {
+            ClearPreview(activeTile);
+        }
+
+        base.Dismiss();
+    }
+
+    private static void ClearPreview(Tile tile) => tile.data.cave.tileMap.build.ClearPreviewTiles();
+
+    /// <summary>The tiles to wall, in the order of building: each line from its far end, where it joins a wall.</summary>
+    private List<Tile> Plan(Tile tile) =>
+        [.. lines.Where(line => line.selected).SelectMany(line => Enumerable.Reverse(line.path)), tile];
+
+    private void UpdatePanel(Tile tile)
+    {
+        foreach (WallLine line in lines)
+        {
+            line.arrowImage.Color = line.arrowImage.Color.WithAlpha(line.selected ? 1 : UnselectedAlpha);
+        }
+
+        List<Tile> plan = Plan(tile);
+        confirmInputListener.SetInteractable(plan.Count > 1 || tile.data.closeToWallsCount > 0);
+        ClearPreview(tile);
+        plan.ForEach(planned => planned.data.previewBuild = true);
+        foreach (Tile planned in plan)
+        {
+            planned.UpdateTile();
+            planned.UpdateSideTiles();
+        }
+    }
+}
