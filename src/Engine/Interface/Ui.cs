@@ -1,6 +1,6 @@
 namespace Lanterndeep.Engine.Interface;
 
-/// <summary>All the active canvases of the running game: lays them out, draws them and finds what a point hits.</summary>
+/// <summary>The active canvases of the game: lays them out, draws them and finds what a point hits.</summary>
 public sealed class Ui : IOverlay
 {
     private readonly List<UiCanvas> canvases = [];

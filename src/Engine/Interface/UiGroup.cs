@@ -5,7 +5,7 @@ public sealed class UiGroup : UiElement
 {
     public float Alpha { get; set; } = 1;
 
-    /// <summary>While false, its content still covers what lies behind, but the pointer meets only the canvas.</summary>
+    /// <summary>While false, its content still blocks the pointer, which meets only the canvas.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>While false, the pointer passes through its content.</summary>

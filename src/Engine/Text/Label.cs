@@ -1,6 +1,6 @@
 namespace Lanterndeep.Engine.Text;
 
-/// <summary>A <see cref="RichText"/> in the interface. Its rectangle follows the text unless something sizes it.</summary>
+/// <summary>A <see cref="RichText"/> in the interface. Unless sized, its rectangle follows the text.</summary>
 public sealed class Label : Graphic
 {
     private const float ShrinkStep = 0.5f;
@@ -37,7 +37,7 @@ public sealed class Label : Graphic
 
     public bool LacksGlyph => Paragraph.LacksGlyph;
 
-    /// <summary>The text leaves its rectangle or splits a word, or has pushed itself out of the layouts around it.</summary>
+    /// <summary>The text leaves its rectangle or splits a word, or bursts the layouts around it.</summary>
     public bool Overflows => Text.Length > 0 && (!Fits(FittedFontSize, Rect.Size) || LeavesItsLayouts());
 
     private Paragraph Paragraph => block.Shape(Text, Face);

@@ -8,6 +8,9 @@ internal static class LineBreaks
     private const string NeverStartsLine =
         "!%),.:;?]}»”’…‥、。，．・：；？！％）］｝〕〉》」』】〜～ーゝゞヽヾ々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
 
+    // Not among the others, because German closes a quotation with it, and a line may end there after a space.
+    private const char OpeningQuote = '“';
+
     private const string NeverEndsLine = "([{«‘（［｛〔〈《「『【";
 
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\u3000' or ZeroWidthSpace;
@@ -16,7 +19,7 @@ internal static class LineBreaks
     public static bool AllowedBefore(List<Letter> letters, int index)
     {
         var (before, next) = (letters[index - 1].CodePoint, letters[index].CodePoint);
-        if (IsSpace(next) || IsIn(NeverStartsLine, next) || IsIn(NeverEndsLine, before))
+        if (IsSpace(next) || IsIn(NeverStartsLine, next) || IsIn(NeverEndsLine, before) || before == OpeningQuote)
         {
             return false;
         }
@@ -28,8 +31,8 @@ internal static class LineBreaks
             return !IsIn(NeverEndsLine, earlier) && !(next == Letter.Icon && earlier is >= '0' and <= '9');
         }
 
-        // A hyphen after a space is a minus sign; the Chinese opening quotation mark is the German closing one.
-        return before == '-' ? !IsSpace(earlier) : before != '“' && (IsUnspaced(before) || IsUnspaced(next));
+        // A hyphen after a space is a minus sign.
+        return before == '-' ? !IsSpace(earlier) : next != Letter.Icon && (IsUnspaced(before) || IsUnspaced(next));
     }
 
     private static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);

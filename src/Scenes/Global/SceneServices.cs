@@ -19,9 +19,10 @@ public static class SceneServices
     {
         input ??= new InputLogic();
         GlobalHub hub = root.AddChild("GlobalHub").Add(new GlobalHub { inputLogic = input }).With(input);
-        hub.canvas = root.AddChild("Canvas").Add<UiCanvas>().With(new CanvasResizeListener());
+        hub.canvas = root.AddChild("Canvas").Add<UiCanvas>();
         hub.wrapperRect = hub.canvas.AddChild("SafeArea").Rect();
         hub.wrapperRect.AnchorMin = hub.wrapperRect.AnchorMax = hub.wrapperRect.Pivot = Vector2.Zero;
+        hub.canvas.Node.Add<CanvasResizeListener>();
 
         UiCanvas overlay = root.AddChild("Overlay").Add(new UiCanvas { Order = OverlayOrder });
         input.cam = cam;

@@ -11,7 +11,7 @@ public static class Controls
         return self;
     }
 
-    /// <summary>Explains a button or anything else. Without a text, the component made around it fills the tooltip.</summary>
+    /// <summary>Explains anything. Without a text, the component made around it fills the tooltip.</summary>
     public static T Tooltip<T>(this T self, string? textId = null)
         where T : SceneObject
     {

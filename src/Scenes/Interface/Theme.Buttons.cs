@@ -51,7 +51,7 @@ public static partial class Theme
     public static InputListener Option(Action? onPress, params IEnumerable<SceneObject> content) =>
         Control(ButtonLook.Sunken, onPress, Row(content).Padded(12, 6)).MinHeight(TouchSize);
 
-    /// <summary>A setting's name and its switch. Code gives <paramref name="state"/> a <see cref="ToggleSprite"/>.</summary>
+    /// <summary>A setting's name and its switch, to which code gives a <see cref="ToggleSprite"/>.</summary>
     public static InputListener Toggle(string textId, Action? onPress, out UiImage state) =>
         Option(onPress, Body(textId).Grow(), state = Icon(ToggleSprite(on: false)).Size(52, 28)).Named(textId);
 

@@ -59,7 +59,8 @@ public static partial class Theme
         });
 
     /// <summary>A piece of the theme's own art, stretched over its rectangle.</summary>
-    internal static UiImage Art(string spriteId, float outset = 0) => new Node(spriteId).Add(ArtImage(spriteId, outset));
+    internal static UiImage Art(string spriteId, float outset = 0) =>
+        new Node(spriteId).Add(ArtImage(spriteId, outset));
 
     private static UiImage ArtImage(string spriteId, float outset) =>
         new() { Sprite = Assets.Get<Sprite>(spriteId), Outset = outset };

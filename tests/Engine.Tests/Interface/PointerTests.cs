@@ -82,8 +82,8 @@ public sealed class PointerTests : UiFixture
         Point(touch: false, 125, TouchPhase.Ended);
 
         Assert.Equal(
-            ["bottom began", "middle entered", "middle exited", "top entered", "top dropped", "top exited", "bottom ended"],
-            events);
+            "bottom began, middle entered, middle exited, top entered, top dropped, top exited, bottom ended",
+            string.Join(", ", events));
 
         UiRect Handle(string name) => Block(100, 50).With(new DragHandle
         {

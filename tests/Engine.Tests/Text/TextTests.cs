@@ -25,6 +25,7 @@ public sealed class TextTests : UiFixture
     [InlineData("Prêt ? « Oui » !", 0, "Prêt ?|« Oui » !")]
     [InlineData("costs 3 <icon=white> now", 0, "costs|3 \uFFFC|now")]
     [InlineData("光を「ポータル」へ。", 0, "光|を|「ポー|タ|ル」|へ。")]
+    [InlineData("采“铁”矿<icon=white>了", 0, "采|“铁”|矿\uFFFC|了")]
     [InlineData("点亮灯塔，深入洞穴", 4, "点亮灯|塔，深入|洞穴")]
     [InlineData("등불을 밝히세요", 0, "등불을|밝히세요")]
     public void Lines_break_where_their_language_allows(string text, float ems, string expected)
