@@ -8,6 +8,7 @@ public static class GameSetup
     public static void Install(Runtime runtime)
     {
         TranslationFiller.FillTranslations(runtime.Content);
+        runtime.Content.AddTemplate("worker", WorkerTemplate.Build);
         runtime.Content.LoadData(typeof(BaseSpec).Assembly, typeof(GlobalHub).Assembly, typeof(GameSetup).Assembly);
 
         runtime.Scenes.Add(SceneNames.Splash, SplashScene.Build);
