@@ -1,0 +1,59 @@
+namespace Lanterndeep.Scenes.Level.Interface;
+
+/// <summary>The level's whole interface, from the back to the front.</summary>
+public static class LevelCanvas
+{
+    private const float SafeMargin = 8;
+    private const float CounterRoom = 60;
+    private const float AlertMargin = 30;
+
+    /// <summary>The cover reaches beyond the safe area.</summary>
+    private const float Overscan = 100;
+
+    public static CanvasLogic Build(RegionSpec region) => Make<CanvasLogic>(canvas =>
+    {
+        var alerts = new AlertsPanel();
+        return Layer(
+            canvas.safeZoneRect = Layer().Fill(SafeMargin, CounterRoom, SafeMargin, SafeMargin),
+            alerts.alertPositionWorld = Layer().Fill(AlertMargin),
+            HudLayouts.Hud(canvas).Into(out canvas.hudGroup),
+            alerts.alertPositionHUD = Layer(),
+            Grouped(InputGroups.Context, ContextPanels(canvas)),
+            Grouped(InputGroups.FullScreen, FullScreenPanels(canvas, region)),
+            Grouped(InputGroups.Foremost, ForemostPanels(canvas)),
+            Layer(alerts.alertPositionFront = Layer()).With(canvas.alertPanel = alerts),
+            DeveloperLayouts.ThirdsGuide().Into(out canvas.thirdsGuide),
+            Shade(Color.Black).Fill(-Overscan).Blocking().Fading(0.8f).Named("Fade").Into(out canvas.fadePanel));
+    });
+
+    private static SceneObject[] ContextPanels(CanvasLogic canvas) =>
+    [
+        canvas.buildWallPanel = WallLayouts.BuildWall(),
+        canvas.demolishPanel = WallLayouts.Demolish(),
+    ];
+
+    private static SceneObject[] FullScreenPanels(CanvasLogic canvas, RegionSpec region) =>
+    [
+        canvas.upgradePanel = ResearchLayouts.Panel(),
+        canvas.inventoryPanel = InventoryLayouts.Inventory(),
+        canvas.materialSheetPanel = InventoryLayouts.MaterialSheet(),
+        canvas.pausePanel = MenuLayouts.Pause(),
+    ];
+
+    private static SceneObject[] ForemostPanels(CanvasLogic canvas) =>
+    [
+        canvas.victoryPanel = MenuLayouts.Victory(),
+    ];
+
+    /// <summary>Puts every control of the panels that has no input group yet into the given one.</summary>
+    private static UiRect Grouped(int inputGroup, SceneObject[] panels)
+    {
+        UiRect layer = Layer(panels);
+        foreach (InputListener listener in layer.Node.GetAllInChildren<InputListener>(includeInactive: true))
+        {
+            listener.inputGroup = listener.inputGroup == InputGroups.Hud ? inputGroup : listener.inputGroup;
+        }
+
+        return layer;
+    }
+}
