@@ -45,10 +45,10 @@ public static class ResearchLayouts
                 placed.Add((entry.upgrade, entry.level), (card, corner));
                 foreach (UpgradeSpec required in entry.level > 1 ? [entry.upgrade] : entry.requires)
                 {
-                    (UpgradeButton before, Vector2 from) = placed[(required, Math.Max(1, entry.level - 1))];
+                    (UpgradeButton before, Vector2 start) = placed[(required, Math.Max(1, entry.level - 1))];
                     card.requiredUpgrades.Add(before);
-                    lines.AddChild(Line(from, corner, Tone.Muted.WithAlpha(0.4f))).Node.SetSiblingIndex(0);
-                    before.litLines.Add(lines.AddChild(Line(from, corner, Tone.Gold)).Node);
+                    lines.AddChild(Line(start, corner, Tone.Muted.WithAlpha(0.4f))).Node.SetSiblingIndex(0);
+                    before.litLines.Add(lines.AddChild(Line(start, corner, Tone.Gold)).Node);
                 }
             }
 
@@ -74,13 +74,13 @@ public static class ResearchLayouts
     /// <summary>From the right edge of one card, up or down the gutter behind it, to the left edge of another.</summary>
     private static UiRect Line(Vector2 fromCorner, Vector2 toCorner, Color tone)
     {
-        Vector2 from = fromCorner + new Vector2(CardSize.X, CardSize.Y / 2);
-        Vector2 to = toCorner + new Vector2(0, CardSize.Y / 2);
-        Vector2 turn = from with { X = from.X + (Gutter / 2) };
-        Vector2 bend = turn with { Y = to.Y };
-        return from.Y == to.Y
-            ? Layer(Stroke(from, to))
-            : Layer(Stroke(from, turn), Stroke(turn, bend), Stroke(bend, to));
+        Vector2 start = fromCorner + new Vector2(CardSize.X, CardSize.Y / 2);
+        Vector2 end = toCorner + new Vector2(0, CardSize.Y / 2);
+        Vector2 turn = start with { X = start.X + (Gutter / 2) };
+        Vector2 bend = turn with { Y = end.Y };
+        return start.Y == end.Y
+            ? Layer(Stroke(start, end))
+            : Layer(Stroke(start, turn), Stroke(turn, bend), Stroke(bend, end));
 
         UiImage Stroke(Vector2 a, Vector2 b)
         {
