@@ -53,7 +53,7 @@ public static class Controls
         return listener;
     }
 
-    /// <summary>Puts every control built so far, on or below it, into an input group.</summary>
+    /// <summary>Puts every control and list built so far, on or below it, into an input group.</summary>
     public static T InGroup<T>(this T self, int inputGroup)
         where T : SceneObject
     {
@@ -62,6 +62,8 @@ public static class Controls
             listener.inputGroup = inputGroup;
         }
 
+        self.AsNode().GetAllInChildren<UIGamepadScrollCenterOnSelected>(includeInactive: true)
+            .ForEach(list => list.inputGroup = inputGroup);
         return self;
     }
 }

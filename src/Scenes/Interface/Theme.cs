@@ -88,6 +88,7 @@ public static partial class Theme
             ? new Insets(Margin, Margin, Margin + ThumbWidth, Margin)
             : new Insets(Margin, Margin, Margin, Margin + ThumbWidth);
         view.Thumb = Art("ui/bar_fill").Tinted(Tone.Brass).Blocking().Size(ThumbWidth).Pin(Spot.TopRight).Rect;
-        return new Node("Scroll").Add(view).Blocking().WithChildren(sheet, view.Thumb).Grow();
+        return new Node("Scroll").Add(view).With(new UIGamepadScrollCenterOnSelected { scrollRect = view })
+            .Blocking().WithChildren(sheet, view.Thumb).Grow();
     }
 }

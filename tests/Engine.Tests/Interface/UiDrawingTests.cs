@@ -42,6 +42,18 @@ public sealed class UiDrawingTests : UiFixture
         Assert.Equal([SKColors.Lime, SKColors.White], ColorsAt((letter / 2, 65), (letter + 70, 65)));
     }
 
+    [Fact]
+    public void A_world_text_is_centred_on_its_node_and_outlined()
+    {
+        var edge = new TextEdge(Color.Parse("#ff0000"), Outline: 0.1f);
+        Game.Root.AddChild("Text").At(2, 1).Add(new WorldText { FontSize = 3, Edge = edge }).Text = "I";
+        Game.Step();
+
+        Assert.Equal("#ffffff", Studio.ColorAt(2, 1.9f));
+        Assert.Equal("#ff0000", Studio.ColorAt(2, 2.2f));
+        Assert.Equal("#ff0000", Studio.ColorAt(2, -0.2f));
+    }
+
     private SKColor[] ColorsAt(params (float X, float Y)[] points)
     {
         Game.Step();

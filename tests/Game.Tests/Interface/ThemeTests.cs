@@ -55,6 +55,23 @@ public sealed class ThemeTests : IDisposable
     }
 
     [Fact]
+    public void A_gamepad_reaches_the_end_of_a_list_that_shows_only_its_start()
+    {
+        InputListener[] options = [.. Enumerable.Range(0, 9).Select(_ => Option(null, Body("ui_yes")))];
+        options[^1].onPress = Press;
+        screen.AddChild(Scroll(Column(options)).Size(200, 200).Pin(Spot.Center));
+        game.PlugGamepad();
+        game.PressGamepad(GamepadButton.West);
+
+        game.SetGamepadButton(GamepadButton.DpadDown, down: true);
+        game.Run(5);
+        game.SetGamepadButton(GamepadButton.DpadDown, down: false);
+        game.PressGamepad(GamepadButton.South);
+
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
     public void The_component_made_around_a_control_fills_its_tooltip()
     {
         Explainer owner = screen.AddChild(Make<Explainer>(_ => Card(Icon("ui/info").Tooltip())).Pin(Spot.Center));
