@@ -30,10 +30,10 @@ public static class MenuLayouts
         return Column(
             Stepper(panel.PressSound, out panel.soundVolumeText),
             Stepper(panel.PressMusic, out panel.musicVolumeText),
-            Toggle("misc_attackAudioAlerts", panel.PressAttackAudioAlerts, out panel.attackAlertImage),
+            Toggle("pause_attackAlerts", panel.PressAttackAudioAlerts, out panel.attackAlertImage),
             Column(
-                Toggle("misc_confineCursor", panel.PressConfineCursor, out panel.confineCursorImage),
-                Toggle("misc_sideScrolling", panel.PressSideScrolling, out panel.sideScrollingImage))
+                Toggle("pause_confineCursor", panel.PressConfineCursor, out panel.confineCursorImage),
+                Toggle("pause_sideScrolling", panel.PressSideScrolling, out panel.sideScrollingImage))
                 .Into(out panel.miniPanel)).Padded(0, 6);
     }
 
