@@ -9,6 +9,7 @@ public static class GameSetup
     {
         TranslationFiller.FillTranslations(runtime.Content);
         runtime.Content.AddTemplate("worker", WorkerTemplate.Build);
+        ExpeditionTemplates.Register(runtime.Content);
         runtime.Content.LoadData(typeof(BaseSpec).Assembly, typeof(GlobalHub).Assembly, typeof(GameSetup).Assembly);
 
         runtime.Scenes.Add(SceneNames.Splash, SplashScene.Build);

@@ -7,6 +7,8 @@ namespace Lanterndeep.Engine.Content;
 /// <summary>A scalar, list or mapping of a data file, which knows where it stands.</summary>
 public sealed class ContentNode
 {
+    private const string MergeKey = "<<";
+
     /// <summary>Parsed documents never change, so the games of one process share them.</summary>
     private static readonly ConcurrentDictionary<string, YamlNode> Parsed = [];
 
@@ -31,9 +33,12 @@ public sealed class ContentNode
     public IReadOnlyList<ContentNode> Items =>
         [.. (yaml as YamlSequenceNode ?? throw Error("expected a list")).Children.Select(Child)];
 
+    /// <summary>The key "&lt;&lt;" merges in another mapping's entries, but for those that this one has itself.</summary>
     public IEnumerable<(ContentNode Key, ContentNode Value)> Entries =>
         (yaml as YamlMappingNode ?? throw Error("expected a mapping")).Children
-            .Select(entry => (Child(entry.Key), Child(entry.Value)));
+            .SelectMany(entry => entry.Key is YamlScalarNode { Value: MergeKey }
+                ? Child(entry.Value).Entries.Where(merged => this[merged.Key.Text] == null)
+                : [(Child(entry.Key), Child(entry.Value))]);
 
     /// <summary>The id of the top-level entry that this stands in.</summary>
     internal string Scope { get; }

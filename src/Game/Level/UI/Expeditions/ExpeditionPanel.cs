@@ -16,6 +16,9 @@ public sealed class ExpeditionPanel : FullScreenPanel
     public ExpeditionSummaryPanel summaryPanel = null!;
     public ExpeditionPostcardPanel postcardPanel = null!;
     public ResourceBoardPanel resourceBoard = null!;
+
+    /// <summary>The board with its surface, shown while the party carries anything.</summary>
+    public Node loadGroup = null!;
     public ExpeditionWorkersPanel workersPanel = null!;
     public ExpeditionStartGroupPanel startGroup = null!;
     public ExpeditionDestinationGroupPanel destinationGroup = null!;
@@ -46,7 +49,6 @@ public sealed class ExpeditionPanel : FullScreenPanel
         bool travelling = state == ExpeditionMapState.EXPEDITION_DESTINATION;
         bool fighting = state == ExpeditionMapState.ROOM_BATTLE;
         startGroup.Node.SetActive(expedition != null && map == null);
-        resourceBoard.Node.SetActive(map != null);
         workersPanel.Node.SetActive(map != null);
         destinationGroup.Node.SetActive(travelling);
         Hub.uiLogic.expeditionMapContainer.SetActive(travelling);
@@ -173,6 +175,7 @@ public sealed class ExpeditionPanel : FullScreenPanel
 
     protected override void OnAfterFrame()
     {
+        loadGroup.SetActive(map != null && map.data.resources.HasSomething());
         if (map != null)
         {
             resourceBoard.SetResources("", map.data.resources, null, showZeros: false, checkProducing: false, null);

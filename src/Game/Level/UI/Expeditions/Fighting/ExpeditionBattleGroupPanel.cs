@@ -4,7 +4,6 @@ namespace Lanterndeep.Game.Level.UI.Expeditions.Fighting;
 public sealed class ExpeditionBattleGroupPanel : ExpeditionConflictPanel
 {
     public InputListener autoPlaceInputListener = null!;
-    public List<InputListener> speedButtons = [];
 
     /// <summary>The player has begun a fight at some time in this level, and needs no more guiding.</summary>
     public bool battleStarted;

@@ -9,6 +9,7 @@ public abstract class ExpeditionConflictPanel : Component
     public RenderTextureImage renderTextureImage = null!;
     public ExpeditionBattlePotionGroup potionGroup = null!;
     public InputListener fightInputListener = null!;
+    public List<InputListener> speedButtons = [];
 
     /// <summary>The controls that go away when the fight begins.</summary>
     public Node preparationGroup = null!;

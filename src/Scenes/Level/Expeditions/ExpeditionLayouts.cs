@@ -1,0 +1,78 @@
+namespace Lanterndeep.Scenes.Level.Expeditions;
+
+/// <summary>The expedition screen: the site's name and the party's load on top, the members at the side.</summary>
+public static class ExpeditionLayouts
+{
+    internal const string Art = "expeditions/screen/";
+    internal const int MemberPlaces = 6;
+    internal const int PotionPlaces = 4;
+
+    private const float MembersWidth = 168;
+
+    public static ExpeditionPanel Screen() => FullScreenPanel<ExpeditionPanel>(panel =>
+    {
+        panel.battleGroup = ConflictLayouts.Battle(panel);
+        return Stack(
+            panel.backdropImage = Picture(fit: ImageFit.Cover).Tinted(Color.White.WithAlpha(0.55f)).Fill(-120),
+            Column(
+                Row(
+                    panel.titleText = Headline().TextSize(28).OneLine(),
+                    Spacer(),
+                    Plate(panel.resourceBoard = BoardLayouts.Inline()).Into(out panel.loadGroup),
+                    CloseButton(panel.HidePanel)).Gap(14).Height(64),
+                Row(
+                    panel.workersPanel = Members(panel.battleGroup),
+                    Stack(
+                        panel.startGroup = ExpeditionStartLayouts.Screen(panel),
+                        panel.destinationGroup = TravelLayouts.Destination(panel),
+                        panel.decisionGroup = TravelLayouts.Decision(panel),
+                        panel.battleGroup,
+                        panel.duelGroup = ConflictLayouts.Duel(panel)).Grow())
+                    .Gap(14).Aligned(Align.Start, Align.Stretch).Grow()),
+            panel.startGroup.picker,
+            panel.endPanel = ExpeditionDialogLayouts.End(panel),
+            panel.summaryPanel = ExpeditionDialogLayouts.Summary(panel),
+            panel.postcardPanel = ExpeditionDialogLayouts.Postcard(panel));
+    });
+
+    public static TooltipVisualExpedition SiteTooltip() => TooltipPanel<TooltipVisualExpedition>(tooltip => Column(
+        tooltip.labelText = Heading().Centered(),
+        Pressable(tooltip.Press, Row(
+            Length("short").WithChildren(Tick(out tooltip.shortImageCompleted)),
+            Length("medium").WithChildren(Tick(out tooltip.mediumImageCompleted), Lock(out tooltip.mediumImageLocked)),
+            Length("long").WithChildren(Tick(out tooltip.longImageCompleted), Lock(out tooltip.longImageLocked)))
+            .Centered())));
+
+    internal static UiImage Length(string name) => Icon($"{Art}length_{name}", 48);
+
+    internal static UiImage Tick(out Node node) => Icon("ui/check", 24).Pin(Spot.TopRight, -2, -2).Into(out node);
+
+    internal static UiImage Lock(out Node node) => Icon("ui/lock", 24).Pin(Spot.TopRight, -2, -2).Into(out node);
+
+    /// <summary>A composed picture: a subject between a background and a foreground, twice as wide as high.</summary>
+    internal static StackLayout Scene(float width, out UiImage back, UiImage subject, out UiImage front) =>
+        Stack(back = Picture().Fill(), subject.Fill(), front = Picture().Fill()).Size(width, width / 2);
+
+    private static ExpeditionWorkersPanel Members(ExpeditionBattleGroupPanel battle) => Make<ExpeditionWorkersPanel>(members =>
+        Column(members.workerPanels = [.. Enumerable.Range(0, MemberPlaces).Select(_ => Member(battle))]).Width(MembersWidth));
+
+    // The handle lies over the icons, and takes the pointer from their tooltips only while a potion is aimed.
+    private static ExpeditionWorkerPanel Member(ExpeditionBattleGroupPanel battle) => Make<ExpeditionWorkerPanel>(member =>
+    {
+        member.battleGroup = battle;
+        member.inputListener = Pressable(member.OnPress, Box(0, 0)).Reporting().Fill();
+        member.inputListener.buttonBack = null;
+        member.inputListener.hasGamepadNavigation = false;
+        return Plate(
+            Row(
+                member.portraitPanel = Explained(62),
+                Column(
+                    Row(member.weaponPanel = Explained(34), member.armorPanel = Explained(34)).Gap(4),
+                    Bar(out member.healthImage, Tone.Good)).Gap(6).Grow()).Gap(6),
+            Shade(Color.White, 0.1f).Fill(4).Into(out member.overImage),
+            member.inputListener).Selectable(out member.selectableImage);
+    });
+
+    private static ExpeditionWorkerPanelIcon Explained(float size) =>
+        Make<ExpeditionWorkerPanelIcon>(icon => icon.iconImage = Icon(size).Tooltip());
+}
