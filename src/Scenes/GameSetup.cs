@@ -10,6 +10,8 @@ public static class GameSetup
         TranslationFiller.FillTranslations(runtime.Content);
         runtime.Content.AddTemplate("worker", WorkerTemplate.Build);
         ExpeditionTemplates.Register(runtime.Content);
+        StructureTemplates.Register(runtime.Content);
+        UnitTemplates.Register(runtime.Content);
         runtime.Content.LoadData(typeof(BaseSpec).Assembly, typeof(GlobalHub).Assembly, typeof(GameSetup).Assembly);
 
         runtime.Scenes.Add(SceneNames.Splash, SplashScene.Build);

@@ -30,6 +30,13 @@ public static class LevelCanvas
     [
         canvas.buildWallPanel = WallLayouts.BuildWall(),
         canvas.demolishPanel = WallLayouts.Demolish(),
+        canvas.areaTasksPanel = OptionLayouts.AreaTasks(),
+        canvas.turretPanel = OptionLayouts.Turret(),
+        canvas.reactorPanel = OptionLayouts.Reactor(),
+        canvas.forgePanel = OptionLayouts.Forge(),
+        canvas.buildForgePanel = OptionLayouts.BuildForge(),
+        canvas.buildDoorPanel = OptionLayouts.BuildDoor(),
+        canvas.buildStructurePanel = OptionLayouts.BuildStructure(),
     ];
 
     private static SceneObject[] FullScreenPanels(CanvasLogic canvas, RegionSpec region) =>
@@ -37,6 +44,7 @@ public static class LevelCanvas
         canvas.upgradePanel = ResearchLayouts.Panel(),
         canvas.inventoryPanel = InventoryLayouts.Inventory(),
         canvas.materialSheetPanel = InventoryLayouts.MaterialSheet(),
+        canvas.assaultPanel = AssaultLayouts.Panel(),
         canvas.pausePanel = MenuLayouts.Pause(),
     ];
 

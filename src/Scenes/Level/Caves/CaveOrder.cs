@@ -1,0 +1,20 @@
+namespace Lanterndeep.Scenes.Level.Caves;
+
+/// <summary>The sorting orders in a cave, from the back. Workers and units lie between markers and effects.</summary>
+public static class CaveOrder
+{
+    public const int Floor = -100;
+
+    /// <summary>The first of the scenery's layers; each further one lies on the one before.</summary>
+    public const int Scenery = -99;
+    public const int Light = 0;
+    public const int Guide = 5;
+    public const int Ground = 10;
+    public const int Beams = 20;
+    public const int Posts = 21;
+    public const int Goods = 30;
+    public const int Orders = 40;
+    public const int Fixtures = 50;
+    public const int Markers = 140;
+    public const int Effects = 20000;
+}
