@@ -1,9 +1,9 @@
 global using Lanterndeep.Scenes;
 global using Lanterndeep.Scenes.Global;
 global using Lanterndeep.Scenes.Interface;
-global using Lanterndeep.Scenes.Level.Expeditions;
 global using Lanterndeep.Scenes.Level;
 global using Lanterndeep.Scenes.Level.Caves;
+global using Lanterndeep.Scenes.Level.Expeditions;
 global using Lanterndeep.Scenes.Level.Interface;
 global using Lanterndeep.Scenes.Level.Structures;
 global using Lanterndeep.Scenes.Level.Units;
