@@ -33,7 +33,7 @@ public static class InventoryLayouts
             Section("materials_forges", goods[ResourceProduction.forged]),
             Section("materials_mines", goods[ResourceProduction.mined]),
             Section("materials_items", specs.GetList().Where(spec => !spec.countOnTiles && spec != specs.worker)))
-            .Gap(16)).WithGamepad();
+            .Gap(16));
     });
 
     private static InventoryButton Item(InventoryPanel panel, ItemSpec item) => Make<InventoryButton>(button =>

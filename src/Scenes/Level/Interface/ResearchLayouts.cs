@@ -17,7 +17,7 @@ public static class ResearchLayouts
     public static UpgradePanel Panel()
     {
         UpgradePanel panel = TabLayouts.Panel<UpgradePanel>(HeaderTab.Research, panel => Column(
-            panel.scrollRect = ScrollSideways(Tree(panel)).WithGamepad(),
+            panel.scrollRect = ScrollSideways(Tree(panel)),
             Row(panel.avalilabeBoardPanel = BoardLayouts.Inline()).Centered().Height(32)).Gap(4));
         return panel.WithChildren(panel.detailPanel = Detail(panel).InGroup(InputGroups.FullScreen + InputGroups.Dialog));
     }

@@ -17,10 +17,6 @@ public static class TabLayouts
         where T : FullScreenPanel, new() =>
         FullScreenPanel<T>(panel => Column(HeaderBar(tab, panel.HidePanel), layout(panel).Grow()));
 
-    /// <summary>Lets the gamepad scroll a list of a full-screen panel.</summary>
-    public static ScrollView WithGamepad(this ScrollView view) =>
-        view.With(new UIGamepadScrollCenterOnSelected { scrollRect = view, inputGroup = InputGroups.FullScreen });
-
     private static CombinedHeaderBar HeaderBar(HeaderTab current, Action onClose) => Make<CombinedHeaderBar>(bar =>
     {
         bar.tab = current;
