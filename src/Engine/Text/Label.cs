@@ -100,7 +100,7 @@ public sealed class Label : Graphic
             outer = parent;
         }
 
-        // A panel that follows its content may also outgrow the screen.
+        // A panel that follows its content may also outgrow the screen; only a clipping parent makes that right.
         Vector2 excess = outer.ScreenBounds.Size - Screen.Size;
         return outer.Parent is not { ClipsChildren: true } && Math.Max(excess.X, excess.Y) > Tolerance;
     }

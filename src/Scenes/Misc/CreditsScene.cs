@@ -19,7 +19,7 @@ public static class CreditsScene
             // With a gamepad the main button hurries the roll, so the focus must not rest here.
             InputListener back = Button("credits_back", credits.Exit).Reporting().Shortcut(Pad.button_start);
             back.hasGamepadNavigation = false;
-            return Layer(credits.creditsPanel, back.Pin(Spot.BottomRight, 28, 24));
+            return Layer(credits.creditsPanel, back.Pin(Spot.BottomRight, 28, 24)).Clipped();
         }));
     }
 
