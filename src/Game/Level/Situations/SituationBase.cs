@@ -19,7 +19,9 @@ public abstract class SituationBase(SituationSpec spec, Cave? cave)
     {
     }
 
-    /// <summary>How far the threat has grown in a cave: by its own age and that of the oldest cave so threatened.</summary>
+    /// <summary>
+    /// How far the threat has grown in a cave: by its own age and that of the oldest cave so threatened.
+    /// </summary>
     protected float GetGrowth(Cave threatened, float oldestDiscoveryTime) =>
         (threatened.data.discoveredTime + oldestDiscoveryTime) / 2 / situationSpec.difficultyLapse;
 }

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Situations;
 
-/// <summary>Siegers march on a cave's reactor. Their kinds and elements take turns, so that every wave is mixed.</summary>
+/// <summary>
+/// Siegers march on a cave's reactor. Their kinds and elements take turns, so that every wave is mixed.
+/// </summary>
 public sealed class SituationSiege(SituationSpec spec, Cave cave) : SituationWave(spec, cave)
 {
     /// <summary>No more siegers come once the reactor is below this share of its health.</summary>

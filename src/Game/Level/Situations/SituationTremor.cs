@@ -4,5 +4,6 @@ namespace Lanterndeep.Game.Level.Situations;
 public sealed class SituationTremor(SituationSpec spec) : SituationBase(spec, null)
 {
     public override void StartSituation() =>
-        Hub.cavesLogic.GlobalTremor(situationSpec.difficulty.GetLerp(Hub.State.gameTime / situationSpec.difficultyLapse));
+        Hub.cavesLogic.GlobalTremor(
+            situationSpec.difficulty.GetLerp(Hub.State.gameTime / situationSpec.difficultyLapse));
 }

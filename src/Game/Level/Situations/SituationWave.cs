@@ -15,7 +15,9 @@ public abstract class SituationWave(SituationSpec spec, Cave cave) : SituationBa
 
     protected Queue<UnitSpec> ToSpawn { get; private set; } = [];
 
-    /// <summary>Of a hundred drawn waves, the first of those whose summed difficulty is nearest to the target.</summary>
+    /// <summary>
+    /// Of a hundred drawn waves, the first of those whose summed difficulty is nearest to the target.
+    /// </summary>
     public static UnitSpec[] GetBestCombination(float target, int quantity, Func<UnitSpec> draw) =>
         Enumerable.Range(0, Trials)
             .Select(_ => Enumerable.Range(0, quantity).Select(_ => draw()).ToArray())

@@ -14,7 +14,9 @@ public sealed class SituationsLogic : Component
 
     public void Init() => State.tremorTime = Specs.tremor.waitForFirst;
 
-    /// <summary>Winds up a cave's timers. After the loss of its reactor the threats fall back to half their age.</summary>
+    /// <summary>
+    /// Winds up a cave's timers. After the loss of its reactor the threats fall back to half their age.
+    /// </summary>
     public void InitCaveSituationValues(Cave cave, bool demolish)
     {
         CaveData data = cave.data;
@@ -139,7 +141,8 @@ public sealed class SituationsLogic : Component
             }
         }
 
-        if (cave.caveSpec.hasLava && IsDue(ref data.nextLavaTime, Specs.lava, State.allowFires && IsRipe(cave, Specs.lava)))
+        if (cave.caveSpec.hasLava
+            && IsDue(ref data.nextLavaTime, Specs.lava, State.allowFires && IsRipe(cave, Specs.lava)))
         {
             Start(new SituationLavaFlow(Specs.lava, cave));
         }

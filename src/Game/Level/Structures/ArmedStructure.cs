@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Structures;
 
-/// <summary>A turret or a reactor: it stands in its cave from the start, is built in place and is fed one resource.</summary>
+/// <summary>
+/// A turret or a reactor: it stands in its cave from the start, is built in place and is fed one resource.
+/// </summary>
 public abstract class ArmedStructure : Structure
 {
     public sealed override OptionSpec Choice => Load;

@@ -29,7 +29,8 @@ public sealed class StructureDial : Component
     {
         if (progressImage != null)
         {
-            progressImage.LocalAngle = MathUtil.Repeat(progressImage.LocalAngle + (DegreesPerSecond * Hub.DeltaTime), 360);
+            progressImage.LocalAngle =
+                MathUtil.Repeat(progressImage.LocalAngle + (DegreesPerSecond * Hub.DeltaTime), 360);
         }
     }
 

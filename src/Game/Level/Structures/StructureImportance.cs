@@ -16,7 +16,9 @@ public static class StructureImportance
     private const int ForgeLow = 2;
     private const int ForgeNormal = 1;
 
-    /// <summary>For a turret or reactor supplied to <paramref name="ratio"/> with what counts as low at <paramref name="low"/>.</summary>
+    /// <summary>
+    /// For a turret or reactor supplied to <paramref name="ratio"/> with what counts as low at <paramref name="low"/>.
+    /// </summary>
     public static int OfDefense(float ratio, float low, bool inDanger)
     {
         if (inDanger)

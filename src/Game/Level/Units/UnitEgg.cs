@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Units;
 
-/// <summary>An egg that blocks its tile. One that a robber laid hatches more robbers; a cave's own never hatch.</summary>
+/// <summary>
+/// An egg that blocks its tile. One that a robber laid hatches more robbers; a cave's own never hatch.
+/// </summary>
 public sealed class UnitEgg : Unit
 {
     private const float DamagedHealth = 2f / 3;
@@ -40,7 +42,8 @@ public sealed class UnitEgg : Unit
         }
 
         float health = data.HealthShare;
-        spriteRenderer.Sprite = health >= 1 ? healthySprite : health >= DamagedHealth ? damagedSprite : veryDamageSprite;
+        spriteRenderer.Sprite =
+            health >= 1 ? healthySprite : health >= DamagedHealth ? damagedSprite : veryDamageSprite;
     }
 
     protected override void OnDeath()

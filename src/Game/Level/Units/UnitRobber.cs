@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Units;
 
-/// <summary>Walks through everything to the nearest goods, and leaves where it came in once it is full or bored.</summary>
+/// <summary>
+/// Walks through everything to the nearest goods, and leaves where it came in once it is full or bored.
+/// </summary>
 public sealed class UnitRobber : Unit
 {
     private const float ArrivalDistance = 0.01f;
@@ -17,7 +19,8 @@ public sealed class UnitRobber : Unit
 
     private static EnemyParams Robbers => Hub.configLevel.enemyParams;
 
-    private bool IsLeaving => waitIdle > Robbers.robber_maxIdleTime || resourceCount >= data.unitSpec.StealResourceCount;
+    private bool IsLeaving =>
+        waitIdle > Robbers.robber_maxIdleTime || resourceCount >= data.unitSpec.StealResourceCount;
 
     public override void UpdateTarget()
     {

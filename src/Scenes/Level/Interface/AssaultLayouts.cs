@@ -13,25 +13,32 @@ public static class AssaultLayouts
         panel.optionsButtons = [.. Assets.Get<AssaultSpecs>().GetList().Select(element => Element(panel, element))];
         panel.sizeButtons = [.. sizes.Select((golem, level) => GolemSize(panel, golem, level))];
         panel.gamepadHints = [Glyph(Pad.button_LB).Node, Glyph(Pad.button_RB).Node];
+        RowLayout elements = Row([panel.gamepadHints[0], .. panel.optionsButtons, panel.gamepadHints[1]]);
         return Column(
             Header("assaultPanel_title", () => panel.Show(false, null)),
-            Row([panel.gamepadHints[0], .. panel.optionsButtons, panel.gamepadHints[1], Box(6, 0), (panel.descriptionText = Body()).Grow()]),
+            Row(elements, panel.descriptionText = Body().Grow()).Gap(18),
             Row(panel.sizeButtons).Gap(10),
-            Row(Heading("assaultPanel_queue"), panel.unitCountText = Figure(), Caption("assaultPanel_hint").Aligned(Align.End).Grow()),
+            Row(
+                Heading("assaultPanel_queue"),
+                panel.unitCountText = Figure(),
+                Caption("assaultPanel_hint").Aligned(Align.End).Grow()),
             panel.queue = Queue(panel),
-            panel.startButton = MainButton("assaultPanel_start", panel.StartAttack).MinWidth(240).AlignSelf(Align.Center).Named("Confirm"))
+            panel.startButton = MainButton("assaultPanel_start", panel.StartAttack).MinWidth(240)
+                .AlignSelf(Align.Center).Named("Confirm"))
             .Gap(12).Width(1090);
     });
 
     public static GolemPotionsPanel Potions() => Make<GolemPotionsPanel>(panel =>
     {
-        IEnumerable<PotionSpec> potions = Assets.Get<PotionSpecs>().GetList().Where(potion => potion.resourceSpec != null);
+        IEnumerable<PotionSpec> potions =
+            Assets.Get<PotionSpecs>().GetList().Where(potion => potion.resourceSpec != null);
         panel.potionButtons = [.. potions.Select(potion => Potion(panel, potion))];
         panel.potionDescription = Make<GolemPotionsDescription>(description => Plate(Row(
             description.icon = Icon(44),
             Column(description.label = Body(), Caption("potionBar_hint")).Gap(2).MaxWidth(320),
             CloseButton(panel.CancelPotion)))).Fading().Inactive();
-        return Column(panel.potionDescription, Plate(Row(panel.potionButtons)).Into(out panel.potionsGroup)).Aligned(Align.Center);
+        return Column(panel.potionDescription, Plate(Row(panel.potionButtons)).Into(out panel.potionsGroup))
+            .Aligned(Align.Center);
     });
 
     private static AssaultButton Element(AssaultPanel panel, AssaultSpec element) => Make<AssaultButton>(button =>
@@ -42,15 +49,16 @@ public static class AssaultLayouts
     }).Named(element.id);
 
     /// <summary>Each level of the size research adds one size, and each size is drawn a little larger.</summary>
-    private static AssaultSizeButton GolemSize(AssaultPanel panel, UnitSpec golem, int level) => Make<AssaultSizeButton>(button =>
-    {
-        button.unitSpec = golem;
-        button.upgradeLevel = level;
-        return button.inputListener = Button(
-            () => panel.SelectSize(golem),
-            button.unitImage = Icon(52 + (6 * level)),
-            button.textLabel = Body()).Width(210).MinHeight(92).Tooltip();
-    }).Named(golem.id);
+    private static AssaultSizeButton GolemSize(AssaultPanel panel, UnitSpec golem, int level) =>
+        Make<AssaultSizeButton>(button =>
+        {
+            button.unitSpec = golem;
+            button.upgradeLevel = level;
+            return button.inputListener = Button(
+                () => panel.SelectSize(golem),
+                button.unitImage = Icon(52 + (6 * level)),
+                button.textLabel = Body()).Width(210).MinHeight(92).Tooltip();
+        }).Named(golem.id);
 
     private static AssaultQueue Queue(AssaultPanel panel) => Make<AssaultQueue>(queue =>
     {
@@ -70,21 +78,23 @@ public static class AssaultLayouts
             Shade(Tone.Ink, 0.6f).Into(out unit.dragMarker),
             DropTarget().Pin(Spot.Left, -7).Into(out unit.dragTargetLeft),
             DropTarget().Pin(Spot.Right, -7).Into(out unit.dragTargetRight),
-            IconButton("ui/close", unit.PressRemove, 30).Tooltip("assaultPanel_remove").Pin(Spot.TopRight, -2, -4).Named("Remove"))
+            IconButton("ui/close", unit.PressRemove, 30).Tooltip("assaultPanel_remove").Pin(Spot.TopRight, -2, -4)
+                .Named("Remove"))
         .Gap(2).Padded(4, 10).Width(CardWidth).MinHeight(CardHeight).Blocking()
         .With(unit.dragHandle = new DragHandle()).InGroup(InputGroups.FullScreen));
 
     private static UiRect DropTarget() => Box(6, CardHeight, Shade(Tone.Gold));
 
-    private static GolemPotionsButton Potion(GolemPotionsPanel panel, PotionSpec potion) => Make<GolemPotionsButton>(button =>
-    {
-        button.potionSpec = potion;
-        button.potionsPanel = panel;
-        return button.inputListener = Slot(
-            button.Press,
-            Icon(potion.icon, 42),
-            Shade(Tone.Ink, 0.45f).Fill(3).Into(out button.lockImage),
-            button.cooldownImage = Cooldown(),
-            button.countLabel = Count()).Tooltip().Selectable(out button.selectedImage);
-    }).Named(potion.id);
+    private static GolemPotionsButton Potion(GolemPotionsPanel panel, PotionSpec potion) =>
+        Make<GolemPotionsButton>(button =>
+        {
+            button.potionSpec = potion;
+            button.potionsPanel = panel;
+            return button.inputListener = Slot(
+                button.Press,
+                Icon(potion.icon, 42),
+                Shade(Tone.Ink, 0.45f).Fill(3).Into(out button.lockImage),
+                button.cooldownImage = Cooldown(),
+                button.countLabel = Count()).Tooltip().Selectable(out button.selectedImage);
+        }).Named(potion.id);
 }

@@ -25,7 +25,8 @@ public static class OptionLayouts
         panel.headerText = Title(),
         Assets.Get<ForgeSpecs>().GetList(),
         [panel.boardPanel = BoardLayouts.Inline()],
-        IconButton("structures/icons/demolish", panel.DemolishForge).Tooltip("structurePanel_demolish").Named("Demolish"))
+        IconButton("structures/icons/demolish", panel.DemolishForge).Tooltip("structurePanel_demolish")
+            .Named("Demolish"))
         .WithChildren(Overlay(
             Body("structurePanel_demolishQuestion").Centered(),
             Buttons(
@@ -41,7 +42,11 @@ public static class OptionLayouts
             kinds.farmFruit, kinds.farmMagicDust, kinds.smithWeapons, kinds.forgeUranium, kinds.forgeDarkCrystal,
         ];
         panel.buildTran = Assets.Get<Translation>("structurePanel_build");
-        return Options(panel, Title("structurePanel_chooseBuilding"), inOrderOfResearch, [panel.boardPanel = BoardLayouts.Inline()]);
+        return Options(
+            panel,
+            Title("structurePanel_chooseBuilding"),
+            inOrderOfResearch,
+            [panel.boardPanel = BoardLayouts.Inline()]);
     });
 
     public static BuildDoorPanel BuildDoor() => Purchase<BuildDoorPanel>("structurePanel_open");
@@ -56,7 +61,8 @@ public static class OptionLayouts
             button.tooltip = tooltip;
             button.inputListener = Slot(() => press(false), Icon(spec.icon, size - 12)).Size(size).Tooltip();
             button.inputListener.onDoublePress = () => press(true);
-            button.inputListener.AddChild(Layer(Shade(Tone.Ink, 0.45f).Fill(3), Icon("ui/lock", 20).Pin(Spot.BottomRight, 2, 2))).Into(out button.lockImage);
+            button.lockImage = button.inputListener.AddChild(
+                Layer(Shade(Tone.Ink, 0.45f).Fill(3), Icon("ui/lock", 20).Pin(Spot.BottomRight, 2, 2))).Node;
             button.inputListener.Selectable(out Node ring);
             button.selectedImage = ring.Require<UiImage>();
             return button.inputListener;
@@ -65,7 +71,8 @@ public static class OptionLayouts
     /// <summary>A small panel over the one that it belongs to, which is dimmed and out of reach meanwhile.</summary>
     public static StackLayout Overlay(params IEnumerable<SceneObject> content) =>
         Stack(Shade(Tone.Ink, 0.7f).Fill(-12).Blocking(), Plate(content).Padded(12).Popping())
-            .Aligned(Align.Stretch, Align.End).Fill().InGroup(InputGroups.Context + InputGroups.Dialog).Fading().Inactive();
+            .Aligned(Align.Stretch, Align.End).Fill()
+            .InGroup(InputGroups.Context + InputGroups.Dialog).Fading().Inactive();
 
     private static ColumnLayout Options<TSpec>(
         OptionPanel<TSpec> panel,
@@ -77,7 +84,8 @@ public static class OptionLayouts
     {
         panel.optionsButtons = [.. specs.Select(spec =>
             OptionSlot(spec, OptionSize, twice => panel.SelectOption(spec, twice), () => panel.GetTooltip(spec)))];
-        panel.confirmButtonListener = MainButton(panel.ConfirmOption, panel.descriptionButtonText = Body()).Named("Confirm");
+        panel.confirmButtonListener =
+            MainButton(panel.ConfirmOption, panel.descriptionButtonText = Body()).Named("Confirm");
         return Column(
             Header(title, panel.HidePanel),
             Grid(Columns, panel.optionsButtons).Aligned(Align.Start),

@@ -30,13 +30,15 @@ public static class RuneLayouts
             Heading("structurePanel_chooseRune").Centered(),
             Grid(5, panel.optionsButtons).Aligned(Align.Start),
             panel.descriptionDetailText = Body().TextSize(15).MinHeight(56),
-            Buttons(Button("ui_cancel", panel.HidePanel), MainButton("ui_accept", panel.ConfirmOption).Named("Confirm")));
+            Buttons(
+                Button("ui_cancel", panel.HidePanel), MainButton("ui_accept", panel.ConfirmOption).Named("Confirm")));
     });
 
     private static RuneButton Rune(RunePanel panel, RuneSpec rune) => Make<RuneButton>(button =>
     {
         button.runeSpec = rune;
-        button.inputListener = Slot(() => panel.SelectOption(rune, false), Icon(rune.icon, 38), button.availableCount = Count());
+        button.inputListener =
+            Slot(() => panel.SelectOption(rune, false), Icon(rune.icon, 38), button.availableCount = Count());
         button.inputListener.onDoublePress = () => panel.SelectOption(rune, true);
         return button.inputListener.Tooltip().Selectable(out button.selectedImage);
     }).Named(rune.id);

@@ -24,7 +24,8 @@ public static partial class StructureTemplates
         node.AddSprite("structures/forgeMarker", BaseOrder);
         marker.markerButton = node.AddSprite("markers/disc", ButtonOrder).At(0, 0.1f).Scaled(0.85f).Node;
         marker.borderRenderer = marker.markerButton.AddSprite("markers/ring", ButtonOrder + 1);
-        marker.markerButton.AddSprite("structures/icons/build", ButtonOrder + 2).Scaled(0.75f).With(new Animator("structureButton"));
+        marker.markerButton.AddSprite("structures/icons/build", ButtonOrder + 2).Scaled(0.75f)
+            .With(new Animator("structureButton"));
         marker.inputListener = Listen(node, new Vector2(2.6f, 1.8f), marker.Press);
         return marker;
     }
@@ -44,10 +45,12 @@ public static partial class StructureTemplates
             node.AddSprite($"structures/{workshop.Family}_stage2", DetailOrder).Node,
             node.AddSprite($"structures/{workshop.Family}_stage3", BaseOrder + 1).Node,
         ];
-        forge.workingEffect = node.AddParticles(workshop.Effect, DetailOrder).At(workshop.Vent).Tinted(Color.Parse(workshop.Tint)).Node;
+        forge.workingEffect =
+            node.AddParticles(workshop.Effect, DetailOrder).At(workshop.Vent).Tinted(Color.Parse(workshop.Tint)).Node;
         forge.dial = Dial(node, 0.85f, turns: true).At(0, -1.1f);
         forge.inputListener = Listen(node, new Vector2(3), forge.Press);
-        forge.inputGroups = [Tray(node, 2, output: false).At(-TrayX, 0.4f), Tray(node, 2, output: false).At(-TrayX, -0.7f)];
+        forge.inputGroups =
+            [Tray(node, 2, output: false).At(-TrayX, 0.4f), Tray(node, 2, output: false).At(-TrayX, -0.7f)];
         switch (workshop.Type)
         {
             case ForgeType.item:
@@ -64,7 +67,9 @@ public static partial class StructureTemplates
         return forge;
     }
 
-    /// <summary>The looks of a forge, farm or smith: how and where its part moves, and what it gives off at work.</summary>
+    /// <summary>
+    /// The looks of a forge, farm or smith: how and where its part moves, and what it gives off at work.
+    /// </summary>
     private sealed record Workshop(string Id, string Motion, Vector2 Hinge, string Effect, Vector2 Vent, string Tint)
     {
         /// <summary>The first word of the id, which also names the ornaments.</summary>

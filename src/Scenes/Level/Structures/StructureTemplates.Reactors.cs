@@ -15,7 +15,8 @@ public static partial class StructureTemplates
         reactor.visuals = ReactorLooks(node, friendly);
         reactor.dial = Dial(node, 0.85f, turns: true).At(0, -1.15f);
         reactor.inputGroups = [Tray(node, 3, output: false).At(TrayX, -0.6f)];
-        reactor.reactorAction = Charging(node, new ReactorActionButton { reactor = reactor }, "fire").At(TrayX, 0.85f).Scaled(1.2f);
+        reactor.reactorAction =
+            Charging(node, new ReactorActionButton { reactor = reactor }, "fire").At(TrayX, 0.85f).Scaled(1.2f);
         reactor.inputListener = Listen(node, new Vector2(3), friendly ? reactor.Press : null);
         return reactor;
     }
@@ -26,18 +27,21 @@ public static partial class StructureTemplates
         Node figure = node.AddChild("figure");
         var looks = new ReactorVisuals
         {
-            healthy = figure.AddChild("Healthy"),
-            damaged = figure.AddChild("Damaged"),
-            destroyed = figure.AddChild("Destroyed"),
+            healthy = figure.AddChild("healthy"),
+            damaged = figure.AddChild("damaged"),
+            destroyed = figure.AddChild("destroyed"),
             standing = figure.AddChild("Standing"),
             cannonSpawnPoint = node.AddChild("Muzzle").At(-2, 0.06f),
             healthBack = node.AddSprite("units/bar_back", CaveOrder.Effects).At(0, 1.9f).Scaled(2).Node,
         };
-        looks.healthImage = looks.healthBack.AddSprite("units/bar_fill", CaveOrder.Effects + 1).At(-0.5f, 0).Tinted(friendly ? Tone.Good : Tone.Bad).Node;
-        looks.damaged.AddParticles("forge_smoke", DetailOrder).At(0.55f, 0.6f).Tinted(Color.Parse(friendly ? "#5b5873" : "#c04dff"));
+        looks.healthImage = looks.healthBack.AddSprite("units/bar_fill", CaveOrder.Effects + 1).At(-0.5f, 0)
+            .Tinted(friendly ? Tone.Good : Tone.Bad).Node;
+        looks.damaged.AddParticles("forge_smoke", DetailOrder).At(0.55f, 0.6f)
+            .Tinted(Color.Parse(friendly ? "#5b5873" : "#c04dff"));
         for (int level = 1; level <= Structure.MaxLevel; level++)
         {
-            looks.ornaments.Add(looks.standing.AddSprite($"reactors/{(friendly ? "" : "dark_")}stage{level}", DetailOrder).Node);
+            string art = friendly ? $"reactors/stage{level}" : $"reactors/dark_stage{level}";
+            looks.ornaments.Add(looks.standing.AddSprite(art, DetailOrder).Node);
         }
 
         if (friendly)
@@ -55,17 +59,18 @@ public static partial class StructureTemplates
 
     private static void DressOurReactor(ReactorVisuals looks)
     {
-        foreach ((Node stage, string name) in new[] { (looks.healthy, "healthy"), (looks.damaged, "damaged"), (looks.destroyed, "destroyed") })
+        foreach (Node stage in new[] { looks.healthy, looks.damaged, looks.destroyed })
         {
-            stage.AddSprite($"reactors/platform_{name}", BaseOrder + 1);
-            stage.AddSprite($"reactors/body_{name}", BodyOrder);
+            stage.AddSprite($"reactors/platform_{stage.Name}", BaseOrder + 1);
+            stage.AddSprite($"reactors/body_{stage.Name}", BodyOrder);
         }
 
         looks.standing.AddGlow(Effects.Lamplight.WithAlpha(0.3f), 6, BaseOrder);
         looks.standing.AddSprite("reactors/cannon", BodyOrder - 1).At(-0.4f, 0.06f);
         looks.standing.AddSprite("reactors/rotor", BodyOrder + 1).At(0, 0.06f);
         looks.cracks = looks.standing.AddSprite("reactors/cracks", BodyOrder + 2).Node;
-        looks.workingEffect = looks.standing.AddParticles("forge_smoke", DetailOrder).At(0.48f, 1.3f).Tinted(Tone.Gold).Node;
+        looks.workingEffect =
+            looks.standing.AddParticles("forge_smoke", DetailOrder).At(0.48f, 1.3f).Tinted(Tone.Gold).Node;
     }
 
     private static void DressDarkReactor(ReactorVisuals looks)

@@ -2,7 +2,8 @@ namespace Lanterndeep.Scenes.Level.Structures;
 
 public static partial class StructureTemplates
 {
-    private static readonly string[] Ammunition = ["ammo", "bomb", "iceBomb", "bullet", "flamethrower", "cannonBall", "laser"];
+    private static readonly string[] Ammunition =
+        ["ammo", "bomb", "iceBomb", "bullet", "flamethrower", "cannonBall", "laser"];
     private static readonly string[] Fuels = ["energy", "coal", "oil", "uranium", "darkCrystal"];
 
     public static Turret Turret(bool big, bool friendly, int number)
@@ -23,12 +24,17 @@ public static partial class StructureTemplates
 
         // At rest a big gun looks down the lane, from where the other side comes.
         turret.turretPivot = node.AddChild("Mount").Turned(big ? -90 : 110).AddChild("Pivot");
-        turret.turretLevel = [.. Enumerable.Range(0, Structure.MaxLevel + 1).Select(level => Gun(turret.turretPivot, $"{art}_gun{level}", big))];
+        for (int level = 0; level <= Structure.MaxLevel; level++)
+        {
+            turret.turretLevel.Add(Gun(turret.turretPivot, $"{art}_gun{level}", big));
+        }
+
         AddCounters(turret, radius: big ? 0.72f : 0.52f);
         turret.inputGroups = [Magazine(node)];
         turret.dial = Dial(node, big ? 0.95f : 0.72f, turns: false);
         turret.overchargeEffect = node.AddParticles("turret_overcharge", CaveOrder.Effects).Node;
-        turret.overchargeButton = Charging(node, new TurretOverchargeButton { turret = turret }, "overcharge").At(1.45f, 0.55f).Scaled(0.8f);
+        turret.overchargeButton =
+            Charging(node, new TurretOverchargeButton { turret = turret }, "overcharge").At(1.45f, 0.55f).Scaled(0.8f);
         var size = new Vector2(big ? 2 : 1.4f);
         turret.inputListener = Listen(node, size, friendly ? turret.Press : null);
         return turret;
@@ -53,7 +59,8 @@ public static partial class StructureTemplates
         {
             SpriteRenderer socket = turret.ammoCountersContainer.AddSprite("turrets/counter_back", DetailOrder)
                 .At(radius * MathUtil.Direction(90 - (360f * i / turret.maxAmmo)));
-            turret.ammoCounters.Add(socket.AddSprite("turrets/counter", DetailOrder + 1).Tinted(turret.friendly ? Color.White : Tone.Gloom).Node);
+            SpriteRenderer light = socket.AddSprite("turrets/counter", DetailOrder + 1);
+            turret.ammoCounters.Add(light.Tinted(turret.friendly ? Color.White : Effects.Gloom).Node);
         }
     }
 
@@ -64,7 +71,8 @@ public static partial class StructureTemplates
         Node node = turret.AddChild("Magazine");
         return node.Add(new StructureResourceContainerGroup
         {
-            containers = [.. Enumerable.Range(0, Slots).Select(_ => node.AddChild("Slot").Add<StructureResourceContainer>())],
+            containers =
+                [.. Enumerable.Range(0, Slots).Select(_ => node.AddChild("Slot").Add<StructureResourceContainer>())],
         });
     }
 

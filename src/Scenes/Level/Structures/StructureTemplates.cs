@@ -42,8 +42,10 @@ public static partial class StructureTemplates
             boostEffect = node.AddSprite("markers/boost", ButtonOrder).With(new Animator("structureBoost")).Node,
             progressImage = turns ? node.AddSprite("structures/dial_progress", ButtonOrder).Scaled(1.32f).Node : null,
             borderRenderer = node.AddSprite("markers/ring", ButtonOrder + 2),
-            choiceIcon = node.AddChild("Choice").Scaled(0.78f).Add(new SpriteRenderer { SortingOrder = ButtonOrder + 3 }),
-            selectableImage = node.AddSprite("markers/plus", ButtonOrder + 3).With(new Animator("structureButton")).Node,
+            choiceIcon =
+                node.AddChild("Choice").Scaled(0.78f).Add(new SpriteRenderer { SortingOrder = ButtonOrder + 3 }),
+            selectableImage =
+                node.AddSprite("markers/plus", ButtonOrder + 3).With(new Animator("structureButton")).Node,
             warningRenderer = node.AddSprite("markers/warning", ButtonOrder + 4).At(0.55f, 0.5f),
         });
     }
@@ -74,7 +76,8 @@ public static partial class StructureTemplates
         where T : ChargeButton
     {
         Node node = parent.AddChild(name).With(button);
-        button.readyGroup = node.AddSprite($"structures/{name}_ready", ButtonOrder).With(new Animator("structureButton")).Node;
+        button.readyGroup =
+            node.AddSprite($"structures/{name}_ready", ButtonOrder).With(new Animator("structureButton")).Node;
         button.chargingGroup = node.AddSprite("structures/charge_back", ButtonOrder).Node;
         button.fillMask = button.chargingGroup.AddSprite("structures/charge_fill", ButtonOrder + 1).At(0, -0.41f).Node;
         button.chargingGroup.AddSprite($"structures/{name}_charging", ButtonOrder + 2);

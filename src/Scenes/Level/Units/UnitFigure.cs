@@ -4,7 +4,7 @@ namespace Lanterndeep.Scenes.Level.Units;
 /// <param name="Id">The unit's id, with which the names of its pictures begin.</param>
 /// <param name="Hip">The height of the body over the ground.</param>
 /// <param name="Stance">How far each leg stands from the middle.</param>
-/// <param name="Shoulder">Where the near arm hangs on the body; a unit without arms walks on four legs if it is wide.</param>
+/// <param name="Shoulder">Where the near arm hangs on the body. A wide unit without arms walks on four legs.</param>
 /// <param name="Size">The whole figure's width and height.</param>
 internal sealed record UnitFigure(string Id, float Hip, float Stance, Vector2 Size, Vector2? Shoulder = null)
 {
@@ -12,6 +12,8 @@ internal sealed record UnitFigure(string Id, float Hip, float Stance, Vector2 Si
     private const float FourLeggedStance = 12;
 
     private static readonly Color FarSide = new(0.7f, 0.7f, 0.75f);
+
+    public bool IsGolem => Id.StartsWith("golem", StringComparison.Ordinal);
 
     /// <summary>In tiles.</summary>
     public Vector2 Extent => Size * Pixel;

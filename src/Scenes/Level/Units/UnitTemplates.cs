@@ -71,7 +71,7 @@ public static class UnitTemplates
     {
         var robber = new UnitRobber();
         Node pose = Walker(robber, figure, ground: -0.3f, palette: "");
-        robber.resourceRenderer = pose.AddChild("Loot").At(-0.3f, figure.Extent.Y).Scaled(0.55f).Add(new SpriteRenderer { SortingOrder = 5 });
+        robber.resourceRenderer = Blank(pose, 5).At(-0.3f, figure.Extent.Y).Scaled(0.55f);
         return robber;
     }
 
@@ -84,7 +84,7 @@ public static class UnitTemplates
         Vector2 extent = figure.Extent;
         Walker(sieger, figure, Ground, palette);
         Node node = sieger.Node;
-        sieger.guideImage = figure.Id.StartsWith("golem", StringComparison.Ordinal) ? Assets.Get<Sprite>($"units/{figure.Id}{palette}") : null;
+        sieger.guideImage = figure.IsGolem ? Assets.Get<Sprite>($"units/{figure.Id}{palette}") : null;
         sieger.kamikasePosition = sieger.partsContainer.AddChild("Front").At((extent.X / 2) + ReactorReach, 0);
         sieger.centerPos = sieger.hitPosition.AddSprite("units/aim", SignOrder).Node;
         sieger.effects = Ailments(node.AddChild("Effects").At(0, Ground), extent);
@@ -93,7 +93,7 @@ public static class UnitTemplates
         sieger.unitResistanceArea = area.Add(new UnitResistanceArea
         {
             lineRenderer = area.AddSprite("units/range_line", SignOrder),
-            iconRenderer = area.AddChild("Icon").Add(new SpriteRenderer { SortingOrder = SignOrder + 1 }),
+            iconRenderer = Blank(area, SignOrder + 1),
         });
 
         var box = new BoxCollider2D { Size = extent + new Vector2(0.3f), Offset = sieger.hitPosition.LocalPosition };
@@ -105,9 +105,8 @@ public static class UnitTemplates
     private static Node Walker(Unit unit, UnitFigure figure, float ground, string palette)
     {
         Node pose = Frame(unit, figure.Id, ground, figure.Extent.Y, "unitEffects");
-        bool ours = figure.Id.StartsWith("golem", StringComparison.Ordinal);
         unit.partsContainer.AddSprite("fx/shadow", -1).Scaled(figure.Extent.X * 1.15f);
-        Color aura = (ours ? Effects.Lamplight : Effects.Gloom).WithAlpha(0.3f);
+        Color aura = (figure.IsGolem ? Effects.Lamplight : Effects.Gloom).WithAlpha(0.3f);
         pose.AddGlow(aura, figure.Extent.Y * 2, -2).At(0, figure.Extent.Y / 2);
         unit.walkAnimator = figure.Assemble(pose.AddChild("Figure"), palette);
         return pose;
@@ -139,6 +138,10 @@ public static class UnitTemplates
         });
     }
 
+    /// <summary>A place for a picture that the game chooses.</summary>
+    private static SpriteRenderer Blank(Node parent, int order) =>
+        parent.AddChild("Icon").Add(new SpriteRenderer { SortingOrder = order });
+
     private static UnitDamageText DamageText()
     {
         var node = new Node("Damage");
@@ -152,7 +155,8 @@ public static class UnitTemplates
             burnEffect = node.AddSprite("units/effect_burn", SignOrder - 1).Scaled(extent.X * 0.7f).Node,
             frostEffect = node.AddSprite("units/effect_frost", SignOrder - 1).Scaled(extent.X * 0.8f).Node,
             knockbackEffect = node.AddSprite("units/effect_knockback", SignOrder - 1).At(0, extent.Y * 0.85f).Node,
-            darkEffect = node.AddSprite("units/effect_dark", SignOrder - 2).At(0, extent.Y / 2).Scaled(extent.Y * 0.9f).Node,
+            darkEffect =
+                node.AddSprite("units/effect_dark", SignOrder - 2).At(0, extent.Y / 2).Scaled(extent.Y * 0.9f).Node,
         };
         node.With(new Animator("unitAilments"), effects);
         return effects;
@@ -164,7 +168,7 @@ public static class UnitTemplates
         return node.Add(new UnitBuffs
         {
             distance = 0.6f,
-            icons = [.. Enumerable.Range(0, ResistancesAndStats).Select(_ => node.AddChild("Icon").Add(new SpriteRenderer { SortingOrder = SignOrder }))],
+            icons = [.. Enumerable.Range(0, ResistancesAndStats).Select(_ => Blank(node, SignOrder))],
             speedSprites = Signs("speed"),
             defenseSprites = Signs("defense"),
             powerSprites = Signs("power"),

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Structures.Forges;
 
-/// <summary>A forge, farm or smith: it stands on a marker and turns the materials of a recipe into its products.</summary>
+/// <summary>
+/// A forge, farm or smith: it stands on a marker and turns the materials of a recipe into its products.
+/// </summary>
 public sealed partial class Forge : Structure
 {
     private const string WorkingFlag = "Active";
@@ -137,9 +139,10 @@ public sealed partial class Forge : Structure
             return;
         }
 
-        foreach ((StructureResourceContainerGroup group, ResourceSetElement material) in inputGroups.Zip(product.materials.GetAll()))
+        List<ResourceSetElement> materials = product.materials.GetAll();
+        for (int i = 0; i < Math.Min(materials.Count, inputGroups.Count); i++)
         {
-            group.ChangeResourceSpec(material.ResourceSpec);
+            inputGroups[i].ChangeResourceSpec(materials[i].ResourceSpec);
         }
 
         for (int i = 0; i < outputGroups.Count; i++)

@@ -92,7 +92,8 @@ public sealed partial class Reactor
     {
         foreach (Unit unit in cave.data.units)
         {
-            if (unit.data.unitSpec.friendly && Vector2.Distance(unit.Node.Position, Node.Position) < reactorSpec.bullet_range)
+            if (unit.data.unitSpec.friendly
+                && Vector2.Distance(unit.Node.Position, Node.Position) < reactorSpec.bullet_range)
             {
                 return true;
             }

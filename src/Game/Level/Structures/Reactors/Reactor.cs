@@ -118,7 +118,9 @@ public sealed partial class Reactor : ArmedStructure
         float max = GetMaxHealth();
         if (health < max)
         {
-            float rate = friendly ? Hub.configLevel.caveParams.reactor_regeneratePerSecond : DarkSpec.reactor_regenerate;
+            float rate = friendly
+                ? Hub.configLevel.caveParams.reactor_regeneratePerSecond
+                : DarkSpec.reactor_regenerate;
             health = Math.Min(max, health + (max * Hub.DeltaTime * rate * cave.caveSpec.darkReactorFactor));
         }
     }

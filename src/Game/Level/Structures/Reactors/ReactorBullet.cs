@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Structures.Reactors;
 
-/// <summary>A cannon shot. It flies to the left and hurts each marching unit that it passes, of either side, once.</summary>
+/// <summary>
+/// A cannon shot. It flies to the left and hurts each marching unit that it passes, of either side, once.
+/// </summary>
 public sealed class ReactorBullet : StructureBullet
 {
     private readonly List<Unit> damagedUnits = [];

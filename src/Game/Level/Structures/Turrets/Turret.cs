@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Structures.Turrets;
 
-/// <summary>A gun that shoots by itself: a small one at robbers and eggs, a big one at whatever marches on its reactor.</summary>
+/// <summary>
+/// A gun that shoots by itself: a small one at robbers and eggs, a big one at whatever marches on its reactor.
+/// </summary>
 public sealed partial class Turret : ArmedStructure
 {
     public bool bigTurret;
@@ -160,7 +162,9 @@ public sealed partial class Turret : ArmedStructure
         }
     }
 
-    /// <summary>Opens just as many slots as the turret can load, and calls the idle workers when that changes.</summary>
+    /// <summary>
+    /// Opens just as many slots as the turret can load, and calls the idle workers when that changes.
+    /// </summary>
     private void RequestAmmunition()
     {
         int wanted = HasChoice ? MathUtil.CeilToInt((float)(maxAmmo - ammoCount) / turretSpec.ammoPerResource) : 0;

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.UI.Assault;
 
-/// <summary>Plans an assault: which golems march, in which element and order. Nothing is paid before the launch.</summary>
+/// <summary>
+/// Plans an assault: which golems march, in which element and order. Nothing is paid before the launch.
+/// </summary>
 public sealed class AssaultPanel : LevelPanel
 {
     public AssaultQueue queue = null!;

@@ -40,7 +40,9 @@ public sealed class AssaultQueue : Component
 
     /// <summary>Whether dropping the dragged golem in front of or behind another would change the order.</summary>
     public bool WouldMove(AssaultQueueUnitData to, bool front) =>
-        dragging is not null && dragging != to && unitsData.IndexOf(dragging) != unitsData.IndexOf(to) + (front ? -1 : 1);
+        dragging is not null
+            && dragging != to
+            && unitsData.IndexOf(dragging) != unitsData.IndexOf(to) + (front ? -1 : 1);
 
     public void Drop(AssaultQueueUnitData to, bool front)
     {

@@ -28,8 +28,8 @@ public sealed class AssaultQueueUnit : Component
         unitImage.Sprite = golem.GetPortrait(data.elementalType);
         nameText.Text = $"{data.elementalType.labelTran.GetText()}-{golem.labelTran.GetText()}";
         costText.Text = data.cost.GetResourceString();
-        statsText.Text = $"{StatLines.Number(golem.Health)}{Hub.textLogic.GetEmojiChar(Hub.configText.emoji_golemHealth)}"
-            + $" {StatLines.Number(golem.Power)}{Hub.textLogic.GetEmojiChar(Hub.configText.emoji_golemDamage)}";
+        ConfigText texts = Hub.configText;
+        statsText.Text = $"{Stat(golem.Health, texts.emoji_golemHealth)} {Stat(golem.Power, texts.emoji_golemDamage)}";
         dragHandle.Began = () => queue.dragging = data;
         dragHandle.Ended = () => queue.dragging = null;
         dragHandle.Entered = () => hovering = true;
@@ -47,4 +47,7 @@ public sealed class AssaultQueueUnit : Component
         dragTargetRight.SetActive(isTarget && right);
         dragTargetLeft.SetActive(isTarget && !right);
     }
+
+    private static string Stat(float value, string emoji) =>
+        StatLines.Number(value) + Hub.textLogic.GetEmojiChar(emoji);
 }

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.UI.Options;
 
-/// <summary>The panel of a turret or a reactor. Its frame and tooltips tell where each choice is made, if anywhere.</summary>
+/// <summary>
+/// The panel of a turret or a reactor. Its frame and tooltips tell where each choice is made, if anywhere.
+/// </summary>
 public abstract class ArmedPanel<TStructure, TSpec> : StructurePanel<TStructure, TSpec>
     where TStructure : ArmedStructure
     where TSpec : ShotSpec

@@ -34,7 +34,8 @@ public sealed class BuildForgePanel : OptionPanel<StructureSpec>
     }
 
     protected override void Refresh() =>
-        boardPanel.SetPrice(selectedSpec is null ? "" : Hub.configText.panels_priceTran.GetText(), selectedSpec?.buildCost);
+        boardPanel.SetPrice(
+            selectedSpec is null ? "" : Hub.configText.panels_priceTran.GetText(), selectedSpec?.buildCost);
 
     protected override Translation GetCaption(StructureSpec? spec) =>
         spec is { IsUnlocked: false } ? base.GetCaption(spec) : buildTran;

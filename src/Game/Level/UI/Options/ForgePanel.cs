@@ -8,7 +8,8 @@ public sealed class ForgePanel : StructurePanel<Forge, ForgeSpec>
     public Node demolishDialog = null!;
 
     public override bool CanOptionBeOnPanel(ForgeSpec spec) =>
-        spec == Hub.forgeSpecs.empty || (spec.structureSpec == Target.structureSpec && spec.IsInRegion && spec.CanProduce);
+        spec == Hub.forgeSpecs.empty
+            || (spec.structureSpec == Target.structureSpec && spec.IsInRegion && spec.CanProduce);
 
     public void DemolishForge() => demolishDialog.TransitionIn(false, true);
 
@@ -34,7 +35,8 @@ public sealed class ForgePanel : StructurePanel<Forge, ForgeSpec>
     {
         base.Refresh();
         ResourceSet? materials = selectedSpec?.MainProduct?.materials;
-        boardPanel.SetMaterials(materials is null ? "" : Hub.configText.panels_materialsTran.GetText(), materials, Target.cave);
+        string title = materials is null ? "" : Hub.configText.panels_materialsTran.GetText();
+        boardPanel.SetMaterials(title, materials, Target.cave);
     }
 
     protected override bool Refuses(ForgeSpec spec) => Target.IsMaxReached(spec);

@@ -66,7 +66,9 @@ public abstract class OptionPanel<TSpec> : ContextPanel
     /// <summary>One step back, as the cancel key and the close button ask for.</summary>
     public virtual void HidePanel() => Dismiss();
 
-    /// <summary>Carries out a confirmed choice that is unlocked, and dismisses the panel if that is the end of it.</summary>
+    /// <summary>
+    /// Carries out a confirmed choice that is unlocked, and dismisses the panel if that is the end of it.
+    /// </summary>
     protected abstract void Apply(TSpec spec);
 
     /// <summary>The panel's own per-frame refresh, while it has its target.</summary>

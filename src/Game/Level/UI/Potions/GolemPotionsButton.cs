@@ -18,7 +18,9 @@ public sealed class GolemPotionsButton : Component, ITooltipFiller
 
     private bool IsUsable => Stock > 0 && Clock.Time >= readyTime;
 
-    /// <summary>Tells whether the button shows: it does for the given side's potions that are owned or researched.</summary>
+    /// <summary>
+    /// Tells whether the button shows: it does for the given side's potions that are owned or researched.
+    /// </summary>
     public bool UpdateButton(PotionSpec? aimed, bool friendly)
     {
         int stock = Stock;

@@ -6,7 +6,9 @@ public sealed class BuildDoorPanel : PurchasePanel
     public Door? door;
 
     protected override (Node, Translation, ResourceSet)? Offer =>
-        door == null || door.cave.data.hasDoorOpened ? null : (door.Node, Hub.configText.panels_buildDoorTran, door.cost);
+        door == null || door.cave.data.hasDoorOpened
+            ? null
+            : (door.Node, Hub.configText.panels_buildDoorTran, door.cost);
 
     public void Show(bool show, Door? target)
     {

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.UI.Runes;
 
-/// <summary>A structure's three rune slots. Those below its level are open, the next is for sale, the rest are locked.</summary>
+/// <summary>
+/// A structure's three rune slots. Those below its level are open, the next is for sale, the rest are locked.
+/// </summary>
 public sealed class RuneSlotPanel : Component
 {
     public List<RuneSlotButton> runeSlotButtons = [];

@@ -15,7 +15,8 @@ public sealed class UnitHealthbar : Component
 
     public void Init(float maxHealth, bool friendly)
     {
-        Node.LocalScale = Node.LocalScale with { X = MathUtil.Clamp(maxHealth / HealthAtFullWidth, MinWidth, MaxWidth) };
+        Node.LocalScale =
+            Node.LocalScale with { X = MathUtil.Clamp(maxHealth / HealthAtFullWidth, MinWidth, MaxWidth) };
         frontSpriteRenderer.Color = friendly ? new Color(0, 1, 0) : new Color(1, 0, 0);
     }
 
