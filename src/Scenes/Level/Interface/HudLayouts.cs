@@ -8,7 +8,7 @@ public static class HudLayouts
     private const float BigButton = 58;
     private const int CountersInRow = 12;
 
-    public static UiRect Hud(CanvasLogic canvas)
+    public static UiRect Hud(CanvasLogic canvas, RegionSpec region)
     {
         UiRect hud = Layer(
             Row(
@@ -16,6 +16,7 @@ public static class HudLayouts
                 canvas.openHelpButton = Small<OpenHelpButton>("hud/help", "hud_help", Key.H),
                 canvas.openMaterialButton = Small<OpenMaterialSheetButton>("hud/materials", "hud_materials", Key.T))
                 .Pin(Spot.TopLeft, Edge, Edge),
+            canvas.notificationsPanel = ObjectiveLayouts.Objectives(region).Pin(Spot.TopLeft, Edge, 70),
             canvas.resourcePanel = Counters().Pin(Spot.Top, -16, Edge),
             Speeds().Pin(Spot.TopRight, Edge, Edge).Into(out canvas.speedButtons),
             Column(

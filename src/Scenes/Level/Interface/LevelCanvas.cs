@@ -16,7 +16,7 @@ public static class LevelCanvas
         return Layer(
             canvas.safeZoneRect = Layer().Fill(SafeMargin, CounterRoom, SafeMargin, SafeMargin),
             alerts.alertPositionWorld = Layer().Fill(AlertMargin),
-            HudLayouts.Hud(canvas).Into(out canvas.hudGroup),
+            HudLayouts.Hud(canvas, region).Into(out canvas.hudGroup),
             alerts.alertPositionHUD = Layer(),
             Grouped(InputGroups.Context, ContextPanels(canvas)),
             Grouped(InputGroups.FullScreen, FullScreenPanels(canvas, region)),
@@ -44,12 +44,14 @@ public static class LevelCanvas
         canvas.upgradePanel = ResearchLayouts.Panel(),
         canvas.inventoryPanel = InventoryLayouts.Inventory(),
         canvas.materialSheetPanel = InventoryLayouts.MaterialSheet(),
+        canvas.helpPanel = HelpLayouts.Help(),
         canvas.assaultPanel = AssaultLayouts.Panel(),
         canvas.pausePanel = MenuLayouts.Pause(),
     ];
 
     private static SceneObject[] ForemostPanels(CanvasLogic canvas) =>
     [
+        canvas.instructionsPanel = ObjectiveLayouts.Instructions(),
         canvas.victoryPanel = MenuLayouts.Victory(),
     ];
 
