@@ -3,13 +3,16 @@ namespace Lanterndeep.Game.Global;
 /// <summary>Fits the interface to the screen when a scene opens, and again whenever the screen changes.</summary>
 public sealed class CanvasResizeListener : Component
 {
-    private (Vector2 Size, Rect SafeArea) fitted;
+    private (Vector2 Size, Rect SafeArea, float Scale) fitted;
+
+    // The canvas takes its new scale only when the next frame begins, so that counts as a change too.
+    private (Vector2, Rect, float) Shape => (Screen.Size, Screen.SafeArea, Node.LocalScale.X);
 
     protected override void OnEnable() => Fit();
 
     protected override void OnFrame()
     {
-        if (fitted != (Screen.Size, Screen.SafeArea))
+        if (fitted != Shape)
         {
             Fit();
         }
@@ -17,7 +20,7 @@ public sealed class CanvasResizeListener : Component
 
     private void Fit()
     {
-        fitted = (Screen.Size, Screen.SafeArea);
+        fitted = Shape;
         GlobalHub.Instance.ResizeWrapper();
     }
 }
