@@ -1,0 +1,116 @@
+namespace Lanterndeep.Scenes.Level;
+
+/// <summary>Assembles the level of a region: its hub and managers, the camera, the map with its caves, the interface.</summary>
+public static class LevelScene
+{
+    private const float DoublePressSeconds = 0.3f;
+
+    public static void AddTemplates(ContentLibrary content)
+    {
+        content.AddTemplate("tile", TileTemplates.Tile);
+        content.AddTemplate("lava", TileTemplates.Lava);
+        content.AddTemplate("areaMarker", MarkerTemplates.AreaMarker);
+        content.AddTemplate("door", FixtureTemplates.Door);
+        content.AddTemplate("debrisFall", () => Effects.Once("dust", "rubble"));
+        content.AddTemplate("bombBlast", () => Effects.Once("dust", "rubble", "blast"));
+        content.AddTemplate("iceBlast", () => Effects.Once("steam", "frost"));
+        content.AddTemplate("recharge", () => Effects.Once("recharge"));
+    }
+
+    public static void AddScenes(SceneManager scenes)
+    {
+        foreach (LevelSpec level in Assets.All<LevelSpec>())
+        {
+            scenes.Add(level.regionPack.regionSpec.sceneName, root => Build(root, level));
+        }
+    }
+
+    private static void Build(Node root, LevelSpec level)
+    {
+        LevelHub hub = root.AddChild("Hub").Add(NewHub(level));
+        AddManagers(hub);
+
+        MapShake rig = root.AddChild("CameraRig").Add<MapShake>();
+        LevelCameraLogic camera = AddCamera(rig.Node, level.scenery.deepColor);
+        WorldMap.Build(root, hub, level, camera.cam);
+        hub.mapLogic.shake = rig;
+
+        hub.uiLogic = LevelInterface.Build(root, camera, level.regionPack.regionSpec);
+        hub.alertsLogic = root.GetInChildren<AlertsLogic>(includeInactive: true)!;
+    }
+
+    private static void AddManagers(LevelHub hub)
+    {
+        T Manager<T>()
+            where T : Component, new() => hub.AddChild(typeof(T).Name).Add<T>();
+
+        hub.levelLogic = Manager<LevelLogic>();
+        hub.textLogic = Manager<TextLogic>();
+        hub.particlesLogic = Manager<ParticlesLogic>();
+        hub.audioLogic = Manager<AudioLogic>();
+        hub.resourceLogic = Manager<ResourceLogic>();
+        hub.upgradesLogic = Manager<UpgradesLogic>();
+        hub.cavesLogic = Manager<CavesLogic>();
+        hub.mapLogic = Manager<MapLogic>();
+        hub.unitsLogic = Manager<UnitsLogic>();
+        hub.expeditionsLogic = Manager<ExpeditionsLogic>();
+        hub.situationsLogic = Manager<SituationsLogic>();
+        hub.workersLogic = Manager<WorkersLogic>();
+        hub.workerJobsLogic = Manager<WorkerJobsLogic>();
+    }
+
+    private static LevelCameraLogic AddCamera(Node rig, Color background)
+    {
+        Camera camera = rig.AddChild("Camera").Add(new Camera { Background = background });
+        return camera.Node.Add(new LevelCameraLogic
+        {
+            cam = camera,
+            canMove = true,
+            canZoom = true,
+            canDrag = true,
+            canWheel = true,
+            canPinch = true,
+            canPress = true,
+            canDoublePress = true,
+            doublePressTime = DoublePressSeconds,
+            boundX = true,
+            boundY = true,
+            boundZoom = true,
+            zoomStart = camera.OrthographicSize,
+            zoomMin = camera.OrthographicSize,
+        });
+    }
+
+    private static LevelHub NewHub(LevelSpec level) => new()
+    {
+        configRegionPack = level.regionPack,
+        caveSpecs = level.caveSpecs,
+        expeditionSpecs = level.expeditionSpecs,
+        configCamera_pc = Assets.Get<ConfigCamera>("pc"),
+        configCamera_mobile = Assets.Get<ConfigCamera>("mobile"),
+        configLevel = Assets.Get<ConfigLevel>(),
+        configUI = Assets.Get<ConfigUI>(),
+        configText = Assets.Get<ConfigText>(),
+        configAudio = Assets.Get<ConfigAudio>(),
+        configParticles = Assets.Get<ConfigParticles>(),
+        areaTaskSpecs = Assets.Get<AreaTaskSpecs>(),
+        assaultSpecs = Assets.Get<AssaultSpecs>(),
+        unitSpecs = Assets.Get<UnitSpecs>(),
+        expeditionBattleUnitSpecs = Assets.Get<ExpeditionBattleUnitSpecs>(),
+        structureSpecs = Assets.Get<StructureSpecs>(),
+        forgeSpecs = Assets.Get<ForgeSpecs>(),
+        reactorSpecs = Assets.Get<ReactorSpecs>(),
+        turretSpecs = Assets.Get<TurretSpecs>(),
+        resourceSpecs = Assets.Get<ResourceSpecs>(),
+        situationSpecs = Assets.Get<SituationSpecs>(),
+        helpSpecs = Assets.Get<HelpSpecs>(),
+        notificationSpecs = Assets.Get<NotificationSpecs>(),
+        upgradeSpecs = Assets.Get<UpgradeSpecs>(),
+        workerJobSpecs = Assets.Get<WorkerJobSpecs>(),
+        runeSpecs = Assets.Get<RuneSpecs>(),
+        armorSpecs = Assets.Get<ArmorSpecs>(),
+        weaponSpecs = Assets.Get<WeaponSpecs>(),
+        potionSpecs = Assets.Get<PotionSpecs>(),
+        elementalTypeSpecs = Assets.Get<ElementalTypeSpecs>(),
+    };
+}
