@@ -12,8 +12,10 @@ public static class GameSetup
         ExpeditionTemplates.Register(runtime.Content);
         StructureTemplates.Register(runtime.Content);
         UnitTemplates.Register(runtime.Content);
+        LevelScene.AddTemplates(runtime.Content);
         runtime.Content.LoadData(typeof(BaseSpec).Assembly, typeof(GlobalHub).Assembly, typeof(GameSetup).Assembly);
 
+        LevelScene.AddScenes(runtime.Scenes);
         runtime.Scenes.Add(SceneNames.Splash, SplashScene.Build);
         runtime.Scenes.Add(SceneNames.Loading, LoadingScene.Build);
         runtime.Scenes.Add(SceneNames.Credits, CreditsScene.Build);

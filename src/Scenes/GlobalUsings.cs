@@ -5,6 +5,7 @@ global using Lanterndeep.Scenes.Level;
 global using Lanterndeep.Scenes.Level.Caves;
 global using Lanterndeep.Scenes.Level.Expeditions;
 global using Lanterndeep.Scenes.Level.Interface;
+global using Lanterndeep.Scenes.Level.Map;
 global using Lanterndeep.Scenes.Level.Structures;
 global using Lanterndeep.Scenes.Level.Units;
 global using Lanterndeep.Scenes.Level.Workers;

@@ -11,16 +11,12 @@ public sealed class ConfigAudio : Asset
     public BaseAudioElement music_assault = null!;
     public BaseAudioElement music_expedition = null!;
 
-    public BaseAudioElement ui_click = null!;
-    public BaseAudioElement ui_lock = null!;
     public BaseAudioElement ui_notEnoughResources = null!;
     public BaseAudioElement ui_buyUpgrade = null!;
     public BaseAudioElement ui_buyWorker = null!;
     public BaseAudioElement ui_build = null!;
     public BaseAudioElement ui_demolish = null!;
-    public BaseAudioElement ui_boost = null!;
     public BaseAudioElement ui_notification_researchReady = null!;
-    public BaseAudioElement ui_notification_alert = null!;
     public BaseAudioElement ui_mouseOverCave = null!;
 
     public BaseAudioElement world_cleanCave = null!;

@@ -24,13 +24,6 @@ public sealed class ConfigText : Asset
     public Translation stats_productionTimeTran = null!;
 
     public Translation misc_wallNameTran = null!;
-    public Translation misc_soundOnTran = null!;
-    public Translation misc_soundOffTran = null!;
-    public Translation misc_musicOnTran = null!;
-    public Translation misc_musicOffTran = null!;
-    public Translation misc_confineCursorTran = null!;
-    public Translation misc_sideScrollingTran = null!;
-    public Translation misc_attackAudioAlertsTran = null!;
 
     public Translation panels_acceptTran = null!;
     public Translation panels_researchTran = null!;
@@ -39,19 +32,13 @@ public sealed class ConfigText : Asset
     public Translation panels_priceTran = null!;
     public Translation panels_buildDoorTran = null!;
     public Translation panels_lockedTran = null!;
-    public Translation panels_minesTran = null!;
-    public Translation panels_producingTran = null!;
     public Translation panels_expeditionTran = null!;
 
     public Translation resource_requiresTran = null!;
     public Translation resource_producedOnWarehouseTran = null!;
     public Translation resource_producedOnForgeTran = null!;
-    public Translation resource_producingTran = null!;
-    public Translation resource_producingLocalTran = null!;
     public Translation resource_producingOtherTran = null!;
     public Translation resource_producingNotTran = null!;
-    public Translation resource_minedTran = null!;
-    public Translation resource_minedLocalTran = null!;
     public Translation resource_minedOtherTran = null!;
     public Translation resource_minedNotTran = null!;
     public Translation resource_expeditionsTran = null!;
@@ -66,8 +53,6 @@ public sealed class ConfigText : Asset
     public Translation marker_buildReactorTran = null!;
 
     public Translation hud_speedTran = null!;
-    public Translation hud_goToExpeditionTran = null!;
-    public Translation hud_developerBuildTran = null!;
 
     public Translation structures_unlockRuneTran = null!;
     public Translation structures_selectRuneTran = null!;
@@ -75,7 +60,6 @@ public sealed class ConfigText : Asset
     public Translation structures_overchargeTurret = null!;
     public Translation structures_charging = null!;
     public Translation structures_ready = null!;
-    public Translation structures_recovering = null!;
 
     public Translation upgrades_pinTran = null!;
     public Translation upgrades_unpinTran = null!;
