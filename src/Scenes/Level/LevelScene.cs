@@ -7,6 +7,7 @@ public static class LevelScene
 
     public static void AddTemplates(ContentLibrary content)
     {
+        LevelInterface.AddTemplates(content);
         content.AddTemplate("tile", TileTemplates.Tile);
         content.AddTemplate("lava", TileTemplates.Lava);
         content.AddTemplate("areaMarker", MarkerTemplates.AreaMarker);

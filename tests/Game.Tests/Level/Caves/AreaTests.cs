@@ -1,0 +1,96 @@
+namespace Lanterndeep.Game.Tests.Level.Caves;
+
+public sealed class AreaTests
+{
+    private const string Hall = """
+        =======.
+        =.....=.
+        =.....=.
+        =======.
+        @......!
+        """;
+
+    [Theory]
+    [InlineData("====\n=..=\n=.%=\n====\n@..!", 4)]
+    [InlineData("#===\n=..=\n=..=\n====\n@..!", 0)]
+    [InlineData(".===\n=..=\n=..=\n====\n@..!", 0)]
+    [InlineData("====\n=..=\n=..@\n====\n#.!#", 0)]
+    [InlineData("====\n=.~=\n=..=\n====\n@..!", 0)]
+    public void AnAreaNeedsWallsOnAllEightSides(string grid, int tiles)
+    {
+        using var cave = new DrawnCave(grid);
+        Assert.Equal(tiles, cave.Areas.Sum(area => area.tiles.Count));
+    }
+
+    [Fact]
+    public void AnAreaKeepsItsIdentityAndItsPiecesInheritItsTask()
+    {
+        using var cave = new DrawnCave(Hall);
+        Area whole = cave.Areas.Single();
+        whole.ChangeTask(Hub.areaTaskSpecs.wood);
+        cave.Raise(7, 4);
+        Assert.Same(whole, cave.Areas.Single());
+
+        cave.Raise(3, 2);
+        cave.Order(3, 3);
+        Assert.False(whole.active);
+        Assert.Equal(2, cave.Cave.tileMap.Node.GetAllInChildren<AreaMarker>().Count);
+        Assert.All(cave.Areas, area => Assert.Equal((Hub.areaTaskSpecs.wood, false), (area.task, area.IsProducing())));
+
+        cave.Finish(3, 3);
+        Assert.Equal(8, Hub.cavesLogic.GetContainersOnTask(Hub.areaTaskSpecs.wood, onlyEmpty: true, []).Count);
+
+        cave[3, 3].DestroyWall();
+        cave.Game.Step();
+        Assert.Same(Hub.areaTaskSpecs.empty, cave.Areas.Single().task);
+    }
+
+    [Fact]
+    public void AnAreaWantsLessAsItFillsUnlessItIsBoosted()
+    {
+        using var cave = new DrawnCave(Hall);
+        Area area = cave.Areas.Single();
+        ResourceSpec wood = Hub.resourceSpecs.wood;
+        wood.lowThreshold = 0.4f;
+        Hub.configLevel.caveParams.resource_boostTime = 1;
+        int Importance() => area.tiles[^1].container.importance;
+        Assert.Equal(WorkerJobImportance.none, Importance());
+
+        area.ChangeTask(Hub.areaTaskSpecs.wood);
+        List<int> levels = [Importance()];
+        foreach (Tile tile in area.tiles.Take(5))
+        {
+            tile.container.PlaceResource(wood, 1);
+            levels.Add(Importance());
+        }
+
+        Assert.Equal([4, 3, 3, 2, 2, 1], levels);
+
+        area.Boost(toggle: true, forceState: false);
+        Assert.Equal(WorkerJobImportance.boosted, Importance());
+        cave.Game.Run(1.1f);
+        Assert.Equal(WorkerJobImportance.area_normal, Importance());
+    }
+
+    [Fact]
+    public void AProductCountsAsMadeOnlyWhenItsWholeChainIsAcrossCaves()
+    {
+        using var cave = new DrawnCave("=====\n=.=.=\n=====\n@#!#.");
+        Cave first = cave.Game.Explore("cave_1");
+        (int Wood, int Energy) Made()
+        {
+            cave.Game.Step();
+            return (Hub.cavesLogic.IsProducingResource(Hub.resourceSpecs.wood, cave.Cave),
+                Hub.cavesLogic.IsProducingResource(Hub.resourceSpecs.energy, first));
+        }
+
+        cave.Areas[0].ChangeTask(Hub.areaTaskSpecs.energy);
+        cave.Areas[1].ChangeTask(Hub.areaTaskSpecs.wood);
+        Assert.Equal((ProducedIn.ThisCave, ProducedIn.NoCave), Made());
+        Assert.True(cave.Areas[0].marker!.warningRenderer.Node.IsActive);
+
+        first.data.areas.Single().ChangeTask(Hub.areaTaskSpecs.crystal);
+        Assert.Equal((ProducedIn.ThisCave, ProducedIn.OtherCave), Made());
+        Assert.False(cave.Areas[0].marker!.warningRenderer.Node.IsActive);
+    }
+}
