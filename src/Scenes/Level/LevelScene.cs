@@ -37,6 +37,7 @@ public static class LevelScene
         hub.mapLogic.shake = rig;
 
         hub.uiLogic = LevelInterface.Build(root, camera, level.regionPack.regionSpec);
+        ExpeditionStages.AddTo(hub.uiLogic);
         hub.alertsLogic = root.GetInChildren<AlertsLogic>(includeInactive: true)!;
     }
 

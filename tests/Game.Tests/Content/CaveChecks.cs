@@ -89,7 +89,7 @@ public sealed class CaveChecks : IDisposable
     public void CavesFitTheViewHaveRoomAndCanBeDefended()
     {
         Vector2 view = Assets.Get<ConfigLevel>().distanceParams.caveSize;
-        float range = Assets.Get<TurretSpecs>().ammo.range;
+        float range = Assets.Get<TurretSpecs>().ammo.bullet_range;
         foreach ((string name, CaveSpec spec, CaveLayoutSpec layout) in Caves)
         {
             Expect(layout.Size.X <= view.X - 10 && layout.Size.Y <= view.Y - 4, name, "does not fit between the controls");

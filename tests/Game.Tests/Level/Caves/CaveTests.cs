@@ -14,16 +14,16 @@ public sealed class CaveTests : IDisposable
     public void OnlyAnOpenCaveIsEnteredAndItsWorkersWakeOnce()
     {
         Cave first = Hub.cavesLogic.firstCave;
-        game.ClickInWorld(first.entrance.connectedCaves[0].Node);
+        game.ClickOn(first.entrance.connectedCaves[0].Node);
         Assert.Null(Hub.cavesLogic.selectedCave);
 
         for (int visit = 0; visit < 2; visit++)
         {
-            game.ClickInWorld(first.Node);
-            game.WaitForCamera();
+            game.ClickOn(first.Node);
+            game.Settle();
             Assert.True(first.IsSelected && first.innerCave.IsActive);
             Camera.GoToMapPos(first.Node.Position, force: false);
-            game.WaitForCamera();
+            game.Settle();
             Assert.False(first.innerCave.IsActive);
         }
 

@@ -58,7 +58,7 @@ public sealed class WallTests
         CanvasLogic canvas = Hub.uiLogic.activeCanvas;
         (bool Build, bool Demolish) Click(int x)
         {
-            cave.Game.ClickInWorld(cave[x, 0].Node);
+            cave.Game.ClickOn(cave[x, 0].Node);
             cave.Game.Run(0.6f);
             return (canvas.buildWallPanel.IsOpen, canvas.demolishPanel.IsOpen);
         }

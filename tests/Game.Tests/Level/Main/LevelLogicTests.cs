@@ -38,7 +38,8 @@ public sealed class LevelLogicTests
     public void AWinIsOnDiskTheMomentTheMatchIsGone(RegionDifficulty difficulty, bool allLit, string flags)
     {
         using var game = new GameDriver();
-        game.StartLevel("forest", difficulty);
+        StateManager.Instance.difficulty = difficulty;
+        game.StartLevel();
         Hub.cavesLogic.caves.Where(cave => allLit && !cave.IsBoss).ToList().ForEach(cave => cave.LightBeacon(immediate: true));
         Cave boss = game.Enter("cave_boss");
         Hub.levelLogic.SaveGameOnDisk();
