@@ -46,6 +46,7 @@ public static class LevelCanvas
         canvas.materialSheetPanel = InventoryLayouts.MaterialSheet(),
         canvas.helpPanel = HelpLayouts.Help(),
         canvas.assaultPanel = AssaultLayouts.Panel(),
+        canvas.expeditionPanel = ExpeditionLayouts.Screen(),
         canvas.pausePanel = MenuLayouts.Pause(),
     ];
 
