@@ -56,6 +56,7 @@ public sealed partial class Cave : Component
         Hub.cavesLogic.UpdateExploredCaves();
         tileMap.Init(this);
         InitStructures();
+        tileMap.UpdateTileMap();
         Hub.situationsLogic.InitCaveSituationValues(this, demolish: false);
         if (caveSpec.hasShortcut)
         {

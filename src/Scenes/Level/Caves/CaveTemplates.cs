@@ -11,7 +11,8 @@ public static class CaveTemplates
         CaveLayoutSpec layout = spec.caveLayoutSpec;
         Cave cave = new Node(spec.id).Add(new Cave { caveSpec = spec });
         Node inner = cave.innerCave = cave.AddChild("Inner").Inactive();
-        cave.tileMap = inner.AddChild("TileMap").Add(new TileMap { layoutPrefab = new(() => Layout(layout, scenery)) });
+        cave.tileMap = inner.AddChild("TileMap").Add<TileMap>();
+        cave.tileMap.layoutPrefab = new(() => Layout(layout, new SceneryPainter(layout, scenery, cave.IsBoss).Paint()));
         cave.panPosition = inner.AddChild("PanPosition").At(layout.LocalPosition(layout.CellsOf(CellKind.Beacon).First()));
         cave.heistSpawnPos =
         [
@@ -31,10 +32,10 @@ public static class CaveTemplates
         new SpriteRenderer { Sprite = Assets.Get<Sprite>("fx/pixel"), Size = BackdropSize, Color = color, SortingOrder = order },
         new BaseTransition2D { useScaledTime = false, transitionInTime = fadeIn, transitionOutTime = fadeOut });
 
-    private static CaveLayout Layout(CaveLayoutSpec spec, CaveScenery scenery)
+    private static CaveLayout Layout(CaveLayoutSpec spec, Node scenery)
     {
         CaveLayout layout = new Node("Layout").Add<CaveLayout>();
-        layout.AddChild(new SceneryPainter(spec, scenery).Paint());
+        layout.AddChild(scenery);
         layout.tileMapLayer = layout.AddChild("Tiles");
         Node structures = layout.structuresLayer = layout.AddChild("Structures");
 

@@ -18,6 +18,12 @@ public sealed class SceneryLayer
 
     /// <summary>Half of the pictures are mirrored, which does not suit one that is lit from a side.</summary>
     public bool mirror;
+
+    /// <summary>A picture also goes halfway to each neighbour of the same ground, which makes one smooth shape.</summary>
+    public bool joined;
+
+    /// <summary>The layer is left out of every cave but the boss cave.</summary>
+    public bool bossOnly;
     public Color tint = Color.White;
     public bool additive;
 }

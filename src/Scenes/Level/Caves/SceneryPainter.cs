@@ -1,13 +1,16 @@
 namespace Lanterndeep.Scenes.Level.Caves;
 
 /// <summary>Dresses a cave's grid in its region's scenery. Rock never changes, so this is done once.</summary>
-public sealed class SceneryPainter(CaveLayoutSpec layout, CaveScenery scenery)
+public sealed class SceneryPainter(CaveLayoutSpec layout, CaveScenery scenery, bool isBoss)
 {
     /// <summary>The greatest depth that is told apart, and so how far scenery reaches beyond the grid.</summary>
     private const int Reach = 5;
 
     private static readonly Vector2Int[] NearestFirst =
         [.. Span(-Reach, new Vector2Int(Reach + 1, Reach + 1)).OrderBy(offset => ((Vector2)offset).Length())];
+
+    /// <summary>One of each pair of opposite directions.</summary>
+    private static readonly Vector2Int[] Onwards = [new(1, -1), new(1, 0), new(1, 1), new(0, 1)];
 
     // A generator of its own: a cave looks the same in every game, and drawing it changes no game.
     private readonly RandomStream random = new((ulong)layout.CellsOf(CellKind.Floor).Count());
@@ -20,13 +23,14 @@ public sealed class SceneryPainter(CaveLayoutSpec layout, CaveScenery scenery)
         // From the top row down, so that what stands lower lies in front.
         (Vector2Int Cell, float Depth)[] cells =
             [.. Span(-Reach, layout.Size + new Vector2Int(Reach, Reach)).Reverse().Select(cell => (cell, DepthAt(cell)))];
-        foreach ((int index, SceneryLayer layer) in scenery.layers.Index())
+        foreach ((int index, SceneryLayer layer) in scenery.layers.Where(layer => isBoss || !layer.bossOnly).Index())
         {
             foreach ((Vector2Int cell, float depth) in cells)
             {
-                if (GroundAt(cell) == layer.on && depth >= layer.depth.min && depth <= layer.depth.max && random.Value < layer.chance)
+                bool fits = GroundAt(cell) == layer.on && depth >= layer.depth.min && depth <= layer.depth.max;
+                if (fits && random.Value < layer.chance)
                 {
-                    Strew(node, layer, cell, CaveOrder.Scenery + index);
+                    SpotsOf(layer, cell).ForEach(spot => Strew(node, layer, spot, CaveOrder.Scenery + index));
                 }
             }
         }
@@ -60,8 +64,15 @@ public sealed class SceneryPainter(CaveLayoutSpec layout, CaveScenery scenery)
         }
     }
 
-    private void Strew(Node node, SceneryLayer layer, Vector2Int cell, int order) => node.AddChild("Picture")
-        .At(layout.LocalPosition(cell) + layer.offset + (random.InsideUnitCircle * layer.jitter))
+    private List<Vector2> SpotsOf(SceneryLayer layer, Vector2Int cell) =>
+    [
+        cell,
+        .. Onwards.Where(step => layer.joined && GroundAt(cell + step) == layer.on)
+            .Select(step => (Vector2)cell + ((Vector2)step / 2)),
+    ];
+
+    private void Strew(Node node, SceneryLayer layer, Vector2 spot, int order) => node.AddChild("Picture")
+        .At(layout.LocalPosition(spot) + layer.offset + (random.InsideUnitCircle * layer.jitter))
         .Scaled(layer.scale.GetLerp(random.Value))
         .Add(new SpriteRenderer
         {

@@ -19,13 +19,13 @@ public static class EntranceTemplates
         cover.glow = cover.AddGlow(Color.Parse("#fff0c070"), 7, Order + 5).At(Doorway).Inactive().Node;
         cover.activateEffect = cover.AddFlare(MapOrder.Effects, "dust", "rubble", "sparkle").At(Doorway).Scaled(1.5f);
         cover.cleanEffect = cover.AddFlare(MapOrder.Effects, "beaconWave", "beaconSparks").At(Doorway).Scaled(0.4f);
-        cover.cleanParticles = cover.AddParticles("embers", MapOrder.Effects).At(Doorway).Inactive().Node;
+        cover.cleanParticles = cover.AddParticles("embers", MapOrder.Effects).At(Doorway).Scaled(0.7f).Inactive().Node;
         cover.darkParticles = cover.AddParticles("gloomWisps", Order + 4).At(Doorway).Node.Add(new ParticleFade());
 
         Node lights = cover.iluminateObjects = cover.AddChild("Lights");
-        AddLight(lights, "map/mouth_gloom", Order + 1, IluminatedAction.fadeOut);
+        AddLight(lights, "map/mouth_gloom", Order + 1, IluminatedAction.fadeOut).Scaled(isCave ? 1 : 0.62f);
         AddLight(lights, isCave ? "map/mouth_lit" : "sites/lit", Order + 2, IluminatedAction.fadeIn);
-        AddLight(lights, "fx/glow", Order + 2, IluminatedAction.fadeIn).Scaled(9).At(Doorway)
+        AddLight(lights, "fx/glow", Order - 1, IluminatedAction.fadeIn).Scaled(10).At(Doorway)
             .picture.Require<SpriteRenderer>().Glowing(Effects.Lamplight.WithAlpha(0.4f));
         foreach (float side in (float[])[-1, 1])
         {

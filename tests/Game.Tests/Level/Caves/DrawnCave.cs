@@ -5,13 +5,21 @@ public sealed class DrawnCave : IDisposable
 {
     public DrawnCave(string text, Action<CaveSpec>? adjust = null)
     {
-        CaveSpec spec = Assets.Get<CaveSpecs>("forest").cave_2;
-        spec.caveLayoutSpec = CaveFile.Parse("drawn", text);
-        spec.newWorkers = 0;
-        spec.hasHeist = false;
-        adjust?.Invoke(spec);
-        Game.StartLevel();
-        Cave = Game.Enter(spec.id);
+        try
+        {
+            CaveSpec spec = Assets.Get<CaveSpecs>("forest").cave_2;
+            spec.caveLayoutSpec = CaveFile.Parse("drawn", text);
+            spec.newWorkers = 0;
+            spec.hasHeist = false;
+            adjust?.Invoke(spec);
+            Game.StartLevel();
+            Cave = Game.Enter(spec.id);
+        }
+        catch
+        {
+            Game.Runtime.Dispose();
+            throw;
+        }
     }
 
     public GameDriver Game { get; } = new();

@@ -53,7 +53,7 @@ public sealed class WallTests
     [Fact]
     public void AClickOpensThePanelThatFitsTheTile()
     {
-        using var cave = new DrawnCave("@=....^.!");
+        using var cave = new DrawnCave("@=............^.!");
         cave.Raise(3, 0);
         CanvasLogic canvas = Hub.uiLogic.activeCanvas;
         (bool Build, bool Demolish) Click(int x)
@@ -63,10 +63,10 @@ public sealed class WallTests
             return (canvas.buildWallPanel.IsOpen, canvas.demolishPanel.IsOpen);
         }
 
-        Assert.Equal((true, false), Click(2));
-        Assert.Equal((false, false), Click(6));
-        Assert.Equal((false, true), Click(3));
         Assert.Equal((false, false), Click(1));
+        Assert.Equal((true, false), Click(2));
+        Assert.Equal((false, false), Click(14));
+        Assert.Equal((false, true), Click(3));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class LevelLogicTests
     {
         using var game = new GameDriver();
         game.StartLevel();
-        Hub.State.speedFactor = 2;
+        (Hub.State.gameTime, Hub.State.saveTime, Hub.State.speedFactor) = (0, 0, 2);
         game.Run(10);
         Hub.State.speedFactor = 0;
         game.Run(49);

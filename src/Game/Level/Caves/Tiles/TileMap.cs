@@ -22,7 +22,6 @@ public sealed class TileMap : Component
         build = new TileMapBuild(cave);
         areas = new TileMapAreas(cave);
         TileMapGenerate.Generate(cave);
-        UpdateTileMap();
     }
 
     public Tile? GetTile(Vector2Int cell) => GetTile(cell.X, cell.Y);
