@@ -51,7 +51,7 @@ public sealed class AreaTests
         using var cave = new DrawnCave(Hall);
         Area area = cave.Areas.Single();
         ResourceSpec wood = Hub.resourceSpecs.wood;
-        wood.lowThreshold = 0.4f;
+        (wood.lowThreshold, wood.recommendedGlobalQuantity) = (0.4f, 0);
         Hub.configLevel.caveParams.resource_boostTime = 1;
         int Importance() => area.tiles[^1].container.importance;
         Assert.Equal(WorkerJobImportance.none, Importance());
