@@ -14,21 +14,21 @@ public sealed class ResourceSetTests : IDisposable
     [InlineData(3, 1.5f, 4)]
     [InlineData(3, -1, 0)]
     public void ScalingRoundsHalvesToEvenAndStopsAtZero(int amount, float factor, int expected) =>
-        Assert.Equal($"crystal {expected}", Describe(Read<ResourceSet>($"{{crystal: {amount}}}").Mult(factor)));
+        Assert.Equal($"crystal {expected}", Yaml.Describe(Yaml.Read<ResourceSet>($"{{crystal: {amount}}}").Mult(factor)));
 
     [Fact]
     public void ChangesKeepTheOrderLeaveZerosAndSpareTheOriginal()
     {
-        ResourceSet original = Read<ResourceSet>("{stone: 2, crystal: 5}");
-        ResourceSet set = original.Copy().Substract(Read<ResourceSet>("{wood: 1, stone: 9}"));
+        ResourceSet original = Yaml.Read<ResourceSet>("{stone: 2, crystal: 5}");
+        ResourceSet set = original.Copy().Substract(Yaml.Read<ResourceSet>("{wood: 1, stone: 9}"));
         set.Add(Specs.crystal, -1);
 
         Assert.Equal(0, set.GetQuantity(Specs.iron));
         Assert.Null(set.Add(null, 1));
-        Assert.Equal("stone 0, crystal 4, wood 0", Describe(set));
-        Assert.Equal("stone 2, crystal 5", Describe(original));
-        Assert.Equal("crystal 4", Describe(set.Trim()));
-        Assert.Equal("stone 0, crystal 4", Describe(original.Clamp(set)));
+        Assert.Equal("stone 0, crystal 4, wood 0", Yaml.Describe(set));
+        Assert.Equal("stone 2, crystal 5", Yaml.Describe(original));
+        Assert.Equal("crystal 4", Yaml.Describe(set.Trim()));
+        Assert.Equal("stone 0, crystal 4", Yaml.Describe(original.Clamp(set)));
     }
 
     [Theory]
@@ -38,7 +38,7 @@ public sealed class ResourceSetTests : IDisposable
     [InlineData("{crystal: 3, stone: 2}", false)]
     [InlineData("{wood: 1}", false)]
     public void ACostIsCoveredOnlyInFull(string cost, bool covered) =>
-        Assert.Equal(covered, Read<ResourceSet>("{crystal: 3, stone: 1}").HasAvailable(Read<ResourceSet>(cost)));
+        Assert.Equal(covered, Yaml.Read<ResourceSet>("{crystal: 3, stone: 1}").HasAvailable(Yaml.Read<ResourceSet>(cost)));
 
     [Theory]
     [InlineData("LOW", 2.2, 2.7)]
@@ -46,7 +46,7 @@ public sealed class ResourceSetTests : IDisposable
     [InlineData("HIGH", 7.3, 7.8)]
     public void DrawsStayInBoundsAndLeanAsAsked(string distribution, double leastMean, double mostMean)
     {
-        ResourceRandomSet set = Read<ResourceRandomSet>($"{{wood: [0, 10, {distribution}]}}");
+        ResourceRandomSet set = Yaml.Read<ResourceRandomSet>($"{{wood: [0, 10, {distribution}]}}");
         int[] draws = [.. Enumerable.Range(0, 2000).Select(_ => set.GetRandom(true).GetQuantity(Specs.wood))];
 
         Assert.Equal((0, 10), (draws.Min(), draws.Max()));
@@ -56,7 +56,7 @@ public sealed class ResourceSetTests : IDisposable
     [Fact]
     public void ADrawTakesOneOfTheUniqueAndIsEmptyOnlyIfAllowedOrUnavoidable()
     {
-        ResourceRandomSet set = Read<ResourceRandomSet>("{unique: {relic: [0, 1], fangs: 2}}");
+        ResourceRandomSet set = Yaml.Read<ResourceRandomSet>("{unique: {relic: [0, 1], fangs: 2}}");
 
         Assert.Equal(["", "fangs 2", "relic 1"], Outcomes(allowEmpty: true));
         Assert.Equal(["fangs 2", "relic 1"], Outcomes(allowEmpty: false));
@@ -64,11 +64,6 @@ public sealed class ResourceSetTests : IDisposable
         Assert.Equal([""], Outcomes(allowEmpty: false));
 
         IEnumerable<string> Outcomes(bool allowEmpty) =>
-            Enumerable.Range(0, 100).Select(_ => Describe(set.GetRandom(allowEmpty))).Distinct().Order();
+            Enumerable.Range(0, 100).Select(_ => Yaml.Describe(set.GetRandom(allowEmpty))).Distinct().Order();
     }
-
-    internal static T Read<T>(string yaml) => ContentNode.Parse("test.yaml", yaml).As<T>();
-
-    internal static string Describe(ResourceSet set) =>
-        string.Join(", ", set.GetAll().Select(element => $"{element.ResourceSpec} {element.Quantity}"));
 }

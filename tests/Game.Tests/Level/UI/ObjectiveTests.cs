@@ -1,0 +1,156 @@
+namespace Lanterndeep.Game.Tests.Level.UI;
+
+public sealed class ObjectiveTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public ObjectiveTests() => game.StartLevel(objectives: true);
+
+    private static NotificationSpecs All => Hub.notificationSpecs;
+
+    private IEnumerable<string> Visible => game.LevelCanvas.notificationsPanel.buttons
+        .Where(line => line.group.IsActive).Select(line => line.Objective.id);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APlayerWhoPressesOnlyWhereTheAlertsPointLightsTheFirstBeacon()
+    {
+        const float TwelveMinutes = 720;
+        HashSet<string> seen = [];
+        while (!Hub.cavesLogic.firstCave.data.hasBeaconFilled && Hub.State.gameTime < TwelveMinutes)
+        {
+            Assert.InRange(game.GuideAlerts.Count, 0, 1);
+            seen.UnionWith(Visible);
+            game.FollowGuide();
+        }
+
+        string[] firstCave = [.. All.GetList().TakeWhile(next => next != All.forest_enterCave_2).Select(done => done.id)];
+        Assert.Equal(firstCave, Hub.State.notificationsCompleted.Select(done => done.id).Intersect(firstCave));
+        Assert.Equal(firstCave, seen);
+    }
+
+    [Fact]
+    public void ALineAppearsAfterThoseItRequiresAndNeverIfItIsAlreadyDone()
+    {
+        game.Run(1);
+        Assert.Equal(["forest_enterCave_1"], Visible);
+
+        game.SkipTo(All.forest_ironTask);
+        game.Run(2);
+
+        Assert.Equal(["forest_ironTask"], Visible);
+        Assert.False(game.LevelCanvas.instructionsPanel.IsOpen);
+        Assert.Same(game.LevelCanvas.shortcutsPanel.GetCaveShortcut(Hub.cavesLogic.firstCave)!.Node, Assert.Single(game.GuideAlerts).follow);
+    }
+
+    [Fact]
+    public void APageWaitsForTheExpeditionScreenHoldsForTwoSecondsAndThenLetsItsLineAppear()
+    {
+        InstructionsPanel pages = game.LevelCanvas.instructionsPanel;
+        Hub.uiLogic.ShowExpeditionPanel(ObjectiveTargets.FindSite()!);
+        game.SkipTo(All.forest_crystalTask);
+        game.Run(5);
+        Assert.True(game.LevelCanvas.expeditionPanel.IsOpen && !pages.IsOpen);
+
+        game.PressKey(Key.Escape);
+        Assert.True(game.RunUntil(() => pages.IsOpen));
+        game.Run(1);
+        game.ClickOn(pages.continueButton);
+        Assert.True(pages.IsOpen);
+        Assert.Empty(Visible);
+
+        game.Run(1);
+        game.ClickOn(pages.continueButton);
+        Assert.Equal(["forest_crystalTask"], Visible);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstSiegeIsSummonedUnlessItsObjectiveIsDone(bool done)
+    {
+        Cave cave = game.VisitCave(2);
+        game.SkipTo(done ? All.forest_reactorEnergy : All.forest_siegers);
+        game.Run(1);
+
+        Assert.Equal(!done, Hub.situationsLogic.IsUnderSituation(Hub.situationSpecs.miniSiege, cave));
+        Assert.False(Hub.State.allowSiegers);
+        Assert.True(Hub.State.allowHeists);
+    }
+
+    [Fact]
+    public void GoPingsTheResearchButtonWhileAnUpgradeIsMissingAndStaysOnTheMapWhileACaveIsClosed()
+    {
+        Assert.Same(game.LevelCanvas.openUpgradeButton.Node, Go(All.forest_partTask));
+
+        game.VisitCave();
+        Assert.Null(Go(All.forest_doors));
+        Assert.Null(Hub.cavesLogic.selectedCave);
+    }
+
+    [Fact]
+    public void EveryGoButtonLeadsToItsTarget()
+    {
+        Hub.upgradeSpecs.GetList().ForEach(upgrade => Hub.upgradesLogic.UnlockUpgrade(upgrade, 1));
+        Hub.cavesLogic.caves.Index().ToList().ForEach(cave => game.VisitCave(cave.Index));
+        Hub.resourceLogic.AddToHudResources(Hub.resourceSpecs.research);
+        Hub.resourceLogic.AddToHudResources(Hub.resourceSpecs.supply);
+        Hub.resourceLogic.UpdateResources();
+        game.LevelCanvas.notificationsPanel.Enabled = false;
+
+        Assert.All(game.LevelCanvas.notificationsPanel.buttons.Select(line => line.Objective), objective =>
+        {
+            Node? pinged = Go(objective);
+            if (objective.cave != null)
+            {
+                Assert.Equal(objective.cave, Hub.cavesLogic.selectedCave?.caveSpec.id);
+            }
+
+            Assert.Equal(objective.target == ObjectiveTarget.cave, pinged == null);
+            Assert.True(pinged == null || Utility.ScreenPosInScreen(game.ScreenPointOf(pinged)));
+        });
+    }
+
+    [Fact]
+    public void TheEventsOfTheGameCompleteEveryObjectiveThatHasARule()
+    {
+        Hub.cavesLogic.caves.ForEach(ObjectiveRules.CaveEntered);
+        Hub.cavesLogic.caves.ForEach(ObjectiveRules.BeaconLit);
+        Hub.upgradeSpecs.GetList().ForEach(ObjectiveRules.UpgradeBought);
+        ObjectiveRules.ExpeditionCompleted();
+        foreach (ForgeSpec recipe in Hub.forgeSpecs.GetList().Where(recipe => recipe.MainProduct != null))
+        {
+            ObjectiveRules.Forged(new Forge { structureSpec = recipe.structureSpec }, recipe.MainProduct!);
+        }
+
+        RefineEverything(stock: 8);
+        List<string> open = Open();
+        RefineEverything(stock: 9);
+
+        Assert.Equal(["forest_boost", "forest_rememberBoost", "forest_supplyTask"], open.Except(Open()));
+        Assert.Equal(
+            "turret egg teleport robbers doors newWorker siegers reactorEnergy cannon runes buildReactor assault inventory",
+            string.Join(' ', Open().Select(id => id.Split('_')[1])));
+
+        static List<string> Open() => [.. All.GetList().Except(Hub.State.notificationsCompleted).Select(spec => spec.id)];
+
+        static void RefineEverything(int stock) => Hub.resourceSpecs.GetList().ForEach(product =>
+        {
+            Hub.State.resourceSet.Set(product, stock);
+            ObjectiveRules.Refined(product);
+        });
+    }
+
+    /// <summary>Presses Go, and answers what was pinged.</summary>
+    private Node? Go(NotificationSpec objective)
+    {
+        List<AlertVisual> before = Alerts();
+        game.LineOf(objective).PressGo();
+        Node? pinged = Alerts().Except(before).FirstOrDefault()?.follow;
+        game.Settle();
+        return pinged;
+
+        List<AlertVisual> Alerts() => game.LevelCanvas.Node.GetAllInChildren<AlertVisual>();
+    }
+}
