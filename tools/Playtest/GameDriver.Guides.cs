@@ -7,7 +7,9 @@ public sealed partial class GameDriver
     public List<AlertVisual> GuideAlerts => LevelCanvas.Node.GetAllInChildren<AlertVisual>()
         .FindAll(alert => alert is { alertTime: AlertTime.repeatAlert, isActive: true } && alert.visualGroup.IsActive);
 
-    /// <summary>Does the one thing that a player who knows nothing would: turn a page, press an alert, or wait.</summary>
+    /// <summary>
+    /// Does the one thing that a player who knows nothing would: turn a page, press an alert, or wait.
+    /// </summary>
     public void FollowGuide()
     {
         if (LevelCanvas.instructionsPanel.IsOpen)

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Tests.Content;
 
-/// <summary>Plays a region on paper: whatever can be paid for from what exists is had, until nothing more can be.</summary>
+/// <summary>
+/// Plays a region on paper: whatever can be paid for from what exists is had, until nothing more can be.
+/// </summary>
 internal sealed class RegionWalk
 {
     private readonly LevelSpec level;

@@ -27,6 +27,13 @@ public sealed class GuideShots : IShotSeries
 
         foreach (HelpSpec topic in hub.helpSpecs.GetList())
         {
+            if (topic == hub.helpSpecs.gamepad_controls)
+            {
+                game.PlugGamepad();
+                game.PressGamepad(GamepadButton.DpadDown);
+                hub.uiLogic.ShowHelpPanel(null);
+            }
+
             hub.uiLogic.ShowHelpPanel(topic);
             game.Settle();
             shoot($"help-{topic.id}");

@@ -20,6 +20,13 @@ public static class BoardLayouts
         Board(TinyChip, board => Row(board.titleText = Caption(), Items(board).Gap(3)))
             .With(new UiGroup { BlocksPointer = false });
 
+    /// <summary>While the board shows a price, workers hurry to make what the colony lacks of it.</summary>
+    public static ResourceBoardPanel Watched(this ResourceBoardPanel board)
+    {
+        board.addToBoostWatch = true;
+        return board;
+    }
+
     /// <summary>An outline over its parent, which code tints by how a resource is being produced.</summary>
     public static UiImage Border() => Art("hud/border").Fill();
 

@@ -62,7 +62,7 @@ public static class HudLayouts
     private static OpenUpgradeButton Research() => Make<OpenUpgradeButton>(button =>
     {
         button.alertPrefab = AlertLayouts.Medium;
-        button.boardPanel = BoardLayouts.Compact();
+        button.boardPanel = BoardLayouts.Compact().Watched();
         return Face(button, "hud/research", "hud_research", BigButton, Key.R, Pad.button_start).WithChildren(
             Tag(button.boardPanel).Into(out button.pinnedGroup)
                 .WithChildren(button.trackIcon = Icon("hud/pin", 26).Pin(Spot.TopLeft, -10, -12)));

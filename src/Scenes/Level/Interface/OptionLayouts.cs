@@ -117,7 +117,7 @@ public static class OptionLayouts
         where T : PurchasePanel, new()
     {
         T purchase = ContextPanel<T>(panel => Column(
-            panel.boardPanel = BoardLayouts.Named(),
+            panel.boardPanel = BoardLayouts.Named().Watched(),
             Buttons(
                 Button("ui_cancel", panel.PressCancel),
                 panel.confirmInputListener = MainButton(verbId, panel.PressConfirm).Preferred())));

@@ -71,7 +71,9 @@ public static class ResearchLayouts
             .Into(out group.regionUnavalible));
     });
 
-    /// <summary>From the right edge of one card, up or down the gutter behind it, to the left edge of another.</summary>
+    /// <summary>
+    /// From the right edge of one card, up or down the gutter behind it, to the left edge of another.
+    /// </summary>
     private static UiRect Line(Vector2 fromCorner, Vector2 toCorner, Color tone)
     {
         Vector2 start = fromCorner + new Vector2(CardSize.X, CardSize.Y / 2);
@@ -111,7 +113,7 @@ public static class ResearchLayouts
     {
         panel.upgradePanel = tree;
         panel.priceBoardPanel = BoardLayouts.Named();
-        panel.priceBoardPanel.addToBoostWatch = true;
+        panel.priceBoardPanel.Watched();
         return Column(
             Header(panel.upgradeTitleText = Title(), panel.HidePanel),
             Row(Well(panel.upgradeIcon = Icon(84)), panel.upgradeDescriptionText = Body().TextSize(17).Grow()).Gap(16),

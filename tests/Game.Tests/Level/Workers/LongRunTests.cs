@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Tests.Level.Workers;
 
-/// <summary>A busy colony over two caves, whose player keeps spending, building, demolishing and changing its mind.</summary>
+/// <summary>
+/// A busy colony over two caves, whose player keeps spending, building, demolishing and changing its mind.
+/// </summary>
 public sealed class LongRunTests : ColonyTest
 {
     private const int Minutes = 15;
