@@ -20,6 +20,7 @@ public static class GameSetup
         runtime.Scenes.Add(SceneNames.Loading, LoadingScene.Build);
         runtime.Scenes.Add(SceneNames.Credits, CreditsScene.Build);
         runtime.Scenes.Add(SceneNames.Intro, CreditsScene.Build);
+        runtime.Scenes.Add(SceneNames.Ending, CreditsScene.Build);
         runtime.Scenes.Add(SceneNames.MainMenu, CreditsScene.Build);
     }
 

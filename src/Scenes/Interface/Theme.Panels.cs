@@ -53,7 +53,8 @@ public static partial class Theme
 
     /// <summary>Content over the whole screen, within a margin, on a dark backdrop.</summary>
     public static T FullScreenPanel<T>(Func<T, SceneObject> layout)
-        where T : Component, new() => Panel<T>(panel => Cover(Backdrop(), layout(panel)));
+        where T : Component, new() => Panel<T>(panel => Cover(
+            Shade(Tone.Ink).Fill(-Overscan), Backdrop(), layout(panel)));
 
     /// <summary>Dusk over its whole parent, keeping the pointer from what lies behind.</summary>
     public static UiImage Backdrop() => Art("ui/backdrop").Fill(-Overscan).Blocking();

@@ -85,6 +85,7 @@ public sealed partial class InputListener
         bool open = tooltipVisual != null;
         if (!(hovering || open)
             || !Node.IsActive
+            || !(isUI || IsListenerReceivingInput())
             || Services.inputLogic.gamepadState.GetRightJoystickValue() != Vector2.Zero
             || !ShouldShowTooltip())
         {

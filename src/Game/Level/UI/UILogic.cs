@@ -28,7 +28,7 @@ public sealed partial class UILogic : Component
     /// <summary>Whether the player may move the camera in this frame.</summary>
     public bool CanSteerCamera => cameraLogic.canDrag && cameraLogic.canInteractNow;
 
-    /// <summary>The player is looking at the running world: no panel, aimed potion or camera flight is in the way.</summary>
+    /// <summary>The running world is in view: no panel, aimed potion or camera flight is in the way.</summary>
     public bool IsPlaying => CanSteerCamera && !StateManager.Instance.IsPaused();
 
     public void Init()
@@ -123,7 +123,7 @@ public sealed partial class UILogic : Component
         }
     }
 
-    /// <summary>Moves the camera, and with it a panel that follows the world, until the panel is in the safe zone.</summary>
+    /// <summary>Moves the camera, until a panel that follows the world lies in the safe zone.</summary>
     public void FitOnSafeZone(UiRect rect)
     {
         Rect panel = rect.ScreenBounds;

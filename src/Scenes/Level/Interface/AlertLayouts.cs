@@ -35,7 +35,8 @@ public static class AlertLayouts
     private static Template<AlertVisual> Ring(string spriteId, float size) => new(() =>
     {
         UiImage ring = Icon(spriteId, size);
-        return Alert(ring, size / 2, size / 2, Ping, beat => ring.Node.LocalScale = new Vector2(1 + (0.2f * Swell(beat))));
+        return Alert(ring, size / 2, size / 2, Ping,
+            beat => ring.Node.LocalScale = new Vector2(1 + (0.2f * Swell(beat))));
     });
 
     private static float Swell(float beat) => MathF.Sin(beat * MathF.PI);

@@ -15,10 +15,9 @@ public static class BoardLayouts
     public static ResourceBoardPanel Inline() =>
         Board(Chip, board => Row(board.titleText = Caption().OneLine(), Items(board)).Gap(10));
 
-    /// <summary>The smallest kind, for the face of a button. It leaves the pointer to that button.</summary>
+    /// <summary>The smallest kind, in one line and without borders.</summary>
     public static ResourceBoardPanel Tiny() =>
-        Board(TinyChip, board => Row(board.titleText = Caption(), Items(board).Gap(3)))
-            .With(new UiGroup { BlocksPointer = false });
+        Board(TinyChip, board => Row(board.titleText = Caption().OneLine(), Items(board).Gap(1)));
 
     /// <summary>While the board shows a price, workers hurry to make what the colony lacks of it.</summary>
     public static ResourceBoardPanel Watched(this ResourceBoardPanel board)
@@ -50,15 +49,19 @@ public static class BoardLayouts
     private static ResourceBoardItem Chip() => Item(Shortage(), item =>
         Row(item.iconImage = Icon(26), item.availableCount = Figure().TextSize(16)).Gap(3).Padded(6, 3));
 
-    private static ResourceBoardItem TinyChip() => Item(Shortage(13), item =>
-        Row(item.iconImage = Icon(19), item.availableCount = Figure().TextSize(14)).Gap(2).Padded(4, 1));
+    private static ResourceBoardItem TinyChip() => Item(Shortage(12).Pin(Spot.BottomLeft, -1, -1), item =>
+    {
+        item.borderImage.Sprite = null;
+        return Row(item.iconImage = Icon(21), item.availableCount = Figure().TextSize(14)).Gap(2).Padded(3, 0);
+    });
 
     private static ResourceBoardItem Item(UiImage warning, Func<ResourceBoardItem, SceneObject> face) =>
         Make<ResourceBoardItem>(item =>
         {
             item.inputListener = HoverArea().Tooltip();
             item.inputListener.onPress = item.OnPress;
-            item.inputListener.gamepadHighlightVisual = item.inputListener.AddChild(Art("ui/focus", 7).Fill().Inactive()).Node;
+            item.inputListener.AddChild(Art("ui/focus", 7).Fill().Inactive())
+                .Into(out item.inputListener.gamepadHighlightVisual);
             return Stack(item.borderImage = Border(), face(item), item.warningImage = warning, item.inputListener);
         });
 }

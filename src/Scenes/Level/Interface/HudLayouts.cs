@@ -6,7 +6,10 @@ public static class HudLayouts
     private const float Edge = 10;
     private const float SmallButton = 44;
     private const float BigButton = 58;
-    private const int CountersInRow = 12;
+    private const int CountersInRow = 14;
+
+    /// <summary>Clear of the three rows that the counters fill in the end.</summary>
+    private const float BelowCounters = 128;
 
     public static UiRect Hud(CanvasLogic canvas, RegionSpec region)
     {
@@ -16,15 +19,15 @@ public static class HudLayouts
                 canvas.openHelpButton = Small<OpenHelpButton>("hud/help", "hud_help", Key.H),
                 canvas.openMaterialButton = Small<OpenMaterialSheetButton>("hud/materials", "hud_materials", Key.T))
                 .Pin(Spot.TopLeft, Edge, Edge),
-            canvas.notificationsPanel = ObjectiveLayouts.Objectives(region).Pin(Spot.TopLeft, Edge, 70),
-            canvas.resourcePanel = Counters().Pin(Spot.Top, -16, Edge),
+            canvas.notificationsPanel = ObjectiveLayouts.Objectives(region).Pin(Spot.TopLeft, Edge, BelowCounters),
+            canvas.resourcePanel = Counters().Pin(Spot.Top, -18, Edge),
             Speeds().Pin(Spot.TopRight, Edge, Edge).Into(out canvas.speedButtons),
             Column(
-                canvas.buyNewWorkerButton = NewWorker(),
                 canvas.openInventoryButton = Big<OpenInventoryButton>("hud/inventory", "hud_inventory", Key.I),
                 canvas.openExpeditionButton =
                     Big<OpenExpeditionButton>("hud/expedition", "hud_expedition", Key.X, Pad.button_X),
-                canvas.openUpgradeButton = Research())
+                canvas.openUpgradeButton = Research(),
+                canvas.buyNewWorkerButton = NewWorker())
                 .Gap(12).Aligned(Align.End).Pin(Spot.BottomRight, Edge, Edge),
             Row(canvas.mapButton = Map(), canvas.shortcutsPanel = ShortcutLayouts.Panel())
                 .Gap(14).Pin(Spot.Bottom, 0, Edge),
@@ -46,8 +49,7 @@ public static class HudLayouts
     private static InputListener Face(
         HudButton button, string icon, string tooltip, float size, Key key, GamepadButtonSpec? pad = null)
     {
-        InputListener face = IconButton(Icon(icon), button.Press, size).Tooltip(tooltip).WithChildren(Hints.KeyHint(key));
-        face.Node.Find(icon)!.Size(size * 0.74f);
+        InputListener face = IconButton(icon, button.Press, size).Tooltip(tooltip).WithChildren(Hints.KeyHint(key));
         return pad == null ? face : face.Shortcut(pad);
     }
 
@@ -71,9 +73,7 @@ public static class HudLayouts
     private static BuyNewWorkerButton NewWorker() => Make<BuyNewWorkerButton>(button =>
         Face(button, "hud/newWorker", "hud_newWorker", BigButton, Key.B).WithChildren(Tag(
             button.boardPanel = BoardLayouts.Compact(),
-            Caption("hud_workersFull").OneLine().Padding(out button.maxWorkerBack)))).Fading();
-
-    private static StackLayout Padding(this Label label, out Node node) => Stack(label).Padded(4, 7).Into(out node);
+            Stack(Caption("hud_workersFull").OneLine()).Padded(4, 7).Into(out button.maxWorkerBack)))).Fading();
 
     private static RowLayout Speeds()
     {
@@ -85,12 +85,12 @@ public static class HudLayouts
     {
         button.speedFactor = factor;
         InputListener face = IconButton(icon, button.Press).Tooltip().Selectable(out button.selectedImage).WithChildren(
-            Glyph(Pad.button_joystickLeft, 24).Pin(Spot.BottomLeft, -14, -18).Into(out button.previousSpeedButton),
-            Glyph(Pad.button_joystickRight, 24).Pin(Spot.BottomRight, -14, -18).Into(out button.nextSpeedButton));
+            Glyph(Pad.button_joystickLeft, 24).Pin(Spot.BottomLeft, -4, -24).Into(out button.previousSpeedButton),
+            Glyph(Pad.button_joystickRight, 24).Pin(Spot.BottomRight, -4, -24).Into(out button.nextSpeedButton));
         if (factor == GameSpeed.Stopped)
         {
             button.pausedText = face.AddChild(
-                Plate(Heading("hud_paused").Centered()).Width((4 * SmallButton) + 12).Pin(Spot.TopLeft, 0, 62)).Node;
+                Plate(Heading("hud_paused").Centered()).Width((4 * SmallButton) + 12).Pin(Spot.TopLeft, 0, 72)).Node;
         }
 
         return face;
@@ -110,7 +110,7 @@ public static class HudLayouts
     private static ResourceGroup Group(IEnumerable<ResourceSpec> specs) => Make<ResourceGroup>(group =>
     {
         group.resourceLabels = [.. specs.Select(Counter)];
-        return Plate(Grid(CountersInRow, group.resourceLabels).Gap(2)).Padded(6, 4);
+        return Plate(Grid(CountersInRow, group.resourceLabels).Gap(1)).Padded(6);
     });
 
     private static ResourceLabel Counter(ResourceSpec spec) => Make<ResourceLabel>(label =>
@@ -118,7 +118,7 @@ public static class HudLayouts
         label.resourceSpec = spec;
         return Pressable(label.Press, Stack(
             label.borderImage = BoardLayouts.Border(),
-            Row(label.resourceIcon = Icon(28), label.resourceText = Figure().TextSize(17)).Gap(2).Centered(),
-            Icon("hud/boosted", 18).Pin(Spot.TopLeft, -3, -3).Into(out label.boostEffectOn))).Size(60, 36).Tooltip();
+            Row(label.resourceIcon = Icon(25), label.resourceText = Figure().TextSize(16)).Gap(1).Centered(),
+            Icon("hud/boosted", 18).Pin(Spot.TopLeft, -3, -3).Into(out label.boostEffectOn))).Size(55, 32).Tooltip();
     });
 }

@@ -1,6 +1,6 @@
 namespace Lanterndeep.Scenes.Level.Interface;
 
-/// <summary>The layers of input in a level. Only the highest one in sight answers, and the HUD, which always does.</summary>
+/// <summary>The layers of input in a level. The highest one in sight answers, and so does the HUD.</summary>
 public static class InputGroups
 {
     public const int Hud = 0;

@@ -19,7 +19,8 @@ public static class InventoryLayouts
             Column(
                 panel.detailIcon = Icon(128).AlignSelf(Align.Center),
                 Divider(),
-                panel.descriptionDetailText = Body().TextSize(18).Aligned(Align.Center, Align.Start)).Padded(8, 20).Grow())
+                panel.descriptionDetailText = Body().TextSize(18).Aligned(Align.Center, Align.Start))
+                .Padded(8, 20).Grow())
             .Gap(14).Aligned(Align.Start, Align.Stretch).Grow()).Size(1000, 540)).Centered();
     });
 
@@ -33,7 +34,7 @@ public static class InventoryLayouts
             Section("materials_forges", goods[ResourceProduction.forged]),
             Section("materials_mines", goods[ResourceProduction.mined]),
             Section("materials_items", specs.GetList().Where(spec => !spec.countOnTiles && spec != specs.worker)))
-            .Gap(16));
+            .Gap(16).AlignSelf(Align.Center, Align.Start));
     });
 
     private static InventoryButton Item(InventoryPanel panel, ItemSpec item) => Make<InventoryButton>(button =>
@@ -44,7 +45,7 @@ public static class InventoryLayouts
     });
 
     private static ColumnLayout Section(string title, IEnumerable<ResourceSpec?> specs) =>
-        Column(Heading(title), Grid(3, specs.Select(Recipe)));
+        Column(Heading(title), Grid(3, specs.Select(Recipe)).Aligned(Align.Start));
 
     /// <summary>The row of a resource or, without one, of the wall.</summary>
     private static MaterialSheetElement Recipe(ResourceSpec? spec) => Make<MaterialSheetElement>(row =>
@@ -55,6 +56,6 @@ public static class InventoryLayouts
             Icon(spec?.icon ?? Assets.Get<Sprite>("hud/wall"), 38),
             row.resourceName = Body().Bold().Grow(),
             row.resourceBoard = BoardLayouts.Compact(),
-            Caption(source).OneLine().Into(out row.expeditionText)).Grow()).Padded(10, 6);
+            Caption(source).OneLine().Into(out row.expeditionText)).Grow()).Padded(10, 6).Width(400);
     });
 }

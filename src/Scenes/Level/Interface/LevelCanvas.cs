@@ -15,8 +15,8 @@ public static class LevelCanvas
         var alerts = new AlertsPanel();
         return Layer(
             canvas.safeZoneRect = Layer().Fill(SafeMargin, CounterRoom, SafeMargin, SafeMargin),
-            alerts.alertPositionWorld = Layer().Fill(AlertMargin),
             HudLayouts.Hud(canvas, region).Into(out canvas.hudGroup),
+            alerts.alertPositionWorld = Layer().Fill(AlertMargin),
             alerts.alertPositionHUD = Layer(),
             Grouped(InputGroups.Context, ContextPanels(canvas)),
             Grouped(InputGroups.FullScreen, FullScreenPanels(canvas, region)),

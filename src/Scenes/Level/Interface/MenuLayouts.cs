@@ -25,7 +25,8 @@ public static class MenuLayouts
 
     private static ColumnLayout Settings(PausePanel panel)
     {
-        (panel.soundTran, panel.musicTran) = (Assets.Get<Translation>("pause_sound"), Assets.Get<Translation>("pause_music"));
+        panel.soundTran = Assets.Get<Translation>("pause_sound");
+        panel.musicTran = Assets.Get<Translation>("pause_music");
         (panel.onSprite, panel.offSprite) = (ToggleSprite(on: true), ToggleSprite(on: false));
         return Column(
             Stepper(panel.PressSound, out panel.soundVolumeText),

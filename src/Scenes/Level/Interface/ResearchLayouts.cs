@@ -18,8 +18,9 @@ public static class ResearchLayouts
     {
         UpgradePanel panel = TabLayouts.Panel<UpgradePanel>(HeaderTab.Research, panel => Column(
             panel.scrollRect = ScrollSideways(Tree(panel)),
-            Row(panel.avalilabeBoardPanel = BoardLayouts.Inline()).Centered().Height(32)).Gap(4));
-        return panel.WithChildren(panel.detailPanel = Detail(panel).InGroup(InputGroups.FullScreen + InputGroups.Dialog));
+            Row(panel.avalilabeBoardPanel = BoardLayouts.Tiny()).Centered().Height(32)).Gap(4));
+        panel.detailPanel = Detail(panel).InGroup(InputGroups.FullScreen + InputGroups.Dialog);
+        return panel.WithChildren(panel.detailPanel);
     }
 
     // Three sheets, so that every line runs over the columns' backgrounds and under all cards and covers.
@@ -60,20 +61,20 @@ public static class ResearchLayouts
     }
 
     private static ColumnLayout Back(RegionSpec region) =>
-        Well(Row(Icon(region.icon, 26), Heading().OneLine().Showing(region.nameTextTran.GetText()))).Padded(14, 3);
+        Well(
+            BoardLayouts.Border().Tinted(Tone.Brass.WithAlpha(0.6f)),
+            Row(Icon(region.icon, 26), Heading().OneLine().Showing(region.nameTextTran.GetText()))).Padded(14, 3);
 
     private static UpgradeRegionGroup Group(RegionSpec region) => Make<UpgradeRegionGroup>(group =>
     {
         group.regionFlags = region.regionFlag;
         return Box(0, 0, Layer(
-            Shade(Tone.Ink, 0.6f).Fill(4, 0, 4, 0).Blocking(),
+            Shade(Tone.Ink, 0.55f).Blocking(),
             Row(Icon("ui/lock", 20), Caption("research_laterRegion").OneLine()).Pin(Spot.TopRight, 18, 6))
             .Into(out group.regionUnavalible));
     });
 
-    /// <summary>
-    /// From the right edge of one card, up or down the gutter behind it, to the left edge of another.
-    /// </summary>
+    /// <summary>From the right edge of one card, along the gutter behind it, to the left edge of another.</summary>
     private static UiRect Line(Vector2 fromCorner, Vector2 toCorner, Color tone)
     {
         Vector2 start = fromCorner + new Vector2(CardSize.X, CardSize.Y / 2);
@@ -97,11 +98,11 @@ public static class ResearchLayouts
             (card.upgradePanel, card.upgradeRegionGroupPanel) = (panel, group);
             (card.upgradeSpec, card.level, card.recommended) = (entry.upgrade, entry.level, entry.recommended);
             card.levelText = entry.upgrade.GetMaxLevel() > 1 ? Numerals[entry.level - 1] : "";
+            card.priceBoardPanel = BoardLayouts.Tiny().With(new UiGroup { BlocksPointer = false });
             RowLayout face = Row(
                 card.backgroundImage = Art("hud/researchCard").Fill(),
                 card.icon = Icon(40),
-                Column(card.titleText = Figure().TextSize(15), card.priceBoardPanel = BoardLayouts.Tiny())
-                    .Gap(0).Grow(),
+                Column(card.titleText = Body().Bold().TextSize(15), card.priceBoardPanel).Gap(0).Grow(),
                 Icon("ui/check", 22).Into(out card.boughtImage),
                 Icon("ui/lock", 20).Into(out card.unavailableImage)).Gap(5).Padded(6, 0);
             return card.inputListener = Pressable(card.Press, face).Size(CardSize.X, CardSize.Y)

@@ -28,7 +28,7 @@ public static class WallLayouts
         panel.confirmInputListener = button.Preferred().Pin(Spot.BottomLeft, Reach - 22, Reach - 22);
 
     private static InputListener No(TilePanel panel, string tooltip) =>
-        IconButton(Icon("ui/close"), panel.PressCancel).Tooltip(tooltip).Named("Cancel").Pin(Spot.Center, -Reach, Reach);
+        IconButton("ui/close", panel.PressCancel).Tooltip(tooltip).Named("Cancel").Pin(Spot.Center, -Reach, Reach);
 
     private static InputListener Arrow(BuildWallPanel panel, WallLine line)
     {

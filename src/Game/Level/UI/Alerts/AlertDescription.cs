@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.Level.UI.Alerts;
 
-/// <summary>The words beside an alert: below it where there is room, else above, and never off the screen's sides.</summary>
+/// <summary>The words beside an alert: below it if there is room, else above, and always on the screen.</summary>
 public sealed class AlertDescription : Component
 {
     private const float EdgeMargin = 30;

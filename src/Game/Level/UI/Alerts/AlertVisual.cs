@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.Level.UI.Alerts;
 
-/// <summary>A beating marker that follows its target, and waits at the screen's edge while that is out of view.</summary>
+/// <summary>A beating marker that follows its target, and waits at the edge while that is out of view.</summary>
 public sealed class AlertVisual : Component
 {
     private const float PingSeconds = 5;

@@ -11,7 +11,8 @@ public sealed class BuyNewWorkerButton : HudButton
 
     protected override bool CanPress => base.CanPress && HasRoom;
 
-    private static bool HasRoom => Hub.workersLogic.GetTotalWorkerCount() < Hub.configLevel.workerParams.workerMax.Get();
+    private static bool HasRoom =>
+        Hub.workersLogic.GetTotalWorkerCount() < Hub.configLevel.workerParams.workerMax.Get();
 
     protected override void Act() => Hub.resourceLogic.BuyWorker();
 

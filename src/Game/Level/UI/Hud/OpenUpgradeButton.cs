@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.Level.UI.Hud;
 
-/// <summary>Opens the research tree. It also shows the price of the pinned upgrade, and rings when that is met.</summary>
+/// <summary>Opens the research tree. It also shows the pinned upgrade's price, and rings when that is met.</summary>
 public sealed class OpenUpgradeButton : HudButton
 {
     private const float ReminderSeconds = 20;

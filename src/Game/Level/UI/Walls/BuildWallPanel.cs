@@ -63,7 +63,7 @@ public sealed class BuildWallPanel : TilePanel
 
     private static void ClearPreview(Tile tile) => tile.data.cave.tileMap.build.ClearPreviewTiles();
 
-    /// <summary>The tiles to wall, in the order of building: each line from its far end, where it joins a wall.</summary>
+    /// <summary>The tiles in the order of building: each line from its far end, where it joins a wall.</summary>
     private List<Tile> Plan(Tile tile) =>
         [.. lines.Where(line => line.selected).SelectMany(line => Enumerable.Reverse(line.path)), tile];
 

@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.Level.UI.Walls;
 
-/// <summary>A pair of yes and no controls around one tile, which is left free so that it can be pressed again.</summary>
+/// <summary>Yes and no controls around one tile, which is left free so that it can be pressed again.</summary>
 public abstract class TilePanel : ContextPanel
 {
     /// <summary>The tile in question; none while the panel is closed.</summary>

@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.Level.UI.Walls;
 
-/// <summary>A straight run of free tiles that could be walled, from a pressed tile up to the next wall or light.</summary>
+/// <summary>A straight run of tiles to wall, from a pressed tile up to the next wall or light.</summary>
 public sealed class WallLine(Vector2Int step)
 {
     /// <summary>The free tiles of the run, nearest first. Blocked tiles leave gaps.</summary>

@@ -1,0 +1,148 @@
+namespace Lanterndeep.Game.Tests.Level.UI;
+
+public sealed class PanelRulesTests : InterfaceTest
+{
+    [Fact]
+    public void EveryPanelOpensAlonePausesOnlyIfFullScreenAndYieldsToEitherCancel()
+    {
+        UnlockHud();
+        Game.PlugGamepad();
+        foreach (Action cancel in new Action[] { () => Press(Key.Escape), () => Press(GamepadButton.East) })
+        {
+            foreach ((Component panel, Action open) in EveryPanel())
+            {
+                Hub.uiLogic.ShowMaterialSheetPanel();
+                open();
+                Game.Settle();
+                bool fullScreen = Canvas.FullScreenPanels.Contains(panel);
+                Assert.Equal([panel], OpenPanels);
+                Assert.Equal((panel, fullScreen, !fullScreen), (panel, IsPaused, View.canInteractNow));
+
+                cancel();
+                Assert.Empty(OpenPanels);
+                Assert.Equal((panel, false, true), (panel, IsPaused, View.cam.Enabled));
+            }
+        }
+    }
+
+    [Fact]
+    public void WithNothingOpenOnlyEscapePausesAndTheClockStandsUntilThePanelIsGone()
+    {
+        TakeGamepad();
+        Press(GamepadButton.East);
+        Assert.Empty(OpenPanels);
+
+        Press(Key.Escape);
+        float time = Hub.State.gameTime;
+        Assert.False(View.cam.Enabled);
+        Game.PressKey(Key.Escape);
+        Assert.True(Canvas.pausePanel.IsOpen && IsPaused);
+        Assert.Equal(time, Hub.State.gameTime);
+
+        Game.Settle();
+        Assert.True(Hub.State.gameTime > time);
+    }
+
+    [Fact]
+    public void InstructionsAndVictoryOutlastCancelAndOtherPanels()
+    {
+        Hub.uiLogic.ShowInstructionsPanel([Assets.All<InstructionSpec>().First()]);
+        Hub.uiLogic.ShowVictoryPanel();
+        Hub.uiLogic.ShowHelpPanel(null);
+        Game.Settle();
+        Press(Key.Escape);
+        Press(Key.Escape);
+
+        Assert.Equal([Canvas.instructionsPanel, Canvas.victoryPanel], OpenPanels);
+        Assert.True(IsPaused);
+    }
+
+    [Fact]
+    public void AnAimedPotionPausesButLeavesTheCameraFree()
+    {
+        Canvas.golemPotionsPanel.selectedPotionSpec = Canvas.golemPotionsPanel.potionButtons[0].potionSpec;
+        Game.Step();
+        Assert.True(IsPaused && View.canInteractNow);
+
+        Press(Key.Escape);
+        Assert.Null(Canvas.golemPotionsPanel.selectedPotionSpec);
+        Assert.False(IsPaused);
+    }
+
+    [Fact]
+    public void AContextPanelIsBroughtIntoViewAndClosesWhenItsTargetLeavesTheScreen()
+    {
+        Cave cave = Game.VisitCave();
+        LookClosely(cave);
+        Area area = cave.data.areas[0];
+        View.MoveCamera(area.centerPos - new Vector2(0, View.cam.OrthographicSize * 0.9f), 0, true);
+        Hub.uiLogic.ShowAreaTaskPanel(area);
+        Game.Run(2);
+        Rect panel = Canvas.areaTasksPanel.Node.Rect().ScreenBounds;
+        Assert.Equal(Canvas.safeZoneRect.ScreenBounds.Top, panel.Top, tolerance: 1);
+
+        Hold(2, Key.D);
+        Game.Settle();
+        Assert.Empty(OpenPanels);
+    }
+
+    [Fact]
+    public void TheShoulderButtonsGoRoundTheTabsAndStartLeavesThem()
+    {
+        UnlockHud();
+        TakeGamepad();
+        Press(GamepadButton.Start);
+        Component[] ring =
+        [
+            Canvas.upgradePanel, Canvas.inventoryPanel, Canvas.materialSheetPanel, Canvas.helpPanel, Canvas.pausePanel,
+        ];
+        foreach (Component tab in ring)
+        {
+            Assert.Equal([tab], OpenPanels);
+            Press(GamepadButton.RightShoulder);
+        }
+
+        foreach (Component tab in Enumerable.Reverse(ring))
+        {
+            Press(GamepadButton.LeftShoulder);
+            Assert.Equal([tab], OpenPanels);
+        }
+
+        Press(GamepadButton.Start);
+        Assert.Empty(OpenPanels);
+        Assert.True(View.cam.Enabled);
+    }
+
+    private IEnumerable<(Component Panel, Action Open)> EveryPanel()
+    {
+        UILogic ui = Hub.uiLogic;
+        yield return (Canvas.upgradePanel, () => ui.ShowUpgradePanel(null));
+        yield return (Canvas.inventoryPanel, ui.ShowInventoryPanel);
+        yield return (Canvas.materialSheetPanel, ui.ShowMaterialSheetPanel);
+        yield return (Canvas.helpPanel, () => ui.ShowHelpPanel(null));
+        yield return (Canvas.pausePanel, ui.ShowPausePanel);
+
+        Cave cave = Game.VisitCave();
+        Turret turret = cave.data.structures.OfType<Turret>().First();
+        yield return (Canvas.expeditionPanel, () => ui.ShowExpeditionPanel(Hub.expeditionsLogic.expeditions[0]));
+        yield return (Canvas.buildWallPanel, () => ui.ShowBuildWallPanel(FreeTile(cave), false));
+        yield return (Canvas.demolishPanel, () => ui.ShowDemolishPanel(FreeTile(cave), false));
+        yield return (Canvas.areaTasksPanel, () => ui.ShowAreaTaskPanel(cave.data.areas[0]));
+        yield return (Canvas.buildStructurePanel, () => ui.ShowBuildStructurePanel(turret));
+        turret.built = true;
+        yield return (Canvas.turretPanel, () => ui.ShowTurretPanel(turret, false));
+        turret.built = false;
+
+        cave = Game.VisitCave(1);
+        yield return (Canvas.buildDoorPanel, () => ui.ShowBuildDoorPanel(cave.data.doors[0]));
+        cave = Game.VisitCave(2);
+        yield return (Canvas.reactorPanel, () => ui.ShowReactorPanel(cave.data.reactor!, false));
+        cave = Game.VisitCave(3);
+        ForgeMarker marker = cave.data.forgeMarkers.First(marker => marker.builtForge == null);
+        yield return (Canvas.buildForgePanel, () => ui.ShowBuildForgePanel(marker));
+        Forge forge = marker.BuildForge(Hub.structureSpecs.forgeSteel);
+        yield return (Canvas.forgePanel, () => ui.ShowForgePanel(forge, false));
+        cave = Game.VisitCave(4);
+        yield return (Canvas.assaultPanel, () => ui.ShowAssaultPanel(cave.data.assaultMarker!));
+    }
+}

@@ -1,0 +1,74 @@
+namespace Lanterndeep.Playtest.Shots;
+
+/// <summary>The HUD and the panels that it opens: early in the forest, and late with everything on show.</summary>
+public sealed class HudShots : IShotSeries
+{
+    private static LevelHub Hub => LevelHub.Instance;
+
+    public void Run(GameDriver game, Action<string> shoot)
+    {
+        void Show(string name, Action open)
+        {
+            open();
+            game.Settle();
+            shoot(name);
+        }
+
+        game.StartLevel();
+        Cave cave = game.VisitCave();
+        CanvasLogic canvas = game.LevelCanvas;
+        UILogic ui = Hub.uiLogic;
+        Tile corner = cave.tileMap.Tiles.Last(tile => tile.data is
+        {
+            isEditable: true, leftBuildTo: true, upBuildTo: true, closeToWallsCount: 0, belongsToArea: null,
+        });
+        Show("hud-wall", () => game.ClickOn(corner));
+        game.ClickOn(canvas.buildWallPanel.confirmInputListener);
+        Show("hud-demolish", () => ui.ShowDemolishPanel(corner, false));
+        Show("hud-area-task", () => ui.ShowAreaTaskPanel(cave.data.areas[0]));
+        Hub.upgradesLogic.UnlockUpgrade(Hub.upgradeSpecs.resourceEnergy, 1);
+        Hub.upgradesLogic.UnlockUpgrade(Hub.upgradeSpecs.resourceResearch, 1);
+        Show("hud-research", () => ui.ShowUpgradePanel(null));
+        Show("hud-research-detail", () => game.ClickOn(canvas.upgradePanel.selectedButton!));
+        game.ClickOn(canvas.upgradePanel.detailPanel.upgradeTrackInputListener);
+        Show("hud-materials", ui.ShowMaterialSheetPanel);
+        Show("hud-pause", ui.ShowPausePanel);
+        Show("hud-restart", canvas.pausePanel.Restart);
+
+        ui.HidePanels();
+        OwnEverything();
+        Cave forges = game.VisitCave(3);
+        Show("hud-full", () =>
+        {
+            game.PressKey(Key.Space);
+            Hub.alertsLogic.SpawnVisualAlert(
+                AlertLayouts.Arrows, AlertPosition.world, forges.data.forgeMarkers[0].Node, AlertTime.doubleAlert,
+                Assets.Get<Translation>("hud_buildForge").GetText(), destroyOnStop: true);
+            game.MoveMouse(game.ScreenPointOf(canvas.shortcutsPanel.GetCaveShortcut(forges)!));
+            game.Run(1);
+        });
+        Show("hud-inventory", ui.ShowInventoryPanel);
+
+        ui.HidePanels();
+        game.Settle();
+        game.PlugGamepad();
+        Show("hud-gamepad", () => game.PressGamepad(GamepadButton.RightStick));
+        Hub.upgradeSpecs.GetList()
+            .ForEach(spec => Hub.upgradesLogic.UnlockUpgrade(spec, Math.Min(2, spec.GetMaxLevel() - 1)));
+        Show("hud-research-later", () => ui.ShowUpgradePanel(Hub.upgradeSpecs.structureMagicDust));
+        Show("hud-victory", ui.ShowVictoryPanel);
+    }
+
+    private static void OwnEverything()
+    {
+        foreach (ResourceSpec spec in Hub.resourceSpecs.GetList())
+        {
+            Hub.resourceLogic.AddToHudResources(spec);
+            Hub.State.resourceSet.Add(spec, 2);
+        }
+
+        Hub.upgradesLogic.UnlockUpgrade(Hub.upgradeSpecs.resourceBomb, 1);
+        Hub.upgradesLogic.UnlockUpgrade(Hub.upgradeSpecs.resourcePart, 1);
+        Hub.State.showExpeditionButton = Hub.UpdateQueue.HUD = Hub.UpdateQueue.resources = true;
+    }
+}
