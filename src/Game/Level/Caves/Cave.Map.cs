@@ -3,6 +3,8 @@ namespace Lanterndeep.Game.Level.Caves;
 // The cave as it is seen, hovered and pressed on the world map.
 public sealed partial class Cave : ITooltipFiller, IInputEventFiller
 {
+    private const float FrameMargin = 1.5f;
+
     public InputListener inputListener = null!;
 
     /// <summary>The next zoom into the cave should show its siege.</summary>
@@ -41,8 +43,8 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
     public CameraZoomPos GetZoomInPosition()
     {
         CameraParams zooms = Hub.ConfigCamera.cameraParams;
-        CameraZoomPos Far(Vector2 pos) => new() { pos = pos, zoom = zooms.inner_zoomFar };
-        CameraZoomPos Close(Vector2 pos) => new() { pos = pos, zoom = zooms.inner_zoomClose };
+        CameraZoomPos Far(Vector2 pos) => Framing(pos, zooms.inner_zoomFar);
+        CameraZoomPos Close(Vector2 pos) => Framing(pos, zooms.inner_zoomClose);
 
         SituationsLogic situations = Hub.situationsLogic;
         Reactor? reactor = ShowReactor(friendly: true) ? data.reactor : null;
@@ -84,6 +86,13 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
         {
             SetGlow(false);
         }
+    }
+
+    /// <summary>A view of a place that is filled with the cave rather than with the rock around it.</summary>
+    private CameraZoomPos Framing(Vector2 pos, float zoom)
+    {
+        Rect frame = Rect.FromCenter(Node.Position, data.tileMapSize).Grown(FrameMargin);
+        return new CameraZoomPos { pos = Hub.uiLogic.cameraLogic.KeptWithin(frame, pos, zoom), zoom = zoom };
     }
 
     private void SetGlow(bool glow)

@@ -41,7 +41,9 @@ public sealed partial class LevelCameraLogic
         yield return Wait.Frame;
 
         SetTransitionValues();
-        Look(KeptInCave(cave, pos, zoom), zoom, Params.inner_interactiveSpeedZoom);
+
+        // Aims at where the cave's bounds will hold it, so that it does not jump when they come into force.
+        Look(KeptWithin(BoundsOf(cave), pos, zoom), zoom, Params.inner_interactiveSpeedZoom);
         Hub.mapLogic.mapFog.TransitionIn();
         yield return Wait.RealSeconds(FogSeconds);
 
@@ -86,13 +88,6 @@ public sealed partial class LevelCameraLogic
         yield return Wait.RealSeconds(VictoryBeaconWait);
 
         cave.LightBeacon(immediate: false);
-    }
-
-    /// <summary>Where the cave's bounds will hold the camera, so that it does not jump when they come into force.</summary>
-    private Vector2 KeptInCave(Cave cave, Vector2 pos, float zoom)
-    {
-        Vector2 room = Hub.configLevel.distanceParams.caveSize - (2 * zoom * new Vector2(cam.Aspect, 1));
-        return Rect.FromCenter(cave.Node.Position, Vector2.Max(room, Vector2.Zero)).Clamp(pos);
     }
 
     private void MarkTransition(Cave? cave)

@@ -23,6 +23,8 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
 
     private static Cave? SelectedCave => Hub.cavesLogic.selectedCave;
 
+    private static Rect MapBounds => Rect.FromCenter(Vector2.Zero, Hub.configLevel.distanceParams.mapSize);
+
     public void Init()
     {
         ConfigRegionPack region = Hub.configRegionPack;
@@ -83,6 +85,13 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
     public void UpdatePostProcess() =>
         cam.PostProcess = SelectedCave == null ? worldProfile : SelectedCave.IsBoss ? bossProfile : caveProfile;
 
+    /// <summary>The place nearest to <paramref name="pos"/> from which the camera sees nothing beyond an area.</summary>
+    public Vector2 KeptWithin(Rect area, Vector2 pos, float zoom)
+    {
+        Vector2 room = area.Size - (2 * zoom * new Vector2(cam.Aspect, 1));
+        return Rect.FromCenter(area.Center, Vector2.Max(room, Vector2.Zero)).Clamp(pos);
+    }
+
     /// <summary>Whether a thing in that cave, or with none on the map, should light up under the pointer.</summary>
     public bool CanHover(Cave? cave, PointerState pointer) =>
         Hub.State.gameStarted && SelectedCave == cave && canInteractNow && !pointer.IsHoveringOverAnyUI();
@@ -111,6 +120,9 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
         }
     }
 
+    private static Rect BoundsOf(Cave cave) =>
+        Rect.FromCenter(cave.Node.Position, Hub.configLevel.distanceParams.caveSize);
+
     private static void ResetInterface()
     {
         GlobalHub.Instance.inputLogic.SetGamepadCursorOnCenter();
@@ -125,22 +137,20 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
 
     private void SetOuterValues()
     {
-        SetBounds(Vector2.Zero, Hub.configLevel.distanceParams.mapSize, Params.outer_zoomMin, Params.outer_zoomMax);
+        SetBounds(MapBounds, Params.outer_zoomMin, Params.outer_zoomMax);
         (zoomStart, zoomStep, pinchStep) = (zoomMax, Params.outer_zoomStep, Params.outer_pinchStep);
     }
 
     private void SetInnerValues(Cave cave)
     {
-        SetBounds(cave.Node.Position, Hub.configLevel.distanceParams.caveSize, Params.inner_zoomMin, Params.inner_zoomMax);
+        SetBounds(BoundsOf(cave), Params.inner_zoomMin, Params.inner_zoomMax);
         (zoomStart, zoomStep, pinchStep) = (zoomMax, Params.inner_zoomStep, Params.inner_pinchStep);
     }
 
-    private void SetTransitionValues() =>
-        SetBounds(Vector2.Zero, Hub.configLevel.distanceParams.mapSize, Params.inner_zoomMin, Params.outer_zoomMax);
+    private void SetTransitionValues() => SetBounds(MapBounds, Params.inner_zoomMin, Params.outer_zoomMax);
 
-    private void SetBounds(Vector2 center, Vector2 size, float nearest, float farthest)
+    private void SetBounds(Rect bounds, float nearest, float farthest)
     {
-        var bounds = Rect.FromCenter(center, size);
         (leftBound, bottomBound, rightBound, topBound) = (bounds.Left, bounds.Bottom, bounds.Right, bounds.Top);
         (zoomMin, zoomMax) = (nearest, farthest);
     }

@@ -23,7 +23,7 @@ public static class CaveTemplates
         Node back = inner.AddChild("BackPanel");
         back.Tag = LevelCameraLogic.BackPanelTag;
         back.Add(new BoxCollider2D { Size = 2 * (Vector2)layout.Size, Priority = -1 });
-        cave.blackPanel = inner.AddChild(Veil(scenery.deepColor, MapOrder.Blackout, fadeIn: 0.3f, fadeOut: 0.5f));
+        cave.blackPanel = inner.AddChild(Veil(scenery.deepColor, MapOrder.Blackout, fadeIn: 0.3f, fadeOut: 0.3f));
         return cave;
     }
 

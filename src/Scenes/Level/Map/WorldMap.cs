@@ -11,7 +11,9 @@ public static class WorldMap
     public static void Build(Node root, LevelHub hub, LevelSpec level, Camera camera)
     {
         Node outer = hub.mapLogic.outerMap = root.AddChild("WorldMap");
-        hub.mapLogic.mapFog = outer.AddChild(CaveTemplates.Veil(level.scenery.deepColor, MapOrder.Fog, fadeIn: 0.65f, fadeOut: 0.7f));
+        Node fog = CaveTemplates.Veil(level.scenery.deepColor, MapOrder.Fog, fadeIn: 0.3f, fadeOut: 0.5f);
+        fog.Require<BaseTransition2D>().transitionInWait = 0.38f;
+        hub.mapLogic.mapFog = outer.AddChild(fog);
         Node land = outer.AddChild("Land").Scaled(Magnification);
         AddLandscape(land, level.map, camera);
 

@@ -69,6 +69,22 @@ public sealed class WallTests
         Assert.Equal((false, true), Click(3));
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.1f)]
+    [InlineData(0.2f)]
+    public void ADoubleClickOrdersTheWholeLineAtOnce(float secondsBetween)
+    {
+        using var cave = new DrawnCave("@=....#!");
+        Vector2 point = cave.Game.ScreenPointOf(cave[4, 0]);
+
+        cave.Game.Click(point);
+        cave.Game.Run(secondsBetween);
+        cave.Game.Click(point);
+
+        Assert.Equal("..xxx...", cave.Mark(tile => tile.buildWall));
+    }
+
     [Fact]
     public void ADoorBlocksItsTileUntilItIsOpened()
     {

@@ -50,7 +50,7 @@ public sealed class AreaMarker : Component, ITooltipFiller
 
     public void SetGamepadImmediate() => inputListener.SetGamepadImmediate();
 
-    public bool ShouldShowTooltip() => area.active;
+    public bool ShouldShowTooltip() => area.active && !Hub.uiLogic.activeCanvas.areaTasksPanel.IsOpen;
 
     public void FillTooltip(TooltipVisual tooltipVisual) => tooltipVisual.FillText(Describe());
 

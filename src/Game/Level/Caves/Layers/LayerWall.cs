@@ -10,14 +10,17 @@ public sealed class LayerWall(SpriteRenderer glow, SpriteRenderer beams, SpriteR
         bool lit = shown && data.isConnectedToLight && !data.previewBuild;
         if (shown)
         {
-            WallLook look = data.isMetal ? (lit ? looks.metalLit : looks.metal) : (lit ? looks.builtLit : looks.built);
+            WallLook look = data.buildWall || data.previewBuild ? looks.planned
+                : data.isMetal ? (lit ? looks.metalLit : looks.metal)
+                : (lit ? looks.builtLit : looks.built);
             (beams.Sprite, beams.Node.LocalAngle) = look.Beams(
-                Joins(tile, Directions.Left), Joins(tile, Directions.Right), Joins(tile, Directions.Up), Joins(tile, Directions.Down));
+                Joins(tile, Directions.Left),
+                Joins(tile, Directions.Right),
+                Joins(tile, Directions.Up),
+                Joins(tile, Directions.Down));
             post.Sprite = look.post;
             ColorParams colors = Hub.configUI.colorParams;
-            beams.Color = post.Color = data.buildWall || data.previewBuild ? looks.planned
-                : lit ? colors.wallConnectedColor
-                : colors.wallDisconnectedColor;
+            beams.Color = post.Color = lit ? colors.wallConnectedColor : colors.wallDisconnectedColor;
         }
 
         glow.Enabled = lit;

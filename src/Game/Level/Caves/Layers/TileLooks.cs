@@ -9,6 +9,6 @@ public sealed class TileLooks : Asset
     public WallLook metal = null!;
     public WallLook metalLit = null!;
 
-    /// <summary>The tint of a wall that is only planned or ordered.</summary>
-    public Color planned;
+    /// <summary>A wall that is only planned or ordered.</summary>
+    public WallLook planned = null!;
 }
