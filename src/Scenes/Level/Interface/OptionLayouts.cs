@@ -11,7 +11,7 @@ public static class OptionLayouts
         panel,
         Title("structurePanel_areaTask"),
         Assets.Get<AreaTaskSpecs>().GetList(),
-        [panel.boardPanel = BoardLayouts.Inline()],
+        [panel.boardPanel = Board()],
         panel.boostButton = Boost(panel.Boost)));
 
     public static TurretPanel Turret() => ContextPanel<TurretPanel>(panel =>
@@ -24,7 +24,7 @@ public static class OptionLayouts
         panel,
         panel.headerText = Title(),
         Assets.Get<ForgeSpecs>().GetList(),
-        [panel.boardPanel = BoardLayouts.Inline()],
+        [panel.boardPanel = Board()],
         IconButton("structures/icons/demolish", panel.DemolishForge).Tooltip("structurePanel_demolish")
             .Named("Demolish"))
         .WithChildren(Overlay(
@@ -46,7 +46,7 @@ public static class OptionLayouts
             panel,
             Title("structurePanel_chooseBuilding"),
             inOrderOfResearch,
-            [panel.boardPanel = BoardLayouts.Inline()]);
+            [panel.boardPanel = Board()]);
     });
 
     public static BuildDoorPanel BuildDoor() => Purchase<BuildDoorPanel>("structurePanel_open");
@@ -89,7 +89,7 @@ public static class OptionLayouts
         return Column(
             Header(title, panel.HidePanel),
             Grid(Columns, panel.optionsButtons).Aligned(Align.Start),
-            Well([panel.descriptionDetailText = Body().TextSize(15), .. details]).MinHeight(64),
+            Well([panel.descriptionDetailText = Body().TextSize(15).Aligned(Align.Start, Align.Start), .. details]),
             Row([.. tools, panel.confirmButtonListener.Grow()])).Width(PanelWidth);
     }
 
@@ -107,6 +107,9 @@ public static class OptionLayouts
         runes.Node.SetSiblingIndex(runes.Node.SiblingIndex - 1);
         return column.WithChildren(runes.runePanel, runes.runeUpgradePanel);
     }
+
+    /// <summary>As high when it is empty, so that the panel keeps its size.</summary>
+    private static ResourceBoardPanel Board() => BoardLayouts.Inline().MinHeight(32);
 
     private static BoostButton Boost(Action onPress) => Make<BoostButton>(button =>
         Button(onPress, Icon("hud/boosted", 22), Body("structurePanel_boost"), button.timeRemaining = Figure())

@@ -25,7 +25,7 @@ public static partial class StructureTemplates
         marker.markerButton = node.AddSprite("markers/disc", ButtonOrder).At(0, 0.1f).Scaled(0.85f).Node;
         marker.borderRenderer = marker.markerButton.AddSprite("markers/ring", ButtonOrder + 1);
         marker.markerButton.AddSprite("structures/icons/build", ButtonOrder + 2).Scaled(0.75f)
-            .With(new Animator("structureButton"));
+            .With(new Animator("beckon"));
         marker.inputListener = Listen(node, new Vector2(2.6f, 1.8f), marker.Press);
         return marker;
     }

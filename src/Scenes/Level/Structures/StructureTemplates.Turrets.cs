@@ -18,12 +18,12 @@ public static partial class StructureTemplates
             structureSpec = Assets.Get<StructureSpecs>().turret,
             turretSpec = Assets.Get<TurretSpecs>().empty,
         };
-        Node node = new Node(nameof(Turret)).With(turret);
+        Node node = new Node(nameof(Turret)).With(turret).Scaled(big ? 1 : 1.15f);
         node.AddSprite($"{art}_base", BaseOrder);
         turret.turretDestroyed = node.AddSprite(big ? "turrets/big_ruin" : "turrets/small_ruin", BodyOrder).Node;
 
         // At rest a big gun looks down the lane, from where the other side comes.
-        turret.turretPivot = node.AddChild("Mount").Turned(big ? -90 : 110).AddChild("Pivot");
+        turret.turretPivot = node.AddChild("Mount").Turned(big ? -90 : 110).Scaled(1.2f).AddChild("Pivot");
         for (int level = 0; level <= Structure.MaxLevel; level++)
         {
             turret.turretLevel.Add(Gun(turret.turretPivot, $"{art}_gun{level}", big));

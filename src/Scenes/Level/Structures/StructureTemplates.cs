@@ -39,13 +39,13 @@ public static partial class StructureTemplates
         node.AddSprite("markers/disc", ButtonOrder + 1);
         return node.Add(new StructureDial
         {
-            boostEffect = node.AddSprite("markers/boost", ButtonOrder).With(new Animator("structureBoost")).Node,
+            boostEffect = node.AddSprite("markers/boost", ButtonOrder).With(new Animator("spinFast")).Node,
             progressImage = turns ? node.AddSprite("structures/dial_progress", ButtonOrder).Scaled(1.32f).Node : null,
             borderRenderer = node.AddSprite("markers/ring", ButtonOrder + 2),
             choiceIcon =
                 node.AddChild("Choice").Scaled(0.78f).Add(new SpriteRenderer { SortingOrder = ButtonOrder + 3 }),
             selectableImage =
-                node.AddSprite("markers/plus", ButtonOrder + 3).With(new Animator("structureButton")).Node,
+                node.AddSprite("markers/plus", ButtonOrder + 3).With(new Animator("beckon")).Node,
             warningRenderer = node.AddSprite("markers/warning", ButtonOrder + 4).At(0.55f, 0.5f),
         });
     }
@@ -63,7 +63,7 @@ public static partial class StructureTemplates
             {
                 canBeGrabbed = output,
                 canBeStealed = output,
-                resourceIcon = slot.AddChild("Icon").Scaled(0.46f).Add(new SpriteRenderer { SortingOrder = BodyOrder }),
+                resourceIcon = slot.AddChild("Icon").Scaled(0.52f).Add(new SpriteRenderer { SortingOrder = BodyOrder }),
             }));
         }
 
@@ -77,7 +77,7 @@ public static partial class StructureTemplates
     {
         Node node = parent.AddChild(name).With(button);
         button.readyGroup =
-            node.AddSprite($"structures/{name}_ready", ButtonOrder).With(new Animator("structureButton")).Node;
+            node.AddSprite($"structures/{name}_ready", ButtonOrder).With(new Animator("beckon")).Node;
         button.chargingGroup = node.AddSprite("structures/charge_back", ButtonOrder).Node;
         button.fillMask = button.chargingGroup.AddSprite("structures/charge_fill", ButtonOrder + 1).At(0, -0.41f).Node;
         button.chargingGroup.AddSprite($"structures/{name}_charging", ButtonOrder + 2);

@@ -16,7 +16,10 @@ internal sealed record UnitFigure(string Id, float Hip, float Stance, Vector2 Si
     public bool IsGolem => Id.StartsWith("golem", StringComparison.Ordinal);
 
     /// <summary>In tiles.</summary>
-    public Vector2 Extent => Size * Pixel;
+    public Vector2 Extent => Size * Pixel * Scale;
+
+    /// <summary>The small ones are drawn larger, so that they can be told apart from afar.</summary>
+    private float Scale => Size.Y < 90 ? 1.25f : 1.05f;
 
     /// <summary>Builds the parts under a node that stands on the ground, and returns what makes them walk.</summary>
     public Animator Assemble(Node feet, string palette)
@@ -36,7 +39,7 @@ internal sealed record UnitFigure(string Id, float Hip, float Stance, Vector2 Si
         }
 
         // The taller, the slower the stride.
-        return feet.Add(new Animator("unitWalk") { Speed = 1.15f / Extent.Y });
+        return feet.Scaled(Scale).Add(new Animator("unitWalk") { Speed = 1.35f / Extent.Y });
 
         SpriteRenderer Part(Node parent, string picture, string name, int order, Vector2 place) =>
             parent.AddSprite($"units/{Id}_{picture}{palette}", order, name).At(place * Pixel);

@@ -86,7 +86,7 @@ public static class UnitTemplates
         Node node = sieger.Node;
         sieger.guideImage = figure.IsGolem ? Assets.Get<Sprite>($"units/{figure.Id}{palette}") : null;
         sieger.kamikasePosition = sieger.partsContainer.AddChild("Front").At((extent.X / 2) + ReactorReach, 0);
-        sieger.centerPos = sieger.hitPosition.AddSprite("units/aim", SignOrder).Node;
+        sieger.centerPos = sieger.hitPosition.AddSprite("units/aim", SignOrder).Scaled(0.8f).Node;
         sieger.effects = Ailments(node.AddChild("Effects").At(0, Ground), extent);
         sieger.unitBuffs = Buffs(node.AddChild("Buffs").At(0, Ground + extent.Y + 0.7f));
         Node area = node.AddChild("Resistance").At(0, Ground - 0.25f);
@@ -145,15 +145,16 @@ public static class UnitTemplates
     private static UnitDamageText DamageText()
     {
         var node = new Node("Damage");
-        return node.Add(new UnitDamageText { textMesh = node.AddChild("Text").At(0, 0.3f).Add<WorldText>() });
+        var text = new WorldText { FontSize = 0.42f, SortingOrder = SignOrder + 10 };
+        return node.Add(new UnitDamageText { textMesh = node.AddChild("Text").At(0, 0.3f).Add(text) });
     }
 
     private static UnitEffects Ailments(Node node, Vector2 extent)
     {
         var effects = new UnitEffects
         {
-            burnEffect = node.AddSprite("units/effect_burn", SignOrder - 1).Scaled(extent.X * 0.7f).Node,
-            frostEffect = node.AddSprite("units/effect_frost", SignOrder - 1).Scaled(extent.X * 0.8f).Node,
+            burnEffect = node.AddSprite("units/effect_burn", SignOrder - 1).Scaled(extent.X * 0.5f).Node,
+            frostEffect = node.AddSprite("units/effect_frost", SignOrder - 1).Scaled(extent.X * 0.65f).Node,
             knockbackEffect = node.AddSprite("units/effect_knockback", SignOrder - 1).At(0, extent.Y * 0.85f).Node,
             darkEffect =
                 node.AddSprite("units/effect_dark", SignOrder - 2).At(0, extent.Y / 2).Scaled(extent.Y * 0.9f).Node,

@@ -87,11 +87,13 @@ public abstract class OptionPanel<TSpec> : ContextPanel
     /// <summary>Opens the panel on the target that has just been stored.</summary>
     protected void OpenOn(TSpec? selection)
     {
-        Select(selection);
+        selectedSpec = selection;
         Open();
         UpdatePanel();
         if (HasTarget)
         {
+            ReserveRoomForDescriptions();
+            Select(selection);
             optionsButtons.Find(button => button.spec == selection)?.inputListener.SetGamepadImmediate();
             Follow(TargetPosition, first: true);
         }
@@ -99,11 +101,28 @@ public abstract class OptionPanel<TSpec> : ContextPanel
 
     protected sealed override void OnFrame() => UpdatePanel();
 
+    private static string Describe(OptionSpec? spec) =>
+        spec is null ? "" : $"<b>{spec.GetLabel()}</b>\n{spec.GetDescription()}";
+
     private void Select(TSpec? spec)
     {
         selectedSpec = spec;
-        descriptionDetailText.Text = spec is null ? "" : $"<b>{spec.GetLabel()}</b>\n{spec.GetDescription()}";
+        descriptionDetailText.Text = Describe(spec);
         confirmButtonListener.SetInteractable(spec is not null);
+    }
+
+    // A panel that changed its height with the selection would move the option away between two presses.
+    private void ReserveRoomForDescriptions()
+    {
+        Node.Rect().UpdateLayout();
+        float tallest = 0;
+        foreach (OptionButton button in optionsButtons.Where(button => button.Node.ActiveSelf))
+        {
+            descriptionDetailText.Text = Describe(button.spec);
+            tallest = Math.Max(tallest, descriptionDetailText.PreferredHeight);
+        }
+
+        descriptionDetailText.Rect.MinSize = new Vector2(0, tallest);
     }
 
     private void UpdatePanel()

@@ -13,7 +13,6 @@ public sealed class UnitDamageText : Component
     public void Init(Color color, float damage)
     {
         Node.LocalScale = new Vector2(1 + (damage / DamageAtDoubleSize));
-        textMesh.SortingOrder = Hub.configLevel.enemyParams.orderEnd + 1;
         textMesh.Color = color;
         textMesh.Text = $"{MathUtil.CeilToInt(damage)}";
     }

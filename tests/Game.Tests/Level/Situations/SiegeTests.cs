@@ -1,0 +1,96 @@
+namespace Lanterndeep.Game.Tests.Level.Situations;
+
+public sealed class SiegeTests : ThreatsFixture
+{
+    private readonly Cave cave;
+    private readonly Reactor reactor;
+
+    public SiegeTests()
+    {
+        Research(Hub.upgradeSpecs.resourceEnergy);
+        cave = Game.VisitCave(Battery);
+        reactor = cave.data.reactor!;
+    }
+
+    [Fact]
+    public void A_big_turret_and_the_cannon_beat_a_siege()
+    {
+        Turret turret = TurretOf(cave, big: true);
+        Game.BuildThroughPanels(turret, Hub.turretSpecs.ammo);
+        Game.Visit(reactor);
+        Game.Choose(Canvas.reactorPanel, Hub.reactorSpecs.energy);
+        Game.Run(2);
+        Assert.Equal(Hub.reactorSpecs.energy.bullet_rechargeTime, reactor.rechargeTime);
+
+        GameDriver.Supply(reactor);
+        Await(() => reactor.rechargeTime <= 0, 40, () => GameDriver.Supply(turret));
+        cave.data.nextSiegeTime = 0;
+        Await(() => turret.ammoCount < turret.maxAmmo, 60);
+        Game.Run(4);
+        Game.ClickOn(reactor.reactorAction);
+        Assert.True(IsDone(Hub.notificationSpecs.forest_cannon));
+
+        Await(() => !Hub.situationsLogic.IsUnderSiege(cave), 90, () => GameDriver.Supply(turret));
+        Assert.Equal(reactor.GetMaxHealth(), reactor.health);
+    }
+
+    [Fact]
+    public void An_undefended_reactor_falls_with_its_turrets_and_can_be_built_again()
+    {
+        Turret turret = TurretOf(cave, big: false);
+        Game.BuildThroughPanels(turret, Hub.turretSpecs.ammo);
+        cave.data.discoveredTime = Hub.situationSpecs.siege.difficultyLapse;
+        cave.data.nextSiegeTime = 0;
+        Await(() => !reactor.built, 90);
+        Game.Run(Unit.DyingTime + 1);
+        Assert.False(cave.CanBuild() || turret.built || Hub.situationsLogic.IsUnderSiege(cave));
+        Assert.Empty(cave.data.units);
+
+        Game.BuildThroughPanels(reactor, Hub.reactorSpecs.energy);
+        Game.BuildThroughPanels(turret, Hub.turretSpecs.ammo);
+        Assert.True(cave.CanBuild() && turret.NeedsInput());
+        Assert.Equal(reactor.GetMaxHealth(), reactor.health);
+    }
+
+    [Fact]
+    public void A_cannon_shot_hurts_each_sieger_in_its_range_once()
+    {
+        reactor.ChangeReactor(Hub.reactorSpecs.energy);
+        reactor.rechargeTime = 0;
+        UnitSieger[] siegers =
+            [.. new[] { 0, 10, 14 }.Select(tiles => GameDriver.SpawnInLane(cave, Hub.unitSpecs.sieger4, tiles: tiles))];
+        reactor.Shoot();
+        reactor.Shoot();
+        Await(() => cave.data.bullets.Count == 0, 3);
+        float damage = Hub.reactorSpecs.energy.bullet_damage;
+        Assert.Equal([0, damage, damage], siegers.Select(unit => unit.data.currentStats.health - unit.data.health));
+    }
+
+    [Fact]
+    public void No_more_siegers_come_to_a_reactor_that_is_nearly_lost()
+    {
+        cave.data.nextSiegeTime = 0;
+        Await(() => cave.data.units.Count == 1, 1);
+        reactor.TakeDamage(reactor.health * 0.8f);
+        Game.Run(10);
+        Assert.Single(cave.data.units);
+    }
+
+    [Fact]
+    public void Timers_wait_for_the_cave_to_ripen_and_stand_still_until_the_calm_is_over()
+    {
+        Hub.State.allowSiegers = cave.data.hasBuilt = true;
+        cave.data.nextSiegeTime = 3;
+        cave.data.discoveredTime = Hub.situationSpecs.siege.waitForFirst - 2;
+        Game.Run(3);
+        Assert.Equal(2, cave.data.nextSiegeTime, 0.1f);
+
+        Hub.State.calmTime = 5;
+        Game.Run(6);
+        Assert.Equal(1, cave.data.nextSiegeTime, 0.1f);
+
+        Game.Run(3);
+        Assert.True(Hub.situationsLogic.IsUnderSiege(cave));
+        Assert.Equal(Hub.situationSpecs.siege.calmTime, Hub.State.calmTime);
+    }
+}
