@@ -4,7 +4,7 @@ namespace Lanterndeep.Playtest;
 public sealed partial class GameDriver
 {
     /// <summary>
-    /// Puts resources into the stock. Those that count on tiles are laid on a cave's free floor, by default the first's.
+    /// Puts resources into the stock. Those that count on tiles are laid on a cave's free floor (the first's).
     /// </summary>
     public void Give(ResourceSpec resource, int count, Cave? cave = null)
     {
