@@ -1,2 +1,3 @@
 global using Lanterndeep.Playtest;
+global using Lanterndeep.Playtest.Expeditions;
 global using Lanterndeep.Playtest.Shots;

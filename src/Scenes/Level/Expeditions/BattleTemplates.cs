@@ -22,7 +22,7 @@ internal static class BattleTemplates
                 benchSize = new Vector2Int(2, 3),
                 benchSlab = Slab("Bench").At(-3.95f, -0.15f),
                 boardSlab = Slab("Board").At(1.45f, -0.15f),
-                slabMargin = new Vector2(0.4f, 0.62f),
+                slabMargin = new Vector2(0.4f),
             }),
         });
 

@@ -15,7 +15,8 @@ internal static class ConflictLayouts
     public static ExpeditionDuelGroupPanel Duel(ExpeditionPanel panel) =>
         Make<ExpeditionDuelGroupPanel>(group => Screen(panel, group, Spacer()));
 
-    private static ColumnLayout Screen(ExpeditionPanel panel, ExpeditionConflictPanel group, params SceneObject[] preparations)
+    private static ColumnLayout Screen(
+        ExpeditionPanel panel, ExpeditionConflictPanel group, params SceneObject[] preparations)
     {
         group.expeditionPanel = panel;
         return Column(
@@ -28,31 +29,34 @@ internal static class ConflictLayouts
             .Gap(4).Inactive();
     }
 
-    private static ExpeditionBattlePotionGroup Potions(ExpeditionConflictPanel owner) => Make<ExpeditionBattlePotionGroup>(group =>
-    {
-        group.battleGroupPanel = owner;
-        group.potionButtons = [.. Enumerable.Range(0, ExpeditionLayouts.PotionPlaces).Select(_ => Potion(group))];
-        return Plate(
-            Row(group.potionButtons).Gap(4),
-            Plate(Row(group.descriptionIcon = Icon(44), group.descriptionLabel = Body().Grow()))
-                .Width(244).Pin(Spot.BottomLeft, 0, 78).Fading().Inactive().Into(out group.potionDescription));
-    });
+    private static ExpeditionBattlePotionGroup Potions(ExpeditionConflictPanel owner) =>
+        Make<ExpeditionBattlePotionGroup>(group =>
+        {
+            group.battleGroupPanel = owner;
+            group.potionButtons = [.. Enumerable.Range(0, ExpeditionLayouts.PotionPlaces).Select(_ => Potion(group))];
+            return Plate(
+                Row(group.potionButtons).Gap(4),
+                Plate(Row(group.descriptionIcon = Icon(44), group.descriptionLabel = Body().Grow()))
+                    .Width(244).Pin(Spot.BottomLeft, 0, 78).Fading().Inactive().Into(out group.potionDescription));
+        });
 
-    private static ExpeditionBattlePotionButton Potion(ExpeditionBattlePotionGroup group) => Make<ExpeditionBattlePotionButton>(button =>
-    {
-        button.potionGroup = group;
-        return button.inputListener = Slot(
-            button.Press,
-            button.iconImage = Icon(42),
-            Icon("ui/lock", 22).Tinted(Color.White.WithAlpha(0.35f)).Into(out button.lockImage))
-            .Size(52).Selectable(out button.selectedImage).Tooltip();
-    });
+    private static ExpeditionBattlePotionButton Potion(ExpeditionBattlePotionGroup group) =>
+        Make<ExpeditionBattlePotionButton>(button =>
+        {
+            button.potionGroup = group;
+            return button.inputListener = Slot(
+                button.Press,
+                button.iconImage = Icon(42),
+                Icon("ui/lock", 22).Tinted(Color.White.WithAlpha(0.35f)).Into(out button.lockImage))
+                .Size(52).Selectable(out button.selectedImage).Tooltip();
+        });
 
     private static ExpeditionBattleSpeedButton Speed(ExpeditionConflictPanel group, string icon, int speed) =>
         Make<ExpeditionBattleSpeedButton>(button =>
         {
             (button.expeditionGroupPanel, button.speedFactor) = (group, speed);
-            group.speedButtons.Add(IconButton($"hud/{icon}", button.Press).Selectable(out button.selectedImage).Tooltip());
+            group.speedButtons.Add(
+                IconButton($"hud/{icon}", button.Press).Selectable(out button.selectedImage).Tooltip());
             return group.speedButtons[^1].WithChildren(
                 Glyph(Pad.button_joystickLeft, 22).Pin(Spot.TopLeft, -10, -16).Into(out button.previousSpeedButton),
                 Glyph(Pad.button_joystickRight, 22).Pin(Spot.TopRight, -10, -16).Into(out button.nextSpeedButton));

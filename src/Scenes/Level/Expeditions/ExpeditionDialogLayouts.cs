@@ -12,7 +12,9 @@ internal static class ExpeditionDialogLayouts
             Header("trip_end_title"),
             Body("trip_end_body").Centered().Width(460).AlignSelf(Align.Center),
             dialog.boardPanel = BoardLayouts.Compact().AlignSelf(Align.Center),
-            Buttons(dialog.firstControl = MainButton("trip_end_no", dialog.Hide), DangerButton("trip_end_yes", dialog.PressYes)))
+            Buttons(
+                dialog.firstControl = MainButton("trip_end_no", dialog.Hide),
+                DangerButton("trip_end_yes", dialog.PressYes)))
             .Gap(14);
     });
 
@@ -24,10 +26,12 @@ internal static class ExpeditionDialogLayouts
         dialog.victorySound = Assets.Get<BaseAudioElement>("trip_victory");
         dialog.defeatSound = Assets.Get<BaseAudioElement>("trip_defeat");
         return Column(
-            Row(dialog.sideImage1 = Icon(160), dialog.titleText = Headline().Width(320), dialog.sideImage2 = Icon(160)).Centered(),
+            Row(dialog.sideImage1 = Icon(160), dialog.titleText = Headline().Width(320), dialog.sideImage2 = Icon(160))
+                .Centered(),
             Divider(),
             dialog.boardPanel = BoardLayouts.Compact().AlignSelf(Align.Center),
-            dialog.firstControl = MainButton("room_continue", dialog.PressContinue).MinWidth(240).AlignSelf(Align.Center))
+            dialog.firstControl =
+                MainButton("room_continue", dialog.PressContinue).MinWidth(240).AlignSelf(Align.Center))
             .Gap(14);
 
         static Sprite Figures(string name) => Assets.Get<Sprite>(ExpeditionLayouts.Art + name);
@@ -39,11 +43,13 @@ internal static class ExpeditionDialogLayouts
         ColumnLayout card = Column(
             Shade(Tone.Cream),
             dialog.postcardImage = Picture(fit: ImageFit.Cover).Size(CardWidth, CardWidth * 9 / 16),
-            dialog.postcardLabel = Body().Bold().TextSize(22).Tinted(Tone.OnGold).Centered()).Padded(14, 12).Named("card");
+            dialog.postcardLabel = Body().Bold().TextSize(22).Tinted(Tone.OnGold).Centered())
+            .Padded(14, 12).Named("card");
         return Column(
             Title("trip_postcard"),
             Stack(card).Padded(16, 12),
-            dialog.firstControl = MainButton("room_continue", dialog.PressContinue).MinWidth(240).AlignSelf(Align.Center))
+            dialog.firstControl =
+                MainButton("room_continue", dialog.PressContinue).MinWidth(240).AlignSelf(Align.Center))
             .Gap(12).With(dialog.animator = new Animator("postcardArrival"));
     });
 }

@@ -8,12 +8,18 @@ public static class ExpeditionLayouts
     internal const int PotionPlaces = 4;
 
     private const float MembersWidth = 168;
+    private const float ScreenMargin = 20;
+
+    /// <summary>The backdrop also covers what lies outside the screen's safe area.</summary>
+    private const float Bleed = 70;
+    private static readonly Color Dusk = new(0.62f, 0.6f, 0.7f);
 
     public static ExpeditionPanel Screen() => FullScreenPanel<ExpeditionPanel>(panel =>
     {
         panel.battleGroup = ConflictLayouts.Battle(panel);
         return Stack(
-            panel.backdropImage = Picture(fit: ImageFit.Cover).Tinted(Color.White.WithAlpha(0.55f)).Fill(-120),
+            panel.backdropImage = Picture(fit: ImageFit.Cover).Tinted(Dusk).Fill(-Bleed),
+            panel.destinationGroup = TravelLayouts.Destination(panel).Fill(-ScreenMargin),
             Column(
                 Row(
                     panel.titleText = Headline().TextSize(28).OneLine(),
@@ -24,7 +30,6 @@ public static class ExpeditionLayouts
                     panel.workersPanel = Members(panel.battleGroup),
                     Stack(
                         panel.startGroup = ExpeditionStartLayouts.Screen(panel),
-                        panel.destinationGroup = TravelLayouts.Destination(panel),
                         panel.decisionGroup = TravelLayouts.Decision(panel),
                         panel.battleGroup,
                         panel.duelGroup = ConflictLayouts.Duel(panel)).Grow())
@@ -49,29 +54,36 @@ public static class ExpeditionLayouts
 
     internal static UiImage Lock(out Node node) => Icon("ui/lock", 24).Pin(Spot.TopRight, -2, -2).Into(out node);
 
-    /// <summary>A composed picture: a subject between a background and a foreground, twice as wide as high.</summary>
-    internal static StackLayout Scene(float width, out UiImage back, UiImage subject, out UiImage front) =>
-        Stack(back = Picture().Fill(), subject.Fill(), front = Picture().Fill()).Size(width, width / 2);
+    /// <summary>A composed picture: a subject between a background and a foreground, cropped alike.</summary>
+    internal static StackLayout Scene(
+        out UiImage back, out UiImage subject, out UiImage front, string? subjectId = null) =>
+            Stack(
+                back = Picture(fit: ImageFit.Cover).Fill(),
+                subject = Picture(subjectId, ImageFit.Cover).Fill(),
+                front = Picture(fit: ImageFit.Cover).Fill());
 
-    private static ExpeditionWorkersPanel Members(ExpeditionBattleGroupPanel battle) => Make<ExpeditionWorkersPanel>(members =>
-        Column(members.workerPanels = [.. Enumerable.Range(0, MemberPlaces).Select(_ => Member(battle))]).Width(MembersWidth));
+    private static ExpeditionWorkersPanel Members(ExpeditionBattleGroupPanel battle) =>
+        Make<ExpeditionWorkersPanel>(members =>
+            Column(members.workerPanels = [.. Enumerable.Range(0, MemberPlaces).Select(_ => Member(battle))])
+                .Width(MembersWidth));
 
     // The handle lies over the icons, and takes the pointer from their tooltips only while a potion is aimed.
-    private static ExpeditionWorkerPanel Member(ExpeditionBattleGroupPanel battle) => Make<ExpeditionWorkerPanel>(member =>
-    {
-        member.battleGroup = battle;
-        member.inputListener = Pressable(member.OnPress, Box(0, 0)).Reporting().Fill();
-        member.inputListener.buttonBack = null;
-        member.inputListener.hasGamepadNavigation = false;
-        return Plate(
-            Row(
-                member.portraitPanel = Explained(62),
-                Column(
-                    Row(member.weaponPanel = Explained(34), member.armorPanel = Explained(34)).Gap(4),
-                    Bar(out member.healthImage, Tone.Good)).Gap(6).Grow()).Gap(6),
-            Shade(Color.White, 0.1f).Fill(4).Into(out member.overImage),
-            member.inputListener).Selectable(out member.selectableImage);
-    });
+    private static ExpeditionWorkerPanel Member(ExpeditionBattleGroupPanel battle) =>
+        Make<ExpeditionWorkerPanel>(member =>
+        {
+            member.battleGroup = battle;
+            member.inputListener = Pressable(member.OnPress, Box(0, 0)).Reporting().Fill();
+            member.inputListener.buttonBack = null;
+            member.inputListener.hasGamepadNavigation = false;
+            return Plate(
+                Row(
+                    member.portraitPanel = Explained(62),
+                    Column(
+                        Row(member.weaponPanel = Explained(34), member.armorPanel = Explained(34)).Gap(4),
+                        Bar(out member.healthImage, Tone.Good)).Gap(6).Grow()).Gap(6),
+                Shade(Color.White, 0.1f).Fill(4).Into(out member.overImage),
+                member.inputListener).Selectable(out member.selectableImage);
+        });
 
     private static ExpeditionWorkerPanelIcon Explained(float size) =>
         Make<ExpeditionWorkerPanelIcon>(icon => icon.iconImage = Icon(size).Tooltip());

@@ -9,21 +9,21 @@ public static class ExpeditionStages
     /// <summary>Builds the stages beside the interface's controller, and tells it of them.</summary>
     public static void AddTo(UILogic ui)
     {
-        (ui.expeditionMapContainer, ui.expeditionMapRenderCamera) = AddStage(ui, 0, "Room map", RoomMapTemplates.HalfHeight);
-        (ui.expeditionBattleContainer, ui.expeditionBattleRenderCamera) = AddStage(ui, 1, "Battle", 3.15f);
-        (ui.expeditionDuelContainer, ui.expeditionDuelRenderCamera) = AddStage(ui, 2, "Duel", 2);
+        (ui.expeditionMapContainer, ui.expeditionMapRenderCamera) =
+            ui.AddChild("Room map").AddStage(0, new Vector2(13, 2 * RoomMapTemplates.HalfHeight));
+        (ui.expeditionBattleContainer, ui.expeditionBattleRenderCamera) =
+            ui.AddChild("Battle").AddStage(1, new Vector2(10.6f, 6.3f));
+        (ui.expeditionDuelContainer, ui.expeditionDuelRenderCamera) =
+            ui.AddChild("Duel").AddStage(2, new Vector2(6, 4));
         ui.expeditionMapRenderCamera.canDrag = true;
     }
 
-    private static (Node Container, RenderTextureCamera Camera) AddStage(UILogic ui, int index, string name, float halfHeight)
+    private static (Node Container, RenderTextureCamera Camera) AddStage(this Node stage, int index, Vector2 view)
     {
-        Node stage = ui.AddChild($"{name} stage").At(0, FirstY - (index * Spacing));
-        Camera camera = stage.AddChild("Camera").Add(new Camera
-        {
-            OrthographicSize = halfHeight,
-            Background = Color.Clear,
-            TargetTexture = new RenderTexture(16, 9),
-        });
-        return (stage.AddChild(name).Inactive(), camera.Node.Add(new RenderTextureCamera { cam = camera, dragTolerance = 6 }));
+        Node eye = stage.At(0, FirstY - (index * Spacing)).AddChild("Camera");
+        Camera camera = eye.Add(new Camera { Background = Color.Clear, TargetTexture = new(view.X, view.Y) });
+        return (
+            stage.AddChild("Stage").Inactive(),
+            eye.Add(new RenderTextureCamera { cam = camera, leastView = view, dragTolerance = 6 }));
     }
 }

@@ -15,7 +15,8 @@ internal static class ExpeditionStartLayouts
         (WeaponType.sword, ArmorType.defense), (WeaponType.bow, ArmorType.speed), (WeaponType.staff, ArmorType.power),
     ];
 
-    private static readonly PotionType[] Potions = [PotionType.health, PotionType.power, PotionType.damage, PotionType.revive];
+    private static readonly PotionType[] Potions =
+        [PotionType.health, PotionType.power, PotionType.damage, PotionType.revive];
 
     /// <summary>The caller places the screen's picker, which must cover more than the screen.</summary>
     public static ExpeditionStartGroupPanel Screen(ExpeditionPanel panel) => Make<ExpeditionStartGroupPanel>(start =>
@@ -26,8 +27,9 @@ internal static class ExpeditionStartLayouts
     });
 
     private static ColumnLayout Site(ExpeditionStartGroupPanel start) => Frame(
-        ExpeditionLayouts.Scene(SiteWidth, out start.backImage1, Picture("expeditions/rooms/setting_out"), out start.backImage2),
-        start.contextText = Body().TextSize(17).Grow(),
+        ExpeditionLayouts.Scene(out start.backImage1, out _, out start.backImage2, "expeditions/rooms/setting_out")
+            .MinHeight(SiteWidth / 2).Grow(),
+        start.contextText = Body().TextSize(17),
         Caption("trip_choose_length").Centered(),
         Buttons(start.sizeButtons = [.. Enum.GetValues<ExpeditionSize>().Select(size => SizeButton(start, size))]),
         start.completedText = Caption().Centered())
@@ -43,16 +45,20 @@ internal static class ExpeditionStartLayouts
                 ExpeditionLayouts.Length(name),
                 Column(Figure($"trip_{name}"), button.supplyText = Figure()).Gap(0).Grow())
                 .Selectable(out button.selectedImage)
-                .WithChildren(ExpeditionLayouts.Tick(out button.completedImage), ExpeditionLayouts.Lock(out button.lockedImage));
+                .WithChildren(
+                    ExpeditionLayouts.Tick(out button.completedImage), ExpeditionLayouts.Lock(out button.lockedImage));
         });
 
     private static ColumnLayout Party(ExpeditionStartGroupPanel start) => Frame(
         Heading("trip_party"),
-        Grid(3, start.workerSlots = [.. Enumerable.Range(0, ExpeditionLayouts.MemberPlaces).Select(i => Member(start, i))]),
+        Grid(
+            3,
+            start.workerSlots = [.. Enumerable.Range(0, ExpeditionLayouts.MemberPlaces).Select(i => Member(start, i))]),
         Buttons(start.supplyCounter = Counter("supply"), start.toolsCounter = Counter("tool")),
         Row(
             Heading("trip_potions").Grow(),
-            Row(start.potionSlots = [.. Potions.Select(type => ItemSlot<ExpeditionStartPotionSlot, PotionSpec, PotionType>(start, type))])),
+            Row(start.potionSlots =
+                [.. Potions.Select(type => ItemSlot<ExpeditionStartPotionSlot, PotionSpec, PotionType>(start, type))])),
         Spacer(),
         start.errorText = Body().Tinted(Tone.Bad).Centered(),
         start.startButtonListener = MainButton("trip_set_out", start.SelectStart).MinHeight(52))
@@ -63,11 +69,13 @@ internal static class ExpeditionStartLayouts
         {
             (WeaponType weapon, ArmorType armor) = Roles[index % Roles.Length];
             return Card(Row(
-                slot.inputListener = Slot(slot.PressWorker, slot.icon = Icon(88), Plus(out slot.selectIcon), Lock(out slot.lockedIcon))
+                slot.inputListener =
+                    Slot(slot.PressWorker, slot.icon = Icon(88), Plus(out slot.selectIcon), Lock(out slot.lockedIcon))
                     .Size(96, 108).Tooltip(),
                 Column(
                     slot.weaponSlot = ItemSlot<ExpeditionStartWorkerSlotWeapon, WeaponSpec, WeaponType>(start, weapon),
-                    slot.armorSlot = ItemSlot<ExpeditionStartWorkerSlotArmor, ArmorSpec, ArmorType>(start, armor)).Gap(4))
+                    slot.armorSlot = ItemSlot<ExpeditionStartWorkerSlotArmor, ArmorSpec, ArmorType>(start, armor))
+                    .Gap(4))
                 .Gap(4).Centered()).Padded(8);
         });
 
@@ -78,23 +86,27 @@ internal static class ExpeditionStartLayouts
         {
             (slot.picker, slot.preferredType) = (start.picker, favoured);
             return slot.inputListener =
-                Slot(slot.Press, slot.icon = Icon(42), Plus(out slot.selectIcon), Lock(out slot.lockedIcon)).Size(52).Tooltip();
+                Slot(slot.Press, slot.icon = Icon(42), Plus(out slot.selectIcon), Lock(out slot.lockedIcon))
+                    .Size(52).Tooltip();
         });
 
     private static UiImage Plus(out Node node) => Icon("ui/plus", 22).Tinted(Tone.Muted).Into(out node);
 
-    private static UiImage Lock(out Node node) => Icon("ui/lock", 22).Tinted(Color.White.WithAlpha(0.35f)).Into(out node);
+    private static UiImage Lock(out Node node) =>
+        Icon("ui/lock", 22).Tinted(Color.White.WithAlpha(0.35f)).Into(out node);
 
-    private static ExpeditionStartInventoryCounter Counter(string resource) => Make<ExpeditionStartInventoryCounter>(counter =>
-        Well(
-            Row(
-                Icon($"resources/{resource}", 36).Tooltip($"resource_{resource}_description"),
-                Column(Figure($"resource_{resource}_name"), counter.availableText = Caption()).Gap(0).Grow()).Grow(),
-            Row(
-                IconButton("ui/minus", () => counter.PressAdd(-1)).Tooltip("trip_less"),
-                counter.currentText = Figure().Centered().Grow(),
-                IconButton("ui/plus", () => counter.PressAdd(1)).Tooltip("trip_more"),
-                Button("trip_most", counter.PressMax).MinWidth(64)).Gap(4)));
+    private static ExpeditionStartInventoryCounter Counter(string resource) =>
+        Make<ExpeditionStartInventoryCounter>(counter =>
+            Well(
+                Row(
+                    Icon($"resources/{resource}", 36).Tooltip($"resource_{resource}_description"),
+                    Column(Figure($"resource_{resource}_name"), counter.availableText = Caption()).Gap(0).Grow())
+                        .Grow(),
+                Row(
+                    IconButton("ui/minus", () => counter.PressAdd(-1)).Tooltip("trip_less"),
+                    counter.currentText = Figure().Centered().Grow(),
+                    IconButton("ui/plus", () => counter.PressAdd(1)).Tooltip("trip_more"),
+                    Button("trip_most", counter.PressMax).MinWidth(64)).Gap(4)));
 
     private static ItemSelectPanel Picker() => Dialog<ItemSelectPanel>(picker => Column(
         Header("trip_pick_item", picker.HidePanel),
@@ -105,7 +117,8 @@ internal static class ExpeditionStartLayouts
     private static ItemSelectButton PickerButton(ItemSelectPanel picker) => Make<ItemSelectButton>(button =>
     {
         button.itemSelectPanel = picker;
-        button.inputListener = Slot(() => button.Press(false), button.iconImage = Icon(44), button.availableCount = Count());
+        button.inputListener =
+            Slot(() => button.Press(false), button.iconImage = Icon(44), button.availableCount = Count());
         button.inputListener.onDoublePress = () => button.Press(true);
         return button.inputListener.Selectable(out button.selectedImage).Tooltip();
     });

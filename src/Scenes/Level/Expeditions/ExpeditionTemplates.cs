@@ -34,7 +34,7 @@ public static class ExpeditionTemplates
     internal static Template<InputListener> Proxy() => new(static () =>
     {
         InputListener proxy = Pressable(null, Box(0, 0)).Reporting().Named("Proxy");
-        proxy.changeVisuals = false;
+        (proxy.changeVisuals, proxy.buttonBack) = (false, null);
         return proxy;
     });
 
@@ -48,7 +48,8 @@ public static class ExpeditionTemplates
             {
                 startEffectPrefab = new(() => Effect(Color.White, "blowDust")),
                 travelEffectPrefab = new(() => Effect(color, "blowTrail")),
-                endEffectPrefab = new(() => splashes ? Effect(color, "blowSparks", "blowWave") : Effect(color, "blowSparks")),
+                endEffectPrefab =
+                    new(() => splashes ? Effect(color, "blowSparks", "blowWave") : Effect(color, "blowSparks")),
                 startAudio = [Assets.Get<BaseAudioElement>(launchSound)],
                 endAudio = [Assets.Get<BaseAudioElement>(hitSound)],
             });

@@ -69,5 +69,5 @@ internal static class FighterTemplates
     }
 
     private static SpriteRenderer Remains() =>
-        new Node("puddle").With(new Animator("fighterRemains")).Add(new SpriteRenderer { SortingOrder = 5 });
+        new Node("Remains").With(new Animator("fighterRemains")).Add(new SpriteRenderer { SortingOrder = 5 });
 }

@@ -3,7 +3,7 @@ namespace Lanterndeep.Scenes.Level.Expeditions;
 /// <summary>The room map and its rooms. A site's scenery gives the ledges and paths their pictures.</summary>
 internal static class RoomMapTemplates
 {
-    public const float HalfHeight = 3.75f;
+    public const float HalfHeight = 4.1f;
 
     private const string Art = "expeditions/map/";
 
@@ -45,6 +45,7 @@ internal static class RoomMapTemplates
             workerAvatar = avatar,
         });
 
-        SpriteRenderer Layer(string name, int order = 0) => node.AddChild(name).Add(new SpriteRenderer { SortingOrder = order });
+        SpriteRenderer Layer(string name, int order = 0) =>
+            node.AddChild(name).Add(new SpriteRenderer { SortingOrder = order });
     }
 }

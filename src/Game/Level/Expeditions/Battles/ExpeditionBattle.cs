@@ -43,7 +43,9 @@ public sealed class ExpeditionBattle : ExpeditionConflict
     public override bool CanPotionBeUsed(ExpeditionPotion potion) =>
         battleUnits.units.Exists(unit => unit.CanPotionBeUsed(potion));
 
-    /// <summary>Ends the battle if a side has nobody left on the board. Before the start only potions can do that.</summary>
+    /// <summary>
+    /// Ends the battle if a side has nobody left on the board. Before the start only potions can do that.
+    /// </summary>
     public void CheckEnd()
     {
         if (started && battleUnits.GetTotalUnitsOnField(true) == 0)

@@ -54,7 +54,9 @@ public sealed class ExpeditionBattleGrid : Component
     }
 
     public ExpeditionBattleTile? GetTile(Vector2Int pos) =>
-        pos.X >= 0 && pos.X < gridSize.X && pos.Y >= 0 && pos.Y < gridSize.Y ? tiles[pos.X + (pos.Y * gridSize.X)] : null;
+        pos.X >= 0 && pos.X < gridSize.X && pos.Y >= 0 && pos.Y < gridSize.Y
+            ? tiles[pos.X + (pos.Y * gridSize.X)]
+            : null;
 
     /// <summary>The square of tiles within a range of the centre, column by column.</summary>
     public IEnumerable<ExpeditionBattleTile> GetTilesAround(ExpeditionBattleTile center, int range)
@@ -83,7 +85,8 @@ public sealed class ExpeditionBattleGrid : Component
         }
     }
 
-    private ExpeditionBattleTile CreateTile(Component slab, Vector2Int size, Vector2Int pos, ExpeditionBattleTileType type)
+    private ExpeditionBattleTile CreateTile(
+        Component slab, Vector2Int size, Vector2Int pos, ExpeditionBattleTileType type)
     {
         ExpeditionBattleTile tile = tilePrefab.Instantiate(slab.Node);
         (tile.pos, tile.type) = (pos, type);

@@ -27,7 +27,8 @@ public sealed class ExpeditionBattleUnit : ExpeditionFighter
 
     private ExpeditionBattleUnitSpec Spec => unitData.weaponSpec.battleUnitSpec;
 
-    public void Init(ExpeditionBattle owner, ExpeditionUnitData record, ExpeditionBattleTile tile, RenderTextureImage image)
+    public void Init(
+        ExpeditionBattle owner, ExpeditionUnitData record, ExpeditionBattleTile tile, RenderTextureImage image)
     {
         battle = owner;
         currentTile = tile;
@@ -95,7 +96,9 @@ public sealed class ExpeditionBattleUnit : ExpeditionFighter
         LookAt(battle.battleUnits.GetUnitOnAttackRange(this)?.currentTile);
     }
 
-    /// <summary>The blow falls on every foe around the place where the target stood, even if the target falls.</summary>
+    /// <summary>
+    /// The blow falls on every foe around the place where the target stood, even if the target falls.
+    /// </summary>
     public override void Hit(ExpeditionFighter target)
     {
         ExpeditionBattleTile center = ((ExpeditionBattleUnit)target).currentTile;

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Expeditions.Battles;
 
-/// <summary>How the bearer of a weapon looks on the board. The three facings to the left mirror those to the right.</summary>
+/// <summary>
+/// How the bearer of a weapon looks on the board. The three facings to the left mirror those to the right.
+/// </summary>
 public sealed class ExpeditionBattleUnitSpec : BaseSpec
 {
     private const float AxisTolerance = 0.3f;

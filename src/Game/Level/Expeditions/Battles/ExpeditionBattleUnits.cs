@@ -73,7 +73,8 @@ public sealed class ExpeditionBattleUnits : Component
     public ExpeditionBattleTile? GetShortestPathToUnit(ExpeditionBattleUnit unit) =>
         FoesOf(unit)
             .OrderBy(foe => unit.currentTile.DistanceTo(foe.currentTile))
-            .Select(foe => grid.GetClosestRangePath(unit.currentTile, foe.currentTile, unit.unitData.currentStats.range))
+            .Select(
+                foe => grid.GetClosestRangePath(unit.currentTile, foe.currentTile, unit.unitData.currentStats.range))
             .MinBy(static path => path?.Count)?[0];
 
     public void AutoPlace()

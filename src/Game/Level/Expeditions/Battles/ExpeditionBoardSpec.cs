@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Expeditions.Battles;
 
-/// <summary>A battle board, one character a tile: 'w' a member's start, 'e' an enemy's, '#' an obstacle, '.' floor.</summary>
+/// <summary>
+/// A battle board, one character a tile: 'w' a member's start, 'e' an enemy's, '#' an obstacle, '.' floor.
+/// </summary>
 public sealed class ExpeditionBoardSpec : BaseSpec
 {
     public List<string> rows = [];

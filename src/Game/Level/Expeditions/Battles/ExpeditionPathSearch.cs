@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Expeditions.Battles;
 
-/// <summary>Finds ways over a battle board. A diagonal costs as much as a straight step and may cut any corner.</summary>
+/// <summary>
+/// Finds ways over a battle board. A diagonal costs as much as a straight step and may cut any corner.
+/// </summary>
 public static class ExpeditionPathSearch
 {
     private const int StepCost = 10;
@@ -35,7 +37,9 @@ public static class ExpeditionPathSearch
         return null;
     }
 
-    /// <summary>The shortest way to a free tile within range of the target; of equals, to the nearest such tile.</summary>
+    /// <summary>
+    /// The shortest way to a free tile within range of the target; of equals, to the nearest such tile.
+    /// </summary>
     public static List<ExpeditionBattleTile>? GetClosestRangePath(
         this ExpeditionBattleGrid grid, ExpeditionBattleTile from, ExpeditionBattleTile target, int range) =>
         grid.GetTilesAround(target, range)
@@ -45,7 +49,10 @@ public static class ExpeditionPathSearch
             .MinBy(path => (path!.Count, from.DistanceTo(path[^1])));
 
     private static void Expand(
-        ExpeditionBattleGrid grid, ExpeditionBattleTile current, ExpeditionBattleTile goal, List<ExpeditionBattleTile> open)
+        ExpeditionBattleGrid grid,
+        ExpeditionBattleTile current,
+        ExpeditionBattleTile goal,
+        List<ExpeditionBattleTile> open)
     {
         Vector2Int way = goal.pos - current.pos;
         var towardsX = new Vector2Int(way.X > 0 ? 1 : -1, 0);

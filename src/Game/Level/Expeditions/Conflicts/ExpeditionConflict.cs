@@ -52,7 +52,8 @@ public abstract class ExpeditionConflict : Component
 
     public virtual bool CanPotionBeUsed(ExpeditionPotion potion) => true;
 
-    public void Launch(Template<ExpeditionBattleProjectile> template, ExpeditionFighter source, ExpeditionFighter target)
+    public void Launch(
+        Template<ExpeditionBattleProjectile> template, ExpeditionFighter source, ExpeditionFighter target)
     {
         ExpeditionBattleProjectile projectile = template.Instantiate(particles, source.Node.Position);
         projectile.Init(this, source, target);

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Expeditions.Conflicts;
 
-/// <summary>What the units of a battle and of a duel share: the lunge, the damage rule and the use of potions.</summary>
+/// <summary>
+/// What the units of a battle and of a duel share: the lunge, the damage rule and the use of potions.
+/// </summary>
 public abstract class ExpeditionFighter : RenderTextureInteractable, IGamepadCursorFiller, IMouseCursorFiller
 {
     /// <summary>Closer than this, a step or a flight has arrived.</summary>

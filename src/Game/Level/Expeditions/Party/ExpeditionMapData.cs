@@ -67,10 +67,13 @@ public sealed class ExpeditionMapData
         ExpeditionBoardType.REWARD => Room.rewardReceived,
         ExpeditionBoardType.PENALTY => Room.penaltyReceived,
         ExpeditionBoardType.END => GetLoad(kept: false),
+        ExpeditionBoardType.GOODS => Room.GetGoods(),
         _ => new ResourceSet(),
     };
 
-    /// <summary>Settles an attempt at the room. Its price is a stake: a win pays as much again, a loss takes it.</summary>
+    /// <summary>
+    /// Settles an attempt at the room. Its price is a stake: a win pays as much again, a loss takes it.
+    /// </summary>
     public void Decide(bool won)
     {
         if (won)

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Expeditions.Party;
 
-/// <summary>Moves single items in and out of the colony's stock. An empty item has no resource and moves nothing.</summary>
+/// <summary>
+/// Moves single items in and out of the colony's stock. An empty item has no resource and moves nothing.
+/// </summary>
 public static class ItemStock
 {
     private static ResourceSet Stock => Hub.State.resourceSet;

@@ -10,4 +10,7 @@ public enum ExpeditionBoardType
 
     /// <summary>What the party carries and the colony will not keep.</summary>
     END,
+
+    /// <summary>What a store still has for sale.</summary>
+    GOODS,
 }

@@ -25,7 +25,9 @@ public sealed class ExpeditionMapLayout(int columns, int rows, bool hasStore)
             && (offset == 0 || (offset < columnsLeft && offset <= cell.X));
     }
 
-    /// <summary>Every way on from a cell. Diagonals lean inwards and outwards by turns, so paths do not cross.</summary>
+    /// <summary>
+    /// Every way on from a cell. Diagonals lean inwards and outwards by turns, so paths do not cross.
+    /// </summary>
     public List<Vector2Int> GetLinks(Vector2Int cell)
     {
         Vector2Int straight = cell + new Vector2Int(1, 0);

@@ -63,6 +63,13 @@ public sealed class ExpeditionRoomData
     /// <summary>The offer in that place, unless there is none or it was bought.</summary>
     public ExpeditionRoomStoreItem? GetOffer(int index) => storeItems.ElementAtOrDefault(index);
 
+    public ResourceSet GetGoods()
+    {
+        var goods = new ResourceSet();
+        storeItems.ForEach(offer => goods.Add(offer?.item.ResourceSpec, offer?.item.Quantity ?? 0));
+        return goods;
+    }
+
     private static ExpeditionRoomStoreItem RollOffer(ExpeditionRoomStoreOptions option, ResourceSet carried) =>
         new(option.items.GetAll().GetRandomElement()!.Copy(), RollWithin(option.prices, carried));
 

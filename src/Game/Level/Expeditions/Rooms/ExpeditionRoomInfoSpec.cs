@@ -18,12 +18,10 @@ public sealed class ExpeditionRoomInfoSpec : BaseSpec
 
     /// <summary>The attempt is judged by the slider instead of by chance.</summary>
     public bool hasSlider;
-
-    /// <summary>In a store, "{v0}" stands for the goods and "{v1}" for their price.</summary>
     public Translation? optionYesTextTran;
 
-    /// <summary>The texts of a store's further offers.</summary>
-    public List<Translation> optionExtraTextTrans = [];
+    /// <summary>The text of each of a store's offers: "{v0}" stands for the goods and "{v1}" for their price.</summary>
+    public Translation? offerTextTran;
     public Translation? optionNoTextTran;
     public Translation? toolTextTran;
     public Translation? continueTextTran;

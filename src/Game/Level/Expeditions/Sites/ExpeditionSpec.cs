@@ -45,6 +45,9 @@ public sealed class ExpeditionSpec : BaseSpec
 
     public bool HasStore => rooms_store.Count > 0;
 
+    public IEnumerable<List<ExpeditionRoomSpec>> Pools =>
+        [rooms_battle, rooms_chest, rooms_risk, rooms_trap, rooms_store];
+
     public int GetMapLength(ExpeditionSize size) => size switch
     {
         ExpeditionSize.SHORT => shortLength,

@@ -4,6 +4,9 @@ namespace Lanterndeep.Game.Level.Expeditions.Views;
 public sealed class RenderTextureCamera : Component
 {
     public Camera cam = null!;
+
+    /// <summary>The size of the world that is in view whatever the image's proportions.</summary>
+    public Vector2 leastView;
     public bool canDrag;
 
     /// <summary>How far a press travels on the screen before it becomes a drag.</summary>
@@ -11,6 +14,14 @@ public sealed class RenderTextureCamera : Component
 
     /// <summary>The part of the world that may be shown, if that is limited.</summary>
     public Rect? bounds;
+
+    /// <summary>Takes on the proportions of the image that shows it.</summary>
+    public void Fit(Vector2 imageSize)
+    {
+        cam.TargetTexture!.Size = Vector2.Max(imageSize, Vector2.One);
+        cam.OrthographicSize = MathF.Max(leastView.Y, leastView.X / cam.Aspect) / 2;
+        BindCamera();
+    }
 
     public void MoveTo(Vector2 position)
     {
@@ -27,7 +38,7 @@ public sealed class RenderTextureCamera : Component
     }
 
     /// <summary>Pushes the view back inside its bounds, or centres it on them where they are the smaller.</summary>
-    public void BindCamera()
+    private void BindCamera()
     {
         if (bounds is { } area)
         {

@@ -21,7 +21,7 @@ public sealed class RenderTextureImage : Component
     {
         renderTextureCamera = camera;
         picture.Texture = camera.cam.TargetTexture;
-        FitCamera();
+        camera.Fit(rectTransform.Size);
     }
 
     public Vector2 GetWorldMousePosition(Vector2 screen) =>
@@ -36,15 +36,9 @@ public sealed class RenderTextureImage : Component
     {
         if (renderTextureCamera != null)
         {
-            FitCamera();
+            renderTextureCamera.Fit(rectTransform.Size);
             FollowPointer(renderTextureCamera, GlobalHub.Instance.inputLogic.GetPointerState());
         }
-    }
-
-    private void FitCamera()
-    {
-        renderTextureCamera!.cam.TargetTexture!.Size = Vector2.Max(rectTransform.Size, Vector2.One);
-        renderTextureCamera.BindCamera();
     }
 
     private void FollowPointer(RenderTextureCamera camera, PointerState pointer)

@@ -28,7 +28,8 @@ public sealed class ExpeditionPanel : FullScreenPanel
 
     public ExpeditionMapData? Trip => map?.data;
 
-    public bool IsDialogOpen => endPanel.Node.ActiveSelf || summaryPanel.Node.ActiveSelf || postcardPanel.Node.ActiveSelf;
+    public bool IsDialogOpen =>
+        endPanel.Node.ActiveSelf || summaryPanel.Node.ActiveSelf || postcardPanel.Node.ActiveSelf;
 
     public void Show(bool show, Expedition? site)
     {

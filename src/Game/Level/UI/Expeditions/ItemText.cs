@@ -4,7 +4,8 @@ namespace Lanterndeep.Game.Level.UI.Expeditions;
 public static class ItemText
 {
     /// <summary>Its name in bold over its figures; nothing for no item.</summary>
-    public static string Describe(ItemSpec? item) => item == null ? "" : Titled(item.GetLabel(), item.GetDescription(true));
+    public static string Describe(ItemSpec? item) =>
+        item == null ? "" : Titled(item.GetLabel(), item.GetDescription(true));
 
     public static string Titled(string title, string body) => $"<b>{title}</b>\n{body}".Trim();
 }

@@ -20,7 +20,8 @@ public sealed class ExpeditionSummaryPanel : ExpeditionDialog
         ConfigText texts = Hub.configText;
         victory = won;
         titleText.Text =
-            (won ? texts.expedition_summaryExpeditionVictoryTran : texts.expedition_summaryExpeditionDefeatTran).GetText();
+            (won ? texts.expedition_summaryExpeditionVictoryTran : texts.expedition_summaryExpeditionDefeatTran)
+                .GetText();
         sideImage1.Sprite = won ? victory1Sprite : defeat1Sprite;
         sideImage2.Sprite = won ? victory2Sprite : defeat2Sprite;
         Hub.audioLogic.PlaySoundOnUI(won ? victorySound : defeatSound);

@@ -18,8 +18,10 @@ public sealed class ExpeditionBattleGroupPanel : ExpeditionConflictPanel
         battle.Init(this, Trip.expeditionWorkers, Trip.Spec);
         bool guided = !Hub.State.IsNotificationCompleted(Hub.notificationSpecs.forest_expeditions);
         fightInputListener.SetInteractable(battle.CanStart);
-        (guided ? battle.battleGrid.bench[0].inputListener : battle.CanStart ? fightInputListener : autoPlaceInputListener)
-            .SetGamepadImmediate();
+        InputListener focus = guided ? battle.battleGrid.bench[0].inputListener
+            : battle.CanStart ? fightInputListener
+            : autoPlaceInputListener;
+        focus.SetGamepadImmediate();
     }
 
     public override void SelectPotion(ExpeditionPotion? expeditionPotion)

@@ -22,9 +22,10 @@ public sealed class ExpeditionBattlePotionButton : Component, ITooltipFiller
         }
     }
 
-    public bool ShouldShowTooltip() => expeditionPotion.Held != null;
+    public bool ShouldShowTooltip() => expeditionPotion.Held != null && potionGroup.selectedPotion == null;
 
-    public void FillTooltip(TooltipVisual tooltipVisual) => tooltipVisual.FillText(ItemText.Describe(expeditionPotion.Held));
+    public void FillTooltip(TooltipVisual tooltipVisual) =>
+        tooltipVisual.FillText(ItemText.Describe(expeditionPotion.Held));
 
     protected override void OnFrame()
     {

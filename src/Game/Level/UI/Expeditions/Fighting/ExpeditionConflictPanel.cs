@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.UI.Expeditions.Fighting;
 
-/// <summary>What the battle and duel screens share: the view, the potions, the speed, and how a fight begins and ends.</summary>
+/// <summary>
+/// What the battle and duel screens share: the view, the potions, the speed, and how a fight begins and ends.
+/// </summary>
 public abstract class ExpeditionConflictPanel : Component
 {
     public const float TopSpeed = 3;

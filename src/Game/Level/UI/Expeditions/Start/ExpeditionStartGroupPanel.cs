@@ -84,13 +84,16 @@ public sealed class ExpeditionStartGroupPanel : Component
         trip.resources.Add(Hub.resourceSpecs.supply, supplyCounter.current);
         trip.resources.Add(Hub.resourceSpecs.tool, toolsCounter.current);
         Hub.resourceLogic.SubstractCostResources(trip.resources);
-        trip.AddWorkers([.. workerSlots.Where(slot => slot.selectedWorker).Select(slot => slot.CreateExpeditionWorker())]);
+        trip.AddWorkers(
+            [.. workerSlots.Where(slot => slot.selectedWorker).Select(slot => slot.CreateExpeditionWorker())]);
         trip.expeditionPotions = potionSlots.ConvertAll(slot => slot.CreateExpeditionPotion());
         ClearInventory(returnBack: false);
         expeditionPanel.ChooseNewDestination();
     }
 
-    /// <summary>Empties every slot, into the colony's stock or, when the party has taken the items, into nothing.</summary>
+    /// <summary>
+    /// Empties every slot, into the colony's stock or, when the party has taken the items, into nothing.
+    /// </summary>
     public void ClearInventory(bool returnBack)
     {
         ClosePicker();

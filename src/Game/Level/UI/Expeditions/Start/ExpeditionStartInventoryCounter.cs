@@ -29,7 +29,11 @@ public sealed class ExpeditionStartInventoryCounter : Component
     {
         current = Math.Clamp(wanted, 0, Math.Min(max, available));
         currentText.Text = $"{current}/{max}";
-        availableText.Text = Fill(Hub.configText.expedition_countAvailableTran, available)
-            + (HasRequired ? "" : $"\n<color=red>({Fill(Hub.configText.expedition_countRequiredTran, required)})</color>");
+        availableText.Text = Fill(Hub.configText.expedition_countAvailableTran, available);
+        if (!HasRequired)
+        {
+            string warning = Fill(Hub.configText.expedition_countRequiredTran, required);
+            availableText.Text += $"\n<color=red>({warning})</color>";
+        }
     }
 }

@@ -31,7 +31,9 @@ public abstract class ExpeditionStartItemSlot<TItem, TType> : Component, IToolti
     /// <summary>The tooltip's title while the slot is empty.</summary>
     protected abstract Translation Prompt { get; }
 
-    /// <summary>An enabled slot takes the best item in stock: of its favoured sort if there is one, else of any.</summary>
+    /// <summary>
+    /// An enabled slot takes the best item in stock: of its favoured sort if there is one, else of any.
+    /// </summary>
     public void Init(bool isEnabled)
     {
         Clear(returnBack: true);
@@ -62,7 +64,8 @@ public abstract class ExpeditionStartItemSlot<TItem, TType> : Component, IToolti
     {
         if (IsEnabled && !picker.IsOpen)
         {
-            picker.Show([.. Catalogue.GetList().Where(item => item == Empty || item.resourceSpec != null)], Item, Select);
+            picker.Show(
+                [.. Catalogue.GetList().Where(item => item == Empty || item.resourceSpec != null)], Item, Select);
         }
     }
 

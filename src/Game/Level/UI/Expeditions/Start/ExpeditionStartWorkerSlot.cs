@@ -48,8 +48,9 @@ public sealed class ExpeditionStartWorkerSlot : Component, ITooltipFiller
             : !isAvailable ? texts.expedition_workerSlotNotAvailableTran
             : selectedWorker ? texts.expedition_workerSlotRemoveTran
             : texts.expedition_workerSlotAddTran;
-        tooltipVisual.FillText(
-            selectedWorker ? ItemText.Titled(title.GetText(), CreateExpeditionWorker().GetDescription()) : title.GetText());
+        tooltipVisual.FillText(selectedWorker
+            ? ItemText.Titled(title.GetText(), CreateExpeditionWorker().GetDescription())
+            : title.GetText());
     }
 
     protected override void OnFrame() => icon.Sprite = weaponSlot.Item.battleUnitSpec.downRightSprite;

@@ -8,15 +8,14 @@ public sealed class ExpeditionDecisionGroupPanel : Component
     public UiImage backImage2 = null!;
     public UiImage contextImage = null!;
     public Label contextText = null!;
+    public Node boardGroup = null!;
     public ResourceBoardPanel boardPanel = null!;
     public ExpeditionDesicionSlider slider = null!;
 
     /// <summary>Stands in for the yes button while the slider runs.</summary>
     public ExpeditionOptionButton sliderButton = null!;
     public ExpeditionOptionButton yesButton = null!;
-
-    /// <summary>A store's offers after the first.</summary>
-    public List<ExpeditionOptionButton> extraButtons = [];
+    public List<ExpeditionOptionButton> offerButtons = [];
     public ExpeditionOptionButton noButton = null!;
     public ExpeditionOptionButton toolButton = null!;
 
@@ -29,8 +28,6 @@ public sealed class ExpeditionDecisionGroupPanel : Component
 
     private bool IsDeciding => expeditionPanel.Trip?.state == ExpeditionMapState.ROOM_DECISION;
 
-    private bool IsShopping => IsDeciding && Room.Info.roomType == ExpeditionRoomType.store;
-
     public void UpdatePanel()
     {
         ExpeditionRoomPage page = Trip.GetPage();
@@ -40,28 +37,27 @@ public sealed class ExpeditionDecisionGroupPanel : Component
         contextText.Text = page.textTran.GetText();
 
         ResourceSet shown = Trip.GetBoard(page.boardType);
-        boardPanel.Node.SetActive(shown.HasSomething());
+        boardGroup.SetActive(shown.HasSomething());
         boardPanel.SetResources(page.boardTextTran?.GetText() ?? "", shown, null, false, false, null);
         UpdateOptions();
     }
 
-    /// <summary>Buys offer <paramref name="option"/> in a store; elsewhere tries the room, or moves on.</summary>
-    public void SelectOptionYes(int option)
+    /// <summary>Tries the room, or moves on from its outcome.</summary>
+    public void SelectOptionYes()
     {
-        if (!CanSelectYes(option))
-        {
-            return;
-        }
-
-        if (IsShopping)
-        {
-            Trip.Buy(option);
-            Hub.audioLogic.PlaySoundOnUI(Room.Info.successAudio);
-            expeditionPanel.UpdatePanel();
-        }
-        else
+        if (CanSelectYes())
         {
             MakeDecision(withTool: false);
+        }
+    }
+
+    public void BuyItem(int offer)
+    {
+        if (CanBuyItem(offer))
+        {
+            Trip.Buy(offer);
+            Hub.audioLogic.PlaySoundOnUI(Room.Info.successAudio);
+            expeditionPanel.UpdatePanel();
         }
     }
 
@@ -84,10 +80,11 @@ public sealed class ExpeditionDecisionGroupPanel : Component
         }
     }
 
-    public bool CanSelectYes(int option) =>
-        IsShopping ? Room.GetOffer(option) is { } offer && Trip.resources.HasAvailable(offer.price)
-        : IsDeciding ? Trip.resources.HasAvailable(Room.priceReceived)
-        : expeditionPanel.map != null;
+    public bool CanSelectYes() =>
+        IsDeciding ? Trip.resources.HasAvailable(Room.priceReceived) : expeditionPanel.map != null;
+
+    public bool CanBuyItem(int index) =>
+        IsDeciding && Room.GetOffer(index) is { } offer && Trip.resources.HasAvailable(offer.price);
 
     public bool CanUseTool() =>
         IsDeciding
@@ -103,7 +100,8 @@ public sealed class ExpeditionDecisionGroupPanel : Component
                 expeditionPanel.ShowSummaryPanel();
                 break;
             case ExpeditionMapState.ROOM_DECISION:
-                Trip.Decide(withTool || (Room.Info.hasSlider ? slider.GetResult() : Rng.Value <= Room.Values.WinPercent));
+                Trip.Decide(
+                    withTool || (Room.Info.hasSlider ? slider.GetResult() : Rng.Value <= Room.Values.WinPercent));
                 expeditionPanel.UpdatePanel();
                 break;
             default:
@@ -127,15 +125,19 @@ public sealed class ExpeditionDecisionGroupPanel : Component
             : Room.Info.continueTextTran;
         ExpeditionOptionButton mainButton = sliding ? sliderButton : yesButton;
         (sliding ? yesButton : sliderButton).Show(null);
-        mainButton.Show(FillStoreText(yes, 0), CanSelectYes(0));
-        foreach ((int i, ExpeditionOptionButton button) in extraButtons.Index())
+        mainButton.Show(yes?.GetText(), CanSelectYes());
+        foreach ((int i, ExpeditionOptionButton button) in offerButtons.Index())
         {
-            button.Show(FillStoreText(choices?.optionExtraTextTrans.ElementAtOrDefault(i), i + 1), CanSelectYes(i + 1));
+            button.Show(choices?.offerTextTran is { } text ? DescribeOffer(text, i) : null, CanBuyItem(i));
         }
 
         noButton.Show(choices?.optionNoTextTran?.GetText());
-        toolButton.Show(choices?.toolTextTran is { } tool ? $"{tool.GetText()} ({DescribeTools()})" : null, CanUseTool());
-        (CanSelectYes(0) ? mainButton : noButton).inputListener.SetGamepadImmediate();
+        toolButton.Show(
+            choices?.toolTextTran is { } tool ? $"{tool.GetText()} ({DescribeTools()})" : null, CanUseTool());
+        ExpeditionOptionButton focus = yes != null && CanSelectYes() ? mainButton
+            : CanBuyItem(0) ? offerButtons[0]
+            : noButton;
+        focus.inputListener.SetGamepadImmediate();
     }
 
     private string DescribeTools()
@@ -145,19 +147,15 @@ public sealed class ExpeditionDecisionGroupPanel : Component
         return tools.GetResourceString(showZeros: false, Trip.resources);
     }
 
-    private string? FillStoreText(Translation? text, int option)
+    private string DescribeOffer(Translation text, int index)
     {
-        if (text == null || !IsShopping)
-        {
-            return text?.GetText();
-        }
-
-        if (Room.GetOffer(option) is not { } offer)
+        if (Room.GetOffer(index) is not { } offer)
         {
             return Hub.configText.expedition_soldOutTran.GetText();
         }
 
-        string price = offer.price.HasSomething() ? offer.price.GetResourceString(false, Trip.resources) : freeTran.GetText();
+        string price =
+            offer.price.HasSomething() ? offer.price.GetResourceString(false, Trip.resources) : freeTran.GetText();
         return text.GetText().Replace("{v0}", offer.item.GetString(false, null).Trim()).Replace("{v1}", price);
     }
 }

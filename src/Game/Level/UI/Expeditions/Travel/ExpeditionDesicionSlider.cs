@@ -28,7 +28,9 @@ public sealed class ExpeditionDesicionSlider : Component, IInputEventFiller
 
     private bool Swings => values.sliderMovement == ExpeditionDesicionSliderMovement.sideToSide;
 
-    /// <summary>Windows of one random width, with equal gaps. More windows, and harder games, make them narrower.</summary>
+    /// <summary>
+    /// Windows of one random width, with equal gaps. More windows, and harder games, make them narrower.
+    /// </summary>
     public static List<BaseRange> PlaceWindows(int count, float difficultyFactor)
     {
         float drawn = Rng.Range(NarrowestDraw, 1) / (count + 1) / difficultyFactor;
@@ -63,7 +65,7 @@ public sealed class ExpeditionDesicionSlider : Component, IInputEventFiller
     public bool GetResult() => Windows.Exists(window => window.min <= SmoothPos && SmoothPos <= window.max);
 
     // On the way down: waiting for the release would spoil the timing.
-    public void OnFillerDown(PointerState pointerState) => decisionGroupPanel.SelectOptionYes(0);
+    public void OnFillerDown(PointerState pointerState) => decisionGroupPanel.SelectOptionYes();
 
     protected override void OnFrame()
     {

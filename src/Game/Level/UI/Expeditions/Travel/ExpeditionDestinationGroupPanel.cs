@@ -15,7 +15,9 @@ public sealed class ExpeditionDestinationGroupPanel : Component
 
     public void Init() => renderTextureImage.Show(MapCamera);
 
-    /// <summary>Shows the party left of the centre, with the next rooms in view and the first of them in focus.</summary>
+    /// <summary>
+    /// Shows the party left of the centre, with the next rooms in view and the first of them in focus.
+    /// </summary>
     public void ResizeAndCenterMapContainer()
     {
         ExpeditionMap map = expeditionPanel.map!;
