@@ -21,7 +21,7 @@ public static class GameSetup
         runtime.Scenes.Add(SceneNames.Credits, CreditsScene.Build);
         runtime.Scenes.Add(SceneNames.Intro, CreditsScene.Build);
         runtime.Scenes.Add(SceneNames.Ending, CreditsScene.Build);
-        runtime.Scenes.Add(SceneNames.MainMenu, CreditsScene.Build);
+        runtime.Scenes.Add(SceneNames.MainMenu, MainMenuScene.Build);
     }
 
     /// <summary>Opens the scene with which the program begins.</summary>

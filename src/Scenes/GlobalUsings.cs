@@ -9,4 +9,6 @@ global using Lanterndeep.Scenes.Level.Map;
 global using Lanterndeep.Scenes.Level.Structures;
 global using Lanterndeep.Scenes.Level.Units;
 global using Lanterndeep.Scenes.Level.Workers;
+global using Lanterndeep.Scenes.MainMenu;
 global using Lanterndeep.Scenes.Misc;
+global using Lanterndeep.Scenes.Pictures;

@@ -71,6 +71,12 @@ public static partial class Theme
         return area.Node.Add(new InputListener { imageCollider = area, isButton = false });
     }
 
+    /// <summary>A volume between a minus and a plus, which report steps of -1 and 1.</summary>
+    public static RowLayout VolumeStepper(Action<int> step, out Label value) => Row(
+        IconButton("ui/minus", () => step(-1)).Tooltip("pause_quieter"),
+        Well(value = Figure().Centered().Grow()).Height(TouchSize).Grow(),
+        IconButton("ui/plus", () => step(1)).Tooltip("pause_louder"));
+
     /// <summary>A row of equally wide buttons.</summary>
     public static RowLayout Buttons(params IEnumerable<SceneObject> buttons) =>
         Row(buttons.Select(button => button.Grow())).Gap(10).Aligned(Align.Center, Align.Stretch);

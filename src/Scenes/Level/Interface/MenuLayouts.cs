@@ -29,17 +29,12 @@ public static class MenuLayouts
         panel.musicTran = Assets.Get<Translation>("pause_music");
         (panel.onSprite, panel.offSprite) = (ToggleSprite(on: true), ToggleSprite(on: false));
         return Column(
-            Stepper(panel.PressSound, out panel.soundVolumeText),
-            Stepper(panel.PressMusic, out panel.musicVolumeText),
+            VolumeStepper(panel.PressSound, out panel.soundVolumeText),
+            VolumeStepper(panel.PressMusic, out panel.musicVolumeText),
             Toggle("pause_attackAlerts", panel.PressAttackAudioAlerts, out panel.attackAlertImage),
             Column(
                 Toggle("pause_confineCursor", panel.PressConfineCursor, out panel.confineCursorImage),
                 Toggle("pause_sideScrolling", panel.PressSideScrolling, out panel.sideScrollingImage))
                 .Into(out panel.miniPanel)).Padded(0, 6);
     }
-
-    private static RowLayout Stepper(Action<int> step, out Label value) => Row(
-        IconButton("ui/minus", () => step(-1)).Tooltip("pause_quieter"),
-        Well(value = Figure().Centered().Grow()).Height(44).Grow(),
-        IconButton("ui/plus", () => step(1)).Tooltip("pause_louder"));
 }

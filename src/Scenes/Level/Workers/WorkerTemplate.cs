@@ -17,7 +17,21 @@ public static class WorkerTemplate
         top.AddSprite("fx/shadow").At(0, Ground);
         worker.partsContainer = top.AddChild("parts").At(0, Ground).Scaled(FigureScale);
 
-        Node figure = worker.partsContainer.AddChild("figure");
+        Node hand = AddFigure(worker.partsContainer);
+        worker.carrying1_SpriteRenderer = Cargo(hand, 6).At(0.16f, 0.3f);
+        worker.carrying2_SpriteRenderer_1 = Cargo(hand, 6).At(0.08f, 0.44f);
+        worker.carrying2_SpriteRenderer_2 = Cargo(hand, 7).At(0.3f, 0.2f);
+
+        worker.needsEnergyIcon = top.AddSprite("worker/needs_energy", 9, "bubble").At(0, 0.95f).Inactive().Node;
+        worker.sortingGroup = top.Add<SortingGroup>();
+        worker.animator = top.Add(new Animator("worker"));
+        return worker;
+    }
+
+    /// <summary>Adds the moving parts, standing on the node, and returns the hand that carries.</summary>
+    public static Node AddFigure(Node parent)
+    {
+        Node figure = parent.AddChild("figure");
         figure.AddSprite("worker/leg", 1, "backLeg").At(-0.17f, 0.3f);
         figure.AddSprite("worker/leg", 1, "frontLeg").At(0.17f, 0.3f);
 
@@ -32,14 +46,7 @@ public static class WorkerTemplate
         hand.AddSprite("worker/beam_give", 5, "give").Scaled(1.2f).Inactive();
         hand.AddSprite("worker/beam_take", 5, "take").Scaled(1.2f).Inactive();
         hand.AddSprite("worker/hand", 8, "fist");
-        worker.carrying1_SpriteRenderer = Cargo(hand, 6).At(0.16f, 0.3f);
-        worker.carrying2_SpriteRenderer_1 = Cargo(hand, 6).At(0.08f, 0.44f);
-        worker.carrying2_SpriteRenderer_2 = Cargo(hand, 7).At(0.3f, 0.2f);
-
-        worker.needsEnergyIcon = top.AddSprite("worker/needs_energy", 9, "bubble").At(0, 0.95f).Inactive().Node;
-        worker.sortingGroup = top.Add<SortingGroup>();
-        worker.animator = top.Add(new Animator("worker"));
-        return worker;
+        return hand;
     }
 
     private static SpriteRenderer Cargo(Node hand, int order) =>

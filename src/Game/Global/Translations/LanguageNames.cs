@@ -1,0 +1,7 @@
+namespace Lanterndeep.Game.Global.Translations;
+
+/// <summary>What each language calls itself, so that a player can find theirs from any other.</summary>
+public sealed class LanguageNames : Asset
+{
+    public Dictionary<string, string> byCode = [];
+}
