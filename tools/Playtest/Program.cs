@@ -5,7 +5,9 @@ public static class Program
 {
     private static readonly Dictionary<string, Func<Arguments, bool>> Verbs = new()
     {
+        ["campaign"] = CampaignVerb.Run,
         ["content"] = LoadContent,
+        ["play"] = PlayVerb.Run,
         ["shots"] = ShotsVerb.Run,
         ["sounds"] = SoundsVerb.Run,
     };

@@ -1,0 +1,123 @@
+namespace Lanterndeep.Playtest.Autoplay.Runs;
+
+/// <summary>What happened in a run, across all the games that it was played in. Times are seconds of game time.</summary>
+public sealed class Chronicle(Action<string>? narrate = null)
+{
+    /// <summary>Real seconds without progress after which a run is stuck: 25 minutes at the fastest speed.</summary>
+    private const float StuckSeconds = 750;
+
+    private readonly Dictionary<string, float> reactorHealth = [];
+    private readonly HashSet<string> seen = [];
+    private (int Steps, float DarkHealth) progress;
+    private float progressAt;
+    private float lastNews;
+    private float workerSeconds;
+    private float idleSeconds;
+
+    public float GameTime { get; private set; }
+
+    /// <summary>The objectives done, in that order.</summary>
+    public List<string> Objectives { get; } = [];
+
+    public int ObjectiveCount { get; private set; }
+
+    /// <summary>The objectives that were done before their entry had appeared.</summary>
+    public IEnumerable<string> Unseen => Objectives.Except(seen);
+
+    public OrderedDictionary<string, float> Beacons { get; } = [];
+
+    public float LongestWait { get; private set; }
+
+    public float IdleShare => idleSeconds / Math.Max(workerSeconds, 1);
+
+    public float ReactorDamage { get; private set; }
+
+    public int ReactorsLost { get; private set; }
+
+    public int Assaults { get; private set; }
+
+    public int Trips { get; private set; }
+
+    public int FailedMoves { get; private set; }
+
+    public bool IsStuck => Clock.RealTime - progressAt > StuckSeconds;
+
+    public static string Minutes(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
+
+    public void Note(Move move, bool done)
+    {
+        Tell(done ? $"{move}" : $"could not {move}");
+        FailedMoves += done ? 0 : 1;
+        Assaults += done && move is SendGolems ? 1 : 0;
+        Trips += done && move is SetOut ? 1 : 0;
+        if (done && move.IsNews)
+        {
+            LongestWait = Math.Max(LongestWait, GameTime - lastNews);
+            lastNews = Hub.State.gameTime;
+        }
+    }
+
+    public void Observe()
+    {
+        float elapsed = Math.Max(0, Hub.State.gameTime - GameTime);
+        GameTime = Hub.State.gameTime;
+        workerSeconds += elapsed * Hub.workersLogic.fieldWorkers.Count;
+        idleSeconds += elapsed * Hub.workersLogic.fieldWorkers.Count(worker => worker.IsIdle);
+        ObserveObjectives();
+        Hub.cavesLogic.GetExploredCaves(onlyFriendly: false).ForEach(ObserveCave);
+        ObserveProgress();
+    }
+
+    private void ObserveObjectives()
+    {
+        ObjectiveCount = Syllabus.Lines.Count;
+        foreach (NotificationButton line in Syllabus.Lines)
+        {
+            string id = line.Objective.id;
+            if (line.group.IsActive)
+            {
+                seen.Add(id);
+            }
+
+            if (Hub.State.IsNotificationCompleted(line.Objective) && !Objectives.Contains(id))
+            {
+                Objectives.Add(id);
+                Tell($"DONE {id}");
+            }
+        }
+    }
+
+    private void ObserveCave(Cave cave)
+    {
+        string id = cave.caveSpec.id;
+        if (cave.data.hasBeaconFilled)
+        {
+            Beacons.TryAdd(id, GameTime);
+        }
+
+        float health = cave.data.reactor is { built: true } reactor ? reactor.health : 0;
+        float damage = reactorHealth.GetValueOrDefault(id) - health;
+        reactorHealth[id] = health;
+        if (damage > 0)
+        {
+            ReactorDamage += damage;
+            ReactorsLost += health == 0 ? 1 : 0;
+            Tell($"the reactor of {id} is down to {health:0}");
+        }
+    }
+
+    private void ObserveProgress()
+    {
+        int steps = Objectives.Count + Beacons.Count + Hub.State.upgradesUnlocked.Values.Sum()
+            + Hub.cavesLogic.caves.Count(cave => cave.data.caveEntered) + Conquest.Sites.Sum(ExpeditionsLogic.GetCompletedValue);
+        float darkHealth = Hub.cavesLogic.caves.Sum(cave => cave.data.darkReactor is { built: true } dark ? dark.health : 0);
+
+        // The real clock begins anew with each game.
+        if (steps > progress.Steps || darkHealth < progress.DarkHealth || Clock.RealTime < progressAt)
+        {
+            (progress, progressAt) = ((steps, darkHealth), Clock.RealTime);
+        }
+    }
+
+    private void Tell(string line) => narrate?.Invoke($"{Minutes(Hub.State.gameTime),6} {line}");
+}

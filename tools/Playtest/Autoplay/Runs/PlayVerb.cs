@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Lanterndeep.Playtest.Autoplay.Runs;
+
+/// <summary>
+/// <c>play REGION DIFFICULTY</c>: plays a region from the splash to the victory panel. Options: <c>--seed N</c>,
+/// <c>--until OBJECTIVE</c>, <c>--data DIR</c>, <c>--continue</c>, <c>--reload</c>, <c>--thorough</c>,
+/// <c>--defenceless</c> and <c>--verbose</c>.
+/// </summary>
+public static class PlayVerb
+{
+    public static bool Run(Arguments arguments)
+    {
+        var options = new PlayOptions(
+            arguments.Word(0, "the region"), Enum.Parse<RegionDifficulty>(arguments.Word(1, "the difficulty"), ignoreCase: true))
+        {
+            Seed = arguments.Seed,
+            Temperament = new Temperament(arguments.Has("thorough"), Defends: !arguments.Has("defenceless")),
+            Until = arguments.Option("until"),
+            Files = arguments.Option("data") is { } folder ? new DiskFileStore(folder) : new MemoryFileStore(),
+            Continue = arguments.Has("continue"),
+            Reload = arguments.Has("reload"),
+            Narrate = arguments.Has("verbose") ? Console.WriteLine : null,
+        };
+        var watch = Stopwatch.StartNew();
+        var run = new Playthrough(options);
+        Outcome outcome = run.Play();
+        Chronicle story = run.Chronicle;
+        string[] lines =
+        [
+            run.Diagnosis,
+            $"Beacons: {string.Join(", ", story.Beacons.Select(beacon => $"{beacon.Key} {Chronicle.Minutes(beacon.Value)}"))}",
+            $"Done before they were shown: {string.Join(", ", story.Unseen.DefaultIfEmpty("none"))}",
+            $"{outcome} {options.Region,-6} {options.Difficulty,-6} seed {options.Seed}  "
+                + $"game {Chronicle.Minutes(story.GameTime),6}  wall {watch.Elapsed.TotalSeconds,3:0} s  "
+                + $"objectives {story.Objectives.Count}/{story.ObjectiveCount}  longest wait {Chronicle.Minutes(story.LongestWait)}  "
+                + $"idle {story.IdleShare * 100,2:0}%  reactor damage {story.ReactorDamage,3:0}  lost {story.ReactorsLost}  "
+                + $"assaults {story.Assaults}  trips {story.Trips}  failed moves {story.FailedMoves}",
+        ];
+        Console.WriteLine(string.Join('\n', lines).Trim());
+        return outcome == Outcome.REACHED || (outcome == Outcome.WON && story.Objectives.Count == story.ObjectiveCount);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Lanterndeep.Playtest.Autoplay.Strategy;
+
+/// <summary>Decides with which golems, and when, a dark reactor is attacked.</summary>
+public sealed class Offence(Agenda agenda, Economy economy)
+{
+    public void Assault(Cave cave)
+    {
+        // The researched element that the defence hurts least; of equals the newest.
+        DarkReactorSpec dark = cave.caveSpec.darkReactorSpec!;
+        AssaultSpec element = Enumerable.Reverse(Hub.assaultSpecs.GetList())
+            .Where(element => element.IsUnlocked && element.resourceSpec.materials.GetResourceSpecs().TrueForAll(Colony.Makes))
+            .MinBy(element => dark.turret_turretSpecs.Take(dark.turret_unlocked).Sum(
+                shot => shot.bullet_damage / shot.bullet_cooldown * Elements.DamageShare(shot, element.elementalType)))
+            ?? Hub.assaultSpecs.forest;
+        if (!economy.Produce(element.resourceSpec) || cave.data.assaultMarker!.IsSending || Hub.unitsLogic.IsOnAssault())
+        {
+            return;
+        }
+
+        UpgradeSpecs upgrades = Hub.upgradeSpecs;
+        UpgradeSpec[] strengths = [upgrades.golemSize, upgrades.golemHealth, upgrades.golemDamage, upgrades.golemSpeed];
+        if (Colony.Cards.FirstOrDefault(card => strengths.Contains(card.upgradeSpec) && card.IsOnOffer && Colony.CanSaveUp(card.Cost!))
+            is { } improvement)
+        {
+            economy.Research(improvement);
+            return;
+        }
+
+        // One large wave gets through where two small ones are shot down.
+        int room = Hub.resourceLogic.contaniersForResources.GetQuantity(element.resourceSpec);
+        if (room > 0 && Colony.Stock.GetQuantity(element.resourceSpec) >= room)
+        {
+            agenda.Propose(new SendGolems(cave, element, Muster(room)));
+        }
+    }
+
+    /// <summary>The largest golems first, so that they draw the fire.</summary>
+    private static List<UnitSpec> Muster(int forged)
+    {
+        List<UnitSpec> wave = [];
+        int research = Hub.upgradesLogic.GetUpgradeLevel(Hub.upgradeSpecs.golemSize);
+        foreach (UnitSpec golem in Operator.Canvas.assaultPanel.sizeButtons
+            .Where(size => size.upgradeLevel <= research).Select(size => size.unitSpec).OrderByDescending(golem => golem.cost))
+        {
+            for (; forged >= golem.cost && wave.Count < Hub.configLevel.caveParams.assault_spawnMaxCount; forged -= golem.cost)
+            {
+                wave.Add(golem);
+            }
+        }
+
+        return wave;
+    }
+}
