@@ -31,9 +31,9 @@ public static class TripLeader
         var leave = new Answer("pass by", story.noButton.inputListener);
         if (room.Info.roomType == ExpeditionRoomType.store)
         {
-            ExpeditionOptionButton[] offers = [story.yesButton, .. story.extraButtons];
-            int index = Enumerable.Range(0, offers.Length).FirstOrDefault(
-                i => story.CanSelectYes(i) && room.GetOffer(i)!.item.ResourceSpec == Hub.resourceSpecs.workerCore, -1);
+            List<ExpeditionOptionButton> offers = story.offerButtons;
+            int index = Enumerable.Range(0, offers.Count).FirstOrDefault(
+                i => story.CanBuyItem(i) && room.GetOffer(i)!.item.ResourceSpec == Hub.resourceSpecs.workerCore, -1);
             return index < 0 ? leave : new Answer("buy a core", offers[index].inputListener);
         }
 
@@ -41,7 +41,7 @@ public static class TripLeader
         bool dares = room.Values.WinPercent >= WorthTheRisk && trip.resources.GetQuantity(Hub.resourceSpecs.supply) > stepsLeft + 1;
         return story.CanUseTool() ? new Answer("use a tool", story.toolButton.inputListener)
             : room.Info.hasSlider ? new StopSlider(story.slider)
-            : !story.noButton.Node.ActiveSelf || (dares && story.CanSelectYes(0)) ? new Answer("try", story.yesButton.inputListener)
+            : !story.noButton.Node.ActiveSelf || (dares && story.CanSelectYes()) ? new Answer("try", story.yesButton.inputListener)
             : leave;
     }
 
