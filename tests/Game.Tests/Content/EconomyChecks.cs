@@ -41,8 +41,9 @@ public sealed class EconomyChecks : IDisposable
         Assert.All(Made(ResourceProduction.combined), product =>
         {
             (AreaTaskSpec task, WorkerJobSpec job) = (product.areaTaskSpec!, product.workerJobSpec!);
-            Assert.Equal((product, job, product.upgradeSpec), (task.resourceSpec, task.workerJobSpec, task.upgradeSpec));
-            Assert.Equal((product, task, product.upgradeSpec), (job.resourceSpec, job.areaTaskSpec, job.upgradeSpec));
+            UpgradeSpec? upgrade = product.upgradeSpec;
+            Assert.Equal((product, job, upgrade), (task.resourceSpec, task.workerJobSpec, task.upgradeSpec));
+            Assert.Equal((product, task, upgrade), (job.resourceSpec, job.areaTaskSpec, job.upgradeSpec));
             Assert.True(product.countOnTiles && job.isActiveWork && product.produceTime > 0);
         });
     }
@@ -54,13 +55,15 @@ public sealed class EconomyChecks : IDisposable
             .Concat(Assets.All<ShotSpec>().Select(shot => shot.resourceSpec).OfType<ResourceSpec>());
 
         Assert.All(inputs, input => Assert.True(
-            input is { countOnTiles: true, workerJobSpec.isActiveWork: true } && input.workerJobSpec.resourceSpec == input));
+            input is { countOnTiles: true, workerJobSpec.isActiveWork: true }
+            && input.workerJobSpec.resourceSpec == input));
     }
 
     [Fact]
     public void ItemsAreKeptInTheInventoryAndEveryResourceHasItsOwnPicture()
     {
-        IEnumerable<ResourceSpec> items = Assets.All<ItemSpec>().Select(item => item.resourceSpec).OfType<ResourceSpec>();
+        IEnumerable<ResourceSpec> items =
+            Assets.All<ItemSpec>().Select(item => item.resourceSpec).OfType<ResourceSpec>();
         IEnumerable<ResourceSpec> startItems =
             Assets.All<ConfigRegionPack>().SelectMany(pack => pack.startItems.GetResourceSpecs());
 
@@ -86,7 +89,7 @@ public sealed class EconomyChecks : IDisposable
         Assert.Empty(costs.SelectMany(cost => cost.GetAll())
             .Where(price => price.Quantity > RoomFor(price.ResourceSpec))
             .Select(price => $"{price.Quantity} {price.ResourceSpec}"));
-        Assert.All(Made(ResourceProduction.mined), raw => Assert.InRange(raw.resourcePerMineStart, 100_000, int.MaxValue));
+        Assert.All(Made(ResourceProduction.mined), raw => Assert.True(raw.resourcePerMineStart >= 100_000));
     }
 
     [Fact]
@@ -99,7 +102,8 @@ public sealed class EconomyChecks : IDisposable
     {
         const float Minute = 60;
         WorkerParams w = Config.workerParams;
-        float[] levels = [Math.Min(w.energyBorn, w.energyRecharged), w.energyLow, w.energyVeryLow, w.energyCritical, w.energyDead];
+        float[] levels =
+            [Math.Min(w.energyBorn, w.energyRecharged), w.energyLow, w.energyVeryLow, w.energyCritical, w.energyDead];
         float secondsAUnit = Math.Min(w.energyIdleUseSpeed, Math.Min(w.energyMoveUseSpeed, w.energyWorkUseSpeed));
 
         Assert.Equal(levels.Distinct().OrderDescending(), levels);

@@ -108,7 +108,8 @@ internal sealed class RegionWalk
             return false;
         }
 
-        ExpeditionRoomSpec[] rooms = [.. site.rooms_battle, .. site.rooms_chest, .. site.rooms_risk, .. site.rooms_trap];
+        ExpeditionRoomSpec[] rooms =
+            [.. site.rooms_battle, .. site.rooms_chest, .. site.rooms_risk, .. site.rooms_trap];
         ResourceSet[] prizes = [site.shortReward, site.mediumReward, site.longReward];
         Resources.UnionWith(rooms.SelectMany(room => room.values.reward.Elements).Select(loot => loot.ResourceSpec)
             .Concat(prizes.SelectMany(prize => prize.GetResourceSpecs()))

@@ -113,8 +113,7 @@ public static class ResearchLayouts
     private static UpgradeDetailPanel Detail(UpgradePanel tree) => Dialog<UpgradeDetailPanel>(panel =>
     {
         panel.upgradePanel = tree;
-        panel.priceBoardPanel = BoardLayouts.Named();
-        panel.priceBoardPanel.Watched();
+        panel.priceBoardPanel = BoardLayouts.Named().Watched();
         return Column(
             Header(panel.upgradeTitleText = Title(), panel.HidePanel),
             Row(Well(panel.upgradeIcon = Icon(84)), panel.upgradeDescriptionText = Body().TextSize(17).Grow()).Gap(16),

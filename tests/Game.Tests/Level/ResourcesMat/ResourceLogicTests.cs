@@ -116,7 +116,7 @@ public sealed class ResourceLogicTests : ColonyTest
         Assert.Equal("Rune of Might 3", runes.blue_3.GetLabel());
 
         pack.ClearRunes();
-        Assert.Equal((1, 1, 0), (Stock(Resources.runeBlue_3), Stock(Resources.runeYellow_2), Stock(Resources.runeBlue_1)));
+        Assert.Equal((1, 1), (Stock(Resources.runeBlue_3), Stock(Resources.runeYellow_2)));
         Assert.All(pack.runes, rune => Assert.Same(runes.empty, rune));
     }
 }

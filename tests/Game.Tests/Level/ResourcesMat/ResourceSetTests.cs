@@ -14,13 +14,13 @@ public sealed class ResourceSetTests : IDisposable
     [InlineData(3, 1.5f, 4)]
     [InlineData(3, -1, 0)]
     public void ScalingRoundsHalvesToEvenAndStopsAtZero(int amount, float factor, int expected) =>
-        Assert.Equal($"crystal {expected}", Yaml.Describe(Yaml.Read<ResourceSet>($"{{crystal: {amount}}}").Mult(factor)));
+        Assert.Equal(expected, Set($"{{crystal: {amount}}}").Mult(factor).GetQuantity(Specs.crystal));
 
     [Fact]
     public void ChangesKeepTheOrderLeaveZerosAndSpareTheOriginal()
     {
-        ResourceSet original = Yaml.Read<ResourceSet>("{stone: 2, crystal: 5}");
-        ResourceSet set = original.Copy().Substract(Yaml.Read<ResourceSet>("{wood: 1, stone: 9}"));
+        ResourceSet original = Set("{stone: 2, crystal: 5}");
+        ResourceSet set = original.Copy().Substract(Set("{wood: 1, stone: 9}"));
         set.Add(Specs.crystal, -1);
 
         Assert.Equal(0, set.GetQuantity(Specs.iron));
@@ -38,7 +38,7 @@ public sealed class ResourceSetTests : IDisposable
     [InlineData("{crystal: 3, stone: 2}", false)]
     [InlineData("{wood: 1}", false)]
     public void ACostIsCoveredOnlyInFull(string cost, bool covered) =>
-        Assert.Equal(covered, Yaml.Read<ResourceSet>("{crystal: 3, stone: 1}").HasAvailable(Yaml.Read<ResourceSet>(cost)));
+        Assert.Equal(covered, Set("{crystal: 3, stone: 1}").HasAvailable(Set(cost)));
 
     [Theory]
     [InlineData("LOW", 2.2, 2.7)]
@@ -66,4 +66,6 @@ public sealed class ResourceSetTests : IDisposable
         IEnumerable<string> Outcomes(bool allowEmpty) =>
             Enumerable.Range(0, 100).Select(_ => Yaml.Describe(set.GetRandom(allowEmpty))).Distinct().Order();
     }
+
+    private static ResourceSet Set(string yaml) => Yaml.Read<ResourceSet>(yaml);
 }

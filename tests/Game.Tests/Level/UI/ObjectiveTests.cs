@@ -25,7 +25,8 @@ public sealed class ObjectiveTests : IDisposable
             game.FollowGuide();
         }
 
-        string[] firstCave = [.. All.GetList().TakeWhile(next => next != All.forest_enterCave_2).Select(done => done.id)];
+        string[] firstCave =
+            [.. All.GetList().TakeWhile(next => next != All.forest_enterCave_2).Select(done => done.id)];
         Assert.Equal(firstCave, Hub.State.notificationsCompleted.Select(done => done.id).Intersect(firstCave));
         Assert.Equal(firstCave, seen);
     }
@@ -41,7 +42,8 @@ public sealed class ObjectiveTests : IDisposable
 
         Assert.Equal(["forest_ironTask"], Visible);
         Assert.False(game.LevelCanvas.instructionsPanel.IsOpen);
-        Assert.Same(game.LevelCanvas.shortcutsPanel.GetCaveShortcut(Hub.cavesLogic.firstCave)!.Node, Assert.Single(game.GuideAlerts).follow);
+        ShortcutButton shortcut = game.LevelCanvas.shortcutsPanel.GetCaveShortcut(Hub.cavesLogic.firstCave)!;
+        Assert.Same(shortcut.Node, Assert.Single(game.GuideAlerts).follow);
     }
 
     [Fact]
@@ -130,10 +132,12 @@ public sealed class ObjectiveTests : IDisposable
 
         Assert.Equal(["forest_boost", "forest_rememberBoost", "forest_supplyTask"], open.Except(Open()));
         Assert.Equal(
-            "turret egg teleport robbers doors newWorker siegers reactorEnergy cannon runes buildReactor assault inventory",
+            "turret egg teleport robbers doors newWorker siegers reactorEnergy cannon "
+            + "runes buildReactor assault inventory",
             string.Join(' ', Open().Select(id => id.Split('_')[1])));
 
-        static List<string> Open() => [.. All.GetList().Except(Hub.State.notificationsCompleted).Select(spec => spec.id)];
+        static List<string> Open() =>
+            [.. All.GetList().Except(Hub.State.notificationsCompleted).Select(spec => spec.id)];
 
         static void RefineEverything(int stock) => Hub.resourceSpecs.GetList().ForEach(product =>
         {

@@ -20,9 +20,9 @@ public sealed class LongRunTests : ColonyTest
         int paid = 0;
         int walls = 0;
 
-        for (int second10 = 0; second10 < Minutes * 600; second10++)
+        for (int tick = 0; tick < Minutes * 600; tick++)
         {
-            if (second10 % 40 == 0)
+            if (tick % 40 == 0)
             {
                 Meddle();
             }
@@ -31,7 +31,8 @@ public sealed class LongRunTests : ColonyTest
             CheckClaims(tiles, containers);
             foreach (ResourceSpec product in products)
             {
-                Assert.Equal(containers.Count(place => place.canBeGrabbed && place.HasResource(product)), Stock(product));
+                int lying = containers.Count(place => place.canBeGrabbed && place.HasResource(product));
+                Assert.Equal(lying, Stock(product));
             }
         }
 

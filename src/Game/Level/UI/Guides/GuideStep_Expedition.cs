@@ -51,14 +51,15 @@ public sealed class GuideStep_Expedition : GuideStep_Base
 
         ExpeditionBattleGrid grid = panel.expeditionBattle.battleGrid;
         int placed = panel.expeditionBattle.battleUnits.GetTotalUnitsOnField(true);
-        if (placed >= spec.count)
+        ExpeditionBattleTile? waiting = grid.bench.Find(static tile => tile.currentUnit != null);
+        ExpeditionBattleTile? free = grid.workerStartTiles.Find(static tile => tile.IsFree);
+        if (placed >= spec.count || waiting == null || free == null)
         {
             return GuidePointer.InPanel(panel.fightInputListener, texts.fight);
         }
 
-        RenderTextureImage view = panel.renderTextureImage;
         return grid.selectedTile == null
-            ? GuidePointer.InPanel(Anchor(ref benchAnchor, view, grid.bench[placed]), texts.benchTile)
-            : GuidePointer.InPanel(Anchor(ref startAnchor, view, grid.workerStartTiles[placed]), texts.startTile);
+            ? GuidePointer.InPanel(Anchor(ref benchAnchor, panel.renderTextureImage, waiting), texts.benchTile)
+            : GuidePointer.InPanel(Anchor(ref startAnchor, panel.renderTextureImage, free), texts.startTile);
     }
 }

@@ -1,0 +1,93 @@
+namespace Lanterndeep.Game.Tests.Level.UI;
+
+/// <summary>The forest's later guides, each alone, followed from the first cave by pressing only its alerts.</summary>
+public sealed class GuideTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private CanvasLogic Canvas => game.LevelCanvas;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("forest_enterCave_2")]
+    [InlineData("forest_teleport")]
+    [InlineData("forest_energyTask")]
+    [InlineData("forest_researchTask")]
+    [InlineData("forest_newWorker")]
+    [InlineData("forest_cannon")]
+    public void AGuideOfEveryPressCompletesItsObjective(string id)
+    {
+        NotificationSpec objective = Begin(id);
+        Hub.caveSpecs.cave_3.hasSiege = false;
+        ObjectiveTargets.FindCave("cave_3")?.data.reactor?.ChangeReactor(Hub.reactorSpecs.energy);
+
+        FollowUntil(() => Hub.State.IsNotificationCompleted(objective));
+
+        game.Run(1);
+        Assert.Empty(game.GuideAlerts);
+    }
+
+    [Theory]
+    [InlineData("forest_doors", typeof(BuildDoorPanel))]
+    [InlineData("forest_reachBeacon_2", typeof(BuildWallPanel))]
+    [InlineData("forest_partTask", typeof(UpgradePanel))]
+    [InlineData("forest_siegers", typeof(BuildStructurePanel))]
+    [InlineData("forest_reactorEnergy", typeof(ReactorPanel))]
+    [InlineData("forest_runes", typeof(RuneUpgradePanel))]
+    [InlineData("forest_buildReactor", typeof(BuildStructurePanel))]
+    [InlineData("forest_forgeSteel", typeof(BuildForgePanel))]
+    [InlineData("forest_assault", typeof(AssaultPanel))]
+    public void AGuideLeadsToThePanelInWhichThePlayerDecides(string id, Type panel)
+    {
+        Cave cave = ObjectiveTargets.FindCave(Begin(id).cave)!;
+        if (panel == typeof(RuneUpgradePanel))
+        {
+            ObjectiveTargets.FindTurret(cave, big: true)!.Build();
+        }
+        else if (panel == typeof(BuildForgePanel))
+        {
+            cave.data.reactor!.Build();
+        }
+
+        Hub.uiLogic.HidePanels();
+
+        FollowUntil(() => Canvas.Node.GetAllInChildren<Component>().Exists(panel.IsInstanceOfType));
+    }
+
+    [Fact]
+    public void TheBoostGuidePointsAtTheCounterThatBoosts()
+    {
+        Begin("forest_boost");
+
+        FollowUntil(() => Hub.resourceLogic.IsBoosted(Hub.resourceSpecs.research));
+    }
+
+    /// <summary>Leaves one objective open, in a colony that can pay for anything and has explored the caves it needs.</summary>
+    private NotificationSpec Begin(string id)
+    {
+        game.StartLevel(objectives: true);
+        NotificationSpec objective = Hub.notificationSpecs.Get(id)!;
+        Hub.notificationSpecs.GetList().Except([objective]).ToList().ForEach(Hub.State.CompleteNotification);
+        Hub.caveSpecs.GetList().ForEach(cave => game.Explore(cave.id));
+        Hub.levelLogic.freeResources = true;
+        Hub.resourceLogic.AddToHudResources(Hub.resourceSpecs.research);
+        if (objective.upgrade != Hub.upgradeSpecs.resourcePart)
+        {
+            Hub.upgradesLogic.UnlockUpgrade(Hub.upgradeSpecs.resourcePart, 1);
+        }
+
+        game.VisitCave();
+        return objective;
+    }
+
+    private void FollowUntil(Func<bool> arrived)
+    {
+        const int MostPresses = 120;
+        for (int press = 0; !arrived(); press++)
+        {
+            Assert.True(press < MostPresses, $"Stuck at '{game.GuideAlerts.FirstOrDefault()?.follow}'");
+            game.FollowGuide();
+        }
+    }
+}
