@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.Tests.Level.UI;
 
-/// <summary>The forest's later guides, each alone, followed from the first cave by pressing only its alerts.</summary>
+/// <summary>The forest's later guides, each alone, followed from the first cave by pressing its alerts.</summary>
 public sealed class GuideTests : IDisposable
 {
     private readonly GameDriver game = new();
@@ -56,6 +56,22 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
+    public void TheExpeditionGuideSetsOffPlacesThePartyAndStartsTheFight()
+    {
+        Begin("forest_expeditions");
+        ObjectiveTargets.FindSite()!.UnlockExpedition(immediate: true);
+        game.Stock(("supply", 9));
+        var player = new TripPlayer(game, control => game.Click(game.ScreenPointOf(control)));
+
+        FollowUntil(() => player.Screen.Trip != null);
+        player.Visit("ambush");
+        FollowUntil(() => player.Screen.battleGroup.battleStarted);
+
+        Assert.Empty(game.GuideAlerts);
+        Assert.DoesNotContain(player.Screen.battleGroup.expeditionBattle!.battleUnits.units, unit => unit.IsBenched);
+    }
+
+    [Fact]
     public void TheBoostGuidePointsAtTheCounterThatBoosts()
     {
         Begin("forest_boost");
@@ -87,6 +103,12 @@ public sealed class GuideTests : IDisposable
         for (int press = 0; !arrived(); press++)
         {
             Assert.True(press < MostPresses, $"Stuck at '{game.GuideAlerts.FirstOrDefault()?.follow}'");
+            if (game.GuideAlerts is [var alert] && !alert.alertDescription.Node.IsActive)
+            {
+                // An alert without its words is held at the screen's edge, and Go brings its target into view.
+                game.ClickOn(Canvas.Node.GetInChildren<NotificationButton>()!.goButton);
+            }
+
             game.FollowGuide();
         }
     }
