@@ -3,7 +3,9 @@ namespace Lanterndeep.Game.Level.Workers;
 /// <summary>Owns the workers: spawns and kills them, and lends them to expeditions.</summary>
 public sealed class WorkersLogic : Component
 {
-    private const float SpawnSpacing = 0.5f;
+    // New workers stand in a row at the foot of the portal, far enough apart to be counted.
+    private const float SpawnSpacing = 1.4f;
+    private const float SpawnDrop = 0.5f;
 
     /// <summary>The workers in the caves, oldest first.</summary>
     public readonly List<Worker> fieldWorkers = [];
@@ -30,7 +32,7 @@ public sealed class WorkersLogic : Component
         Cave cave = Hub.cavesLogic.firstCave;
         for (int i = 0; i < n; i++)
         {
-            Vector2 offset = new Vector2(i - ((n - 1) / 2f), -1) * SpawnSpacing;
+            var offset = new Vector2((i - ((n - 1) / 2f)) * SpawnSpacing, -SpawnDrop);
             Worker worker = Params.prefab.Instantiate(cave.innerCave, cave.data.portalTile.Node.Position + offset);
             worker.data.cave = cave;
             worker.Init();

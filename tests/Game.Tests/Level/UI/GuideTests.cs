@@ -63,6 +63,8 @@ public sealed class GuideTests : IDisposable
         game.Stock(("supply", 9));
         var player = new TripPlayer(game, control => game.Click(game.ScreenPointOf(control)));
 
+        FollowUntil(() => player.Screen.IsOpen);
+        player.Press(player.Screen.startGroup.sizeButtons[0].inputListener);
         FollowUntil(() => player.Screen.Trip != null);
         player.Visit("ambush");
         FollowUntil(() => player.Screen.battleGroup.battleStarted);

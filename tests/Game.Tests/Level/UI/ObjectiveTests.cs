@@ -29,6 +29,8 @@ public sealed class ObjectiveTests : IDisposable
             [.. All.GetList().TakeWhile(next => next != All.forest_enterCave_2).Select(done => done.id)];
         Assert.Equal(firstCave, Hub.State.notificationsCompleted.Select(done => done.id).Intersect(firstCave));
         Assert.Equal(firstCave, seen);
+        game.Run(2);
+        Assert.Empty(game.LevelCanvas.Node.GetAllInChildren<AlertVisual>());
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed class AlertVisual : Component
 {
     private const float PingSeconds = 5;
 
-    /// <summary>False once the alert is on its way out.</summary>
+    /// <summary>While false the alert follows its target unseen.</summary>
     public bool isActive = true;
     public bool shouldClamp = true;
     public AlertBeat beat = null!;
@@ -22,6 +22,7 @@ public sealed class AlertVisual : Component
     private UiRect? followUI;
     private bool showDescription;
     private bool showed;
+    private bool stopping;
     private float outsideScreenTime;
 
     public void Init(AlertPosition position, Node follow, AlertTime time, string description, bool destroyOnStop)
@@ -43,11 +44,12 @@ public sealed class AlertVisual : Component
 
     public void StopAlert()
     {
-        if (!isActive || IsDestroyed)
+        if (stopping || IsDestroyed)
         {
             return;
         }
 
+        stopping = true;
         isActive = false;
         Node.Require<BaseTransitionUI>().transitionOutDestroy = destroyOnStop;
         Node.TransitionOut(false);
