@@ -93,6 +93,18 @@ public sealed class EconomyChecks : IDisposable
     }
 
     [Fact]
+    public void WorkersTakeFromTilesAndMinesAndRobbersOnlyFromTiles()
+    {
+        game.StartLevel();
+        Cave cave = game.VisitCave();
+
+        Assert.All(
+            cave.tileMap.Tiles, tile => Assert.True(tile.container is { canBeGrabbed: true, canBeStealed: true }));
+        Assert.Equal(
+            [(true, false)], cave.data.mines.Select(mine => (mine.canBeGrabbed, mine.canBeStealed)).Distinct());
+    }
+
+    [Fact]
     public void UpgradesThatShortenAndWeakenNeverReachZero() => Assert.All(
         [Config.workerParams.workerActionFactor, Config.tileParams.wallStrength],
         factor => Assert.InRange(factor.Get(factor.upgradeSpec!.GetMaxLevel()), 0.1f, factor.Get(0) - 0.1f));

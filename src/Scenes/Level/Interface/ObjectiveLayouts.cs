@@ -46,8 +46,15 @@ public static class ObjectiveLayouts
     }).Named(entry.objective.id).Inactive();
 
     private static ColumnLayout Card(NotificationButton line) => Plate(Row(
-        Pressable(line.PressHelp, Stack(line.iconImage = Icon(40), Icon("ui/info", 17).Pin(Spot.BottomRight, -3, -3)))
-            .Tooltip("objective_help").Named("Help"),
+        HelpIcon(line),
         line.desctiptionText = Body().TextSize(15).Grow(),
         line.goButton = MainButton("objective_go", line.PressGo).MinWidth(48).MinHeight(36))).Padded(9, 8);
+
+    /// <summary>The objective's icon, which opens the help on its topic.</summary>
+    private static ViewHelpButton HelpIcon(NotificationButton line) => Make<ViewHelpButton>(help =>
+    {
+        help.helpSpec = line.Objective.helpSpec;
+        UiImage mark = Icon("ui/info", 17).Pin(Spot.BottomRight, -3, -3);
+        return Pressable(help.Press, Stack(line.iconImage = Icon(40), mark)).Tooltip("objective_help");
+    });
 }

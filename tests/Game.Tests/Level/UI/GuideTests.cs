@@ -81,7 +81,9 @@ public sealed class GuideTests : IDisposable
         FollowUntil(() => Hub.resourceLogic.IsBoosted(Hub.resourceSpecs.research));
     }
 
-    /// <summary>Leaves one objective open, in a colony that can pay for anything and has explored the caves it needs.</summary>
+    /// <summary>
+    /// Leaves one objective open, in a colony that can pay for anything and has explored the caves it needs.
+    /// </summary>
     private NotificationSpec Begin(string id)
     {
         game.StartLevel(objectives: true);

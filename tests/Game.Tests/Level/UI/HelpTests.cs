@@ -46,6 +46,18 @@ public sealed class HelpTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectivesIconOpensItsTopic()
+    {
+        game.StartLevel(objectives: true);
+        game.Run(1);
+
+        game.ClickOn(game.LineOf(Hub.notificationSpecs.forest_enterCave_1).iconImage);
+
+        Assert.True(Panel.IsOpen);
+        Assert.Same(Hub.helpSpecs.beacons_caves, Panel.SelectedSpec);
+    }
+
+    [Fact]
     public void EveryPlaceholderOfObjectivesPagesAndHelpIsFilled()
     {
         game.StartLevel();

@@ -52,8 +52,6 @@ public sealed class NotificationButton : Component
 
     public void PressGo() => notificationPanel.GoButton(Objective);
 
-    public void PressHelp() => Hub.uiLogic.ShowHelpPanel(Objective.helpSpec);
-
     /// <summary>Hiding the HUD ends routines, so one that was cut short is taken up here.</summary>
     protected override void OnEnable()
     {
