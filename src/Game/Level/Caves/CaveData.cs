@@ -17,8 +17,6 @@ public sealed class CaveData
     public Tile?[,] caveTiles = new Tile?[0, 0];
 
     public Vector2 centerZoomPos;
-    public Vector2 centerHighZoomPos;
-    public Vector2 centerLowZoomPos;
     public Vector2 siegeZoomPos;
 
     public Reactor? reactor;

@@ -13,7 +13,6 @@ public sealed class CameraParams
     public float inner_zoomStep;
     public float inner_pinchStep;
     public float inner_adjustSpeed;
-    public float inner_interactiveSpeed;
     public float inner_interactiveSpeedZoom;
 
     public float outer_zoomMin;
@@ -23,6 +22,5 @@ public sealed class CameraParams
     public float outer_zoomStep;
     public float outer_pinchStep;
     public float outer_adjustSpeed;
-    public float outer_interactiveSpeed;
     public float outer_interactiveSpeedZoom;
 }

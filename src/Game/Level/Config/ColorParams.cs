@@ -8,7 +8,6 @@ public sealed class ColorParams
     public Color availableColor = Color.White;
 
     public Color resourceGoodColor = Color.White;
-    public Color resourceNormalColor = Color.White;
     public Color resourceBadColor = Color.White;
 
     public Color borderProducingColor = Color.White;

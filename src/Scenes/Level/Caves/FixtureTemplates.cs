@@ -5,6 +5,9 @@ public static class FixtureTemplates
 {
     private const int Order = CaveOrder.Fixtures;
 
+    private static readonly Color Daybreak = Color.Parse("#ff9f3834");
+    private static readonly Color ColdLamp = Color.Parse("#6f86ff50");
+
     public static Portal Portal()
     {
         Portal portal = new Node("Portal").With(new Animator("portal")).Add<Portal>();
@@ -26,13 +29,13 @@ public static class FixtureTemplates
         Beacon beacon = new Node("Beacon").Add<Beacon>();
         var flame = new Vector2(0, 0.85f);
         beacon.beaconOff = beacon.AddSprite("caves/beacon_off", Order).Node;
-        beacon.beaconOff.AddGlow(Color.Parse("#6f86ff50"), 6, CaveOrder.Light).At(flame).With(new Animator("breathe"));
+        beacon.beaconOff.AddGlow(ColdLamp, 6, CaveOrder.Light).At(flame).With(new Animator("breathe"));
         beacon.particlesOnSingle = beacon.AddFlare(CaveOrder.Effects, "beaconWave", "beaconSparks").At(flame);
 
         Node on = beacon.beaconOn = beacon.AddSprite("caves/beacon_on", Order).Node;
         on.AddGlow(Effects.Lamplight.WithAlpha(0.6f), 8, Order + 1).At(flame).With(new Animator("breathe"));
         on.AddSprite("caves/rays", Order - 1).Glowing(Effects.Lamplight.WithAlpha(0.4f)).At(flame).Scaled(3).With(new Animator("spin"));
-        on.AddGlow(Effects.Lamplight.WithAlpha(0.24f), 2 * cave.Width, CaveOrder.Light).At(cave.Center / 2)
+        on.AddGlow(Daybreak, 1.6f * cave.Width, CaveOrder.Light).At(cave.Center / 2)
             .With(new BaseTransition2D { transitionInType = TransitionInType.grow, transitionInTime = 1.6f });
         on.AddParticles("goldMotes", CaveOrder.Effects).At(cave.Center).Area = cave.Size;
         Explain(beacon, new BoxCollider2D { Size = new Vector2(1.4f, 2.6f), Offset = flame }, "cave_beacon");

@@ -5,7 +5,7 @@ public static class TileTemplates
 {
     private static readonly Color GuideColor = Color.Parse("#c9cff011");
     private static readonly Color GuideHoverColor = Color.Parse("#ffd77e90");
-    private static readonly Color LavaGlow = Color.Parse("#ff6a2a70");
+    private static readonly Color LavaGlow = Color.Parse("#ff6a2a50");
 
     // A cave has a thousand tiles, so the pictures that need no placement of their own share the tile's node.
     public static Tile Tile()
@@ -33,7 +33,10 @@ public static class TileTemplates
     {
         TileLava lava = new Node("Lava").With(new Animator("lava")).Add<TileLava>();
         lava.AddGlow(LavaGlow, 3.4f, CaveOrder.Light);
-        lava.AddSprite("caves/lava", CaveOrder.Ground);
+
+        // Every crust lies under every melt, so that neighbouring tiles flow together.
+        lava.AddSprite("caves/lava_crust", CaveOrder.Ground);
+        lava.AddSprite("caves/lava", CaveOrder.Ground + 1);
         lava.AddParticles("flames", CaveOrder.Orders);
         return lava;
     }

@@ -6,7 +6,7 @@ public enum CellKind
     Rock = '#',
     Floor = '.',
 
-    /// <summary>A chasm, which has no tile.</summary>
+    /// <summary>A chasm or a pool, which has no tile.</summary>
     Hole = '~',
     Portal = '@',
     Beacon = '!',

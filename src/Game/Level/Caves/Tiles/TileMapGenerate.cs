@@ -18,8 +18,6 @@ public static class TileMapGenerate
             SetStartState(tile, layout[cell]);
         }
 
-        data.centerHighZoomPos = cave.tileMap.GetTilePosition(new Vector2Int(width / 2, 2 * height / 3));
-        data.centerLowZoomPos = cave.tileMap.GetTilePosition(new Vector2Int(width / 2, height / 3));
         data.centerZoomPos = cave.tileMap.GetTilePosition(new Vector2Int(width / 2, height / 2));
     }
 
