@@ -14,7 +14,8 @@ public static class Effects
         parent.AddChild(specId).Add(new ParticleSystem(specId) { SortingOrder = order });
 
     /// <summary>An effect that plays its particle systems and removes itself.</summary>
-    public static ParticleElement Once(params string[] specIds) => Of(specIds, CaveOrder.Effects, ParticleAction.remove);
+    public static ParticleElement Once(params string[] specIds) =>
+        Of(specIds, CaveOrder.Effects, ParticleAction.remove);
 
     /// <summary>Adds an effect that plays when it is switched on, and then switches itself off.</summary>
     public static Node AddFlare(this SceneObject parent, int order, params string[] specIds) =>

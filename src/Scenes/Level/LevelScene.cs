@@ -1,6 +1,8 @@
 namespace Lanterndeep.Scenes.Level;
 
-/// <summary>Assembles the level of a region: its hub and managers, the camera, the map with its caves, the interface.</summary>
+/// <summary>
+/// Assembles the level of a region: its hub and managers, the camera, the map with its caves, the interface.
+/// </summary>
 public static class LevelScene
 {
     private const float DoublePressSeconds = 0.3f;

@@ -7,7 +7,8 @@ public static class WorldListeners
     /// Adds a listener over <paramref name="collider"/>, with the owner's components as its fillers. Without
     /// <paramref name="onPress"/> it is only hovered.
     /// </summary>
-    public static InputListener AddListener(this SceneObject owner, Collider2D collider, Action? onPress, bool tooltip = false)
+    public static InputListener AddListener(
+        this SceneObject owner, Collider2D collider, Action? onPress, bool tooltip = false)
     {
         Node node = owner.AsNode();
         ConfigInput input = Assets.Get<ConfigInput>();

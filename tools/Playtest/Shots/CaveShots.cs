@@ -17,7 +17,8 @@ public sealed class CaveShots : IShotSeries
                 shoot($"cave-{level.id}-{cave.id}");
             }
 
-            Hub.cavesLogic.caves.Where(cave => !cave.IsBoss).ToList().ForEach(cave => cave.LightBeacon(immediate: true));
+            Hub.cavesLogic.caves.Where(cave => !cave.IsBoss).ToList()
+                .ForEach(cave => cave.LightBeacon(immediate: true));
             Hub.uiLogic.cameraLogic.GoToMapPos(Vector2.Zero, force: true);
             game.Run(3);
             shoot($"map-{level.id}-lit");

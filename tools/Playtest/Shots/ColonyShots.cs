@@ -1,6 +1,8 @@
 namespace Lanterndeep.Playtest.Shots;
 
-/// <summary>The forest's first cave at work: with walls in every state, lit by its beacon, and struck by disaster.</summary>
+/// <summary>
+/// The forest's first cave at work: with walls in every state, lit by its beacon, and struck by disaster.
+/// </summary>
 public sealed class ColonyShots : IShotSeries
 {
     public void Run(GameDriver game, Action<string> shoot)
@@ -30,7 +32,8 @@ public sealed class ColonyShots : IShotSeries
 
         cave.tileMap.GetTile(8, 8)!.StartLava(maxExpands: 3);
         game.Run(30);
-        cave.tileMap.Tiles.Where(tile => tile.data.pos.Y == 15 && !tile.IsBlocked()).Take(3).ToList().ForEach(tile => tile.DropDebris());
+        cave.tileMap.Tiles.Where(tile => tile.data.pos.Y == 15 && !tile.IsBlocked()).Take(3).ToList()
+            .ForEach(tile => tile.DropDebris());
         game.Run(0.3f);
         shoot("colony-struck");
     }

@@ -39,7 +39,9 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
         inputListener.SetInteractable(data.status != CaveStatus.LOCKED && Hub.cavesLogic.selectedCave == null);
     }
 
-    /// <summary>Where to look on entering: at trouble, else at a reactor to build, else where the player last was.</summary>
+    /// <summary>
+    /// Where to look on entering: at trouble, else at a reactor to build, else where the player last was.
+    /// </summary>
     public CameraZoomPos GetZoomInPosition()
     {
         CameraParams zooms = Hub.ConfigCamera.cameraParams;

@@ -46,7 +46,8 @@ public sealed partial class Cave
 
         foreach (Structure structure in data.structures)
         {
-            if (structure is Forge { friendly: true, forgeSpec.resourceSpecs: [var first, ..] products } && HasMaterials(first))
+            if (structure is Forge { friendly: true, forgeSpec.resourceSpecs: [var first, ..] products }
+                && HasMaterials(first))
             {
                 foreach (ResourceSpec product in products)
                 {

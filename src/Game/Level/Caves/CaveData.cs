@@ -103,5 +103,7 @@ public sealed class CaveData
 
     private static List<ResourceContainer> ListOf(
         Dictionary<ResourceSpec, List<ResourceContainer>> index, ResourceSpec resourceSpec) =>
-        index.TryGetValue(resourceSpec, out List<ResourceContainer>? containers) ? containers : index[resourceSpec] = [];
+        index.TryGetValue(resourceSpec, out List<ResourceContainer>? containers)
+            ? containers
+            : index[resourceSpec] = [];
 }

@@ -82,7 +82,8 @@ public sealed partial class CavesLogic
     }
 
     /// <summary>The input slots that wait for a resource.</summary>
-    public List<ResourceContainer> GetInputContainers(ResourceSpec resourceSpec, bool onlyEmpty, List<ResourceContainer> into)
+    public List<ResourceContainer> GetInputContainers(
+        ResourceSpec resourceSpec, bool onlyEmpty, List<ResourceContainer> into)
     {
         into.Clear();
         foreach (Cave cave in colony)

@@ -12,7 +12,8 @@ public sealed class UpdateQueue
     public bool allWorkers;
     public bool unitTargets;
 
-    public void Reset() => unlock = visibility = caves = resources = HUD = idleWorkers = allWorkers = unitTargets = false;
+    public void Reset() =>
+        unlock = visibility = caves = resources = HUD = idleWorkers = allWorkers = unitTargets = false;
 
     public void CopyTo(UpdateQueue other)
     {

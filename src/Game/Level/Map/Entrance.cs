@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Map;
 
-/// <summary>The mouth of a cave or an expedition site on the world map: sealed, then open, then cleaned of Gloom.</summary>
+/// <summary>
+/// The mouth of a cave or an expedition site on the world map: sealed, then open, then cleaned of Gloom.
+/// </summary>
 public sealed class Entrance : Component
 {
     private const float FlightSeconds = 1.5f;
@@ -88,7 +90,9 @@ public sealed class Entrance : Component
         float longest = 0;
         foreach (IluminatedObject light in Lights())
         {
-            float wait = light.roadOrder > 0 ? light.roadOrder : Vector2.Distance(light.Node.Position, Node.Position) / LightSpeed;
+            float wait = light.roadOrder > 0
+                ? light.roadOrder
+                : Vector2.Distance(light.Node.Position, Node.Position) / LightSpeed;
             light.Iluminate(wait);
             longest = Math.Max(longest, wait);
         }

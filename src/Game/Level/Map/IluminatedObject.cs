@@ -42,7 +42,9 @@ public sealed class IluminatedObject : Component
         }
         else
         {
-            TransitionOutType type = action == IluminatedAction.shrink ? TransitionOutType.shrink : TransitionOutType.fade;
+            TransitionOutType type = action == IluminatedAction.shrink
+                ? TransitionOutType.shrink
+                : TransitionOutType.fade;
             BaseTransition2D.StartTransitionOutCustom(picture, type, 0, transitionTime, destroy: false);
         }
     }

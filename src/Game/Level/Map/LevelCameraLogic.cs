@@ -40,7 +40,8 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
     /// <summary>Looks at a place in a cave, entering it first. A zoom of 0 is the far view.</summary>
     public void GoToCavePos(Cave cave, Vector2 pos, float zoom, bool force)
     {
-        if (cave.data.status != CaveStatus.EXPLORED || (!force && cave.IsSelected && Utility.WorldPosInScreen(cam, pos)))
+        if (cave.data.status != CaveStatus.EXPLORED
+            || (!force && cave.IsSelected && Utility.WorldPosInScreen(cam, pos)))
         {
             return;
         }
@@ -85,7 +86,9 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
     public void UpdatePostProcess() =>
         cam.PostProcess = SelectedCave == null ? worldProfile : SelectedCave.IsBoss ? bossProfile : caveProfile;
 
-    /// <summary>The place nearest to <paramref name="pos"/> from which the camera sees nothing beyond an area.</summary>
+    /// <summary>
+    /// The place nearest to <paramref name="pos"/> from which the camera sees nothing beyond an area.
+    /// </summary>
     public Vector2 KeptWithin(Rect area, Vector2 pos, float zoom)
     {
         Vector2 room = area.Size - (2 * zoom * new Vector2(cam.Aspect, 1));

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Map;
 
-/// <summary>Shakes the view during a tremor. It carries the camera, which is cheaper than moving all the world.</summary>
+/// <summary>
+/// Shakes the view during a tremor. It carries the camera, which is cheaper than moving all the world.
+/// </summary>
 public sealed class MapShake : Component
 {
     private const float ShareOfZoom = 0.01f;

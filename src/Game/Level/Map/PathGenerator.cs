@@ -5,7 +5,9 @@ public static class PathGenerator
 {
     private const int SamplesPerBend = 64;
 
-    /// <summary>Evenly spaced points from the first waypoint up to the last, on a curve that rounds the others off.</summary>
+    /// <summary>
+    /// Evenly spaced points from the first waypoint up to the last, on a curve that rounds the others off.
+    /// </summary>
     public static IEnumerable<Vector2> GeneratePath(IReadOnlyList<Vector2> waypoints, float pointDistance)
     {
         Vector2 last = waypoints[0];
@@ -22,7 +24,9 @@ public static class PathGenerator
         }
     }
 
-    /// <summary>A quadratic Bezier curve around each waypoint, from the middle of one leg to the middle of the next.</summary>
+    /// <summary>
+    /// A quadratic Bezier curve around each waypoint, from the middle of one leg to the middle of the next.
+    /// </summary>
     private static IEnumerable<Vector2> Trace(IReadOnlyList<Vector2> waypoints)
     {
         for (int i = 0; i < waypoints.Count; i++)

@@ -6,7 +6,8 @@ public sealed class ParticlesLogic : Component
     public ParticleElement? SpawnStaticParticle(Node? parent, Template<ParticleElement>? particlePrefab, Vector2 pos) =>
         particlePrefab?.Instantiate(parent ?? Node, pos);
 
-    public ParticleElement? SpawnChildParticle(Node? parent, Template<ParticleElement>? particlePrefab, Vector2 offset) =>
+    public ParticleElement? SpawnChildParticle(
+        Node? parent, Template<ParticleElement>? particlePrefab, Vector2 offset) =>
         particlePrefab == null ? null : (parent ?? Node).AddChild(particlePrefab.Build().At(offset));
 
     /// <summary>An effect that keeps to <paramref name="follow"/> and fades away once that is gone.</summary>

@@ -29,7 +29,8 @@ public sealed class TextLogic : Component
         Placeholder.Replace(s, match => Expand(match.Groups[1].Value, match.Groups[2].Value) ?? match.Value);
 
     /// <summary>Says why a resource may be slow to come, or nothing when all is well.</summary>
-    public string GetResourceProducingText(ResourceSpec? resourceSpec, bool checkProducing, int producing, Cave? checkCave)
+    public string GetResourceProducingText(
+        ResourceSpec? resourceSpec, bool checkProducing, int producing, Cave? checkCave)
     {
         ConfigText texts = Hub.configText;
         if (resourceSpec == null || resourceSpec == Hub.resourceSpecs.worker)

@@ -13,7 +13,8 @@ public static class CaveTemplates
         Node inner = cave.innerCave = cave.AddChild("Inner").Inactive();
         cave.tileMap = inner.AddChild("TileMap").Add<TileMap>();
         cave.tileMap.layoutPrefab = new(() => Layout(layout, new SceneryPainter(layout, scenery, cave.IsBoss).Paint()));
-        cave.panPosition = inner.AddChild("PanPosition").At(layout.LocalPosition(layout.CellsOf(CellKind.Beacon).First()));
+        cave.panPosition = inner.AddChild("PanPosition")
+            .At(layout.LocalPosition(layout.CellsOf(CellKind.Beacon).First()));
         cave.heistSpawnPos =
         [
             .. layout.ObjectsOf(CaveObjectKind.heist)
@@ -56,7 +57,8 @@ public static class CaveTemplates
         Vector2[] ends =
         [
             .. spec.Objects
-                .Where(item => item.Kind is CaveObjectKind.spawn or CaveObjectKind.reactor or CaveObjectKind.darkReactor)
+                .Where(
+                    item => item.Kind is CaveObjectKind.spawn or CaveObjectKind.reactor or CaveObjectKind.darkReactor)
                 .Select(item => item.Center)
                 .DefaultIfEmpty((Vector2)spec.Size / 2),
         ];

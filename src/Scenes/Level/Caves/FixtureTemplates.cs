@@ -17,13 +17,16 @@ public static class FixtureTemplates
         body.AddSprite("caves/portal_swirl", Order + 1, "swirl");
         body.AddSprite("caves/portal_ring", Order + 2, "ring");
         portal.AddParticles("embers", Order + 3);
-        portal.particles = [portal.AddParticles("ripple", Order + 3), portal.AddParticles("sparkle", CaveOrder.Effects)];
+        portal.particles =
+            [portal.AddParticles("ripple", Order + 3), portal.AddParticles("sparkle", CaveOrder.Effects)];
         portal.particles.ForEach(system => system.PlayOnEnable = false);
         Explain(portal, new CircleCollider2D { Radius = 1.1f }, "cave_portal");
         return portal;
     }
 
-    /// <summary>The beacon, whose light will fill <paramref name="cave"/>, given from where the beacon stands.</summary>
+    /// <summary>
+    /// The beacon, whose light will fill <paramref name="cave"/>, given from where the beacon stands.
+    /// </summary>
     public static Beacon Beacon(Rect cave)
     {
         Beacon beacon = new Node("Beacon").Add<Beacon>();
@@ -34,7 +37,8 @@ public static class FixtureTemplates
 
         Node on = beacon.beaconOn = beacon.AddSprite("caves/beacon_on", Order).Node;
         on.AddGlow(Effects.Lamplight.WithAlpha(0.6f), 8, Order + 1).At(flame).With(new Animator("breathe"));
-        on.AddSprite("caves/rays", Order - 1).Glowing(Effects.Lamplight.WithAlpha(0.4f)).At(flame).Scaled(3).With(new Animator("spin"));
+        on.AddSprite("caves/rays", Order - 1).Glowing(Effects.Lamplight.WithAlpha(0.4f)).At(flame).Scaled(3)
+            .With(new Animator("spin"));
         on.AddGlow(Daybreak, 1.6f * cave.Width, CaveOrder.Light).At(cave.Center / 2)
             .With(new BaseTransition2D { transitionInType = TransitionInType.grow, transitionInTime = 1.6f });
         on.AddParticles("goldMotes", CaveOrder.Effects).At(cave.Center).Area = cave.Size;
@@ -50,7 +54,8 @@ public static class FixtureTemplates
         visuals.AddSprite("caves/door_leaf", Order, "left").At(-0.64f, 0);
         visuals.AddSprite("caves/door_leaf", Order, "right").At(0.64f, 0).FlipX = true;
         door.animator = visuals.Add(new Animator("door"));
-        (door.markerButton, door.inputListener) = MarkerTemplates.AddAction(door, "markers/key", "cave_door", door.Press);
+        (door.markerButton, door.inputListener) =
+            MarkerTemplates.AddAction(door, "markers/key", "cave_door", door.Press);
         door.markerButton.Scaled(0.75f);
         return door;
     }
@@ -62,7 +67,10 @@ public static class FixtureTemplates
         mine.AddSprite($"mines/{resource.id}", Order + 1);
         mine.topImage = mine.AddChild("top").Add(new SpriteRenderer { SortingOrder = Order + 2 });
         mine.AddParticles("glint", Order + 3).At(0, 0.5f);
-        mine.AddListener(new BoxCollider2D { Size = new Vector2(2.4f, 1.8f), Offset = new Vector2(0, 0.4f), Priority = -1 }, null, tooltip: true);
+        mine.AddListener(
+            new BoxCollider2D { Size = new Vector2(2.4f, 1.8f), Offset = new Vector2(0, 0.4f), Priority = -1 },
+            null,
+            tooltip: true);
         return mine;
     }
 

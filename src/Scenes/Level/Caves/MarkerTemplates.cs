@@ -23,12 +23,14 @@ public static class MarkerTemplates
     public static AssaultMarker AssaultMarker()
     {
         AssaultMarker marker = new Node("AssaultMarker").Add<AssaultMarker>();
-        (marker.markerButton, marker.inputListener) = AddAction(marker.Scaled(1.6f), "markers/assault", "cave_assault", marker.Press);
+        (marker.markerButton, marker.inputListener) =
+            AddAction(marker.Scaled(1.6f), "markers/assault", "cave_assault", marker.Press);
         return marker;
     }
 
     /// <summary>Adds a gold-rimmed button that asks to be pressed.</summary>
-    public static (Node Face, InputListener Listener) AddAction(Component owner, string icon, string textId, Action onPress)
+    public static (Node Face, InputListener Listener) AddAction(
+        Component owner, string icon, string textId, Action onPress)
     {
         Node face = owner.AddChild("face").With(new Animator("beckon"));
         InputListener listener = AddButton(owner, face, onPress, tooltip: true);
@@ -41,8 +43,10 @@ public static class MarkerTemplates
     private static InputListener AddButton(Component owner, Node face, Action onPress, bool tooltip)
     {
         face.AddSprite("markers/disc", Back);
-        InputListener listener = owner.AddListener(new CircleCollider2D { Radius = Radius, Priority = 1 }, onPress, tooltip);
-        listener.hoverBack = listener.gamepadHighlightVisual = face.AddGlow(Color.White.WithAlpha(0.45f), 2, Back + 1).Inactive().Node;
+        InputListener listener =
+            owner.AddListener(new CircleCollider2D { Radius = Radius, Priority = 1 }, onPress, tooltip);
+        listener.hoverBack =
+            listener.gamepadHighlightVisual = face.AddGlow(Color.White.WithAlpha(0.45f), 2, Back + 1).Inactive().Node;
         return listener;
     }
 }

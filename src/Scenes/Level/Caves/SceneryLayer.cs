@@ -7,7 +7,9 @@ public sealed class SceneryLayer
     public Sprite[] sprites = null!;
     public Ground on;
 
-    /// <summary>The cells that take part, by their distance from other ground: 1 is beside it, 1.4 at its corner.</summary>
+    /// <summary>
+    /// The cells that take part, by their distance from other ground: 1 is beside it, 1.4 at its corner.
+    /// </summary>
     public BaseRange depth = new(0, float.MaxValue);
     public float chance = 1;
     public BaseRange scale = new(1, 1);
@@ -19,7 +21,9 @@ public sealed class SceneryLayer
     /// <summary>Half of the pictures are mirrored, which does not suit one that is lit from a side.</summary>
     public bool mirror;
 
-    /// <summary>A picture also goes halfway to each neighbour of the same ground, which makes one smooth shape.</summary>
+    /// <summary>
+    /// A picture also goes halfway to each neighbour of the same ground, which makes one smooth shape.
+    /// </summary>
     public bool joined;
 
     /// <summary>The layer is left out of every cave but the boss cave.</summary>

@@ -60,7 +60,8 @@ public sealed class SceneryPainter(CaveLayoutSpec layout, CaveScenery scenery, b
             }
 
             Vector2 middle = layout.LocalPosition(start) + new Vector2((length - 1) / 2f, 0);
-            node.AddSprite("fx/pixel", CaveOrder.Floor).Tinted(scenery.floorColor).At(middle).Size = new Vector2(length + 1, 2);
+            node.AddSprite("fx/pixel", CaveOrder.Floor).Tinted(scenery.floorColor).At(middle)
+                .Size = new Vector2(length + 1, 2);
         }
     }
 

@@ -13,7 +13,8 @@ public static class TileTemplates
         Tile tile = new Node("Tile").Add<Tile>();
         SpriteRenderer Picture(int order, string? id = null) => tile.Node.Add(Hidden(order, id));
 
-        tile.container = tile.Node.Add(new TileResourceContainer { tile = tile, canBeGrabbed = true, canBeStealed = true });
+        tile.container =
+            tile.Node.Add(new TileResourceContainer { tile = tile, canBeGrabbed = true, canBeStealed = true });
         tile.layerBuild = new LayerBuild(Picture(CaveOrder.Goods), Assets.Get<TileLooks>().debris);
         tile.layerTool = new LayerTool(Picture(CaveOrder.Orders, "walls/order"), Picture(CaveOrder.Orders + 1));
 
@@ -47,7 +48,8 @@ public static class TileTemplates
     private static LayerGuide AddGuide(Tile tile)
     {
         SpriteRenderer border = tile.AddSprite("caves/guide", CaveOrder.Guide).Inactive();
-        InputListener listener = border.AddListener(new BoxCollider2D { Size = Vector2.One }, () => tile.Press(doublePress: false));
+        InputListener listener =
+            border.AddListener(new BoxCollider2D { Size = Vector2.One }, () => tile.Press(doublePress: false));
         listener.onDoublePress = () => tile.Press(doublePress: true);
         listener.hasEventFiller = true;
         return border.Node.Add(new LayerGuide

@@ -37,10 +37,12 @@ public static class EntranceTemplates
         return cover;
     }
 
-    public static InputListener AddHitArea(EntranceCover cover, Component owner, Action onPress, Template<TooltipVisual> tooltip)
+    public static InputListener AddHitArea(
+        EntranceCover cover, Component owner, Action onPress, Template<TooltipVisual> tooltip)
     {
         Node hitArea = cover.AddChild("HitArea").At(Doorway);
-        InputListener listener = hitArea.AddListener(new BoxCollider2D { Size = new Vector2(3.4f, 3) }, onPress, tooltip: true);
+        InputListener listener =
+            hitArea.AddListener(new BoxCollider2D { Size = new Vector2(3.4f, 3) }, onPress, tooltip: true);
         listener.filler = owner.Node;
         listener.hasEventFiller = true;
         listener.tooltipVisualPrefab = tooltip;
@@ -61,6 +63,7 @@ public static class EntranceTemplates
     private static IluminatedObject AddLight(Node lights, string sprite, int order, IluminatedAction action)
     {
         Node node = lights.AddChild("Light");
-        return node.Add(new IluminatedObject { picture = node.AddSprite(sprite, order).Node, action = action, transitionTime = 0.5f });
+        return node.Add(
+            new IluminatedObject { picture = node.AddSprite(sprite, order).Node, action = action, transitionTime = 0.5f });
     }
 }

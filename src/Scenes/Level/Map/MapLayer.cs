@@ -11,6 +11,8 @@ public sealed class MapLayer
     public float scale = 1;
     public Color tint = Color.White;
 
-    /// <summary>How much it moves with the camera: 1 is the far sky, 0 the land, below 0 before the entrances.</summary>
+    /// <summary>
+    /// How much it moves with the camera: 1 is the far sky, 0 the land, below 0 before the entrances.
+    /// </summary>
     public float depth;
 }

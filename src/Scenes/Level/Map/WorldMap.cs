@@ -3,7 +3,9 @@ namespace Lanterndeep.Scenes.Level.Map;
 /// <summary>Builds a region's landscape, and on it the caves and sites with their entrances.</summary>
 public static class WorldMap
 {
-    /// <summary>The map is drawn this much larger than a cave's art, so that a whole cave fits into its entrance.</summary>
+    /// <summary>
+    /// The map is drawn this much larger than a cave's art, so that a whole cave fits into its entrance.
+    /// </summary>
     private const float Magnification = 16;
 
     private static readonly Vector2 PictureSize = new(2880, 1200);
@@ -23,7 +25,9 @@ public static class WorldMap
         foreach (MapPlace place in level.map.places)
         {
             EntranceCover cover = land.AddChild(EntranceTemplates.Cover(place, level.map.blight)).At(ToLand(place.at));
-            Entrance entrance = place.cave != null ? AddCave(hub, place.cave, level.scenery, cover) : AddSite(hub, place.site!, cover);
+            Entrance entrance = place.cave != null
+                ? AddCave(hub, place.cave, level.scenery, cover)
+                : AddSite(hub, place.site!, cover);
             entrances.Add(place.Id, places.AddChild(entrance).At(cover.Node.ToWorld(EntranceTemplates.Doorway)));
         }
 
@@ -44,12 +48,14 @@ public static class WorldMap
 
     private static void AddLandscape(Node land, WorldMapSpec map, Camera camera)
     {
-        var parallax = new ParallaxConfig { size = Assets.Get<ConfigLevel>().distanceParams.mapSize, movement = Vector2.One };
+        var parallax =
+            new ParallaxConfig { size = Assets.Get<ConfigLevel>().distanceParams.mapSize, movement = Vector2.One };
         land.Add(new ParallaxManager { parallaxConfig = parallax, parallaxCamera = camera, parallaxCenter = land });
         foreach ((int index, MapLayer layer) in map.layers.Index())
         {
             int order = index + (layer.depth < 0 ? MapOrder.Foreground : MapOrder.Landscape);
-            Node picture = land.AddChild("Layer").At(ToLand(layer.at)).With(new ParallaxElement { parallaxDepth = layer.depth })
+            Node picture = land.AddChild("Layer").At(ToLand(layer.at))
+                .With(new ParallaxElement { parallaxDepth = layer.depth })
                 .AddChild("Picture").Scaled(layer.scale)
                 .With(new SpriteRenderer { Sprite = layer.sprite, Color = layer.tint, SortingOrder = order });
             if (layer.particles != null)

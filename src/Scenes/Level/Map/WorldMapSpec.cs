@@ -1,6 +1,8 @@
 namespace Lanterndeep.Scenes.Level.Map;
 
-/// <summary>A region's world map. Places on it are given as in a picture 2880 by 1200 units large, with y down.</summary>
+/// <summary>
+/// A region's world map. Places on it are given as in a picture 2880 by 1200 units large, with y down.
+/// </summary>
 public sealed class WorldMapSpec
 {
     /// <summary>From the back to the front.</summary>

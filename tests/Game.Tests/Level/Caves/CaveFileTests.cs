@@ -9,12 +9,17 @@ public sealed class CaveFileTests : IDisposable
     [Fact]
     public void RowsAreReadFromTheTopAndObjectsReserveTheirCells()
     {
-        CaveLayoutSpec layout = CaveFile.Parse("a.txt", "// note\r\n#!...\r\n.C.K.\r\n@~a..\r\n\r\nC mine rawIron\nK bigTurret 2\na guide here");
+        CaveLayoutSpec layout = CaveFile.Parse(
+            "a.txt", "// note\r\n#!...\r\n.C.K.\r\n@~a..\r\n\r\nC mine rawIron\nK bigTurret 2\na guide here");
 
         Assert.Equal(new Vector2Int(5, 3), layout.Size);
-        Assert.Equal((CellKind.Portal, CellKind.Hole, CellKind.Beacon), (layout[new(0, 0)], layout[new(1, 0)], layout[new(1, 2)]));
+        Assert.Equal(
+            (CellKind.Portal, CellKind.Hole, CellKind.Beacon),
+            (layout[new(0, 0)], layout[new(1, 0)], layout[new(1, 2)]));
         Assert.Equal(CellKind.Rock, layout[new(-1, 0)]);
-        Assert.Equal([new(0, 1), new(1, 1), new(2, 1), new(3, 1), new(3, 2), new(4, 1), new(4, 2)], layout.CellsOf(CellKind.Unconstructable));
+        Assert.Equal(
+            [new(0, 1), new(1, 1), new(2, 1), new(3, 1), new(3, 2), new(4, 1), new(4, 2)],
+            layout.CellsOf(CellKind.Unconstructable));
         Assert.Equal([new(1, 1), new(3.5f, 1.5f), new(2, 0)], layout.Objects.Select(item => item.Center));
     }
 

@@ -90,7 +90,8 @@ public sealed class CaveTests : IDisposable
         cave.data.forgeMarkers.ForEach(marker => marker.BuildForge(Hub.structureSpecs.forgeSteel));
         Assert.Equal(2, cave.data.structures.OfType<Forge>().Count());
 
-        cave.DemolishAll(clearResources: true, clearWalls: true, destroyTurrets: true, destroyReactor: true, destroyForges: true);
+        cave.DemolishAll(
+            clearResources: true, clearWalls: true, destroyTurrets: true, destroyReactor: true, destroyForges: true);
 
         Assert.Empty(cave.data.structures.OfType<Forge>());
     }
@@ -114,5 +115,6 @@ public sealed class CaveTests : IDisposable
     [InlineData("{m_ammo}", "1<icon=resources/iron> + 1<icon=resources/wood> = 1<icon=resources/ammo>")]
     [InlineData("{e_wood}{e_Plus}{e_wood}", "<icon=resources/wood><icon=ui/plus><icon=resources/wood>")]
     [InlineData("{e_gold} {m_Castle} {v0}", "{e_gold} {m_Castle} {v0}")]
-    public void KnownPlaceholdersBecomePictures(string text, string filled) => Assert.Equal(filled, Hub.textLogic.FillHelpText(text));
+    public void KnownPlaceholdersBecomePictures(string text, string filled) =>
+        Assert.Equal(filled, Hub.textLogic.FillHelpText(text));
 }

@@ -31,7 +31,8 @@ public sealed class DrawnCave : IDisposable
     public Tile this[int x, int y] => Cave.tileMap.GetTile(x, y)!;
 
     /// <summary>The grid from the top, with an 'x' on each tile that fits.</summary>
-    public string Mark(Predicate<TileData> fits) => string.Join('\n', Enumerable.Range(0, Cave.data.tileMapSize.Y).Reverse()
+    public string Mark(Predicate<TileData> fits) =>
+        string.Join('\n', Enumerable.Range(0, Cave.data.tileMapSize.Y).Reverse()
         .Select(y => string.Concat(Enumerable.Range(0, Cave.data.tileMapSize.X)
             .Select(x => Cave.tileMap.GetTile(x, y) is { } tile && fits(tile.data) ? 'x' : '.'))));
 

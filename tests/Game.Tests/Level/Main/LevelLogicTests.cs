@@ -40,7 +40,8 @@ public sealed class LevelLogicTests
         using var game = new GameDriver();
         StateManager.Instance.difficulty = difficulty;
         game.StartLevel();
-        Hub.cavesLogic.caves.Where(cave => allLit && !cave.IsBoss).ToList().ForEach(cave => cave.LightBeacon(immediate: true));
+        Hub.cavesLogic.caves.Where(cave => allLit && !cave.IsBoss).ToList()
+            .ForEach(cave => cave.LightBeacon(immediate: true));
         Cave boss = game.Enter("cave_boss");
         Hub.levelLogic.SaveGameOnDisk();
 

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Caves.Areas;
 
-/// <summary>Floor that walls enclose on all sides. Workers fill each of its tiles with one unit of its product.</summary>
+/// <summary>
+/// Floor that walls enclose on all sides. Workers fill each of its tiles with one unit of its product.
+/// </summary>
 public sealed class Area(Cave cave, List<Tile> tiles)
 {
     public readonly Cave cave = cave;
@@ -25,7 +27,8 @@ public sealed class Area(Cave cave, List<Tile> tiles)
 
     /// <summary>A cave that has lost its reactor makes only what a new one costs.</summary>
     public bool IsProducing() =>
-        producing && (cave.CanBuild() || (Product != null && Hub.structureSpecs.reactor.buildCost.GetQuantity(Product) > 0));
+        producing
+            && (cave.CanBuild() || (Product != null && Hub.structureSpecs.reactor.buildCost.GetQuantity(Product) > 0));
 
     public int GetFilledCount() => CountFilled(withClaimed: false);
 

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Caves.Areas;
 
-/// <summary>The button in the middle of an area. It shows the task, and whether its materials are made anywhere.</summary>
+/// <summary>
+/// The button in the middle of an area. It shows the task, and whether its materials are made anywhere.
+/// </summary>
 public sealed class AreaMarker : Component, ITooltipFiller
 {
     public SpriteRenderer borderRenderer = null!;

@@ -80,7 +80,9 @@ public sealed class TileMapAreas(Cave cave)
         return true;
     }
 
-    /// <summary>The old area with just these tiles, or a new one with the task of the one that it overlaps most.</summary>
+    /// <summary>
+    /// The old area with just these tiles, or a new one with the task of the one that it overlaps most.
+    /// </summary>
     private Area KeepOrSucceed()
     {
         AreaTaskSpec task = Hub.areaTaskSpecs.empty;

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Caves.Layers;
 
-/// <summary>Marks a tile that the player may edit. It is active only then, so no other tile is hovered or pressed.</summary>
+/// <summary>
+/// Marks a tile that the player may edit. It is active only then, so no other tile is hovered or pressed.
+/// </summary>
 public sealed class LayerGuide : Component, IMouseCursorFiller, IGamepadCursorFiller, IInputEventFiller
 {
     public Tile tile = null!;

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Game.Level.Caves.Layers;
 
-/// <summary>One kind of wall. Unturned, an end points up, a line stands, a corner goes right and down, a tee down.</summary>
+/// <summary>
+/// One kind of wall. Unturned, an end points up, a line stands, a corner goes right and down, a tee down.
+/// </summary>
 public sealed class WallLook
 {
     public Sprite post = null!;
@@ -11,7 +13,8 @@ public sealed class WallLook
     public Sprite cross = null!;
 
     /// <summary>The beams towards the given sides, and the angle to turn them by. A lone post has none.</summary>
-    public (Sprite? Sprite, float Angle) Beams(bool left, bool right, bool up, bool down) => (left, right, up, down) switch
+    public (Sprite? Sprite, float Angle) Beams(
+        bool left, bool right, bool up, bool down) => (left, right, up, down) switch
     {
         (true, true, true, true) => (cross, 0),
         (true, true, false, true) => (tee, 0),

@@ -53,7 +53,8 @@ public sealed class CaveFile
         objects.AddRange(objectLines.Select(line => ReadObject(line, layout)));
         foreach ((char letter, Vector2Int cell) in letters)
         {
-            Require(objects.Exists(item => item.Letter == letter), RowAt(cell.Y), $"no object is listed for '{letter}'");
+            Require(
+                objects.Exists(item => item.Letter == letter), RowAt(cell.Y), $"no object is listed for '{letter}'");
         }
 
         Require(layout.CellsOf(CellKind.Portal).Count() == 1, rows[0], "a cave needs exactly one portal '@'");
@@ -82,11 +83,15 @@ public sealed class CaveFile
         Require(words is [{ Length: 1 }, _] or [{ Length: 1 }, _, _], line, "expected a letter and a kind of object");
         Require(letters.TryGetValue(words[0][0], out Vector2Int cell), line, $"'{words[0]}' is not in the grid");
         Require(Enum.IsDefined(typeof(CaveObjectKind), words[1]), line, $"unknown kind of object '{words[1]}'");
-        var item = new CaveObject(words[0][0], Enum.Parse<CaveObjectKind>(words[1]), words.ElementAtOrDefault(2) ?? "", cell);
+        var item = new CaveObject(
+            words[0][0], Enum.Parse<CaveObjectKind>(words[1]), words.ElementAtOrDefault(2) ?? "", cell);
         CheckArgument(item, line);
         foreach (Vector2Int covered in item.Footprint)
         {
-            Require(layout[covered] == CellKind.Floor, line, $"a {item.Kind} needs {item.Size.X} by {item.Size.Y} free cells");
+            Require(
+                layout[covered] == CellKind.Floor,
+                line,
+                $"a {item.Kind} needs {item.Size.X} by {item.Size.Y} free cells");
             cells[covered.X, covered.Y] = CellKind.Unconstructable;
         }
 

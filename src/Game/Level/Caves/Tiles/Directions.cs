@@ -11,5 +11,6 @@ public static class Directions
     public static readonly Vector2Int[] Sides = [Right, Left, Up, Down];
 
     /// <summary>All eight, in the order in which an area is flooded, which is the order of its tiles.</summary>
-    public static readonly Vector2Int[] Around = [Left + Down, Left, Left + Up, Right + Down, Right, Right + Up, Down, Up];
+    public static readonly Vector2Int[] Around =
+        [Left + Down, Left, Left + Up, Right + Down, Right, Right + Up, Down, Up];
 }

@@ -45,7 +45,9 @@ public sealed class TileMap : Component
 
     public Vector2 GetTilePosition(Vector2Int cell) => Node.ToWorld(cave.caveSpec.caveLayoutSpec.LocalPosition(cell));
 
-    /// <summary>Works out light, what may be edited and the areas; then redraws, and lights a beacon that is reached.</summary>
+    /// <summary>
+    /// Works out light, what may be edited and the areas; then redraws, and lights a beacon that is reached.
+    /// </summary>
     public void UpdateTileMap()
     {
         if (Tiles.Count == 0)
