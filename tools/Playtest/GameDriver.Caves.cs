@@ -6,8 +6,8 @@ public sealed partial class GameDriver
     /// <summary>Unlocks and explores a cave, whatever lies before it.</summary>
     public Cave Explore(string caveId)
     {
-        Cave cave = Hub.cavesLogic.GetCave(
-            Hub.caveSpecs.Get(caveId)) ?? throw new ArgumentException($"No cave '{caveId}'.");
+        Cave cave = Hub.cavesLogic.GetCave(Hub.caveSpecs.Get(caveId))
+            ?? throw new ArgumentException($"No cave '{caveId}'.");
         cave.UnlockCave(immediate: true);
         cave.CreateInnerCave();
         Step();

@@ -9,7 +9,6 @@ public static class LevelScene
 
     public static void AddTemplates(ContentLibrary content)
     {
-        LevelInterface.AddTemplates(content);
         content.AddTemplate("tile", TileTemplates.Tile);
         content.AddTemplate("lava", TileTemplates.Lava);
         content.AddTemplate("areaMarker", MarkerTemplates.AreaMarker);

@@ -54,9 +54,8 @@ public sealed class CaveChecks : IDisposable
 
             int dark = spec.hasDarkReactor ? 1 : 0;
             Expect(
-                Count(
-                    CaveObjectKind.darkReactor) == dark && Count(CaveObjectKind.assault) == dark
-                        && spec.darkReactorSpec != null == spec.hasDarkReactor,
+                Count(CaveObjectKind.darkReactor) == dark && Count(CaveObjectKind.assault) == dark
+                    && (spec.darkReactorSpec != null) == spec.hasDarkReactor,
                 name,
                 "a dark reactor goes with its flag, data and assault marker");
             Expect(
@@ -80,7 +79,7 @@ public sealed class CaveChecks : IDisposable
     {
         foreach ((string name, _, CaveLayoutSpec layout) in Caves)
         {
-            foreach (CaveObject reactor in layout.Objects.Where(item => item.Kind is CaveObjectKind.reactor or CaveObjectKind.darkReactor))
+            foreach (CaveObject reactor in layout.ObjectsOf(CaveObjectKind.reactor, CaveObjectKind.darkReactor))
             {
                 Vector2Int spawn = layout.ObjectsOf(CaveObjectKind.spawn)
                     .FirstOrDefault()?.Cell ?? reactor.Cell + (Directions.Left * 16);
@@ -94,7 +93,7 @@ public sealed class CaveChecks : IDisposable
                         .All(x => layout[spawn + (Directions.Right * x)] is not (CellKind.Rock or CellKind.Hole)),
                     name,
                     "the lane is not open");
-                foreach (CaveObject turret in layout.Objects.Where(item => item.Kind is CaveObjectKind.bigTurret or CaveObjectKind.darkTurret))
+                foreach (CaveObject turret in layout.ObjectsOf(CaveObjectKind.bigTurret, CaveObjectKind.darkTurret))
                 {
                     Expect(
                         Math.Abs(turret.Center.Y - spawn.Y) <= LaneReach && turret.Cell.X > spawn.X,

@@ -27,7 +27,11 @@ public sealed partial class Cave
         if (reactor.friendly)
         {
             DemolishAll(
-                clearResources: true, clearWalls: false, destroyTurrets: true, destroyReactor: true, destroyForges: false);
+                clearResources: true,
+                clearWalls: false,
+                destroyTurrets: true,
+                destroyReactor: true,
+                destroyForges: false);
             Hub.cavesLogic.DamageWalls(this, LostReactorTremor);
             Hub.situationsLogic.InitCaveSituationValues(this, demolish: true);
             return;

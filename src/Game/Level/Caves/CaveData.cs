@@ -17,6 +17,7 @@ public sealed class CaveData
     public Tile?[,] caveTiles = new Tile?[0, 0];
 
     public Vector2 centerZoomPos;
+    public Vector2 centerLowZoomPos;
     public Vector2 siegeZoomPos;
 
     public Reactor? reactor;
@@ -93,7 +94,9 @@ public sealed class CaveData
     public bool IsProducingResource(ResourceSpec resourceSpec) => producingResource.Contains(resourceSpec);
 
     private static void AddTo(
-        Dictionary<ResourceSpec, List<ResourceContainer>> index, ResourceSpec? resourceSpec, ResourceContainer container)
+        Dictionary<ResourceSpec, List<ResourceContainer>> index,
+        ResourceSpec? resourceSpec,
+        ResourceContainer container)
     {
         if (resourceSpec != null && container.canBeGrabbed)
         {

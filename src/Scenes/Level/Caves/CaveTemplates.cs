@@ -30,7 +30,13 @@ public static class CaveTemplates
 
     /// <summary>A sheet of one colour that fades over the whole view.</summary>
     public static Node Veil(Color color, int order, float fadeIn, float fadeOut) => new Node("Veil").Inactive().With(
-        new SpriteRenderer { Sprite = Assets.Get<Sprite>("fx/pixel"), Size = BackdropSize, Color = color, SortingOrder = order },
+        new SpriteRenderer
+        {
+            Sprite = Assets.Get<Sprite>("fx/pixel"),
+            Size = BackdropSize,
+            Color = color,
+            SortingOrder = order,
+        },
         new BaseTransition2D { useScaledTime = false, transitionInTime = fadeIn, transitionOutTime = fadeOut });
 
     private static CaveLayout Layout(CaveLayoutSpec spec, Node scenery)
@@ -56,9 +62,7 @@ public static class CaveTemplates
     {
         Vector2[] ends =
         [
-            .. spec.Objects
-                .Where(
-                    item => item.Kind is CaveObjectKind.spawn or CaveObjectKind.reactor or CaveObjectKind.darkReactor)
+            .. spec.ObjectsOf(CaveObjectKind.spawn, CaveObjectKind.reactor, CaveObjectKind.darkReactor)
                 .Select(item => item.Center)
                 .DefaultIfEmpty((Vector2)spec.Size / 2),
         ];

@@ -11,7 +11,7 @@ public static class MarkerTemplates
     {
         AreaMarker marker = new Node("AreaMarker").With(new Animator("marker")).Add<AreaMarker>();
         Node face = marker.AddChild("face");
-        marker.inputListener = AddButton(marker, face, marker.Press, tooltip: true);
+        marker.inputListener = AddButton(marker, face, marker.Press);
         marker.boostEffect = face.AddSprite("markers/boost", Back - 1).With(new Animator("spinFast")).Node;
         marker.borderRenderer = face.AddSprite("markers/ring", Front);
         marker.taskSpriteRenderer = face.AddSprite("markers/plus", Front, "task").Scaled(0.74f);
@@ -33,20 +33,20 @@ public static class MarkerTemplates
         Component owner, string icon, string textId, Action onPress)
     {
         Node face = owner.AddChild("face").With(new Animator("beckon"));
-        InputListener listener = AddButton(owner, face, onPress, tooltip: true);
+        InputListener listener = AddButton(owner, face, onPress);
         listener.tooltipTran = Assets.Get<Translation>(textId);
         face.AddSprite("markers/ring", Front).Tinted(Effects.Lamplight);
         face.AddSprite(icon, Front).Scaled(0.78f);
         return (face, listener);
     }
 
-    private static InputListener AddButton(Component owner, Node face, Action onPress, bool tooltip)
+    private static InputListener AddButton(Component owner, Node face, Action onPress)
     {
         face.AddSprite("markers/disc", Back);
         InputListener listener =
-            owner.AddListener(new CircleCollider2D { Radius = Radius, Priority = 1 }, onPress, tooltip);
-        listener.hoverBack =
-            listener.gamepadHighlightVisual = face.AddGlow(Color.White.WithAlpha(0.45f), 2, Back + 1).Inactive().Node;
+            owner.AddListener(new CircleCollider2D { Radius = Radius, Priority = 1 }, onPress, tooltip: true);
+        listener.hoverBack = listener.gamepadHighlightVisual =
+            face.AddGlow(Color.White.WithAlpha(0.45f), 2, Back + 1).Inactive().Node;
         return listener;
     }
 }

@@ -21,8 +21,8 @@ public sealed class SceneryPainter(CaveLayoutSpec layout, CaveScenery scenery, b
         LayFloor(node);
 
         // From the top row down, so that what stands lower lies in front.
-        (Vector2Int Cell, float Depth)[] cells =
-            [.. Span(-Reach, layout.Size + new Vector2Int(Reach, Reach)).Reverse().Select(cell => (cell, DepthAt(cell)))];
+        Vector2Int end = layout.Size + new Vector2Int(Reach, Reach);
+        (Vector2Int, float)[] cells = [.. Span(-Reach, end).Reverse().Select(cell => (cell, DepthAt(cell)))];
         foreach ((int index, SceneryLayer layer) in scenery.layers.Where(layer => isBoss || !layer.bossOnly).Index())
         {
             foreach ((Vector2Int cell, float depth) in cells)
@@ -60,8 +60,8 @@ public sealed class SceneryPainter(CaveLayoutSpec layout, CaveScenery scenery, b
             }
 
             Vector2 middle = layout.LocalPosition(start) + new Vector2((length - 1) / 2f, 0);
-            node.AddSprite("fx/pixel", CaveOrder.Floor).Tinted(scenery.floorColor).At(middle)
-                .Size = new Vector2(length + 1, 2);
+            SpriteRenderer strip = node.AddSprite("fx/pixel", CaveOrder.Floor).Tinted(scenery.floorColor).At(middle);
+            strip.Size = new Vector2(length + 1, 2);
         }
     }
 

@@ -13,11 +13,7 @@ public static class AlertLayouts
             beat => arrow.Node.LocalPosition = new Vector2(0, 44 + (12 * Swell(beat))));
     });
 
-    public static Template<AlertVisual> Small => Ring("alerts/ring", 64);
-
     public static Template<AlertVisual> Medium => Ring("alerts/ring", 104);
-
-    public static Template<AlertVisual> Large => Ring("alerts/ring", 170);
 
     public static Template<AlertVisual> Danger => Ring("alerts/danger", 104);
 

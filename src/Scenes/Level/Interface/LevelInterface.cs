@@ -6,14 +6,6 @@ public static class LevelInterface
     /// <summary>How near the gamepad's cursor comes to the screen's edge before it pushes the view.</summary>
     private const float CursorMargin = 26;
 
-    public static void AddTemplates(ContentLibrary content)
-    {
-        content.AddTemplate("arrowsAlert", AlertLayouts.Arrows.Build);
-        content.AddTemplate("radialAlert_small", AlertLayouts.Small.Build);
-        content.AddTemplate("radialAlert_medium", AlertLayouts.Medium.Build);
-        content.AddTemplate("radialAlert_large", AlertLayouts.Large.Build);
-    }
-
     public static UILogic Build(Node root, LevelCameraLogic camera, RegionSpec region)
     {
         var input = new InputLogic_Level();

@@ -63,7 +63,7 @@ public static class EntranceTemplates
     private static IluminatedObject AddLight(Node lights, string sprite, int order, IluminatedAction action)
     {
         Node node = lights.AddChild("Light");
-        return node.Add(
-            new IluminatedObject { picture = node.AddSprite(sprite, order).Node, action = action, transitionTime = 0.5f });
+        Node picture = node.AddSprite(sprite, order).Node;
+        return node.Add(new IluminatedObject { picture = picture, action = action, transitionTime = 0.5f });
     }
 }

@@ -32,6 +32,33 @@ public sealed class LevelLogicTests
         Assert.Equal((true, false), (Hub.UpdateQueue.caves, Hub.UpdateQueue.visibility));
     }
 
+    [Fact]
+    public void TheSameSeedGivesTheSameGameWhetherItIsDrawnOrNot()
+    {
+        static string Play(ulong seed, bool drawn)
+        {
+            using var game =
+                new GameDriver(new SimulatedMachine { Window = { Size = new Vector2Int(320, 180) } }, seed);
+            game.StartLevel();
+            Cave cave = game.Enter("cave_1");
+            cave.data.areas[0].ChangeTask(Hub.areaTaskSpecs.crystal);
+            Hub.cavesLogic.StartLava(cave, power: 3);
+            for (int i = 0; i < 20; i++)
+            {
+                game.Run(1);
+                using IDisposable? picture = drawn ? game.Capture() : null;
+            }
+
+            return string.Join(' ', Hub.workersLogic.fieldWorkers.Select(worker => worker.Node.Position))
+                + string.Join(' ', cave.data.lavaTiles.Select(lava => lava.tile.data.pos))
+                + Rng.Value;
+        }
+
+        string unseen = Play(seed: 5, drawn: false);
+        Assert.Equal(unseen, Play(seed: 5, drawn: true));
+        Assert.NotEqual(unseen, Play(seed: 6, drawn: false));
+    }
+
     [Theory]
     [InlineData(RegionDifficulty.EASY, true, "clear_easy caves_easy")]
     [InlineData(RegionDifficulty.HARD, false, "clear_easy clear_medium clear_hard")]

@@ -47,5 +47,5 @@ public sealed class AlertTests : InterfaceTest
 
     private static AlertVisual Spawn(AlertPosition layer, Node target, AlertTime time, string words) =>
         Hub.alertsLogic.SpawnVisualAlert(
-            Hub.configUI.alertParamas.radialAlert_smallPrefab, layer, target, time, words, true);
+            AlertLayouts.Medium, layer, target, time, words, true);
 }

@@ -13,8 +13,7 @@ public sealed class WallLook
     public Sprite cross = null!;
 
     /// <summary>The beams towards the given sides, and the angle to turn them by. A lone post has none.</summary>
-    public (Sprite? Sprite, float Angle) Beams(
-        bool left, bool right, bool up, bool down) => (left, right, up, down) switch
+    public (Sprite?, float) Beams(bool left, bool right, bool up, bool down) => (left, right, up, down) switch
     {
         (true, true, true, true) => (cross, 0),
         (true, true, false, true) => (tee, 0),

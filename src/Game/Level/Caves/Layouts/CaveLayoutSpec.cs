@@ -26,7 +26,8 @@ public sealed class CaveLayoutSpec(CellKind[,] cells, IReadOnlyList<CaveObject> 
 
     public IEnumerable<Vector2Int> CellsOf(CellKind kind) => Cells.Where(cell => this[cell] == kind);
 
-    public IEnumerable<CaveObject> ObjectsOf(CaveObjectKind kind) => objects.Where(item => item.Kind == kind);
+    public IEnumerable<CaveObject> ObjectsOf(params CaveObjectKind[] kinds) =>
+        objects.Where(item => kinds.Contains(item.Kind));
 
     /// <summary>Where a cell lies from the cave's own position, which is the middle of the grid.</summary>
     public Vector2 LocalPosition(Vector2 cell) => cell - (((Vector2)Size - Vector2.One) / 2);

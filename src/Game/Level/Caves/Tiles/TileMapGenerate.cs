@@ -19,6 +19,7 @@ public static class TileMapGenerate
         }
 
         data.centerZoomPos = cave.tileMap.GetTilePosition(new Vector2Int(width / 2, height / 2));
+        data.centerLowZoomPos = cave.tileMap.GetTilePosition(new Vector2Int(width / 2, height / 3));
     }
 
     private static TileType TypeOf(CellKind kind) => kind switch
