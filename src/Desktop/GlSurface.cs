@@ -33,6 +33,9 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
+    /// <summary>Lets frames follow each other as fast as they are drawn, so that they can be timed.</summary>
+    public void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
+
     public SKCanvas Begin(Vector2Int size)
     {
         if (surface == null || size != surfaceSize)

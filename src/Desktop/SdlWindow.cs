@@ -115,6 +115,7 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
         if (!fullscreen)
         {
             SDL_SetWindowSize(window, (int)(size.X / Density), (int)(size.Y / Density));
+            SDL_SyncWindow(window);
         }
     }
 

@@ -5,6 +5,9 @@ public sealed class Arguments(IReadOnlyList<string> words)
 {
     public ulong Seed => ulong.Parse(Option("seed") ?? "1");
 
+    /// <summary>The option "--size WxH".</summary>
+    public Vector2Int? Size => Option("size")?.Split('x') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : null;
+
     public string Word(int index, string meaning) =>
         index < words.Count && !words[index].StartsWith("--", StringComparison.Ordinal)
             ? words[index]

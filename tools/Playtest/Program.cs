@@ -6,6 +6,7 @@ public static class Program
     private static readonly Dictionary<string, Func<Arguments, bool>> Verbs = new()
     {
         ["campaign"] = CampaignVerb.Run,
+        ["bench"] = BenchVerb.Run,
         ["content"] = LoadContent,
         ["play"] = PlayVerb.Run,
         ["shots"] = ShotsVerb.Run,

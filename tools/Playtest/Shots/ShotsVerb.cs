@@ -9,7 +9,6 @@ public static class ShotsVerb
     public static bool Run(Arguments arguments)
     {
         string folder = arguments.Word(0, "the folder for the pictures");
-        int[] size = [.. (arguments.Option("size") ?? "1280x720").Split('x').Select(int.Parse)];
         string? language = arguments.Option("lang");
         if (language != null && !TranslationLanguage.All.Contains(language))
         {
@@ -20,7 +19,8 @@ public static class ShotsVerb
         int faults = 0;
         foreach (IShotSeries series in FindSeries(arguments.Option("only") ?? ""))
         {
-            var machine = new SimulatedMachine { Window = { Size = new Vector2Int(size[0], size[1]) } };
+            var machine = new SimulatedMachine();
+            machine.Window.Size = arguments.Size ?? machine.Window.Size;
             using var game = new GameDriver(machine, arguments.Seed);
             if (language != null)
             {

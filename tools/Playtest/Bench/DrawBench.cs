@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Lanterndeep.Desktop;
+using SkiaSharp;
+
+namespace Lanterndeep.Playtest.Bench;
+
+/// <summary>The cost of whole frames in the desktop program's own window, with sound being mixed.</summary>
+internal static class DrawBench
+{
+    private const int SiegeFrames = 900;
+    private const int WarmUpFrames = 120;
+    private const int Rounds = 15;
+    private const int FramesPerRound = 30;
+    private const int ZoomNotches = 12;
+    private const int FramesPerNotch = 5;
+
+    public static void Run(BenchReport report, string region, string folder, Vector2Int? size)
+    {
+        using var log = new LogFile(Path.Combine(folder, "bench.log"));
+        using var machine = new SdlMachine(folder, log);
+        SdlWindow window = machine.Window;
+        window.SetResolution(size ?? window.Size, fullscreen: false);
+        window.Surface.StopWaitingForDisplay();
+        machine.PollInput([]);
+
+        var speaker = new MuteSpeaker();
+        using var game = new GameDriver(new SimulatedMachine { Window = { Size = window.Size }, Audio = speaker });
+        var colony = new BusyColony(game, region);
+        for (int frame = 0; frame < SiegeFrames; frame++)
+        {
+            colony.Sustain();
+            game.Step();
+            speaker.Listen();
+        }
+
+        using var bareLoop = new BareLoop();
+        var played = new Timings();
+        var bare = new Timings();
+        Repeat(WarmUpFrames, Play, new Timings());
+
+        // The two take turns, so that whatever else the computer is doing slows both alike.
+        for (int round = 0; round < Rounds; round++)
+        {
+            Repeat(FramesPerRound, Play, played);
+            Repeat(FramesPerRound, canvas => bareLoop.Draw(canvas, window.Size), bare);
+        }
+
+        report.Add("draw_ms", played.Median);
+        report.Add("bare_loop_ms", bare.Median);
+        report.Add("draw_ratio", played.Median / bare.Median, limit: 1.5);
+
+        // Memory is at its highest once every cave has been seen, from afar and from close by.
+        foreach (Cave cave in Hub.cavesLogic.caves)
+        {
+            game.Enter(cave.caveSpec.id);
+            for (int notch = 0; notch < ZoomNotches; notch++)
+            {
+                game.TurnWheel(1);
+                Repeat(FramesPerNotch, Play, new Timings());
+            }
+        }
+
+        using var process = Process.GetCurrentProcess();
+        report.Add("memory_mb", process.PeakWorkingSet64 >> 20, limit: 600);
+
+        void Play(SKCanvas canvas)
+        {
+            colony.Sustain();
+            game.Step();
+            speaker.Listen();
+            game.Runtime.Draw(canvas);
+        }
+
+        void Repeat(int frames, Action<SKCanvas> draw, Timings times)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                times.Take(() =>
+                {
+                    machine.PollInput([]);
+                    draw(window.Surface.Begin(window.Size));
+                    window.Surface.Present();
+                });
+            }
+        }
+    }
+
+    /// <summary>Takes the mixer's samples, so that every clip is rendered and held as it is with a real device.</summary>
+    private sealed class MuteSpeaker : IAudioOutput
+    {
+        private readonly float[] samples = new float[(int)(Mixer.SampleRate * Simulator.FrameSeconds) * Mixer.Channels];
+        private Mixer? mixer;
+
+        public void Play(Mixer source) => mixer = source;
+
+        public void Listen() => mixer?.Mix(samples);
+    }
+}
