@@ -3,7 +3,8 @@ namespace Lanterndeep.Game.Level.Caves.Layouts;
 /// <summary>
 /// Reads a cave file: a grid with one <see cref="CellKind"/> character a cell, an empty line, and then the objects.
 /// A letter or digit in the grid is floor on which an object stands, and the line that begins with it says which
-/// <see cref="CaveObjectKind"/> that is. No wall can be built on the cells that an object covers.
+/// <see cref="CaveObjectKind"/> that is. No wall can be built on the cells that an object covers. A letter that is
+/// listed twice is a place that changes hands, as when the colony's reactor follows a dark one.
 /// <code>
 /// // A comment.
 /// #########
@@ -50,7 +51,11 @@ public sealed class CaveFile
 
         List<CaveObject> objects = [];
         var layout = new CaveLayoutSpec(cells, objects);
-        objects.AddRange(objectLines.Select(line => ReadObject(line, layout)));
+        foreach (Line line in objectLines)
+        {
+            objects.Add(ReadObject(line, layout));
+        }
+
         foreach ((char letter, Vector2Int cell) in letters)
         {
             Require(
@@ -86,7 +91,8 @@ public sealed class CaveFile
         var item = new CaveObject(
             words[0][0], Enum.Parse<CaveObjectKind>(words[1]), words.ElementAtOrDefault(2) ?? "", cell);
         CheckArgument(item, line);
-        foreach (Vector2Int covered in item.Footprint)
+        IEnumerable<CaveObject> sharing = layout.Objects.Where(other => other.Letter == item.Letter);
+        foreach (Vector2Int covered in item.Footprint.Except(sharing.SelectMany(other => other.Footprint)))
         {
             Require(
                 layout[covered] == CellKind.Floor,
