@@ -10,7 +10,10 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
     /// <summary>The next zoom into the cave should show its siege.</summary>
     public bool checkOnSiege;
 
-    private CameraZoomPos? savedView;
+    /// <summary>The view in which the player last left the cave; the zoom is 0 until then.</summary>
+    private Vector2 savedCameraPos;
+    private float savedCameraZoom;
+
     private bool glowing;
 
     public void Press()
@@ -64,7 +67,8 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
         return DarkReactorStands ? Far(data.siegeZoomPos)
             : reactor != null && !reactor.built ? Close(reactor.Node.Position)
             : IsSelected ? Far(Hub.uiLogic.cameraLogic.Node.Position)
-            : savedView ?? Close(data.portal.Node.Position);
+            : savedCameraZoom > 0 ? new CameraZoomPos { pos = savedCameraPos, zoom = savedCameraZoom }
+            : Close(data.portal.Node.Position);
     }
 
     // The tooltip is filled from the cave's shortcut.

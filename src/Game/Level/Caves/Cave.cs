@@ -54,9 +54,7 @@ public sealed partial class Cave : Component
         UnlockFirstRegionResources();
         data.status = CaveStatus.EXPLORED;
         Hub.cavesLogic.UpdateExploredCaves();
-        tileMap.Init(this);
-        InitStructures();
-        tileMap.UpdateTileMap();
+        GenerateTileMap();
         Hub.situationsLogic.InitCaveSituationValues(this, demolish: false);
         if (caveSpec.hasShortcut)
         {
@@ -90,7 +88,8 @@ public sealed partial class Cave : Component
         if (IsSelected)
         {
             Camera camera = Hub.uiLogic.cameraLogic.cam;
-            savedView = new CameraZoomPos { pos = camera.Node.Position, zoom = camera.OrthographicSize };
+            savedCameraPos = camera.Node.Position;
+            savedCameraZoom = camera.OrthographicSize;
             Select(null);
         }
     }
@@ -171,6 +170,13 @@ public sealed partial class Cave : Component
         {
             Hub.upgradesLogic.UnlockUpgrade(upgrade, 1);
         }
+    }
+
+    private void GenerateTileMap()
+    {
+        tileMap.Init(this);
+        InitStructures();
+        tileMap.UpdateTileMap();
     }
 
     private void InitStructures()

@@ -19,7 +19,7 @@ public sealed partial class CavesLogic : Component
     /// <summary>The explored friendly caves, which are the ones that the queries cover.</summary>
     private List<Cave> colony = [];
 
-    public int ActiveCavesCount => colony.Count;
+    public int activeCavesCount => colony.Count;
 
     public void Init()
     {
@@ -100,6 +100,18 @@ public sealed partial class CavesLogic : Component
 
     /// <summary>For the developer keys.</summary>
     public void CompleteCaves() => caves.ForEach(static cave => cave.LightBeacon(immediate: true));
+
+    /// <summary>Records the feats of a win. The boss's beacon, which lights moments later, counts as lit.</summary>
+    public void UpdateProgress()
+    {
+        RegionSpec region = Hub.configRegionPack.regionSpec;
+        if (caves.TrueForAll(static cave => cave.IsBoss || cave.data.hasBeaconFilled))
+        {
+            RegionProgress.Record(region.progress_caves_easy, region.progress_caves_medium, region.progress_caves_hard);
+        }
+
+        RegionProgress.Record(region.progress_clear_easy, region.progress_clear_medium, region.progress_clear_hard);
+    }
 
     public void UpdateImportance(ResourceSpec? resourceSpec)
     {

@@ -22,7 +22,7 @@ public sealed class CaveParams
     /// <summary>Units of one element share their resistance within this distance.</summary>
     public float elementalType_resistanceShareDistance;
 
-    /// <summary>The percentage of the damage that a resistance leaves.</summary>
+    /// <summary>The share of the damage that a resistance leaves.</summary>
     public float elementalType_resistancePercent;
 
     public float assault_spawnCooldown;

@@ -28,7 +28,7 @@ public sealed partial class LevelLogic : Component
         state.speedFactor = 1;
 
         // The win is on disk before the match leaves it, so that quitting during the celebration loses nothing.
-        RegionProgress.RecordVictory(bossCave);
+        RegionProgress.RecordVictory();
         ClearGameFromDisk();
 
         Hub.unitsLogic.KillAllUnits();

@@ -27,16 +27,11 @@ public static class RegionProgress
         }
     }
 
-    /// <summary>Records the region as won and writes that to disk. The boss cave's beacon counts as lit.</summary>
-    public static void RecordVictory(Cave bossCave)
+    /// <summary>Records the region as won and writes that to disk.</summary>
+    public static void RecordVictory()
     {
         RegionSpec region = Hub.configRegionPack.regionSpec;
-        if (Hub.cavesLogic.caves.TrueForAll(cave => cave == bossCave || cave.data.hasBeaconFilled))
-        {
-            Record(region.progress_caves_easy, region.progress_caves_medium, region.progress_caves_hard);
-        }
-
-        Record(region.progress_clear_easy, region.progress_clear_medium, region.progress_clear_hard);
+        Hub.cavesLogic.UpdateProgress();
         Record(region.completedSpec);
         if (region.regionFlag == RegionFlags.dark)
         {

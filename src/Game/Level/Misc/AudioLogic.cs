@@ -20,7 +20,9 @@ public sealed class AudioLogic : Component
     public void PlaySoundOnWorld(BaseAudioElement? audioElement, Vector2? pos = null) =>
         PlaySoundOnCave(audioElement, null, pos);
 
-    protected override void OnFrame()
+    protected override void OnFrame() => ManageMusic();
+
+    private void ManageMusic()
     {
         musicWait += Clock.RealDeltaTime;
         if (musicWait > MusicInterval)

@@ -9,17 +9,18 @@ public sealed class ParticleElement : Component
     public ParticleAction endAction = ParticleAction.remove;
 
     private bool watched;
-    private bool follows;
-    private Node? followed;
+    private bool follow;
+    private Node? followTransform;
     private Vector2 offset;
 
     private List<ParticleSystem> Systems => field ??= Node.GetAllInChildren<ParticleSystem>(includeInactive: true);
 
-    public void Follow(Node target, Vector2 targetOffset)
+    /// <summary>Makes the effect keep to a node, and stop once that is gone.</summary>
+    public void Init(Node followTransform, Vector2 offset)
     {
-        follows = true;
-        followed = target;
-        offset = targetOffset;
+        follow = true;
+        this.followTransform = followTransform;
+        this.offset = offset;
     }
 
     public void Stop() => Systems.ForEach(static system => system.Stop());
@@ -32,13 +33,13 @@ public sealed class ParticleElement : Component
 
     protected override void OnFrame()
     {
-        if (followed != null)
+        if (followTransform != null)
         {
-            Node.Position = followed.Position + offset;
+            Node.Position = followTransform.Position + offset;
         }
-        else if (follows)
+        else if (follow)
         {
-            follows = false;
+            follow = false;
             Stop();
         }
 

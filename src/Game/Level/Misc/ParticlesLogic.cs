@@ -15,7 +15,7 @@ public sealed class ParticlesLogic : Component
         Node? parent, Template<ParticleElement>? particlePrefab, Node follow, Vector2 offset)
     {
         ParticleElement? effect = SpawnStaticParticle(parent, particlePrefab, follow.Position + offset);
-        effect?.Follow(follow, offset);
+        effect?.Init(follow, offset);
         return effect;
     }
 

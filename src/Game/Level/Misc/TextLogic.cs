@@ -58,6 +58,14 @@ public sealed class TextLogic : Component
         };
     }
 
+    /// <summary>A line to append to a tooltip when materials are made nowhere, or only in another cave.</summary>
+    public string GetMaterialsWarning(int producing) => producing switch
+    {
+        ProducedIn.NoCave => $"\n{Hub.configText.resource_materialsMissingTran.GetText()}",
+        ProducedIn.OtherCave => $"\n{Hub.configText.resource_materialsOtherTran.GetText()}",
+        _ => "",
+    };
+
     private static ResourceSpec? FindResource(string emojiName) =>
         Hub.resourceSpecs.GetList().Find(resource => resource.emojiName == emojiName);
 

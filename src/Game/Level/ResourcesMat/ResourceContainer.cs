@@ -3,6 +3,9 @@ namespace Lanterndeep.Game.Level.ResourcesMat;
 /// <summary>A place in a cave that holds one kind of resource: a tile, a mine or a structure's slot.</summary>
 public abstract class ResourceContainer : Component
 {
+    private const float ClaimedAlpha = 0.8f;
+    private const float ExpectedAlpha = 0.1f;
+
     /// <summary>The cave lists it among the containers that workers take from and that count as stock.</summary>
     public bool canBeGrabbed;
 
@@ -56,6 +59,15 @@ public abstract class ResourceContainer : Component
     public void PlaceResource(ResourceSpec? resourceSpec, int quantity) => Store(resourceSpec, quantity);
 
     public void ClearResource() => Store(null, 0);
+
+    /// <summary>Draws what it holds or, faintly, what a worker is bringing to it.</summary>
+    public void ShowOn(SpriteRenderer renderer, ResourceSpec? expected)
+    {
+        bool filled = HasAnyResource();
+        renderer.Sprite = (filled ? resourceSpec : claimed ? expected : null)?.icon;
+        renderer.Color = Color.White.WithAlpha(!filled ? ExpectedAlpha : claimed ? ClaimedAlpha : 1);
+        renderer.Enabled = renderer.Sprite != null;
+    }
 
     /// <summary>Enters the cave's stock list. An emptied container is dropped by the next query of that list.</summary>
     public void UpdateResourceOnCave()

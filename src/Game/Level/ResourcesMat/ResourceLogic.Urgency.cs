@@ -5,7 +5,7 @@ public sealed partial class ResourceLogic
 {
     private readonly List<(ResourceSpec Resource, float SecondsLeft)> boostedResources = [];
     private readonly List<ResourceBoardPanel> watchBoardPanels = [];
-    private List<ResourceSpec> watched = [];
+    private List<ResourceSpec> watchBoostedResources = [];
     private List<ResourceSpec> watchedBefore = [];
 
     /// <summary>Starts a timed boost of a resource, or cancels the one that runs.</summary>
@@ -17,15 +17,14 @@ public sealed partial class ResourceLogic
         }
 
         int running = FindBoost(resourceSpec);
-        if (running >= 0)
+        float seconds = Boosts.Switch(on: running < 0);
+        if (running < 0)
         {
-            boostedResources.RemoveAt(running);
-            Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.structure_cancelBoost);
+            boostedResources.Add((resourceSpec, seconds));
         }
         else
         {
-            boostedResources.Add((resourceSpec, Hub.configLevel.caveParams.resource_boostTime));
-            Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.structure_boost);
+            boostedResources.RemoveAt(running);
         }
 
         Hub.cavesLogic.UpdateImportance(resourceSpec);
@@ -41,7 +40,7 @@ public sealed partial class ResourceLogic
     public bool IsOnWatch(ResourceSpec? resourceSpec) =>
         resourceSpec is { countOnTiles: true }
         && (Inventory.GetQuantity(resourceSpec) < resourceSpec.recommendedGlobalQuantity
-            || watched.Contains(resourceSpec));
+            || watchBoostedResources.Contains(resourceSpec));
 
     public bool IsOnWatch(List<ResourceSpec> resourceSpecs) =>
         resourceSpecs.Exists(static resource => Hub.resourceLogic.IsOnWatch(resource));
@@ -82,8 +81,8 @@ public sealed partial class ResourceLogic
 
     private void UpdateWatch()
     {
-        (watched, watchedBefore) = (watchedBefore, watched);
-        watched.Clear();
+        (watchBoostedResources, watchedBefore) = (watchedBefore, watchBoostedResources);
+        watchBoostedResources.Clear();
         for (int i = watchBoardPanels.Count - 1; i >= 0; i--)
         {
             ResourceBoardPanel board = watchBoardPanels[i];
@@ -98,7 +97,7 @@ public sealed partial class ResourceLogic
         }
 
         // What has just left the watch needs one last update, to lose its urgency.
-        foreach (ResourceSpec resource in watched)
+        foreach (ResourceSpec resource in watchBoostedResources)
         {
             watchedBefore.AddSingle(resource);
         }
@@ -115,7 +114,7 @@ public sealed partial class ResourceLogic
         {
             if (price.ResourceSpec.countOnTiles && Inventory.GetQuantity(price.ResourceSpec) < price.Quantity)
             {
-                watched.AddSingle(price.ResourceSpec);
+                watchBoostedResources.AddSingle(price.ResourceSpec);
             }
         }
     }

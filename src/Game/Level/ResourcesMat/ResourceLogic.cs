@@ -133,15 +133,15 @@ public sealed partial class ResourceLogic : Component
     public bool IsInHudResources(ResourceSpec? resourceSpec) =>
         resourceSpec != null && Hub.State.hudResources.Contains(resourceSpec);
 
-    /// <summary>2 when every material is made in that cave, 1 when some only elsewhere, 0 when some nowhere.</summary>
+    /// <summary>Where the materials are made: the farthest <see cref="ProducedIn"/> among them.</summary>
     public int IsProducingAllMaterials(ResourceSpec? resourceSpec, Cave? caveCheck)
     {
         if (resourceSpec == null)
         {
-            return 0;
+            return ProducedIn.NoCave;
         }
 
-        int lowest = 2;
+        int lowest = ProducedIn.ThisCave;
         foreach (ResourceSetElement material in resourceSpec.materials.GetAll())
         {
             lowest = Math.Min(lowest, Hub.cavesLogic.IsProducingResource(material.ResourceSpec, caveCheck));

@@ -15,6 +15,15 @@ public abstract class SituationBase(SituationSpec spec, Cave? cave)
 
     public abstract void StartSituation();
 
+    public void UpdateState()
+    {
+        UpdateSituation();
+        if (HasEnded)
+        {
+            Hub.situationsLogic.RemoveSituation(this);
+        }
+    }
+
     public virtual void UpdateSituation()
     {
     }

@@ -26,7 +26,7 @@ public sealed class SituationSiege(SituationSpec spec, Cave cave) : SituationWav
     {
         if (Target.data.reactor is { HealthShare: < MercyHealth })
         {
-            ToSpawn.Clear();
+            toSpawn.Clear();
         }
 
         base.UpdateSituation();

@@ -9,11 +9,11 @@ public abstract class SituationWave(SituationSpec spec, Cave cave) : SituationBa
     private float spawnTime;
 
     public sealed override bool HasEnded =>
-        ToSpawn.Count == 0 && !spawned.Exists(static unit => unit != null && unit.data.health > 0);
+        toSpawn.Count == 0 && !spawned.Exists(static unit => unit != null && unit.data.health > 0);
 
     protected Cave Target { get; } = cave;
 
-    protected Queue<UnitSpec> ToSpawn { get; private set; } = [];
+    protected Queue<UnitSpec> toSpawn { get; private set; } = [];
 
     /// <summary>
     /// Of a hundred drawn waves, the first of those whose summed difficulty is nearest to the target.
@@ -26,7 +26,7 @@ public abstract class SituationWave(SituationSpec spec, Cave cave) : SituationBa
     public override void UpdateSituation()
     {
         spawnTime -= Hub.DeltaTime;
-        if (spawnTime <= 0 && ToSpawn.TryDequeue(out UnitSpec? next))
+        if (spawnTime <= 0 && toSpawn.TryDequeue(out UnitSpec? next))
         {
             spawnTime = situationSpec.unit_timeBetween.GetRandom();
             spawned.Add(Spawn(next));
@@ -39,6 +39,6 @@ public abstract class SituationWave(SituationSpec spec, Cave cave) : SituationBa
     {
         float growth = GetGrowth(Target, oldestDiscoveryTime);
         float strength = situationSpec.difficulty.GetLerp(growth) * factor.Get();
-        ToSpawn = new(GetBestCombination(strength, situationSpec.unit_quantity.GetLerp(growth), draw));
+        toSpawn = new(GetBestCombination(strength, situationSpec.unit_quantity.GetLerp(growth), draw));
     }
 }

@@ -48,6 +48,8 @@ public sealed class SituationsLogic : Component
     public bool IsUnderSiege(Cave? cave = null) =>
         IsUnderSituation(Specs.siege, cave) || IsUnderSituation(Specs.miniSiege, cave);
 
+    public void RemoveSituation(SituationBase situation) => currentSituations.Remove(situation);
+
     public void RemoveSituations(Cave cave) => currentSituations.RemoveAll(situation => situation.cave == cave);
 
     public void RemoveAllSitutations() => currentSituations.Clear();
@@ -66,12 +68,7 @@ public sealed class SituationsLogic : Component
 
         for (int i = currentSituations.Count - 1; i >= 0; i--)
         {
-            SituationBase situation = currentSituations[i];
-            situation.UpdateSituation();
-            if (situation.HasEnded)
-            {
-                currentSituations.Remove(situation);
-            }
+            currentSituations[i].UpdateState();
         }
 
         GenerateSituations();
@@ -101,7 +98,7 @@ public sealed class SituationsLogic : Component
     {
         if (IsDue(ref State.tremorTime, Specs.tremor, State.allowTremors))
         {
-            Start(new SituationTremor(Specs.tremor));
+            AddSituation(new SituationTremor(Specs.tremor));
         }
 
         foreach (Cave cave in Hub.cavesLogic.GetExploredCaves(onlyFriendly: true))
@@ -121,11 +118,11 @@ public sealed class SituationsLogic : Component
         {
             if (IsDue(ref data.nextHeistTime, Specs.heist, State.allowHeists && IsRipe(cave, Specs.heist)))
             {
-                Start(new SituationHeist(Specs.heist, cave));
+                AddSituation(new SituationHeist(Specs.heist, cave));
             }
             else if (IsDue(ref data.nextMiniHeistTime, Specs.miniHeist, running: false))
             {
-                Start(new SituationHeist(Specs.miniHeist, cave));
+                AddSituation(new SituationHeist(Specs.miniHeist, cave));
             }
         }
 
@@ -133,22 +130,22 @@ public sealed class SituationsLogic : Component
         {
             if (IsDue(ref data.nextSiegeTime, Specs.siege, State.allowSiegers && IsRipe(cave, Specs.siege)))
             {
-                Start(new SituationSiege(Specs.siege, cave));
+                AddSituation(new SituationSiege(Specs.siege, cave));
             }
             else if (IsDue(ref data.nextMiniSiegeTime, Specs.miniSiege, running: false))
             {
-                Start(new SituationSiege(Specs.miniSiege, cave));
+                AddSituation(new SituationSiege(Specs.miniSiege, cave));
             }
         }
 
         if (cave.caveSpec.hasLava
             && IsDue(ref data.nextLavaTime, Specs.lava, State.allowFires && IsRipe(cave, Specs.lava)))
         {
-            Start(new SituationLavaFlow(Specs.lava, cave));
+            AddSituation(new SituationLavaFlow(Specs.lava, cave));
         }
     }
 
-    private void Start(SituationBase situation)
+    private void AddSituation(SituationBase situation)
     {
         situation.StartSituation();
         currentSituations.Add(situation);

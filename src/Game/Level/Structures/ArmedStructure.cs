@@ -25,7 +25,7 @@ public abstract class ArmedStructure : Structure
         cave.caveSpec.darkReactorSpec ?? throw new InvalidOperationException($"{cave} has no dark reactor spec.");
 
     /// <summary>Where the chosen resource is made, as a <see cref="ProducedIn"/>.</summary>
-    protected int Producing => Hub.cavesLogic.IsProducingResource(Load.resourceSpec, cave);
+    protected int LoadComesFrom => Hub.cavesLogic.IsProducingResource(Load.resourceSpec, cave);
 
     public sealed override void UpdateStructure()
     {
@@ -53,7 +53,7 @@ public abstract class ArmedStructure : Structure
     /// <summary>Pays for the structure, builds it and lets the player choose what to load.</summary>
     public void Build()
     {
-        if (built || !Hub.resourceLogic.SubstractCostResources(structureSpec.buildCost))
+        if (built || !Hub.resourceLogic.SubstractCostResources(GetBuildCost()))
         {
             return;
         }
@@ -76,8 +76,8 @@ public abstract class ArmedStructure : Structure
 
     public sealed override int GetImportance(StructureResourceContainerGroup group, ResourceSpec resource) =>
         boostedTime > 0 || Hub.resourceLogic.IsBoosted(resource)
-            ? StructureImportance.Boosted
-            : StructureImportance.OfDefense(GetSupply(group), resource.lowThreshold, IsInDanger);
+            ? WorkerJobImportance.boosted
+            : StructureImportance.CalculateImportanceDefense(GetSupply(group), resource.lowThreshold, IsInDanger);
 
     /// <summary>The frame's work, while the structure is present.</summary>
     protected abstract void Operate();
@@ -124,5 +124,5 @@ public abstract class ArmedStructure : Structure
     protected string DescribeStock(int count, int capacity) =>
         Utility.CleanString(
             $"<b>{Load.GetLabel()} {count}/{capacity}</b>\n"
-            + Hub.textLogic.GetResourceProducingText(Load.resourceSpec, true, Producing, cave));
+            + Hub.textLogic.GetResourceProducingText(Load.resourceSpec, true, LoadComesFrom, cave));
 }

@@ -48,7 +48,7 @@ public abstract class Structure : Component, ITooltipFiller
             boostedTime -= Hub.DeltaTime;
             if (boostedTime <= 0)
             {
-                SetBoost(false);
+                Boost(toggle: false, forceState: false);
             }
         }
     }
@@ -72,7 +72,11 @@ public abstract class Structure : Component, ITooltipFiller
 
     public bool NeedsInput() => built && friendly && HasChoice;
 
-    public void ToggleBoost() => SetBoost(boostedTime <= 0);
+    public void Boost(bool toggle, bool forceState)
+    {
+        boostedTime = Boosts.Switch(toggle ? boostedTime <= 0 : forceState);
+        UpdateImportance();
+    }
 
     public void UpdateImportance()
     {
@@ -89,6 +93,8 @@ public abstract class Structure : Component, ITooltipFiller
             group.ClearResources();
         }
     }
+
+    public ResourceSet GetBuildCost() => structureSpec.buildCost;
 
     /// <summary>The price of the next level, or null at the last.</summary>
     public ResourceSet? GetUpgradeCost() => structureSpec.upgradeCosts.ElementAtOrDefault(level);
@@ -128,11 +134,4 @@ public abstract class Structure : Component, ITooltipFiller
     protected void PlaySound(BaseAudioElement sound) => Hub.audioLogic.PlaySoundOnCave(sound, cave, Node.Position);
 
     private float RuneShare(RuneType type) => (runePack.GetRune(type)?.GetValue(this) ?? 0) / 100;
-
-    private void SetBoost(bool on)
-    {
-        Hub.audioLogic.PlaySoundOnUI(on ? Hub.configAudio.structure_boost : Hub.configAudio.structure_cancelBoost);
-        boostedTime = on ? Hub.configLevel.caveParams.resource_boostTime : 0;
-        UpdateImportance();
-    }
 }

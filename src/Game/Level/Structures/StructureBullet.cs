@@ -35,18 +35,27 @@ public abstract class StructureBullet : Component
         }
     }
 
-    protected void ShowHit(Unit unit)
+    /// <summary>The burst keeps to <paramref name="follow"/>, or else stays where the shot is now.</summary>
+    protected void ShowHit(Node? follow)
     {
         Hub.audioLogic.PlaySoundOnCave(shot.hitAudio, Cave, Node.Position);
-        if (Node.IsActive)
+        if (follow == null)
         {
-            Hub.particlesLogic.SpawnFollowParticle(Cave.innerCave, hitEffectPrefab, unit.hitPosition, default);
+            Hub.particlesLogic.SpawnInCave(Cave, hitEffectPrefab, Node.Position);
+        }
+        else if (Node.IsActive)
+        {
+            Hub.particlesLogic.SpawnFollowParticle(Cave.innerCave, hitEffectPrefab, follow, default);
         }
     }
 
     protected void KillBullet()
     {
-        if (trailEffect != null)
+        if (trailEffect != null && trailEffect.Node.Get<ParticleFade>() is { } fade)
+        {
+            fade.FadeOut();
+        }
+        else if (trailEffect != null)
         {
             trailEffect.Stop();
         }

@@ -48,7 +48,7 @@ public sealed class StructureResourceContainerGroup : Component, ITooltipFiller
 
     public void UpdateImportance()
     {
-        int importance = resourceSpec is null ? StructureImportance.None : structure.GetImportance(this, resourceSpec);
+        int importance = resourceSpec is null ? WorkerJobImportance.none : structure.GetImportance(this, resourceSpec);
         foreach (StructureResourceContainer slot in containers)
         {
             slot.importance = importance;

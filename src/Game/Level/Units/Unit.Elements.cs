@@ -55,15 +55,15 @@ public abstract partial class Unit
     }
 
     /// <summary>Whether the unit takes less of an element's damage, and none of its effect.</summary>
-    public virtual bool Resists(ElementalTypeSpec element) => false;
+    public virtual bool IsCloseToUnitWithElement(ElementalTypeSpec element) => false;
 
     private static float CountDown(float time) => MathUtil.Clamp(time - Hub.DeltaTime, 0, MaxEffectTime);
 
-    private bool CanBeAffectedByElement(ElementalTypeSpec element) => data.unitSpec.siege && !Resists(element);
+    private bool CanBeAffectedByElement(ElementalTypeSpec element) =>
+        data.unitSpec.siege && !IsCloseToUnitWithElement(element);
 
-    private float GetDamageFactor(ElementalTypeSpec element) =>
-        (Resists(element) ? Params.elementalType_resistancePercent : 1)
-        * (data.darkTime > 0 ? Params.elementalType_darkDamageFactor : 1);
+    private float GetDamageResisted(float damage, ElementalTypeSpec element) =>
+        IsCloseToUnitWithElement(element) ? damage * Params.elementalType_resistancePercent : damage;
 
     private void UpdateElements()
     {

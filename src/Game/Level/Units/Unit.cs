@@ -61,7 +61,7 @@ public abstract partial class Unit : Component
             return;
         }
 
-        damage *= GetDamageFactor(element);
+        damage = GetDamageResisted(damage, element) * (data.darkTime > 0 ? Params.elementalType_darkDamageFactor : 1);
         healthbar.SpawnDamageText(element.damageColor, damage);
         data.health -= damage;
         if (data.health <= 0)
@@ -92,7 +92,7 @@ public abstract partial class Unit : Component
         effectAnimator.SetTrigger(trigger);
         PlaySound(sounds);
         SetWalking(false);
-        CallLater(Vanish, DyingTime);
+        CallLater(KillInvoke, DyingTime);
     }
 
     protected virtual void OnDeath()
@@ -114,14 +114,12 @@ public abstract partial class Unit : Component
     protected void PlaySound(List<BaseAudioElement>? sounds) =>
         Hub.audioLogic.PlaySoundOnCave(sounds.GetRandomElement(), data.cave, Node.Position);
 
-    private void Vanish()
+    private void KillInvoke()
     {
-        data.cave.data.units.Remove(this);
+        Hub.unitsLogic.KillUnit(this);
         if (!data.cave.data.units.Exists(other => other.GetType() == GetType()))
         {
             Hub.State.CompleteNotification(ClearedObjective);
         }
-
-        Node.Destroy();
     }
 }

@@ -102,16 +102,23 @@ public sealed class UnitRobber : Unit
             PlaySound(Hub.configAudio.enemy_steal);
         }
 
-        if (container is not TileResourceContainer { tile: var tile })
+        if (container is TileResourceContainer robbed)
         {
-            return;
+            SpawnEgg(robbed.tile);
+            DestroyWall(robbed.tile);
         }
+    }
 
+    private void SpawnEgg(Tile tile)
+    {
         if (data.unitSpec.spawnEggs && Rng.Value < Robbers.robber_eggChance)
         {
             UnitEgg.Lay(tile, spawnRobber: true);
         }
+    }
 
+    private void DestroyWall(Tile tile)
+    {
         if (data.unitSpec.destroyWalls && Rng.Value < Robbers.robber_destroyChance)
         {
             tile.DropDebris();

@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.Level.Units;
 
-// Being pointed at and given potions. Units overlap in the lane, so the one nearest to the pointer is the one meant.
+// Being pointed at and given potions.
 public sealed partial class UnitSieger : IInputEventFiller, IMouseCursorFiller, IGamepadCursorFiller
 {
     public InputListener inputListener = null!;
@@ -11,10 +11,10 @@ public sealed partial class UnitSieger : IInputEventFiller, IMouseCursorFiller, 
     public Node centerPos = null!;
 
     /// <summary>The pointer is over some marching unit of this cave.</summary>
-    private bool over;
+    public bool over;
 
     /// <summary>And this one is the nearest to it.</summary>
-    private bool overClosest;
+    public bool overClosest;
 
     protected override bool IsSingledOut => overClosest;
 
@@ -72,7 +72,7 @@ public sealed partial class UnitSieger : IInputEventFiller, IMouseCursorFiller, 
 
     public void Press()
     {
-        if (GetSiegerUnderCursor() is { } sieger)
+        if (Hub.unitsLogic.GetSiegerUnderCursor(data.cave) is { } sieger)
         {
             PotionBar.UsePotion(sieger);
         }
@@ -90,43 +90,11 @@ public sealed partial class UnitSieger : IInputEventFiller, IMouseCursorFiller, 
     {
         if (Hub.uiLogic.cameraLogic.CanHover(data.cave, pointerState))
         {
-            SingleOut(GetSiegerUnderCursor());
+            Hub.unitsLogic.MouseOverSieger(data.cave);
         }
     }
 
-    public void OnFillerExit(PointerState pointerState) => SingleOut(null);
-
-    private void SingleOut(UnitSieger? closest)
-    {
-        foreach (Unit unit in data.cave.data.units)
-        {
-            if (unit is UnitSieger sieger)
-            {
-                sieger.over = closest != null;
-                sieger.overClosest = sieger == closest;
-            }
-        }
-    }
-
-    private UnitSieger? GetSiegerUnderCursor()
-    {
-        Vector2 screen = GlobalHub.Instance.inputLogic.GetPointerState().position;
-        Vector2 pointer = Hub.uiLogic.cameraLogic.cam.ScreenToWorld(screen);
-        UnitSieger? closest = null;
-        float least = float.MaxValue;
-        foreach (Unit unit in data.cave.data.units)
-        {
-            if (unit is UnitSieger { data.dead: false } sieger
-                && Vector2.Distance(sieger.centerPos.Position, pointer) is var distance
-                && distance < least)
-            {
-                closest = sieger;
-                least = distance;
-            }
-        }
-
-        return closest;
-    }
+    public void OnFillerExit(PointerState pointerState) => Hub.unitsLogic.MouseExitSieger(data.cave);
 
     private void UpdatePointing(bool pointable)
     {

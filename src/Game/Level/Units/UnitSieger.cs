@@ -29,7 +29,7 @@ public sealed partial class UnitSieger : Unit
     }
 
     /// <summary>A unit resists its own element and that of every living one near it, of either side.</summary>
-    public override bool Resists(ElementalTypeSpec element)
+    public override bool IsCloseToUnitWithElement(ElementalTypeSpec element)
     {
         if (element == Hub.elementalTypeSpecs.forest)
         {

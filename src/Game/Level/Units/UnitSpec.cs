@@ -49,8 +49,10 @@ public sealed class UnitSpec : BaseSpec
 
     private float EnemyFactor => (siege ? Difficulty.sieger_statsFactor : Difficulty.robber_statsFactor).Get();
 
+    public Template<Unit> GetUnitPrefab(ElementalTypeSpec element) => unitPrefabs[element];
+
     /// <summary>The picture by which the interface shows a golem.</summary>
-    public Sprite? GetPortrait(ElementalTypeSpec element) => unitPrefabs[element].Build().guideImage;
+    public Sprite? GetPortrait(ElementalTypeSpec element) => GetUnitPrefab(element).Build().guideImage;
 
     public string GetDescription() => new StatLines()
         .Add(Hub.configText.stats_healthTran, Health)

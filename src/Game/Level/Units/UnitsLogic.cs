@@ -1,7 +1,7 @@
 namespace Lanterndeep.Game.Level.Units;
 
 /// <summary>Spawns the units of all caves and runs them.</summary>
-public sealed class UnitsLogic : Component
+public sealed partial class UnitsLogic : Component
 {
     /// <summary>Where a band of drawing orders goes on; it starts over once it is used up.</summary>
     public static int GetNextOrder(EnemyParams orders, int orderGroup, ref int count)
@@ -17,7 +17,7 @@ public sealed class UnitsLogic : Component
 
     public Unit SpawnUnit(Cave cave, UnitSpec unitSpec, ElementalTypeSpec element, Vector2 spawnPos)
     {
-        Unit unit = unitSpec.unitPrefabs[element].Instantiate(cave.innerCave);
+        Unit unit = unitSpec.GetUnitPrefab(element).Instantiate(cave.innerCave);
         unit.Init(cave, unitSpec, element, spawnPos);
         unit.sortingGroup.SortingOrder =
             GetNextOrder(Hub.configLevel.enemyParams, unitSpec.orderGroup, ref cave.data.currentOrderCount);
@@ -26,6 +26,15 @@ public sealed class UnitsLogic : Component
     }
 
     public void UpdateTargets() => ForEachUnit(static unit => unit.UpdateTarget());
+
+    /// <summary>Takes a unit out of its cave at once, with no death to watch.</summary>
+    public void KillUnit(Unit unit)
+    {
+        if (unit.data.cave.data.units.Remove(unit))
+        {
+            unit.Node.Destroy();
+        }
+    }
 
     public void KillUnits(Cave cave) => ForEachUnit(cave, static unit => unit.Kill(playSound: false));
 

@@ -36,7 +36,7 @@ public sealed partial class Worker
         switch (data.action)
         {
             case WorkerAction.mine when WorkOnTarget(container, resource.produceTime, pull: true):
-                Take(resource, container);
+                Mine(resource, container);
                 break;
             case WorkerAction.pickFirst or WorkerAction.pickSecond or WorkerAction.pickToUse
                 when WorkOnTarget(container, Params.pickTime, pull: true):
@@ -74,7 +74,7 @@ public sealed partial class Worker
         return totalTime < workTime;
     }
 
-    private void Take(ResourceSpec resource, ResourceContainer container)
+    private void Mine(ResourceSpec resource, ResourceContainer container)
     {
         container.Quantity--;
         data.Pick(resource);
@@ -85,7 +85,7 @@ public sealed partial class Worker
     {
         Play(Hub.configAudio.worker_pick);
         Hub.UpdateQueue.unitTargets = true;
-        Take(resource, container);
+        Mine(resource, container);
     }
 
     private void Put(ResourceSpec resource, ResourceContainer container)

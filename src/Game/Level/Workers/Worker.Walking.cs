@@ -15,7 +15,7 @@ public sealed partial class Worker
     /// <summary>Unwatched workers hurry, to make up for a small colony spread over many caves.</summary>
     public float GetSpeedFactor()
     {
-        float hurry = Hub.cavesLogic.ActiveCavesCount - (HurryLostPerWorker * Hub.workersLogic.fieldWorkers.Count);
+        float hurry = Hub.cavesLogic.activeCavesCount - (HurryLostPerWorker * Hub.workersLogic.fieldWorkers.Count);
         return data.cave.IsSelected ? 1 : Math.Clamp(hurry, 1, MaxHurry);
     }
 
@@ -75,7 +75,8 @@ public sealed partial class Worker
         return nearer;
     }
 
-    private bool IsAt(Vector2 position) => Vector2.Distance(Node.Position, position) < ArrivalDistance;
+    private bool IsOnTarget(Cave cave, Vector2 position) =>
+        cave == data.cave && Vector2.Distance(Node.Position, position) < ArrivalDistance;
 
     /// <summary>Walks towards a target, unless the worker already stands ready at it, which is the answer.</summary>
     private bool Approach(Cave cave, Vector2 target)
@@ -89,7 +90,7 @@ public sealed partial class Worker
         }
 
         Vector2 standPoint = GetGrabPos(target);
-        if (IsAt(standPoint))
+        if (IsOnTarget(cave, standPoint))
         {
             return true;
         }
@@ -101,7 +102,7 @@ public sealed partial class Worker
     private void MoveToPortal(Cave targetCave)
     {
         Vector2 aim = PortalOf(data.cave);
-        if (IsAt(aim))
+        if (IsOnTarget(data.cave, aim))
         {
             FlashPortal(data.cave);
             FlashPortal(targetCave);

@@ -32,7 +32,9 @@ public static class TileTemplates
 
     public static TileLava Lava()
     {
-        TileLava lava = new Node("Lava").With(new Animator("lava")).Add<TileLava>();
+        TileLava lava = new Node("Lava").Add<TileLava>();
+        Animator bubbling = lava.Node.Add(new Animator("lava"));
+        lava.Node.Add(new AnimationSalt { animator = bubbling, startSalt = new(0, 1), speedSalt = new(0.8f, 1.2f) });
         lava.AddGlow(LavaGlow, 3.4f, CaveOrder.Light);
 
         // Every crust lies under every melt, so that neighbouring tiles flow together.

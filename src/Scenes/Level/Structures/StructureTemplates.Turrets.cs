@@ -84,10 +84,13 @@ public static partial class StructureTemplates
         return node.Add(new T
         {
             shootEffectPrefab = Effect("shot_muzzle"),
-            trailEffectPrefab = Effect($"{id}_trail"),
+            trailEffectPrefab = typeof(T) == typeof(ReactorBullet) ? Fading($"{id}_trail") : Effect($"{id}_trail"),
             hitEffectPrefab = Effect($"{id}_hit", id is "bomb" or "iceBomb" ? "shot_blast" : "shot_flash"),
         });
     }
 
     private static Template<ParticleElement> Effect(params string[] specIds) => new(() => Effects.Once(specIds));
+
+    private static Template<ParticleElement> Fading(string specId) =>
+        new(() => Effects.Once(specId).With(new ParticleFade { useScaledTime = true }));
 }

@@ -10,7 +10,8 @@ public sealed class StructureImportanceTests
     public void Defences_grow_urgent_as_they_empty_and_more_so_in_danger(float ratio, int calm, int inDanger) =>
         Assert.Equal(
             (calm, inDanger),
-            (StructureImportance.OfDefense(ratio, 0.5f, false), StructureImportance.OfDefense(ratio, 0.5f, true)));
+            (StructureImportance.CalculateImportanceDefense(ratio, 0.5f, false),
+                StructureImportance.CalculateImportanceDefense(ratio, 0.5f, true)));
 
     [Theory]
     [InlineData(0, false, 0, 5)]
@@ -23,5 +24,6 @@ public sealed class StructureImportanceTests
         float products, bool producing, float materials, int expected) =>
         Assert.Equal(
             expected,
-            StructureImportance.OfForge(StructureImportance.OfProducts(products, 0.5f, producing), materials, 0.5f));
+            StructureImportance.CalculateImportanceForge(
+                StructureImportance.OfProducts(products, 0.5f, producing), materials, 0.5f));
 }

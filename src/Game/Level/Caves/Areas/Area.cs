@@ -68,9 +68,7 @@ public sealed class Area(Cave cave, List<Tile> tiles)
 
     public void Boost(bool toggle, bool forceState)
     {
-        bool on = toggle ? boostedTime <= 0 : forceState;
-        Hub.audioLogic.PlaySoundOnUI(on ? Hub.configAudio.structure_boost : Hub.configAudio.structure_cancelBoost);
-        boostedTime = on ? Hub.configLevel.caveParams.resource_boostTime : 0;
+        boostedTime = Boosts.Switch(toggle ? boostedTime <= 0 : forceState);
         UpdateImportance();
     }
 

@@ -66,27 +66,14 @@ public sealed class AreaMarker : Component, ITooltipFiller
         boostEffect.SetActive(area.IsBoosted);
     }
 
-    private int MaterialsComeFrom() =>
-        area.Product == null ? ProducedIn.NoCave : Hub.resourceLogic.IsProducingAllMaterials(area.Product, area.cave);
+    private int MaterialsComeFrom() => Hub.resourceLogic.IsProducingAllMaterials(area.Product, area.cave);
 
     private AreaTaskSpec NextAutoBuild() => Hub.areaTaskSpecs.InOrderOfNeed().FirstOrDefault(
         task => task.IsUnlocked && !area.cave.data.areas.Exists(other => other.task == task),
         Hub.areaTaskSpecs.crystal);
 
-    private string Describe()
-    {
-        ConfigText texts = Hub.configText;
-        if (area.Product == null)
-        {
-            return texts.marker_selectProductionTran.GetText();
-        }
-
-        string stock = $"<b>{area.Product.GetLabel()} {area.GetFilledCount()}/{area.tiles.Count}</b>";
-        return MaterialsComeFrom() switch
-        {
-            ProducedIn.NoCave => $"{stock}\n{texts.resource_materialsMissingTran.GetText()}",
-            ProducedIn.OtherCave => $"{stock}\n{texts.resource_materialsOtherTran.GetText()}",
-            _ => stock,
-        };
-    }
+    private string Describe() => area.Product == null
+        ? Hub.configText.marker_selectProductionTran.GetText()
+        : $"<b>{area.Product.GetLabel()} {area.GetFilledCount()}/{area.tiles.Count}</b>"
+            + Hub.textLogic.GetMaterialsWarning(MaterialsComeFrom());
 }

@@ -5,7 +5,7 @@ public sealed class TileMapAreas(Cave cave)
 {
     private readonly List<Tile> flooded = [];
     private readonly HashSet<Tile> inFlood = [];
-    private bool wallsAreBuilt;
+    private bool areaProducing;
 
     public void UpdateAreas()
     {
@@ -20,8 +20,8 @@ public sealed class TileMapAreas(Cave cave)
         {
             if (tile.CanBeOnArea() && !tile.data.visited && Flood(tile))
             {
-                Area area = KeepOrSucceed();
-                area.producing = wallsAreBuilt;
+                Area area = CompareToOldAreas();
+                area.producing = areaProducing;
                 area.VerifyArea();
                 found.Add(area);
             }
@@ -42,16 +42,16 @@ public sealed class TileMapAreas(Cave cave)
     {
         flooded.Clear();
         inFlood.Clear();
-        wallsAreBuilt = true;
-        return IsEnclosed(start);
+        areaProducing = true;
+        return IsPartOfAnArea(start);
     }
 
     /// <summary>Floods in all eight directions, and fails at anything but floor and walls.</summary>
-    private bool IsEnclosed(Tile? tile)
+    private bool IsPartOfAnArea(Tile? tile)
     {
         if (tile != null && tile.IsWall())
         {
-            wallsAreBuilt &= !tile.data.buildWall;
+            areaProducing &= !tile.data.buildWall;
             return true;
         }
 
@@ -71,7 +71,7 @@ public sealed class TileMapAreas(Cave cave)
         inFlood.Add(tile);
         foreach (Vector2Int offset in Directions.Around)
         {
-            if (!IsEnclosed(tile.Neighbour(offset)))
+            if (!IsPartOfAnArea(tile.Neighbour(offset)))
             {
                 return false;
             }
@@ -83,7 +83,7 @@ public sealed class TileMapAreas(Cave cave)
     /// <summary>
     /// The old area with just these tiles, or a new one with the task of the one that it overlaps most.
     /// </summary>
-    private Area KeepOrSucceed()
+    private Area CompareToOldAreas()
     {
         AreaTaskSpec task = Hub.areaTaskSpecs.empty;
         int mostShared = 0;

@@ -1,7 +1,7 @@
 namespace Lanterndeep.Game.Level.Caves.Layers;
 
 /// <summary>Draws the badge of a wall order that is still to be carried out.</summary>
-public sealed class LayerTool(SpriteRenderer back, SpriteRenderer icon)
+public sealed class LayerTool(SpriteRenderer backSpriteRenderer, SpriteRenderer iconSpriteRenderer)
 {
     public void UpdateSprite(Tile tile)
     {
@@ -10,10 +10,10 @@ public sealed class LayerTool(SpriteRenderer back, SpriteRenderer icon)
         if (ordered)
         {
             ConfigUI config = Hub.configUI;
-            back.Color = build ? config.colorParams.buildIconColor : config.colorParams.demolishIconColor;
-            icon.Sprite = build ? config.iconParams.buildQueueIcon : config.iconParams.demolishQueueIcon;
+            backSpriteRenderer.Color = build ? config.colorParams.buildIconColor : config.colorParams.demolishIconColor;
+            iconSpriteRenderer.Sprite = build ? config.iconParams.buildQueueIcon : config.iconParams.demolishQueueIcon;
         }
 
-        back.Enabled = icon.Enabled = ordered;
+        backSpriteRenderer.Enabled = iconSpriteRenderer.Enabled = ordered;
     }
 }

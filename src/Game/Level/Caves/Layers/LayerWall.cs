@@ -14,10 +14,10 @@ public sealed class LayerWall(SpriteRenderer glow, SpriteRenderer beams, SpriteR
                 : data.isMetal ? (lit ? looks.metalLit : looks.metal)
                 : (lit ? looks.builtLit : looks.built);
             (beams.Sprite, beams.Node.LocalAngle) = look.Beams(
-                Joins(tile, Directions.Left),
-                Joins(tile, Directions.Right),
-                Joins(tile, Directions.Up),
-                Joins(tile, Directions.Down));
+                CanConnectToTile(tile, Directions.Left),
+                CanConnectToTile(tile, Directions.Right),
+                CanConnectToTile(tile, Directions.Up),
+                CanConnectToTile(tile, Directions.Down));
             post.Sprite = look.post;
             ColorParams colors = Hub.configUI.colorParams;
             beams.Color = post.Color = lit ? colors.wallConnectedColor : colors.wallDisconnectedColor;
@@ -27,6 +27,6 @@ public sealed class LayerWall(SpriteRenderer glow, SpriteRenderer beams, SpriteR
         beams.Enabled = post.Enabled = shown;
     }
 
-    private static bool Joins(Tile tile, Vector2Int side) =>
+    private static bool CanConnectToTile(Tile tile, Vector2Int side) =>
         tile.Neighbour(side) is { } neighbour && (neighbour.IsLightConductor() || neighbour.data.previewBuild);
 }

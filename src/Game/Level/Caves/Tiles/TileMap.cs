@@ -55,9 +55,15 @@ public sealed class TileMap : Component
             return;
         }
 
-        build.UpdateLight();
-        build.UpdateEditable();
+        build.UpdateTilesConnectedToLightState();
+        build.UpdateTilesPathToBuild();
+        build.UpdateTilesEditableState();
         areas.UpdateAreas();
+        UpdateTiles();
+    }
+
+    private void UpdateTiles()
+    {
         Tiles.ForEach(static tile => tile.UpdateTile());
         if (cave.data.beaconTile.data.isConnectedToLight)
         {

@@ -5,28 +5,34 @@ public sealed class TileMapBuild(Cave cave)
 {
     private List<Tile> Tiles => cave.tileMap.Tiles;
 
-    public void UpdateLight()
+    public void UpdateTilesConnectedToLightState()
     {
         Tiles.ForEach(static tile => tile.data.isConnectedToLight = false);
         ConnectToLight(cave.data.portalTile);
     }
 
-    public void UpdateEditable()
+    /// <summary>A tile's reach follows from its neighbour's, so each side is swept away from that side.</summary>
+    public void UpdateTilesPathToBuild()
     {
-        // A tile's reach follows from its neighbour's, and the tiles to its left and below come before it in the list.
         foreach (Tile tile in Tiles)
         {
             tile.data.leftBuildTo = Reaches(tile, Directions.Left, static next => next.leftBuildTo);
             tile.data.downBuildTo = Reaches(tile, Directions.Down, static next => next.downBuildTo);
         }
 
-        bool open = cave.IsSelected && cave.CanBuild();
         for (int i = Tiles.Count - 1; i >= 0; i--)
         {
-            Tile tile = Tiles[i];
-            tile.data.rightBuildTo = Reaches(tile, Directions.Right, static next => next.rightBuildTo);
-            tile.data.upBuildTo = Reaches(tile, Directions.Up, static next => next.upBuildTo);
-            tile.data.closeToWallsCount = CountWallsBeside(tile);
+            Tiles[i].data.rightBuildTo = Reaches(Tiles[i], Directions.Right, static next => next.rightBuildTo);
+            Tiles[i].data.upBuildTo = Reaches(Tiles[i], Directions.Up, static next => next.upBuildTo);
+        }
+    }
+
+    public void UpdateTilesEditableState()
+    {
+        bool open = cave.IsSelected && cave.CanBuild();
+        foreach (Tile tile in Tiles)
+        {
+            tile.data.closeToWallsCount = GetCloseToWallsCount(tile);
             tile.data.isEditable = open && IsEditable(tile);
         }
     }
@@ -65,7 +71,7 @@ public sealed class TileMapBuild(Cave cave)
         && !next.IsBlocked()
         && (reachesOn(next.data) || next.Neighbour(side)?.IsLightConductor() == true);
 
-    private static int CountWallsBeside(Tile tile)
+    private static int GetCloseToWallsCount(Tile tile)
     {
         int count = 0;
         foreach (Vector2Int side in Directions.Sides)

@@ -19,6 +19,11 @@ public sealed partial class Forge
     public override void UpdateStructure()
     {
         base.UpdateStructure();
+        Produce();
+    }
+
+    private void Produce()
+    {
         if (!built || forgeSpec.MainProduct is not { } product)
         {
             producing = false;

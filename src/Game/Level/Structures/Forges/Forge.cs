@@ -23,8 +23,7 @@ public sealed partial class Forge : Structure
 
     public override bool IsBoosted => boostedTime > 0 || Hub.resourceLogic.IsBoosted(forgeSpec.resourceSpecs);
 
-    /// <summary>Where the materials are made: the worst <see cref="ProducedIn"/> among them.</summary>
-    private int Producing => Hub.resourceLogic.IsProducingAllMaterials(forgeSpec.MainProduct, cave);
+    private int MaterialsComeFrom => Hub.resourceLogic.IsProducingAllMaterials(forgeSpec.MainProduct, cave);
 
     public void Init(ForgeMarker marker)
     {
@@ -90,13 +89,13 @@ public sealed partial class Forge : Structure
     }
 
     public override int GetImportance(StructureResourceContainerGroup group, ResourceSpec resource) =>
-        StructureImportance.OfForge(GetDemand(), group.FillRatio, resource.lowThreshold);
+        StructureImportance.CalculateImportanceForge(GetDemand(), group.FillRatio, resource.lowThreshold);
 
     public override void UpdateSprite()
     {
         if (HasChoice)
         {
-            dial.ShowChoice(forgeSpec.icon, Producing, IsBoosted);
+            dial.ShowChoice(forgeSpec.icon, MaterialsComeFrom, IsBoosted);
         }
         else
         {
@@ -120,13 +119,7 @@ public sealed partial class Forge : Structure
         }
 
         string stock = outputGroups is [var store, ..] ? $" {store.GetFilledCount()}/{store.containers.Count}" : "";
-        string warning = Producing switch
-        {
-            ProducedIn.NoCave => "\n" + Hub.configText.resource_materialsMissingTran.GetText(),
-            ProducedIn.OtherCave => "\n" + Hub.configText.resource_materialsOtherTran.GetText(),
-            _ => "",
-        };
-        return $"<b>{forgeSpec.GetLabel()}{stock}</b>{warning}";
+        return $"<b>{forgeSpec.GetLabel()}{stock}</b>{Hub.textLogic.GetMaterialsWarning(MaterialsComeFrom)}";
     }
 
     private static bool HasRoomFor(ResourceSpec item) => Hub.State.resourceSet.GetQuantity(item) < item.maxInInventory;
@@ -156,12 +149,12 @@ public sealed partial class Forge : Structure
     {
         if (IsBoosted)
         {
-            return StructureImportance.Boosted;
+            return WorkerJobImportance.boosted;
         }
 
         if (Hub.resourceLogic.IsOnWatch(forgeSpec.resourceSpecs))
         {
-            return StructureImportance.OnWatch;
+            return WorkerJobImportance.onWatch;
         }
 
         float stock = 1;

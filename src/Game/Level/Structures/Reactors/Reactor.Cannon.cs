@@ -45,7 +45,7 @@ public sealed partial class Reactor
         }
     }
 
-    private void UpdateCannon()
+    private void Consume()
     {
         if (!built || !HasChoice || rechargeTime <= 0)
         {

@@ -14,7 +14,8 @@ public sealed partial class Reactor : ArmedStructure
     public Template<ParticleElement> destroyEffect = null!;
     public float health;
 
-    private float sinceAlert;
+    /// <summary>Seconds since the camera last came to warn of low health.</summary>
+    private float lastZoomedInAlert;
 
     public float HealthShare => health / GetMaxHealth();
 
@@ -78,7 +79,7 @@ public sealed partial class Reactor : ArmedStructure
         Slots.Node.SetActive(built && friendly);
         if (NeedsInput())
         {
-            dial.ShowChoice(reactorSpec.icon, Producing, IsBoosted);
+            dial.ShowChoice(reactorSpec.icon, LoadComesFrom, IsBoosted);
             reactorAction.Show(cave, 1 - (rechargeTime / reactorSpec.bullet_rechargeTime));
         }
         else
@@ -90,15 +91,15 @@ public sealed partial class Reactor : ArmedStructure
 
     protected override void Operate()
     {
-        sinceAlert += Hub.DeltaTime;
+        lastZoomedInAlert += Hub.DeltaTime;
         RegenerateHealth();
-        UpdateCannon();
+        Consume();
         UpdateImportance();
     }
 
     protected override void OnBuilt()
     {
-        consumeTime = rechargeTime = sinceAlert = 0;
+        consumeTime = rechargeTime = lastZoomedInAlert = 0;
         consuming = false;
         health = GetMaxHealth();
         Hub.UpdateQueue.caves = Hub.UpdateQueue.idleWorkers = true;
@@ -128,11 +129,11 @@ public sealed partial class Reactor : ArmedStructure
     /// <summary>Brings the player, at normal speed, to a reactor that is about to be lost.</summary>
     private void AlertWhenLow()
     {
-        if (friendly && sinceAlert > SecondsBetweenAlerts && HealthShare <= AlertHealth)
+        if (friendly && lastZoomedInAlert > SecondsBetweenAlerts && HealthShare <= AlertHealth)
         {
             Hub.uiLogic.cameraLogic.GoToCavePos(cave, Node.Position, 0, false);
             Hub.State.speedFactor = 1;
-            sinceAlert = 0;
+            lastZoomedInAlert = 0;
         }
     }
 }

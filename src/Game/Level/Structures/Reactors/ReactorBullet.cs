@@ -31,7 +31,7 @@ public sealed class ReactorBullet : StructureBullet
             if (passed && !unit.data.dead && unit.data.unitSpec.siege && !damagedUnits.Contains(unit))
             {
                 damagedUnits.Add(unit);
-                ShowHit(unit);
+                ShowHit(follow: null);
                 unit.TakeDamage(Damage, fuel.bullet_elementalTypeSpec, playSound: true);
             }
         }

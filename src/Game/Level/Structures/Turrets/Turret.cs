@@ -92,10 +92,7 @@ public sealed partial class Turret : ArmedStructure
             turretLevel[i].Node.SetActive(built && i == level);
         }
 
-        for (int i = 0; i < ammoCounters.Count; i++)
-        {
-            ammoCounters[i].SetActive(i < ammoCount);
-        }
+        UpdateAmmoCounts();
 
         dial.Node.SetActive(built || IsUsable);
         if (!armed)
@@ -104,7 +101,7 @@ public sealed partial class Turret : ArmedStructure
         }
         else if (friendly)
         {
-            dial.ShowChoice(turretSpec.icon, Producing, IsBoosted);
+            dial.ShowChoice(turretSpec.icon, LoadComesFrom, IsBoosted);
         }
         else
         {
@@ -130,8 +127,8 @@ public sealed partial class Turret : ArmedStructure
 
         if (friendly)
         {
-            LoadFromSlots();
-            RequestAmmunition();
+            Consume();
+            SetContainersToFill();
         }
         else
         {
@@ -154,7 +151,15 @@ public sealed partial class Turret : ArmedStructure
         ? DescribeStock(ammoCount, maxAmmo)
         : (built ? Hub.configText.marker_selectAmmoTran : Hub.configText.marker_buildTurretTran).GetText();
 
-    private void LoadFromSlots()
+    private void UpdateAmmoCounts()
+    {
+        for (int i = 0; i < ammoCounters.Count; i++)
+        {
+            ammoCounters[i].SetActive(i < ammoCount);
+        }
+    }
+
+    private void Consume()
     {
         if (ammoCount < maxAmmo && TakeUnit(Hub.configAudio.turret_consume))
         {
@@ -165,7 +170,7 @@ public sealed partial class Turret : ArmedStructure
     /// <summary>
     /// Opens just as many slots as the turret can load, and calls the idle workers when that changes.
     /// </summary>
-    private void RequestAmmunition()
+    private void SetContainersToFill()
     {
         int wanted = HasChoice ? MathUtil.CeilToInt((float)(maxAmmo - ammoCount) / turretSpec.ammoPerResource) : 0;
         List<StructureResourceContainer> slots = Slots.containers;

@@ -31,7 +31,7 @@ public sealed class TurretBullet : StructureBullet
         Node.Position = MathUtil.MoveTowards(Node.Position, aim, Stride);
         if (Vector2.Distance(Node.Position, aim) < HitDistance)
         {
-            ShowHit(target);
+            ShowHit(target.hitPosition);
             HitTarget(target, directHit: true);
             Splash();
             KillBullet();

@@ -53,7 +53,7 @@ public abstract class StructurePanel<TStructure, TSpec> : OptionPanel<TSpec>
         {
             // A change of choice ends a boost, so the default must not wait for the closing.
             AcceptDefault();
-            Target.ToggleBoost();
+            Target.Boost(toggle: true, forceState: false);
             Hub.UpdateQueue.idleWorkers = true;
             HidePanel();
         }

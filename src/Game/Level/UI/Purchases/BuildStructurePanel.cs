@@ -7,7 +7,7 @@ public sealed class BuildStructurePanel : PurchasePanel
 
     protected override (Node, Translation, ResourceSet)? Offer => structure == null || structure.built
         ? null
-        : (structure.Node, structure.structureSpec.descriptionTran, structure.structureSpec.buildCost);
+        : (structure.Node, structure.structureSpec.descriptionTran, structure.GetBuildCost());
 
     public void Show(bool show, ArmedStructure? target)
     {

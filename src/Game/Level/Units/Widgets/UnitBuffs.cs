@@ -25,7 +25,7 @@ public sealed class UnitBuffs : Component
         count = 0;
         foreach (ElementalTypeSpec element in Hub.elementalTypeSpecs.GetList())
         {
-            Add(sieger.Resists(element) ? element.resistanceIcon : null);
+            Add(sieger.IsCloseToUnitWithElement(element) ? element.resistanceIcon : null);
         }
 
         UnitStats adjust = sieger.data.adjustStats;

@@ -4,29 +4,29 @@ namespace Lanterndeep.Game.Level.Workers.Jobs;
 // what a wanted product is made from is fetched or made however unimportant its own area is.
 public sealed partial class WorkerJobsLogic
 {
-    private Crew Has(ResourceSpec resource) => new(workersIdle, resource);
+    private Crew GetWorkersHas(ResourceSpec resource) => new(workersIdle, resource);
 
-    private Crew NotHas(ResourceSpec resource) => new(workersIdle, Lacks: resource);
+    private Crew GetWorkersNotHas(ResourceSpec resource) => new(workersIdle, Lacks: resource);
 
-    private Crew Both(ResourceSpec first, ResourceSpec second) => new(workersIdle, first, second);
+    private Crew GetWorkerHasBoth(ResourceSpec first, ResourceSpec second) => new(workersIdle, first, second);
 
-    private Crew Only(ResourceSpec held, ResourceSpec lacking) => new(workersIdle, held, Lacks: lacking);
+    private Crew GetWorkerHasFirst(ResourceSpec held, ResourceSpec lacking) => new(workersIdle, held, Lacks: lacking);
 
     private bool Fetch(WorkerAction action, ResourceSpec resource, Crew crew) =>
         MatchWorkers(action, resource, crew, jp.GetResources(resource));
 
     private bool FetchOrMake(WorkerAction action, ResourceSpec resource) =>
-        Fetch(action, resource, NotHas(resource)) || RefineOrMine(resource);
+        Fetch(action, resource, GetWorkersNotHas(resource)) || RefineOrMine(resource);
 
     private bool FillContainersWithResource(
         ResourceSpec resource, List<ResourceContainer> containers, int importance) =>
         Available(containers, importance)
-        && (MatchWorkers(WorkerAction.deliver, resource, Has(resource), containers, importance)
+        && (MatchWorkers(WorkerAction.deliver, resource, GetWorkersHas(resource), containers, importance)
             || FetchOrMake(WorkerAction.pickToUse, resource));
 
     private bool UseResource(ResourceSpec resource, List<Tile> tiles, int importance) =>
         FirstOpen(tiles, importance) != null
-        && (MatchWorkers(WorkerAction.use, resource, Has(resource), tiles)
+        && (MatchWorkers(WorkerAction.use, resource, GetWorkersHas(resource), tiles)
             || FetchOrMake(WorkerAction.pickToUse, resource));
 
     /// <summary>
@@ -42,16 +42,16 @@ public sealed partial class WorkerJobsLogic
 
         if (product.production == ResourceProduction.forged)
         {
-            return MatchWorkers(WorkerAction.deliver, product, Has(product), tiles, importance)
-                || MatchWorkers(WorkerAction.pickFirst, product, NotHas(product), jp.GetOutputs(product));
+            return MatchWorkers(WorkerAction.deliver, product, GetWorkersHas(product), tiles, importance)
+                || MatchWorkers(WorkerAction.pickFirst, product, GetWorkersNotHas(product), jp.GetOutputs(product));
         }
 
         return product.materials.GetAll() switch
         {
             [{ ResourceSpec: var only }] =>
-                MatchWorkers(WorkerAction.refine1Mat, product, Has(only), tiles, importance) || Gather(only),
+                MatchWorkers(WorkerAction.refine1Mat, product, GetWorkersHas(only), tiles, importance) || Gather(only),
             [{ ResourceSpec: var first }, { ResourceSpec: var second }] =>
-                MatchWorkers(WorkerAction.refine2Mat, product, Both(first, second), tiles, importance)
+                MatchWorkers(WorkerAction.refine2Mat, product, GetWorkerHasBoth(first, second), tiles, importance)
                 || Gather(first, second),
             _ => false,
         };
@@ -59,31 +59,33 @@ public sealed partial class WorkerJobsLogic
 
     private bool Gather(ResourceSpec material) =>
         material.production == ResourceProduction.mined
-            ? Fetch(WorkerAction.mine, material, NotHas(material))
+            ? Fetch(WorkerAction.mine, material, GetWorkersNotHas(material))
             : FetchOrMake(WorkerAction.pickFirst, material);
 
     /// <summary>Completing a pair comes before beginning one, and fetching before making.</summary>
     private bool Gather(ResourceSpec first, ResourceSpec second) =>
-        Fetch(WorkerAction.pickSecond, first, Only(second, first))
-        || Fetch(WorkerAction.pickSecond, second, Only(first, second))
-        || Fetch(WorkerAction.pickFirst, first, NotHas(first))
-        || Fetch(WorkerAction.pickFirst, second, NotHas(second))
-        || (Only(second, first).Any() && RefineOrMine(first))
-        || (Only(first, second).Any() && RefineOrMine(second))
-        || (NotHas(second).Any() && RefineOrMine(second))
-        || (NotHas(first).Any() && RefineOrMine(first));
+        Fetch(WorkerAction.pickSecond, first, GetWorkerHasFirst(second, first))
+        || Fetch(WorkerAction.pickSecond, second, GetWorkerHasFirst(first, second))
+        || Fetch(WorkerAction.pickFirst, first, GetWorkersNotHas(first))
+        || Fetch(WorkerAction.pickFirst, second, GetWorkersNotHas(second))
+        || (GetWorkerHasFirst(second, first).Any() && RefineOrMine(first))
+        || (GetWorkerHasFirst(first, second).Any() && RefineOrMine(second))
+        || (GetWorkersNotHas(second).Any() && RefineOrMine(second))
+        || (GetWorkersNotHas(first).Any() && RefineOrMine(first));
 
     private bool BuildWall(List<Tile> tile, List<ResourceSetElement> materials)
     {
         return materials switch
         {
             [{ ResourceSpec: var only }] =>
-                Build(Has(only)) || Gather(only) || (IsWallFree(materials) && Build(NotHas(only))),
+                Build(GetWorkersHas(only)) || Gather(only) || (IsWallFree(materials) && Build(GetWorkersNotHas(only))),
             [{ ResourceSpec: var first }, { ResourceSpec: var second }] =>
-                Build(Both(first, second))
+                Build(GetWorkerHasBoth(first, second))
                 || Gather(first, second)
                 || (IsWallFree(materials)
-                    && (Build(Only(second, first)) || Build(Only(first, second)) || Build(NotHas(second)))),
+                    && (Build(GetWorkerHasFirst(second, first))
+                        || Build(GetWorkerHasFirst(first, second))
+                        || Build(GetWorkersNotHas(second)))),
             _ => false,
         };
 
@@ -96,5 +98,6 @@ public sealed partial class WorkerJobsLogic
     /// </summary>
     private bool IsWallFree(List<ResourceSetElement> materials) =>
         freeResource >= Hub.configLevel.tileParams.freeWallResourceTime
-        && materials.Exists(static material => Hub.cavesLogic.IsProducingResource(material.ResourceSpec, null) == 0);
+        && materials.Exists(static material =>
+            Hub.cavesLogic.IsProducingResource(material.ResourceSpec, null) == ProducedIn.NoCave);
 }

@@ -29,8 +29,8 @@ public sealed partial class WorkerJobsLogic
         }
 
         return building
-            ? WorkerJobImportance.OfConstruction(jobs.GetWorkers(job), FieldWorkers.Count)
-            : WorkerJobImportance.OfClearing(jobs.GetWorkers(job), FieldWorkers.Count);
+            ? WorkerJobImportance.OfConstruction(currentJobCount.GetWorkers(job), FieldWorkers.Count)
+            : WorkerJobImportance.OfClearing(currentJobCount.GetWorkers(job), FieldWorkers.Count);
     }
 
     private bool MatchWorkers(WorkerAction action, ResourceSpec? resource, Crew crew, List<Tile> tiles)

@@ -12,7 +12,7 @@ public sealed partial class WorkerJobsLogic : Component
     /// </summary>
     private const float IdlePassSeconds = 1;
 
-    private readonly WorkerJobCount jobs = new();
+    private readonly WorkerJobCount currentJobCount = new();
     private readonly List<Worker> workersIdle = [];
     private readonly List<Worker> workersNeedRechargeLow = [];
     private readonly List<Worker> workersNeedRechargeVeryLow = [];
@@ -81,12 +81,12 @@ public sealed partial class WorkerJobsLogic : Component
     private void FillJobPack(bool allWorkers)
     {
         jp.BeginPass();
-        jobs.Clear();
+        currentJobCount.Clear();
         foreach (WorkerJobSpec spec in Hub.workerJobSpecs.GetList())
         {
             if (spec.isActiveWork && Hub.upgradesLogic.IsUpgradeUnlocked(spec.upgradeSpec))
             {
-                jobs.AddJob(spec);
+                currentJobCount.AddJob(spec);
             }
         }
 
@@ -101,7 +101,7 @@ public sealed partial class WorkerJobsLogic : Component
             }
             else
             {
-                jobs.AddWorker(worker.data.job);
+                currentJobCount.AddWorker(worker.data.job);
             }
         }
     }
@@ -126,7 +126,7 @@ public sealed partial class WorkerJobsLogic : Component
     {
         foundWorker.data.job = job;
         workersIdle.Remove(foundWorker);
-        jobs.AddWorker(job);
+        currentJobCount.AddWorker(job);
     }
 
     /// <summary>
@@ -147,10 +147,10 @@ public sealed partial class WorkerJobsLogic : Component
 
     private bool OfferJobs(int importance)
     {
-        jobs.Sort();
-        for (int i = 0; i < jobs.JobCount; i++)
+        currentJobCount.SortActiveJobs();
+        for (int i = 0; i < currentJobCount.JobCount; i++)
         {
-            job = jobs[i];
+            job = currentJobCount[i];
             if (AssignJob(importance))
             {
                 return true;
