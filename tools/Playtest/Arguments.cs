@@ -8,6 +8,14 @@ public sealed class Arguments(IReadOnlyList<string> words)
     /// <summary>The option "--size WxH".</summary>
     public Vector2Int? Size => Option("size")?.Split('x') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : null;
 
+    public InputDevice Device => Option("device") switch
+    {
+        null or "mouse" => InputDevice.mouseKeyboard,
+        "touch" => InputDevice.touch,
+        "gamepad" => InputDevice.gamepad,
+        _ => throw new ArgumentException("--device takes mouse, touch or gamepad."),
+    };
+
     public string Word(int index, string meaning) =>
         index < words.Count && !words[index].StartsWith("--", StringComparison.Ordinal)
             ? words[index]

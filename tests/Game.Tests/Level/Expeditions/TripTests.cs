@@ -8,7 +8,8 @@ public sealed class TripTests : TripFixture
     [InlineData(InputDevice.touch)]
     public void ATripIsPlayedFromTheWorldMapToThePostcard(InputDevice device)
     {
-        var player = new TripPlayer(Game, control => Game.Press(control, device))
+        var hands = PlayerHands.For(device, Game);
+        var player = new TripPlayer(Game, control => Assert.True(hands.Press(control), $"{control}"))
         {
             Liking = room => room.Info.roomType == ExpeditionRoomType.battle ? 1 : 0,
         };

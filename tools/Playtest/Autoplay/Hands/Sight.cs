@@ -10,6 +10,10 @@ public static class Sight
 
     public static Rect WholeScreen => new(0, 0, Screen.Width, Screen.Height);
 
+    /// <summary>Everything that is switched on and takes a pointer, in sight or not.</summary>
+    public static IEnumerable<InputListener> Listeners =>
+        InputManager.Instance.GetInputListeners().OfType<InputListener>();
+
     /// <summary>Whether the listener is there and would answer a press.</summary>
     public static bool IsReady(InputListener target) =>
         target != null && target.IsRunning && target.IsInteractable() && GlobalHub.Instance.inputLogic is var input
