@@ -121,7 +121,7 @@ internal sealed class ContentBinder(ContentLibrary library)
         {
             if (!declared.ContainsKey(value.Identity))
             {
-                Declare(type, id, value);
+                library.MarkUsed(Declare(type, id, value));
             }
         }
         else if (value.IsList && ElementOf(type) is { } element)

@@ -51,8 +51,8 @@ public sealed class ContentLibrary
     public IEnumerable<T> All<T>()
         where T : Asset => index.All.OfType<T>();
 
-    /// <summary>Whether data or code has named the asset.</summary>
-    public bool IsUsed(Asset asset) => used.Contains(asset);
+    /// <summary>Whether data or code has named the asset or clip, or another asset holds its definition.</summary>
+    public bool IsUsed(object item) => used.Contains(item);
 
     /// <summary>Loads every data file. Its type names are looked up in the given assemblies and the engine's.</summary>
     public void LoadData(params Assembly[] assemblies)
@@ -85,6 +85,8 @@ public sealed class ContentLibrary
     }
 
     internal void Register(Asset asset, string scope) => index.Add(asset, scope);
+
+    internal void MarkUsed(Asset asset) => used.Add(asset);
 
     /// <summary>Whether values of the type are named by an id in data.</summary>
     internal bool IsNamed(Type type) => type.IsAssignableTo(typeof(Asset)) || sources.ContainsKey(type) || IsTemplate(type);

@@ -33,6 +33,26 @@ public sealed class ProgressChecks : IDisposable
     });
 
     [Fact]
+    public void EveryResourceRecipeFuelAmmunitionUpgradeAndItemCanBeHadInSomeRegion()
+    {
+        RegionWalk[] walks = [.. Levels.Select(level => new RegionWalk(level))];
+        IEnumerable<ResourceSpec> goods = Assets.All<ResourceSpec>().Except([Assets.Get<ResourceSpecs>().worker]);
+
+        Assert.All(goods, resource => Assert.Contains(walks, walk => walk.Resources.Contains(resource)));
+        Assert.All(
+            Assets.All<ForgeSpec>().Where(recipe => recipe.MainProduct != null),
+            recipe => Assert.Contains(walks, walk => walk.CanForge(recipe)));
+        Assert.All(
+            Assets.All<ShotSpec>().Where(shot => shot.resourceSpec != null),
+            shot => Assert.Contains(
+                walks,
+                walk => walk.Has(shot.upgradeSpec) && walk.Resources.Contains(shot.resourceSpec!)));
+        Assert.All(
+            Assets.All<UpgradeSpec>(),
+            upgrade => Assert.Contains(walks, walk => walk.Upgrades.Contains((upgrade, upgrade.GetMaxLevel()))));
+    }
+
+    [Fact]
     public void EveryObjectiveStandsOnceInItsRegionsListAfterThoseThatItRequires()
     {
         Assert.Equal(

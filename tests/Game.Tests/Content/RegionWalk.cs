@@ -46,7 +46,15 @@ internal sealed class RegionWalk
 
     public bool CanPay(ResourceSet cost) => Resources.IsSupersetOf(cost.GetResourceSpecs());
 
-    private bool Has(UpgradeSpec? upgrade) => upgrade == null || Upgrades.Contains((upgrade, 1));
+    public bool Has(UpgradeSpec? upgrade) => upgrade == null || Upgrades.Contains((upgrade, 1));
+
+    public bool CanForge(ForgeSpec recipe) =>
+        hasForgeMarker
+        && Has(recipe.upgradeSpec)
+        && Has(recipe.structureSpec.upgradeSpec)
+        && CanPay(recipe.structureSpec.buildCost)
+        && CanPay(recipe.MainProduct!.materials)
+        && (recipe.required == null || Resources.Contains(recipe.required));
 
     private bool CanBuy(ResearchEntry entry) =>
         CanPay(entry.upgrade.GetCost(entry.level)!)
@@ -58,13 +66,8 @@ internal sealed class RegionWalk
     {
         ResourceProduction.mined => mines.Contains(resource),
         ResourceProduction.combined => CanPay(resource.materials),
-        ResourceProduction.forged => hasForgeMarker && Assets.All<ForgeSpec>().Any(recipe =>
-            recipe.resourceSpecs.Contains(resource)
-            && Has(recipe.upgradeSpec)
-            && Has(recipe.structureSpec.upgradeSpec)
-            && CanPay(recipe.structureSpec.buildCost)
-            && CanPay(recipe.MainProduct!.materials)
-            && (recipe.required == null || Resources.Contains(recipe.required))),
+        ResourceProduction.forged =>
+            Assets.All<ForgeSpec>().Any(recipe => recipe.resourceSpecs.Contains(resource) && CanForge(recipe)),
         _ => false,
     };
 
