@@ -11,7 +11,7 @@ public sealed class IndicatorTests : IDisposable
     {
         Node node = game.Root.AddChild("Traveller");
         Node home = game.Root.AddChild("Home").At(0, -3);
-        BaseTravel2D travel = BaseTravel2D.Of(node);
+        BaseTravel2D travel = node.Add<BaseTravel2D>();
         int arrivals = 0;
         travel.ToPositionInTime(new Vector3(10, 0, 7), 2, () => travel.ToTargetWithSpeed(home, 50, () => arrivals++));
 
@@ -25,8 +25,7 @@ public sealed class IndicatorTests : IDisposable
     [Fact]
     public void A_travel_to_where_it_stands_ends()
     {
-        BaseTravel travel = BaseTravel.Of(game.Root.AddChild("Traveller"));
-        travel.ToPositionWithSpeed(Vector3.Zero, 1);
+        BaseTravel travel = BaseTravel.ToPositionWithSpeed(game.Root.AddChild("Traveller"), Vector3.Zero, 1);
         game.Step();
         Assert.False(travel.onTheMove);
     }

@@ -19,7 +19,8 @@ public sealed class BaseAudioElement : Asset
 
     private float playedLast;
 
-    public bool CanPlay() => playedLast + minTimeBetween < Clock.RealTime;
+    /// <summary>A start that lies ahead was on the clock of an earlier run, and does not count.</summary>
+    public bool CanPlay() => playedLast > Clock.RealTime || playedLast + minTimeBetween < Clock.RealTime;
 
     public void SaveTime() => playedLast = Clock.RealTime;
 }

@@ -88,6 +88,11 @@ public abstract partial class BaseSoundManager<T> : BasePersistentSingleton<T>
     private IEnumerator<Wait> ChangeMusic(BaseAudioElement newMusic)
     {
         yield return Wait.For(FadeOutMusic());
+        yield return Wait.For(FadeInMusic(newMusic));
+    }
+
+    private IEnumerator<Wait> FadeInMusic(BaseAudioElement newMusic)
+    {
         BeginMusic(newMusic, level: 0);
         yield return Wait.For(FadeMusic(from: 0, to: 1));
     }

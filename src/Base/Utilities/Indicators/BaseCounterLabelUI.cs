@@ -12,7 +12,7 @@ public sealed class BaseCounterLabelUI : Component
     public int step = 1000;
 
     /// <summary>Kept with its fraction, so that a slow count moves at any frame rate.</summary>
-    private double shown;
+    private double showCount;
 
     private Label Label => field ??= Node.Require<Label>();
 
@@ -21,15 +21,15 @@ public sealed class BaseCounterLabelUI : Component
     protected override void OnFrame()
     {
         double reach = Clock.Delta(useScaledTime) * step;
-        if (shown != count)
+        if (showCount != count)
         {
-            Show(Math.Clamp(count, shown - reach, shown + reach));
+            Show(Math.Clamp(count, showCount - reach, showCount + reach));
         }
     }
 
     private void Show(double value)
     {
-        shown = value;
+        showCount = value;
         Label.Text = ((int)Math.Round(value)).ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -6,7 +6,7 @@ public sealed class BaseFloatingText : BaseFloatingTextCore
     public Camera cam = null!;
     public float speedZ;
 
-    protected override void Drift() => Drift(BaseTravel.Of(Node), speedZ);
+    protected override void Drift() => Drift(Node.GetOrAdd<BaseTravel>(), speedZ);
 
     protected override void Vanish() => Node.RemoveWithTransition(destroyOnEnd: true, destroyIfNoTransition: true);
 

@@ -28,8 +28,10 @@ public abstract class BaseTransitionCore(bool scaledTime) : Component
     public TransitionOutType transitionOutType;
     public EasingType transitionOutEasingType = EasingType.Smooth;
 
-    private LookState shown;
-    private LookState hidden;
+    private LookState originalData;
+
+    /// <summary>The hidden look, from which the object arrives or to which it leaves.</summary>
+    private LookState otherData;
     private LookParts changing;
     private float time;
 
@@ -46,7 +48,7 @@ public abstract class BaseTransitionCore(bool scaledTime) : Component
     {
         if (onTransitionOut)
         {
-            Finish();
+            RestoreOriginalData();
         }
 
         bool wasShowing = Node.IsActive;
@@ -58,15 +60,15 @@ public abstract class BaseTransitionCore(bool scaledTime) : Component
 
         onTransitionIn = true;
         Begin(transitionInType, transitionInFade, sign: -1, skipWait ? transitionInWait : 0);
-        Blend(transitionInEasingType, hidden, shown, 0);
-        AdvanceIn();
+        UpdateValues(transitionInEasingType, otherData, originalData, 0);
+        UpdateTransitionIn();
     }
 
     public void StartTransitionOut(bool skipWait = false)
     {
         if (onTransitionIn)
         {
-            Finish();
+            RestoreOriginalData();
         }
 
         if (!Node.IsActive)
@@ -77,7 +79,7 @@ public abstract class BaseTransitionCore(bool scaledTime) : Component
         {
             onTransitionOut = true;
             Begin((TransitionInType)transitionOutType, transitionOutFade, sign: 1, skipWait ? transitionOutWait : 0);
-            AdvanceOut();
+            UpdateTransitionOut();
         }
     }
 
@@ -139,12 +141,12 @@ public abstract class BaseTransitionCore(bool scaledTime) : Component
         if (onTransitionOut)
         {
             time += Clock.Delta(useScaledTime);
-            AdvanceOut();
+            UpdateTransitionOut();
         }
         else if (onTransitionIn)
         {
             time += Clock.Delta(useScaledTime);
-            AdvanceIn();
+            UpdateTransitionIn();
         }
     }
 
@@ -156,7 +158,7 @@ public abstract class BaseTransitionCore(bool scaledTime) : Component
         }
         else
         {
-            Finish();
+            RestoreOriginalData();
         }
     }
 
@@ -175,12 +177,12 @@ public abstract class BaseTransitionCore(bool scaledTime) : Component
     private void Begin(TransitionInType kind, bool fade, int sign, float startTime)
     {
         time = startTime;
-        shown = Look.Save();
+        originalData = Look.Save();
         Vector3 axis = AxisOf(kind);
-        hidden = new LookState(
-            shown.Position + (axis * SlideDistance * sign),
-            shown.Angle + (axis * HalfTurn * sign),
-            shown.Scale * (Vector3.One - axis),
+        otherData = new LookState(
+            originalData.Position + (axis * SlideDistance * sign),
+            originalData.Angle + (axis * HalfTurn * sign),
+            originalData.Scale * (Vector3.One - axis),
             Alpha: 0);
         changing = (fade ? LookParts.Alpha : LookParts.None) | kind switch
         {
@@ -192,11 +194,11 @@ public abstract class BaseTransitionCore(bool scaledTime) : Component
         SetPlaying(true);
     }
 
-    private void AdvanceIn()
+    private void UpdateTransitionIn()
     {
         if (time >= transitionInWait + transitionInTime)
         {
-            Finish();
+            RestoreOriginalData();
             if (transitionOutAutoStart)
             {
                 StartTransitionOut();
@@ -204,11 +206,12 @@ public abstract class BaseTransitionCore(bool scaledTime) : Component
         }
         else if (time >= transitionInWait)
         {
-            Blend(transitionInEasingType, hidden, shown, (time - transitionInWait) / transitionInTime);
+            float t = (time - transitionInWait) / transitionInTime;
+            UpdateValues(transitionInEasingType, otherData, originalData, t);
         }
     }
 
-    private void AdvanceOut()
+    private void UpdateTransitionOut()
     {
         if (time >= transitionOutWait + transitionOutTime)
         {
@@ -216,11 +219,12 @@ public abstract class BaseTransitionCore(bool scaledTime) : Component
         }
         else if (time >= transitionOutWait)
         {
-            Blend(transitionOutEasingType, shown, hidden, (time - transitionOutWait) / transitionOutTime);
+            float t = (time - transitionOutWait) / transitionOutTime;
+            UpdateValues(transitionOutEasingType, originalData, otherData, t);
         }
     }
 
-    private void Blend(EasingType ease, in LookState from, in LookState to, float t)
+    private void UpdateValues(EasingType ease, in LookState from, in LookState to, float t)
     {
         var state = new LookState(
             BaseEasing.Ease(ease, from.Position, to.Position, t),
@@ -232,7 +236,7 @@ public abstract class BaseTransitionCore(bool scaledTime) : Component
 
     private void EndTransitionOut()
     {
-        Finish();
+        RestoreOriginalData();
         Node.SetActive(false);
         if (transitionOutDestroy)
         {
@@ -240,13 +244,14 @@ public abstract class BaseTransitionCore(bool scaledTime) : Component
         }
     }
 
-    private void Finish()
+    /// <summary>Ends whichever transition plays, and writes the saved look back.</summary>
+    private void RestoreOriginalData()
     {
         if (onTransitionIn || onTransitionOut)
         {
             onTransitionIn = false;
             onTransitionOut = false;
-            Look.Apply(shown, changing);
+            Look.Apply(originalData, changing);
             SetPlaying(false);
         }
     }

@@ -16,6 +16,9 @@ public sealed partial class Cave : Component
     public Node blackPanel = null!;
     public Entrance entrance = null!;
 
+    /// <summary>The Gloom that hangs over the boss cave on the map until it is explored.</summary>
+    public Node? topGradient;
+
     /// <summary>Where the camera looks when the level is won here.</summary>
     public Node panPosition = null!;
 
@@ -55,6 +58,7 @@ public sealed partial class Cave : Component
         data.status = CaveStatus.EXPLORED;
         Hub.cavesLogic.UpdateExploredCaves();
         GenerateTileMap();
+        BaseUtility.SetActive(topGradient, false);
         Hub.situationsLogic.InitCaveSituationValues(this, demolish: false);
         if (caveSpec.hasShortcut)
         {

@@ -43,7 +43,23 @@ public sealed partial class LevelLogic : Component
 
     protected override void OnDestroy() => Runtime.Current.Quitting -= SaveGameOnDisk;
 
-    protected override void OnStart()
+    protected override void OnStart() => Init();
+
+    protected override void OnAfterFrame()
+    {
+        Clock.TimeScale = StateManager.Instance.IsPaused() ? 0 : state.speedFactor;
+        state.gameTime += Hub.DeltaTime;
+        DrainQueue();
+        Autosave();
+    }
+
+    private static IEnumerator<Wait> WinGameCoroutine()
+    {
+        yield return Wait.RealSeconds(VictoryPanelWait);
+        Hub.uiLogic.ShowVictoryPanel();
+    }
+
+    private void Init()
     {
         Hub.mapLogic.Init();
         Hub.cavesLogic.Init();
@@ -72,20 +88,6 @@ public sealed partial class LevelLogic : Component
         }
 
         RegionProgress.Record(Hub.configRegionPack.regionSpec.progress_enterRegion);
-    }
-
-    protected override void OnAfterFrame()
-    {
-        Clock.TimeScale = StateManager.Instance.IsPaused() ? 0 : state.speedFactor;
-        state.gameTime += Hub.DeltaTime;
-        DrainQueue();
-        Autosave();
-    }
-
-    private static IEnumerator<Wait> WinGameCoroutine()
-    {
-        yield return Wait.RealSeconds(VictoryPanelWait);
-        Hub.uiLogic.ShowVictoryPanel();
     }
 
     private void SetUpNewGame()

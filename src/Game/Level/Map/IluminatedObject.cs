@@ -9,6 +9,9 @@ public sealed class IluminatedObject : Component
     /// <summary>The child that comes or goes.</summary>
     public Node picture = null!;
     public IluminatedAction action;
+
+    /// <summary>Seconds by which a thing that appears lags behind the light.</summary>
+    public float delayTime;
     public float transitionTime;
 
     private float wait;
@@ -38,7 +41,7 @@ public sealed class IluminatedObject : Component
         if (Appears)
         {
             TransitionInType type = action == IluminatedAction.grow ? TransitionInType.grow : TransitionInType.fade;
-            BaseTransition2D.StartTransitionInCustom(picture, type, 0, transitionTime);
+            BaseTransition2D.StartTransitionInCustom(picture, type, delayTime, transitionTime);
         }
         else
         {

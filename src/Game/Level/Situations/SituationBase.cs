@@ -20,13 +20,15 @@ public abstract class SituationBase(SituationSpec spec, Cave? cave)
         UpdateSituation();
         if (HasEnded)
         {
-            Hub.situationsLogic.RemoveSituation(this);
+            EndSituation();
         }
     }
 
     public virtual void UpdateSituation()
     {
     }
+
+    public virtual void EndSituation() => Hub.situationsLogic.RemoveSituation(this);
 
     /// <summary>
     /// How far the threat has grown in a cave: by its own age and that of the oldest cave so threatened.

@@ -94,6 +94,8 @@ public abstract class Structure : Component, ITooltipFiller
         }
     }
 
+    public string GetPanelTitle() => structureSpec.GetLabel();
+
     public ResourceSet GetBuildCost() => structureSpec.buildCost;
 
     /// <summary>The price of the next level, or null at the last.</summary>

@@ -37,7 +37,9 @@ public sealed class SceneryPainter(CaveLayoutSpec layout, CaveScenery scenery, b
 
         foreach (ParticleSpec weather in scenery.weather)
         {
-            node.Add(new ParticleSystem(weather) { Area = layout.Size, SortingOrder = CaveOrder.Effects });
+            node.AddChild("Weather").With(
+                new ParticleSystem(weather) { Area = layout.Size, SortingOrder = CaveOrder.Effects },
+                new ParticleRemover());
         }
 
         return node;

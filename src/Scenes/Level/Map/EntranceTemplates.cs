@@ -10,6 +10,9 @@ public static class EntranceTemplates
     private const float StepLength = 0.46f;
     private const float SecondsPerStep = 0.09f;
 
+    /// <summary>A lantern grows where the blight has shrunk away.</summary>
+    private const float LanternDelay = 0.3f;
+
     public static EntranceCover Cover(MapPlace place, Sprite blight)
     {
         bool isCave = place.cave != null;
@@ -30,8 +33,9 @@ public static class EntranceTemplates
         foreach (float side in (float[])[-1, 1])
         {
             AddLight(lights, blight.Id, Order + 4, IluminatedAction.shrink).At(1.45f * side, -0.3f).Scaled(0.75f);
-            AddLight(lights, "map/lantern", Order + 4, IluminatedAction.grow).At(1.7f * side, -0.35f)
-                .Node.LocalScale = new Vector2(-side, 1);
+            IluminatedObject lantern = AddLight(lights, "map/lantern", Order + 4, IluminatedAction.grow);
+            lantern.At(1.7f * side, -0.35f).Node.LocalScale = new Vector2(-side, 1);
+            lantern.delayTime = LanternDelay;
         }
 
         return cover;
@@ -48,6 +52,9 @@ public static class EntranceTemplates
         listener.tooltipVisualPrefab = tooltip;
         return listener;
     }
+
+    public static Node AddGloom(EntranceCover cover) =>
+        cover.AddGlow(Effects.Gloom.WithAlpha(0.5f), 8, Order + 4).At(Doorway).With(new Animator("breathe")).Node;
 
     /// <summary>Adds stepping stones that light up one after the other.</summary>
     public static void AddPath(EntranceCover cover, Vector2[] waypoints)

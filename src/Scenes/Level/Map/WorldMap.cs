@@ -69,6 +69,7 @@ public static class WorldMap
     {
         Cave cave = CaveTemplates.Cave(spec, scenery);
         hub.cavesLogic.caves.Add(cave);
+        cave.topGradient = spec == hub.caveSpecs.cave_boss ? EntranceTemplates.AddGloom(cover) : null;
         cave.inputListener = EntranceTemplates.AddHitArea(cover, cave, cave.Press, ShortcutLayouts.CaveTooltip);
         return cave.entrance = cave.Node.Add(new Entrance { cover = cover, waitToClean = 3 });
     }

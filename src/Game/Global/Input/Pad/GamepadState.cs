@@ -10,11 +10,11 @@ public sealed class GamepadState
 
     public ButtonState Read(GamepadButtonSpec spec) => InUse ? GamepadWrapper.Read(spec) : default;
 
-    public bool GetButton(GamepadButtonSpec spec) => Read(spec).hold;
+    public bool GetButton(GamepadButtonSpec spec) => InUse && GamepadWrapper.GetButton(spec);
 
-    public bool GetButtonDown(GamepadButtonSpec spec) => Read(spec).down;
+    public bool GetButtonDown(GamepadButtonSpec spec) => InUse && GamepadWrapper.GetButtonDown(spec);
 
-    public bool GetButtonUp(GamepadButtonSpec spec) => Read(spec).up;
+    public bool GetButtonUp(GamepadButtonSpec spec) => InUse && GamepadWrapper.GetButtonUp(spec);
 
     public Vector2 GetLeftJoystickValue() => InUse ? GamepadWrapper.GetLeftJoystickValue() : default;
 

@@ -21,6 +21,12 @@ public static class GamepadWrapper
             ? new ButtonState(buttons.WentDown(control), buttons.WentUp(control), buttons.IsHeld(control))
             : default;
 
+    public static bool GetButton(GamepadButtonSpec spec) => Read(spec).hold;
+
+    public static bool GetButtonDown(GamepadButtonSpec spec) => Read(spec).down;
+
+    public static bool GetButtonUp(GamepadButtonSpec spec) => Read(spec).up;
+
     public static bool GetAnyButtonDown() => Devices.Gamepad is { Buttons.AnyWentDown: true };
 
     public static Vector2 GetLeftJoystickValue() => Devices.Gamepad?.LeftStick ?? Vector2.Zero;

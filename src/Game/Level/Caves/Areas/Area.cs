@@ -112,7 +112,7 @@ public sealed class Area(Cave cave, List<Tile> tiles)
     {
         if (marker == null)
         {
-            centerPos = FindCenter();
+            UpdateCenterPos();
             marker = Hub.configLevel.tileParams.markerPrefab.Build();
             marker.Init(this);
             cave.tileMap.layout.tileMapLayer.AddChild(marker).Node.Position = centerPos;
@@ -155,7 +155,7 @@ public sealed class Area(Cave cave, List<Tile> tiles)
     }
 
     /// <summary>The marker stands half a tile off the middle tile, so that it hides no tile's goods whole.</summary>
-    private Vector2 FindCenter()
+    private void UpdateCenterPos()
     {
         int Middle(Func<Tile, int> along) => MathUtil.RoundToInt((tiles.Min(along) + tiles.Max(along)) / 2f);
         int x = Middle(tile => tile.data.pos.X);
@@ -163,6 +163,6 @@ public sealed class Area(Cave cave, List<Tile> tiles)
         Tile middle = tiles.MinBy(tile => Math.Abs(tile.data.pos.X - x) + Math.Abs(tile.data.pos.Y - y))!;
         Vector2Int towards = Directions.Around.OrderBy(offset => offset.X)
             .FirstOrDefault(offset => middle.Neighbour(offset)?.CanBeOnArea() == true, Directions.Up);
-        return middle.Node.Position + new Vector2(0, towards.Y / 2f);
+        centerPos = middle.Node.Position + new Vector2(0, towards.Y / 2f);
     }
 }

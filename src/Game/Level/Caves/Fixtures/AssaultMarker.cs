@@ -42,13 +42,7 @@ public sealed class AssaultMarker : Component
         markerButton.SetActive(!IsSending);
         inputListener.SetInteractable(!IsSending && cave.IsSelected);
         inputListener.gamepadImmediate &= !IsSending;
-
-        cooldown -= Hub.DeltaTime;
-        if (cooldown <= 0 && waiting.TryDequeue(out AssaultQueueUnitData? next))
-        {
-            Hub.unitsLogic.SpawnUnit(cave, next.unitSpec, next.elementalType, cave.data.siegeSpawn!.Node.Position);
-            cooldown = Hub.configLevel.caveParams.assault_spawnCooldown;
-        }
+        UpdateAttack();
     }
 
     public void Press()
@@ -60,4 +54,14 @@ public sealed class AssaultMarker : Component
     }
 
     public void SetGamepadImmediate() => inputListener.SetGamepadImmediate();
+
+    private void UpdateAttack()
+    {
+        cooldown -= Hub.DeltaTime;
+        if (cooldown <= 0 && waiting.TryDequeue(out AssaultQueueUnitData? next))
+        {
+            Hub.unitsLogic.SpawnUnit(cave, next.unitSpec, next.elementalType, cave.data.siegeSpawn!.Node.Position);
+            cooldown = Hub.configLevel.caveParams.assault_spawnCooldown;
+        }
+    }
 }

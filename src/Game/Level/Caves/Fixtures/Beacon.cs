@@ -12,24 +12,28 @@ public sealed class Beacon : Component
     public void Init(Tile tile)
     {
         cave = tile.data.cave;
+        TurnOff();
+    }
+
+    public void TurnOff()
+    {
+        beaconOff.SetActive(true);
         beaconOn.SetActive(false);
         particlesOnSingle.SetActive(false);
     }
 
     public void TurnOn()
     {
-        // In a hidden cave the flare would wait for the next visit.
-        particlesOnSingle.SetActive(Node.IsActive);
+        beaconOff.SetActive(false);
         beaconOn.SetActive(true);
-        foreach (BaseTransition2D part in beaconOn.GetAllInChildren<BaseTransition2D>())
+
+        // In a hidden cave the flare and the spreading light would wait for the next visit.
+        if (Node.IsActive)
         {
-            if (Node.IsActive)
-            {
-                part.StartTransitionIn();
-            }
+            particlesOnSingle.SetActive(true);
+            BaseUtility.ShowAllWithTransition(beaconOn);
         }
 
-        beaconOff.SetActive(false);
         Hub.audioLogic.PlaySoundOnCave(Hub.configAudio.cave_beacon, cave);
     }
 }

@@ -28,7 +28,7 @@ public sealed class ForgePanel : StructurePanel<Forge, ForgeSpec>
     protected override void OnOpening()
     {
         demolishDialog.SetActive(false);
-        headerText.Text = Target.structureSpec.GetLabel();
+        headerText.Text = Target.GetPanelTitle();
     }
 
     protected override void Refresh()

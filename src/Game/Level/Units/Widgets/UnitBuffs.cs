@@ -32,15 +32,20 @@ public sealed class UnitBuffs : Component
         Add(BySign(adjust.speed, speedSprites));
         Add(BySign(adjust.defense, defenseSprites));
         Add(BySign(adjust.power, powerSprites));
+        SetPositions();
+    }
+
+    private static Sprite? BySign(float adjustment, (Sprite Boost, Sprite Reduce) sprites) =>
+        adjustment > 0 ? sprites.Boost : adjustment < 0 ? sprites.Reduce : null;
+
+    private void SetPositions()
+    {
         for (int i = 0; i < icons.Count; i++)
         {
             icons[i].Node.SetActive(i < count);
             icons[i].Node.LocalPosition = new Vector2(distance * (i - ((count - 1) / 2f)), 0);
         }
     }
-
-    private static Sprite? BySign(float adjustment, (Sprite Boost, Sprite Reduce) sprites) =>
-        adjustment > 0 ? sprites.Boost : adjustment < 0 ? sprites.Reduce : null;
 
     private void Add(Sprite? icon)
     {
