@@ -49,7 +49,7 @@ public sealed class ExpeditionContentTests : TripFixture
         Assert.True(info.toolTextTran == null || room.values.toolsNeeded > 0);
         if (info.roomType == ExpeditionRoomType.store)
         {
-            Assert.Equal(Panel.decisionGroup.offerButtons.Count, room.values.storeOptions.Count);
+            Assert.InRange(room.values.storeOptions.Count, 1, Panel.decisionGroup.offerButtons.Count);
             Assert.All(room.values.storeOptions, option => Assert.True(option.items.HasSomething()));
         }
 

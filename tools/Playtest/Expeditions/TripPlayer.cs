@@ -70,7 +70,7 @@ public sealed class TripPlayer(GameDriver game, Action<InputListener> press)
                 Decide(Screen.decisionGroup);
                 break;
             default:
-                Press(Screen.decisionGroup.yesButton.inputListener);
+                Press(Screen.decisionGroup.originalYesButton.inputListener);
                 break;
         }
     }
@@ -101,17 +101,17 @@ public sealed class TripPlayer(GameDriver game, Action<InputListener> press)
         {
             ExpeditionDesicionSlider slider = decision.slider;
             game.RunUntil(
-                () => slider.Windows.Exists(window => Math.Abs(window.GetLerp(0.5f) - slider.SmoothPos) < 0.02f));
+                () => slider.Windows.Exists(window => Math.Abs(window.GetLerp(0.5f) - slider.GetSmoothPos()) < 0.02f));
             Press(decision.sliderButton.inputListener);
         }
         else if (Trip.Room.Info.roomType == ExpeditionRoomType.store)
         {
-            Press((decision.CanBuyItem(0) ? decision.offerButtons[0] : decision.noButton).inputListener);
+            Press((decision.CanBuyItem(0) ? decision.offerButtons[0] : decision.optionNoButton).inputListener);
         }
         else
         {
-            bool worthIt = !decision.noButton.Node.ActiveSelf || CanSpareSupply();
-            Press((worthIt ? decision.yesButton : decision.noButton).inputListener);
+            bool worthIt = !decision.optionNoButton.Node.ActiveSelf || CanSpareSupply();
+            Press((worthIt ? decision.originalYesButton : decision.optionNoButton).inputListener);
         }
     }
 

@@ -49,9 +49,9 @@ internal static class BattleTemplates
             inputListenerPrefab = ExpeditionTemplates.Proxy(),
             backSpriteRenderer = node.AddChild("Floor").Add<SpriteRenderer>(),
             startMark = node.AddSprite(Art + "tile_start", 1).Node,
-            overMark = node.AddSprite(Art + "tile_over", 2).Node,
-            selectableMark = node.AddSprite(Art + "tile_selectable", 3).Node,
-            selectedMark = node.AddSprite(Art + "tile_selected", 4).Node,
+            overSpriteRenderer = node.AddSprite(Art + "tile_over", 2),
+            selectableSpriteRenderer = node.AddSprite(Art + "tile_selectable", 3),
+            selectedSpriteRenderer = node.AddSprite(Art + "tile_selected", 4),
             obstacleSpriteRenderer = node.AddChild("Obstacle").Scaled(1.1f)
                 .Add(new SpriteRenderer { SortingOrder = StandingOrder, SortByY = true }),
         });

@@ -9,14 +9,16 @@ internal static class ConflictLayouts
         Screen(
             panel,
             group,
-            Body("trip_place_hint").TextSize(15).Outlined().Centered().Grow(),
+        Speeds(group),
+        Body("trip_place_hint").TextSize(15).Outlined().Centered().Grow(),
             group.autoPlaceInputListener = Button("trip_auto_place", group.AutoPlace)));
 
     public static ExpeditionDuelGroupPanel Duel(ExpeditionPanel panel) =>
-        Make<ExpeditionDuelGroupPanel>(group => Screen(panel, group, Spacer()));
+        Make<ExpeditionDuelGroupPanel>(group =>
+            Screen(panel, group, Speeds(group).Into(out group.controlsGroup), Spacer()));
 
     private static ColumnLayout Screen(
-        ExpeditionPanel panel, ExpeditionConflictPanel group, params SceneObject[] preparations)
+        ExpeditionPanel panel, ExpeditionConflictPanel group, SceneObject speeds, params SceneObject[] preparations)
     {
         group.expeditionPanel = panel;
         return Column(
@@ -25,7 +27,7 @@ internal static class ConflictLayouts
                 group.potionGroup = Potions(group),
                 Stack(Row([.. preparations, group.fightInputListener = MainButton("trip_fight", group.Fight)])
                     .Into(out group.preparationGroup)).Grow(),
-                Plate(Row(SpeedIcons.Select((icon, speed) => Speed(group, icon, speed))).Gap(4))).Gap(12))
+                speeds).Gap(12))
             .Gap(4).Inactive();
     }
 
@@ -34,10 +36,11 @@ internal static class ConflictLayouts
         {
             group.battleGroupPanel = owner;
             group.potionButtons = [.. Enumerable.Range(0, ExpeditionLayouts.PotionPlaces).Select(_ => Potion(group))];
+            group.potionDescription = Make<PotionDescription>(description =>
+                Plate(Row(description.icon = Icon(44), description.label = Body().Grow())).Width(244));
             return Plate(
                 Row(group.potionButtons).Gap(4),
-                Plate(Row(group.descriptionIcon = Icon(44), group.descriptionLabel = Body().Grow()))
-                    .Width(244).Pin(Spot.BottomLeft, 0, 78).Fading().Inactive().Into(out group.potionDescription));
+                group.potionDescription.Pin(Spot.BottomLeft, 0, 78).Fading().Inactive());
         });
 
     private static ExpeditionBattlePotionButton Potion(ExpeditionBattlePotionGroup group) =>
@@ -50,6 +53,9 @@ internal static class ConflictLayouts
                 Icon("ui/lock", 22).Tinted(Color.White.WithAlpha(0.35f)).Into(out button.lockImage))
                 .Size(52).Selectable(out button.selectedImage).Tooltip();
         });
+
+    private static ColumnLayout Speeds(ExpeditionConflictPanel group) =>
+        Plate(Row(SpeedIcons.Select((icon, speed) => Speed(group, icon, speed))).Gap(4));
 
     private static ExpeditionBattleSpeedButton Speed(ExpeditionConflictPanel group, string icon, int speed) =>
         Make<ExpeditionBattleSpeedButton>(button =>

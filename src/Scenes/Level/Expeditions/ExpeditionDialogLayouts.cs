@@ -13,7 +13,7 @@ internal static class ExpeditionDialogLayouts
             Body("trip_end_body").Centered().Width(460).AlignSelf(Align.Center),
             dialog.boardPanel = BoardLayouts.Compact().AlignSelf(Align.Center),
             Buttons(
-                dialog.firstControl = MainButton("trip_end_no", dialog.Hide),
+                dialog.firstControl = MainButton("trip_end_no", dialog.PressNo),
                 DangerButton("trip_end_yes", dialog.PressYes)))
             .Gap(14);
     });

@@ -9,7 +9,7 @@ internal static class FighterTemplates
     public static ExpeditionBattleUnit BattleUnit(float size)
     {
         ExpeditionBattleUnit unit = Fighter<ExpeditionBattleUnit>(size);
-        unit.selectedMark = unit.AddSprite("fx/glow", 7).Glowing(Tone.Gold).Scaled(1.7f).Node;
+        unit.selectedSpriteRenderer = Highlight(unit.mainSpriteRenderer, Tone.Gold.WithAlpha(0.55f));
         unit.buffs = Buffs(unit.AddChild("Buffs").At(0, -0.38f));
         unit.remainsPrefab = new(Remains);
         return unit;
@@ -27,11 +27,15 @@ internal static class FighterTemplates
         {
             inputListenerPrefab = ExpeditionTemplates.Proxy(),
             mainSpriteRenderer = figure,
-            selectableMark = node.AddSprite(Art + "tile_selected", 5).Tinted(Tone.Good).Node,
-            overMark = node.AddSprite("fx/glow", 6).Glowing(Color.White.WithAlpha(0.5f)).Scaled(1.4f).Node,
+            selectableSpriteRenderer = Highlight(figure, Tone.Good.WithAlpha(0.3f)),
+            overSpriteRenderer = Highlight(figure, Color.White.WithAlpha(0.3f)),
+            targetMark = node.AddSprite(Art + "tile_selected", 5).Tinted(Tone.Good).Node,
             healthbar = Healthbar(node.AddChild("Health").At(0, 0.55f * size)),
         });
     }
+
+    private static SpriteRenderer Highlight(SpriteRenderer figure, Color light) =>
+        figure.AddChild("Highlight").Add(new SpriteRenderer { SortingOrder = figure.SortingOrder + 1 }).Glowing(light);
 
     private static ExpeditionBattleHealthbar Healthbar(Node node)
     {
@@ -41,8 +45,6 @@ internal static class FighterTemplates
         {
             frontPivot = fill.Node,
             frontSpriteRenderer = fill,
-            memberColor = Tone.Good,
-            enemyColor = Tone.Bad,
             damageTextPrefab = new(static () =>
             {
                 WorldText text = new Node("Damage")

@@ -36,12 +36,13 @@ internal static class TravelLayouts
                         Well(group.boardPanel = BoardLayouts.Named()).Padded(10, 4).Into(out group.boardGroup)).Grow(),
                     Column(
                         group.sliderButton,
-                        group.yesButton = Choice(MainButton, group.SelectOptionYes),
+                        group.originalYesButton = Choice(MainButton, group.SelectOptionYes),
                         Offer(group, 0),
                         Offer(group, 1),
                         Offer(group, 2),
+                        Offer(group, 3),
                         group.toolButton = Choice(Button, group.SelectOptionTool),
-                        group.noButton = Choice(Button, group.SelectOptionNo)).Gap(2).Width(290))
+                        group.optionNoButton = Choice(Button, group.SelectOptionNo)).Gap(2).Width(290))
                     .Gap(20).Aligned(Align.Start, Align.Start).Padded(6, 2).MinHeight(140))
                 .Padded(14, 12).Width(PictureWidth + 28).Popping()).Centered().Inactive();
         });

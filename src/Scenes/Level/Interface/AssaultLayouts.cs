@@ -12,8 +12,8 @@ public static class AssaultLayouts
         UnitSpec[] sizes = [units.golem0, units.golem1, units.golem2, units.golem3, units.golem4];
         panel.optionsButtons = [.. Assets.Get<AssaultSpecs>().GetList().Select(element => Element(panel, element))];
         panel.sizeButtons = [.. sizes.Select((golem, level) => GolemSize(panel, golem, level))];
-        panel.gamepadHints = [Glyph(Pad.button_LB).Node, Glyph(Pad.button_RB).Node];
-        RowLayout elements = Row([panel.gamepadHints[0], .. panel.optionsButtons, panel.gamepadHints[1]]);
+        (panel.gamepadLeftButton, panel.gamepadRightButton) = (Glyph(Pad.button_LB).Node, Glyph(Pad.button_RB).Node);
+        RowLayout elements = Row([panel.gamepadLeftButton, .. panel.optionsButtons, panel.gamepadRightButton]);
         return Column(
             Header("assaultPanel_title", () => panel.Show(false, null)),
             Row(elements, panel.descriptionText = Body().Grow()).Gap(18),
@@ -33,7 +33,7 @@ public static class AssaultLayouts
         IEnumerable<PotionSpec> potions =
             Assets.Get<PotionSpecs>().GetList().Where(potion => potion.resourceSpec != null);
         panel.potionButtons = [.. potions.Select(potion => Potion(panel, potion))];
-        panel.potionDescription = Make<GolemPotionsDescription>(description => Plate(Row(
+        panel.potionDescription = Make<PotionDescription>(description => Plate(Row(
             description.icon = Icon(44),
             Column(description.label = Body(), Caption("potionBar_hint")).Gap(2).MaxWidth(320),
             CloseButton(panel.CancelPotion)))).Fading().Inactive();
@@ -53,7 +53,7 @@ public static class AssaultLayouts
         Make<AssaultSizeButton>(button =>
         {
             button.unitSpec = golem;
-            button.upgradeLevel = level;
+            (button.upgradeSpec, button.upgradeLevel) = (Assets.Get<UpgradeSpecs>().golemSize, level);
             return button.inputListener = Button(
                 () => panel.SelectSize(golem),
                 button.unitImage = Icon(52 + (6 * level)),

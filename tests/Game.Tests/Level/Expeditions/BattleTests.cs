@@ -30,6 +30,23 @@ public sealed class BattleTests : TripFixture
     }
 
     [Fact]
+    public void AMemberWalledInByTheFallenStillFightsToAnEnd()
+    {
+        Site.expeditionSpec.board = new ExpeditionBoardSpec { rows = ["ww..e", "ww..."] };
+        Open(["empty", "empty", "empty", "empty"], "fiendMelee_1", 1);
+        Stand((0, 0), (1, 0), (1, 1), (0, 1));
+        Units[1].unitData.health = Units[2].unitData.health = Units[3].unitData.health = 0;
+        Group.Fight();
+
+        Battle.Advance(5);
+        Assert.False(Units[1].IsBenched);
+
+        Battle.Advance(120);
+        Battle.CheckEnd();
+        Assert.True(Battle.ended);
+    }
+
+    [Fact]
     public void TheFirstPartyWinsItsFirstBattleWithoutALossOnAnyDifficulty()
     {
         string[] gear = [.. Trip.expeditionWorkers.Select(member => member.weaponSpec.id)];

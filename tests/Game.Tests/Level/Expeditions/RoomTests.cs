@@ -15,7 +15,7 @@ public sealed class RoomTests : TripFixture
         values.winPercent = chance;
         (values.price.resources[0].min, values.price.resources[0].max) = (3, 5);
         Player.Visit("well");
-        Player.Press(Decision.yesButton.inputListener);
+        Player.Press(Decision.originalYesButton.inputListener);
         Assert.Equal(supplyAfter, Carried("supply"));
     }
 

@@ -2,6 +2,8 @@ namespace Lanterndeep.Game.Tests.Level.Expeditions;
 
 public sealed class TripTests : TripFixture
 {
+    private int potionsDrunk;
+
     [Theory]
     [InlineData(InputDevice.mouseKeyboard)]
     [InlineData(InputDevice.gamepad)]
@@ -166,7 +168,7 @@ public sealed class TripTests : TripFixture
         Site.shortCompleted = Site.mediumCompleted = true;
         Site.expeditionSpec.difficulty = new BaseRange(10, 10);
         Site.expeditionSpec.enemyWeaponSpecs = [Hub.weaponSpecs.fiendMelee_2];
-        Game.Stock(("armorSpeed_1", 1), ("potionExplosive", 1));
+        Game.Stock(("armorSpeed_1", 1), ("potionBoostPower", 2));
         int deaths = 0;
         for (int trip = 0; trip < 6; trip++)
         {
@@ -191,6 +193,20 @@ public sealed class TripTests : TripFixture
         }
 
         Assert.True(deaths > 0);
+        Assert.True(potionsDrunk > 0);
+    }
+
+    private void DrinkFirstPotion(ResourceSet ledger)
+    {
+        List<ExpeditionBattleUnit> units = Panel.battleGroup.expeditionBattle!.battleUnits.units;
+        if (Trip.expeditionPotions[0].Held is { } potion
+            && units.Find(unit => unit.unitData.Accepts(potion)) is { } unit)
+        {
+            Player.Press(Panel.battleGroup.potionGroup.potionButtons[0].inputListener);
+            Player.Press(unit.inputListener);
+            ledger.Substract(potion.resourceSpec, 1);
+            potionsDrunk++;
+        }
     }
 
     private Func<bool> NoteRoomsIn(ResourceSet ledger)
@@ -205,6 +221,11 @@ public sealed class TripTests : TripFixture
             foreach (ExpeditionRoomStoreItem sold in offers.Where(offer => !unsold.Contains(offer) && noted.Add(offer)))
             {
                 ledger.Substract(sold.price).Add(sold.item.ResourceSpec, sold.item.Quantity);
+            }
+
+            if (Trip.state == ExpeditionMapState.ROOM_BATTLE && noted.Add(Trip))
+            {
+                DrinkFirstPotion(ledger);
             }
 
             if (Trip.state is ExpeditionMapState.ROOM_SUCCESS or ExpeditionMapState.EXPEDITION_COMPLETED

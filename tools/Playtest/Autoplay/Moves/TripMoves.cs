@@ -33,7 +33,8 @@ public sealed record StopSlider(ExpeditionDesicionSlider Slider) : Move("stop th
 
     public override bool Perform(Operator player) =>
         player.Press(Canvas.expeditionPanel.decisionGroup.sliderButton.inputListener, () => Slider.Windows.Exists(
-            window => window.GetLerp(Margin) <= Slider.SmoothPos && Slider.SmoothPos <= window.GetLerp(1 - Margin)));
+            window => window.GetLerp(Margin) <= Slider.GetSmoothPos()
+                && Slider.GetSmoothPos() <= window.GetLerp(1 - Margin)));
 }
 
 /// <summary>Has the party placed, and begins the fight at the top speed.</summary>

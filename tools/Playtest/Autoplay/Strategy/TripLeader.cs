@@ -15,7 +15,9 @@ public static class TripLeader
                 ExpeditionMapState.EXPEDITION_DESTINATION => new WalkTo(trip.Room.connectedRooms.MaxBy(room => Promise(room.data))!),
                 ExpeditionMapState.ROOM_BATTLE => Command(screen.battleGroup),
                 ExpeditionMapState.ROOM_DECISION => Choose(screen.decisionGroup, trip),
-                _ => new Answer($"{trip.state} with {trip.GetAliveWorkerCount()} of {trip.expeditionWorkers.Count}", screen.decisionGroup.yesButton.inputListener),
+                _ => new Answer(
+                    $"{trip.state} with {trip.GetAliveWorkerCount()} of {trip.expeditionWorkers.Count}",
+                    screen.decisionGroup.originalYesButton.inputListener),
             };
 
     /// <summary>Goes by what the map shows: a chest is best, a sure fight worst.</summary>
@@ -28,7 +30,7 @@ public static class TripLeader
     private static Move Choose(ExpeditionDecisionGroupPanel story, ExpeditionMapData trip)
     {
         ExpeditionRoomData room = trip.Room;
-        var leave = new Answer("pass by", story.noButton.inputListener);
+        var leave = new Answer("pass by", story.optionNoButton.inputListener);
         if (room.Info.roomType == ExpeditionRoomType.store)
         {
             List<ExpeditionOptionButton> offers = story.offerButtons;
@@ -41,7 +43,8 @@ public static class TripLeader
         bool dares = room.Values.WinPercent >= WorthTheRisk && trip.resources.GetQuantity(Hub.resourceSpecs.supply) > stepsLeft + 1;
         return story.CanUseTool() ? new Answer("use a tool", story.toolButton.inputListener)
             : room.Info.hasSlider ? new StopSlider(story.slider)
-            : !story.noButton.Node.ActiveSelf || (dares && story.CanSelectYes()) ? new Answer("try", story.yesButton.inputListener)
+            : !story.optionNoButton.Node.ActiveSelf || (dares && story.CanSelectYes())
+                ? new Answer("try", story.originalYesButton.inputListener)
             : leave;
     }
 

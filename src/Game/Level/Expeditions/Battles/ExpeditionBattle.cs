@@ -5,10 +5,15 @@ public sealed class ExpeditionBattle : ExpeditionConflict
 {
     private const float TurnGap = 0.1f;
 
+    /// <summary>After so many turns in which nobody was hurt, the two sides are taken to be walled apart.</summary>
+    private const int StalemateTurns = 25;
+
     public ExpeditionBattleGrid battleGrid = null!;
     public ExpeditionBattleUnits battleUnits = null!;
 
     private float nextTurnTime;
+    private float lastTotalHealth;
+    private int harmlessTurns;
 
     public override float ChosenSpeed
     {
@@ -18,8 +23,7 @@ public sealed class ExpeditionBattle : ExpeditionConflict
 
     public override float FlightShare => 0.5f;
 
-    public override bool CanStart =>
-        !started && battleUnits.GetTotalUnitsOnField(true) > 0 && battleUnits.GetTotalUnitsOnField(false) > 0;
+    public override bool CanStart => !started && battleUnits.AnyTeamWon() == null;
 
     protected override bool Paused
     {
@@ -48,11 +52,11 @@ public sealed class ExpeditionBattle : ExpeditionConflict
     /// </summary>
     public void CheckEnd()
     {
-        if (started && battleUnits.GetTotalUnitsOnField(true) == 0)
+        if (started && battleUnits.AnyTeamWon() is { } victory)
         {
-            End(victory: false);
+            End(victory);
         }
-        else if (battleUnits.GetTotalUnitsOnField(false) == 0)
+        else if (battleUnits.GetTotalUnitsOnField(friendly: false) == 0)
         {
             End(victory: true);
         }
@@ -70,6 +74,7 @@ public sealed class ExpeditionBattle : ExpeditionConflict
         {
             nextTurnTime = 0;
             battleUnits.ResetPositions();
+            BreakStalemate();
             battleUnits.GetNextTurnUnit()?.ExecuteTurn();
         }
     }
@@ -80,6 +85,17 @@ public sealed class ExpeditionBattle : ExpeditionConflict
         if (!ended)
         {
             CheckEnd();
+        }
+    }
+
+    private void BreakStalemate()
+    {
+        float totalHealth = battleUnits.units.Sum(static unit => unit.unitData.health);
+        harmlessTurns = totalHealth == lastTotalHealth ? harmlessTurns + 1 : 0;
+        lastTotalHealth = totalHealth;
+        if (harmlessTurns == StalemateTurns)
+        {
+            battleUnits.BenchTheFallen();
         }
     }
 }

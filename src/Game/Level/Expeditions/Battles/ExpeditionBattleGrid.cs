@@ -22,10 +22,13 @@ public sealed class ExpeditionBattleGrid : Component
     public List<ExpeditionBattleTile> enemyStartTiles = [];
     public Vector2Int gridSize;
 
+    /// <summary>Where each kind of weapon would rather start, the best tile first.</summary>
+    public List<ExpeditionBattleTile> autoPlaceSwordTiles = [];
+    public List<ExpeditionBattleTile> autoPlaceBowTiles = [];
+    public List<ExpeditionBattleTile> autoPlaceStaffTiles = [];
+
     /// <summary>The first tile of a swap.</summary>
     public ExpeditionBattleTile? selectedTile;
-
-    private List<ExpeditionBattleTile> rearStartTiles = [];
 
     public void Init(ExpeditionBattle battle, ExpeditionSpec spec, RenderTextureImage image)
     {
@@ -44,8 +47,8 @@ public sealed class ExpeditionBattleGrid : Component
 
         (boardSlab.Sprite, boardSlab.Size) = (spec.scenery.slab, gridSize + slabMargin);
         (benchSlab.Sprite, benchSlab.Size) = (spec.scenery.slab, benchSize + slabMargin);
-        workerStartTiles = Ranks(ExpeditionBattleTileType.workerStart, firstColumn: gridSize.X);
-        rearStartTiles = Ranks(ExpeditionBattleTileType.workerStart, firstColumn: 0);
+        autoPlaceSwordTiles = workerStartTiles = Ranks(ExpeditionBattleTileType.workerStart, firstColumn: gridSize.X);
+        autoPlaceBowTiles = autoPlaceStaffTiles = Ranks(ExpeditionBattleTileType.workerStart, firstColumn: 0);
         enemyStartTiles = Ranks(ExpeditionBattleTileType.enemyStart, firstColumn: 0);
         foreach (ExpeditionBattleTile tile in tiles.Concat(bench))
         {
@@ -73,9 +76,12 @@ public sealed class ExpeditionBattleGrid : Component
         }
     }
 
-    /// <summary>Where a weapon would rather start: bows and staffs at the rear, all else in front.</summary>
-    public List<ExpeditionBattleTile> GetAutoPlaceTiles(WeaponType weapon) =>
-        weapon is WeaponType.bow or WeaponType.staff ? rearStartTiles : workerStartTiles;
+    public List<ExpeditionBattleTile> GetAutoPlaceTiles(WeaponType weapon) => weapon switch
+    {
+        WeaponType.bow => autoPlaceBowTiles,
+        WeaponType.staff => autoPlaceStaffTiles,
+        _ => autoPlaceSwordTiles,
+    };
 
     public void PlaceOnBench(ExpeditionBattleUnit unit)
     {

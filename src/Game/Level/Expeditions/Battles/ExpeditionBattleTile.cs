@@ -7,9 +7,9 @@ public sealed class ExpeditionBattleTile : RenderTextureInteractable
     public ExpeditionBattleTileType type = ExpeditionBattleTileType.empty;
     public Vector2Int pos;
     public Node startMark = null!;
-    public Node selectableMark = null!;
-    public Node selectedMark = null!;
-    public Node overMark = null!;
+    public SpriteRenderer selectableSpriteRenderer = null!;
+    public SpriteRenderer selectedSpriteRenderer = null!;
+    public SpriteRenderer overSpriteRenderer = null!;
     public SpriteRenderer obstacleSpriteRenderer = null!;
     public SpriteRenderer backSpriteRenderer = null!;
     public ExpeditionBattleUnit? currentUnit;
@@ -72,8 +72,8 @@ public sealed class ExpeditionBattleTile : RenderTextureInteractable
     {
         inputListener.SetInteractable(IsSelectable);
         startMark.SetActive(type == ExpeditionBattleTileType.workerStart && !battle.started);
-        selectableMark.SetActive(IsSelectable);
-        selectedMark.SetActive(IsSelected);
-        overMark.SetActive(IsOver);
+        selectableSpriteRenderer.Node.SetActive(IsSelectable);
+        selectedSpriteRenderer.Node.SetActive(IsSelected);
+        overSpriteRenderer.Node.SetActive(IsOver);
     }
 }

@@ -3,7 +3,9 @@ namespace Lanterndeep.Game.Level.Expeditions.Battles;
 /// <summary>A fighter on the board or the bench. On its turn it attacks, or takes one step towards a foe.</summary>
 public sealed class ExpeditionBattleUnit : ExpeditionFighter
 {
-    public Node selectedMark = null!;
+    private const float MaxDamage = 1000;
+
+    public SpriteRenderer selectedSpriteRenderer = null!;
     public ExpeditionBattleUnitBuffs buffs = null!;
 
     /// <summary>What a fallen enemy leaves on the floor.</summary>
@@ -54,6 +56,10 @@ public sealed class ExpeditionBattleUnit : ExpeditionFighter
             SetCurrentTile(free);
         }
     }
+
+    /// <summary>The range is a square: a diagonal counts as one step.</summary>
+    public bool InAttackRange(ExpeditionBattleUnit foe) =>
+        currentTile.StepsTo(foe.currentTile) <= unitData.currentStats.range;
 
     public void ExecuteTurn()
     {
@@ -111,6 +117,14 @@ public sealed class ExpeditionBattleUnit : ExpeditionFighter
         }
     }
 
+    protected override void SetSprite(Sprite sprite, bool mirrored)
+    {
+        base.SetSprite(sprite, mirrored);
+        (selectedSpriteRenderer.Sprite, selectedSpriteRenderer.FlipX) = (sprite, mirrored);
+    }
+
+    protected override float GetDealt(float damage) => MathUtil.Clamp(base.GetDealt(damage), 0, MaxDamage);
+
     protected override void Die()
     {
         if (!IsFriendly)
@@ -125,14 +139,14 @@ public sealed class ExpeditionBattleUnit : ExpeditionFighter
     {
         base.OnFrame();
         buffs.Show(unitData);
-        selectedMark.SetActive((IsSelectable && IsOver) || currentTile.IsSelected);
+        selectedSpriteRenderer.Node.SetActive((IsSelectable && IsOver) || currentTile.IsSelected);
     }
 
     private void LookAt(ExpeditionBattleTile? tile)
     {
         Vector2 direction = tile != null ? (tile.Node.Position - RestPosition).Normalized()
             : IsFriendly ? Vector2.UnitX : -Vector2.UnitX;
-        (mainSpriteRenderer.Sprite, mainSpriteRenderer.FlipX) =
-            IsAlive ? Spec.GetFacing(direction) : (Spec.deadSprite, false);
+        (Sprite picture, bool mirrored) = IsAlive ? Spec.GetFacing(direction) : (Spec.deadSprite, false);
+        SetSprite(picture, mirrored);
     }
 }

@@ -19,9 +19,8 @@ public sealed class ExpeditionBattleUnits : Component
             Add($"Member{i}", member, onField ? grid.GetTile(member.startPosition)! : grid.bench[i]);
         }
 
-        // Those who shoot take the rear, so the shortest reach is placed first.
         List<WeaponSpec> enemies = ExpeditionEnemyTeam.Draw(spec, workers, grid.enemyStartTiles.Count);
-        foreach ((int i, WeaponSpec weapon) in enemies.OrderBy(static weapon => weapon.stats.range).Index())
+        foreach ((int i, WeaponSpec weapon) in enemies.Index())
         {
             Add($"Enemy{i}", ExpeditionUnitData.Enemy(weapon), grid.enemyStartTiles[i]);
         }
@@ -47,6 +46,10 @@ public sealed class ExpeditionBattleUnits : Component
         return count;
     }
 
+    /// <summary>True once the members have won, false once they have lost, and null while both sides stand.</summary>
+    public bool? AnyTeamWon() =>
+        GetTotalUnitsOnField(friendly: true) == 0 ? false : GetTotalUnitsOnField(friendly: false) == 0 ? true : null;
+
     public ExpeditionBattleUnit? GetUnitWithData(ExpeditionUnitData unitData)
     {
         foreach (ExpeditionBattleUnit unit in units)
@@ -66,7 +69,7 @@ public sealed class ExpeditionBattleUnits : Component
     /// <summary>Members go for the weakest foe in range, enemies for the nearest.</summary>
     public ExpeditionBattleUnit? GetUnitOnAttackRange(ExpeditionBattleUnit unit) =>
         FoesOf(unit)
-            .Where(foe => unit.currentTile.StepsTo(foe.currentTile) <= unit.unitData.currentStats.range)
+            .Where(unit.InAttackRange)
             .MinBy(foe => (unit.IsFriendly ? foe.unitData.health : 0, unit.currentTile.DistanceTo(foe.currentTile)));
 
     /// <summary>The first step towards the foe that the unit can bring within range soonest.</summary>
@@ -98,6 +101,9 @@ public sealed class ExpeditionBattleUnits : Component
     }
 
     public void ResetPositions() => units.ForEach(static unit => unit.ResetPos());
+
+    /// <summary>Carries off the fallen whom the player swapped onto the board, where they block their tiles.</summary>
+    public void BenchTheFallen() => units.FindAll(static unit => !unit.IsAlive).ForEach(grid.PlaceOnBench);
 
     /// <summary>A fallen member is carried to the bench; a fallen enemy is gone.</summary>
     public void RemoveUnit(ExpeditionBattleUnit unit)

@@ -9,13 +9,17 @@ public abstract class ExpeditionFighter : RenderTextureInteractable, IGamepadCur
     public const float ArrivalDistance = 0.01f;
 
     private const float LungeDistance = 0.1f;
-    private const float MaxDamage = 1000;
     private const float MaxFlash = 0.5f;
     private static readonly Color FlashColor = new(0.85f, 0.36f, 0.36f);
 
     public SpriteRenderer mainSpriteRenderer = null!;
-    public Node selectableMark = null!;
-    public Node overMark = null!;
+    
+    // Highlights, which lie over the figure and have its outline.
+    public SpriteRenderer selectableSpriteRenderer = null!;
+    public SpriteRenderer overSpriteRenderer = null!;
+
+    /// <summary>On the floor under a fighter that can take the aimed potion.</summary>
+    public Node targetMark = null!;
     public ExpeditionBattleHealthbar healthbar = null!;
 
     /// <summary>The pointer is on the member's party panel, which counts as being on the member.</summary>
@@ -63,7 +67,7 @@ public abstract class ExpeditionFighter : RenderTextureInteractable, IGamepadCur
             return;
         }
 
-        float dealt = MathUtil.Clamp(damage * (1 - (unitData.currentStats.defense / 100)), 0, MaxDamage);
+        float dealt = GetDealt(damage);
         healthbar.SpawnDamageText(conflict, dealt);
         unitData.health -= dealt;
         if (IsAlive)
@@ -138,6 +142,15 @@ public abstract class ExpeditionFighter : RenderTextureInteractable, IGamepadCur
         lunge.Start(SwingTime);
     }
 
+    protected virtual void SetSprite(Sprite sprite, bool mirrored)
+    {
+        mainSpriteRenderer.Sprite = selectableSpriteRenderer.Sprite = overSpriteRenderer.Sprite = sprite;
+        mainSpriteRenderer.FlipX = selectableSpriteRenderer.FlipX = overSpriteRenderer.FlipX = mirrored;
+    }
+
+    /// <summary>What a blow takes once the fighter's defense has had its share.</summary>
+    protected virtual float GetDealt(float damage) => damage * (1 - (unitData.currentStats.defense / 100));
+
     protected virtual void Die()
     {
     }
@@ -146,8 +159,9 @@ public abstract class ExpeditionFighter : RenderTextureInteractable, IGamepadCur
     {
         bool selectable = IsSelectable;
         inputListener.SetInteractable(selectable);
-        selectableMark.SetActive(selectable);
-        overMark.SetActive(ShowsOver);
+        targetMark.SetActive(selectable);
+        selectableSpriteRenderer.Node.SetActive(selectable);
+        overSpriteRenderer.Node.SetActive(ShowsOver);
         healthbar.Show(unitData.HealthFraction);
         mainSpriteRenderer.Color = Color.Lerp(Color.White, FlashColor, MaxFlash * flash.Value);
     }

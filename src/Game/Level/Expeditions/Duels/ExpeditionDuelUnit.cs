@@ -22,7 +22,6 @@ public sealed class ExpeditionDuelUnit : ExpeditionFighter
     {
         base.ResetPos();
         ExpeditionDuelUnitSpec spec = unitData.weaponSpec.duelUnitSpec;
-        mainSpriteRenderer.Sprite = IsAlive ? spec.aliveSprite : spec.deadSprite;
-        mainSpriteRenderer.FlipX = !IsFriendly;
+        SetSprite(IsAlive ? spec.aliveSprite : spec.deadSprite, mirrored: !IsFriendly);
     }
 }

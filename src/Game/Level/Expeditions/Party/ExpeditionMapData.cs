@@ -33,6 +33,8 @@ public sealed class ExpeditionMapData
         expeditionWorkers = members;
     }
 
+    public void AddPotions(List<ExpeditionPotion> slots) => expeditionPotions = slots;
+
     public int GetAliveWorkerCount() => expeditionWorkers.Count(static member => member.IsAlive);
 
     public ExpeditionRoom? GetFirstSelectableRoom() => rooms.Find(static room => room.IsConnectedToCurrentRoom());
@@ -122,6 +124,20 @@ public sealed class ExpeditionMapData
         {
             resources.Substract(Room.penaltyReceived);
         }
+    }
+
+    /// <summary>Ends the trip, however it went, and completes the site if it was won.</summary>
+    public void BringHome()
+    {
+        if (IsWon)
+        {
+            expedition.Explore(expeditionSize, completeAll: false);
+            ObjectiveRules.ExpeditionCompleted();
+            RegionProgress.Record(GlobalHub.Instance.saveSpecs.progress_completeExpedition);
+        }
+
+        ReturnInventory();
+        ReturnWorkers();
     }
 
     /// <summary>Brings home the survivors, and the gear of the fallen too.</summary>

@@ -27,7 +27,7 @@ public sealed class ExpeditionRoom : RenderTextureInteractable
     public void Init(ExpeditionMap map, RenderTextureImage image)
     {
         mapPanel = map;
-        Dress(map.data.Spec.scenery);
+        ShowPaths(map.data.Spec.scenery);
         Init(image);
     }
 
@@ -38,7 +38,7 @@ public sealed class ExpeditionRoom : RenderTextureInteractable
         data.Roll(mapPanel.data.resources);
         data.explored = true;
         data.peeked = true;
-        data.connectedRooms.ForEach(static room => room.data.peeked = true);
+        PeekConnectedRooms();
     }
 
     public void UpdateRoom()
@@ -59,17 +59,20 @@ public sealed class ExpeditionRoom : RenderTextureInteractable
         StartRoutine(WalkAvatar(nextRoom.Node.Position));
     }
 
+    public void SelectRoom() => mapPanel.expeditionPanel.destinationGroup.SelectGo(this);
+
     public override void OnFillerEnter(PointerState pointerState) => UpdateRoom();
 
     public override void OnFillerExit(PointerState pointerState) => UpdateRoom();
 
-    public override void OnFillerPress(PointerState pointerState, bool doublePress) =>
-        mapPanel.expeditionPanel.destinationGroup.SelectGo(this);
+    public override void OnFillerPress(PointerState pointerState, bool doublePress) => SelectRoom();
 
     private static Color Strength(bool full) => Color.White.WithAlpha(full ? 1 : FaintAlpha);
 
+    private void PeekConnectedRooms() => data.connectedRooms.ForEach(static room => room.data.peeked = true);
+
     // Lower rows are drawn over upper ones, and a path under the tops of both ledges that it joins.
-    private void Dress(ExpeditionScenerySpec scenery)
+    private void ShowPaths(ExpeditionScenerySpec scenery)
     {
         int order = OrdersPerRow * pos.Y;
         (backFill.Sprite, backFill.SortingOrder) = (scenery.ledge, order + 101);

@@ -3,8 +3,9 @@ namespace Lanterndeep.Game.Level.Expeditions.Rooms;
 /// <summary>What a room asks, gives and takes, and how hard it is.</summary>
 public sealed class ExpeditionRoomValuesSpec : BaseSpec
 {
-    /// <summary>A background of the room's own, in place of the site's.</summary>
+    /// <summary>A background and a foreground of the room's own, in place of the site's.</summary>
     public Sprite? backImage1;
+    public Sprite? backImage2;
     public ExpeditionDesicionSliderMovement sliderMovement = ExpeditionDesicionSliderMovement.sideToSide;
     public ExpeditionDesicionSliderShape sliderShape;
 

@@ -58,6 +58,14 @@ public sealed class Expedition : Component, ITooltipFiller, IInputEventFiller
     /// <summary>A length waits for the one before it.</summary>
     public bool IsLocked(ExpeditionSize size) => size != ExpeditionSize.SHORT && !IsComplete(size - 1);
 
+    /// <summary>A party has come through: the length is completed, and what lies behind the site opens.</summary>
+    public void Explore(ExpeditionSize size, bool completeAll)
+    {
+        status = ExpeditionStatus.EXPLORED;
+        Complete(size, completeAll);
+        Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.expedition_finish);
+    }
+
     public void Complete(ExpeditionSize size, bool completeAll)
     {
         if (!IsCompletedAny())

@@ -39,5 +39,7 @@ public sealed class ExpeditionsLogic : Component
             RegionProgress.Record(
                 region.progress_expeditions_easy, region.progress_expeditions_medium, region.progress_expeditions_hard);
         }
+
+        SocialManager.Instance.CheckAchievements();
     }
 }

@@ -37,11 +37,11 @@ public sealed class RenderTextureImage : Component
         if (renderTextureCamera != null)
         {
             renderTextureCamera.Fit(rectTransform.Size);
-            FollowPointer(renderTextureCamera, GlobalHub.Instance.inputLogic.GetPointerState());
+            CheckHits(renderTextureCamera, GlobalHub.Instance.inputLogic.GetPointerState());
         }
     }
 
-    private void FollowPointer(RenderTextureCamera camera, PointerState pointer)
+    private void CheckHits(RenderTextureCamera camera, PointerState pointer)
     {
         if (pointer.down)
         {

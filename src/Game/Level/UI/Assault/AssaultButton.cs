@@ -16,7 +16,5 @@ public sealed class AssaultButton : Component
         availableText.Text = $"{available.GetQuantity(assaultSpec.resourceSpec)}";
     }
 
-    public string GetTooltip() => Utility.CleanString(
-        $"<b>{assaultSpec.GetLabel()}</b>\n"
-        + Hub.textLogic.GetResourceProducingText(assaultSpec.resourceSpec, true, Producing, null));
+    public string GetTooltip() => TooltipText.Production(assaultSpec.GetLabel(), assaultSpec.resourceSpec);
 }

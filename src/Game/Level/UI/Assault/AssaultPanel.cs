@@ -12,8 +12,9 @@ public sealed class AssaultPanel : LevelPanel
     public List<AssaultSizeButton> sizeButtons = [];
     public InputListener startButton = null!;
 
-    /// <summary>The signs of the shoulder buttons, which step through the elements.</summary>
-    public List<Node> gamepadHints = [];
+    // The signs of the shoulder buttons, which step through the elements.
+    public Node gamepadLeftButton = null!;
+    public Node gamepadRightButton = null!;
 
     /// <summary>Null while the panel is closed.</summary>
     public AssaultMarker? selected;
@@ -62,6 +63,10 @@ public sealed class AssaultPanel : LevelPanel
         UpdatePanel();
     }
 
+    public void MoveLeft() => StepElement(-1);
+
+    public void MoveRight() => StepElement(1);
+
     public void SelectSize(UnitSpec golem)
     {
         ResourceSet cost = selectedSpec.GetCost(golem);
@@ -108,29 +113,23 @@ public sealed class AssaultPanel : LevelPanel
         ResourceSet available = GetCurrentAvailable();
         optionsButtons.ForEach(button => button.UpdateButton(selectedSpec, available));
         sizeButtons.ForEach(button => button.UpdateButton(selectedSpec, available));
-        descriptionText.Text = $"<b>{selectedSpec.GetLabel()}</b>\n{selectedSpec.GetDescription()}";
+        descriptionText.Text = TooltipText.Titled(selectedSpec.GetLabel(), selectedSpec.GetDescription());
         unitCountText.Text = $"{queue.Units.Count}/{MaxCount}";
         startButton.SetInteractable(queue.Units.Count > 0);
     }
 
     protected override void OnFrame()
     {
-        GlobalHub global = GlobalHub.Instance;
-        bool canStep = global.IsGamepad && Hub.configRegionPack.regionSpec.regionFlag > RegionFlags.forest;
-        foreach (Node hint in gamepadHints)
+        bool canStep = Pad.InUse && Hub.configRegionPack.regionSpec.regionFlag > RegionFlags.forest;
+        gamepadLeftButton.SetActive(canStep);
+        gamepadRightButton.SetActive(canStep);
+        if (canStep && Pad.Pressed(Pad.Buttons.button_LB))
         {
-            hint.SetActive(canStep);
+            MoveLeft();
         }
-
-        GamepadState gamepad = global.inputLogic.gamepadState;
-        GamepadButtonSpecs buttons = global.configInput.gamepadButtonSpecs;
-        if (canStep && gamepad.GetButtonDown(buttons.button_LB))
+        else if (canStep && Pad.Pressed(Pad.Buttons.button_RB))
         {
-            StepElement(-1);
-        }
-        else if (canStep && gamepad.GetButtonDown(buttons.button_RB))
-        {
-            StepElement(1);
+            MoveRight();
         }
     }
 

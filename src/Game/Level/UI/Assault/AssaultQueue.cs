@@ -44,14 +44,12 @@ public sealed class AssaultQueue : Component
             && dragging != to
             && unitsData.IndexOf(dragging) != unitsData.IndexOf(to) + (front ? -1 : 1);
 
-    public void Drop(AssaultQueueUnitData to, bool front)
+    /// <summary>Puts a golem right in front of another, or right behind it.</summary>
+    public void Move(AssaultQueueUnitData from, AssaultQueueUnitData to, bool front)
     {
-        if (dragging is { } moved && WouldMove(to, front))
-        {
-            unitsData.Remove(moved);
-            unitsData.Insert(unitsData.IndexOf(to) + (front ? 0 : 1), moved);
-            UpdateQueue();
-        }
+        unitsData.Remove(from);
+        unitsData.Insert(unitsData.IndexOf(to) + (front ? 0 : 1), from);
+        UpdateQueue();
     }
 
     private void UpdateQueue()

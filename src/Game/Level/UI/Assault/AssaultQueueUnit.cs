@@ -34,7 +34,7 @@ public sealed class AssaultQueueUnit : Component
         dragHandle.Ended = () => queue.dragging = null;
         dragHandle.Entered = () => hovering = true;
         dragHandle.Exited = () => hovering = false;
-        dragHandle.Dropped = () => queue.Drop(data, front: IsMouseRight);
+        dragHandle.Dropped = Drop;
     }
 
     public void PressRemove() => assaultQueue.Remove(Data);
@@ -50,4 +50,12 @@ public sealed class AssaultQueueUnit : Component
 
     private static string Stat(float value, string emoji) =>
         StatLines.Number(value) + Hub.textLogic.GetEmojiChar(emoji);
+
+    private void Drop()
+    {
+        if (assaultQueue.dragging is { } dragged && assaultQueue.WouldMove(Data, front: IsMouseRight))
+        {
+            assaultQueue.Move(dragged, Data, front: IsMouseRight);
+        }
+    }
 }

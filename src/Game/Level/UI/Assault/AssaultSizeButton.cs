@@ -5,7 +5,8 @@ public sealed class AssaultSizeButton : Component, ITooltipFiller
 {
     public UnitSpec unitSpec = null!;
 
-    /// <summary>The level of the golem size research from which the button shows.</summary>
+    /// <summary>The button shows from <see cref="upgradeLevel"/> of this upgrade on.</summary>
+    public UpgradeSpec upgradeSpec = null!;
     public int upgradeLevel;
 
     public UiImage unitImage = null!;
@@ -14,7 +15,7 @@ public sealed class AssaultSizeButton : Component, ITooltipFiller
 
     public void UpdateButton(AssaultSpec element, ResourceSet available)
     {
-        Node.SetActive(Hub.upgradesLogic.GetUpgradeLevel(Hub.upgradeSpecs.golemSize) >= upgradeLevel);
+        Node.SetActive(Hub.upgradesLogic.GetUpgradeLevel(upgradeSpec) >= upgradeLevel);
         unitImage.Sprite = unitSpec.GetPortrait(element.elementalType);
         textLabel.Text = element.IsUnlocked
             ? $"{unitSpec.labelTran.GetText()}\n<b>{element.GetCost(unitSpec).GetResourceString(false, available)}</b>"
@@ -24,5 +25,5 @@ public sealed class AssaultSizeButton : Component, ITooltipFiller
     public bool ShouldShowTooltip() => true;
 
     public void FillTooltip(TooltipVisual tooltipVisual) =>
-        tooltipVisual.FillText($"<b>{unitSpec.labelTran.GetText()}</b>\n{unitSpec.GetDescription()}");
+        tooltipVisual.FillText(TooltipText.Titled(unitSpec.labelTran.GetText(), unitSpec.GetDescription()));
 }

@@ -82,8 +82,8 @@ public sealed class ResourceBoardItem : Component, ITooltipFiller
 
     public void FillTooltip(TooltipVisual tooltipVisual)
     {
-        string text = TooltipText.Lines(
-            $"<b>{Kind.GetLabel()}</b>",
+        string text = TooltipText.Titled(
+            Kind.GetLabel(),
             boardPanel.marker
                 ? TooltipText.Materials(Producing)
                 : Hub.textLogic.GetResourceProducingText(Kind, checkProducing, Producing, checkCave));

@@ -38,7 +38,15 @@ public sealed class ResourceBoardPanel : Component
     public void SetMaterials(string title, ResourceSet? materials, Cave? cave = null) =>
         SetResources(title, materials, null, showZeros: false, checkProducing: true, cave);
 
-    public void Clear() => SetResources("", null, null, showZeros: false, checkProducing: false, null);
+    /// <summary>Shows a product's materials under their usual title, or nothing if it has none.</summary>
+    public void SetRecipe(ResourceSpec? product, Cave cave) => SetMaterials(
+        product?.materials == null ? "" : Hub.configText.panels_materialsTran.GetText(), product?.materials, cave);
+
+    /// <summary>Shows plain counts, such as what a party carries.</summary>
+    public void SetLoad(string title, ResourceSet? load) =>
+        SetResources(title, load, null, showZeros: false, checkProducing: false, null);
+
+    public void Clear() => SetLoad("", null);
 
     public void SetResources(
         string title,

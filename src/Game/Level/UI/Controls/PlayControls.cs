@@ -28,13 +28,9 @@ internal sealed class PlayControls
             GameSpeed.Toggle(Hub.State);
         }
 
-        if (Pad.Pressed(Pad.Buttons.button_joystickLeft))
+        if (Pad.SpeedStep != 0)
         {
-            GameSpeed.Step(Hub.State, -1);
-        }
-        else if (Pad.Pressed(Pad.Buttons.button_joystickRight))
-        {
-            GameSpeed.Step(Hub.State, 1);
+            GameSpeed.Step(Hub.State, Pad.SpeedStep);
         }
     }
 

@@ -41,9 +41,7 @@ public sealed class ResourceLabel : Component, ITooltipFiller
     {
         int capacity = Hub.resourceLogic.contaniersForResources.GetQuantity(resourceSpec);
         string stock = IsProduced ? $" {Quantity}/{capacity}" : "";
-        tooltipVisual.FillText(TooltipText.Lines(
-            $"<b>{resourceSpec.GetLabel()}{stock}</b>",
-            Hub.textLogic.GetResourceProducingText(resourceSpec, true, Producing, null)));
+        tooltipVisual.FillText(TooltipText.Production(resourceSpec.GetLabel() + stock, resourceSpec));
     }
 
     protected override void OnFrame() => boostEffectOn.SetActive(CanBoost && Hub.resourceLogic.IsBoosted(resourceSpec));

@@ -167,7 +167,7 @@ public sealed class ExpeditionPanel : FullScreenPanel
     {
         if (expedition != null)
         {
-            CompleteSite(expedition, ExpeditionSize.SHORT, completeAll: true);
+            expedition.Explore(ExpeditionSize.SHORT, completeAll: true);
             Hub.State.CompleteNotification(Hub.notificationSpecs.forest_expeditions);
             Hub.State.CompleteNotification(Hub.notificationSpecs.ice_enterExpedition_1);
             EndExpedition();
@@ -179,31 +179,11 @@ public sealed class ExpeditionPanel : FullScreenPanel
         loadGroup.SetActive(map != null && map.data.resources.HasSomething());
         if (map != null)
         {
-            resourceBoard.SetResources("", map.data.resources, null, showZeros: false, checkProducing: false, null);
+            resourceBoard.SetLoad("", map.data.resources);
         }
     }
 
     private static void Play(BaseAudioElement? sound) => Hub.audioLogic.PlaySoundOnUI(sound);
-
-    private static void CompleteSite(Expedition site, ExpeditionSize size, bool completeAll)
-    {
-        site.status = ExpeditionStatus.EXPLORED;
-        site.Complete(size, completeAll);
-        Play(Hub.configAudio.expedition_finish);
-    }
-
-    private static void BringHome(ExpeditionMapData trip)
-    {
-        if (trip.IsWon)
-        {
-            CompleteSite(trip.expedition, trip.expeditionSize, completeAll: false);
-            ObjectiveRules.ExpeditionCompleted();
-            RegionProgress.Record(GlobalHub.Instance.saveSpecs.progress_completeExpedition);
-        }
-
-        trip.ReturnInventory();
-        trip.ReturnWorkers();
-    }
 
     private void Open(Expedition site)
     {
@@ -231,20 +211,21 @@ public sealed class ExpeditionPanel : FullScreenPanel
         }
 
         startGroup.ClearInventory(returnBack: true);
-        if (map != null)
-        {
-            BringHome(map.data);
-            map.Node.Destroy();
-            map = null;
-        }
-
-        destinationGroup.StopMoving();
+        Trip?.BringHome();
+        RemoveMap();
         battleGroup.RemoveConflict();
-        Hub.uiLogic.expeditionMapContainer.SetActive(false);
         Hub.UpdateQueue.resources = true;
         Hub.State.savesHeld = false;
         Hub.State.saveGame = true;
         expedition.SetGamepadImmediate();
         expedition = null;
+    }
+
+    private void RemoveMap()
+    {
+        destinationGroup.StopMoving();
+        map?.Node.Destroy();
+        map = null;
+        Hub.uiLogic.expeditionMapContainer.SetActive(false);
     }
 }

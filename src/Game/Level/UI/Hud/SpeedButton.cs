@@ -1,31 +1,20 @@
 namespace Lanterndeep.Game.Level.UI.Hud;
 
-/// <summary>Chooses one speed of the game, and is marked while that speed holds.</summary>
-public sealed class SpeedButton : Component, ITooltipFiller
+/// <summary>Chooses one speed of the colony's clock.</summary>
+public sealed class SpeedButton : SpeedControl
 {
-    public float speedFactor = 1;
-    public Node selectedImage = null!;
-
     /// <summary>Tells the player that the clock stands still. Only the button that stops it has one.</summary>
     public Node? pausedText;
 
-    // Hints at the stick clicks that lead to the neighbouring speeds.
-    public Node previousSpeedButton = null!;
-    public Node nextSpeedButton = null!;
+    protected override bool IsSelected => Hub.State.speedFactor == speedFactor;
 
-    public void Press() => GameSpeed.Choose(Hub.State, speedFactor);
+    protected override float TopSpeed => GameSpeed.Fastest;
 
-    public bool ShouldShowTooltip() => true;
-
-    public void FillTooltip(TooltipVisual tooltipVisual) => tooltipVisual.FillText(
-        FormattableString.Invariant($"{Hub.configText.hud_speedTran.GetText()} {speedFactor}x"));
+    public override void Press() => GameSpeed.Choose(Hub.State, speedFactor);
 
     protected override void OnFrame()
     {
-        bool selected = Hub.State.speedFactor == speedFactor;
-        selectedImage.SetActive(selected);
-        BaseUtility.SetActive(pausedText, selected);
-        previousSpeedButton.SetActive(selected && Pad.InUse && speedFactor > GameSpeed.Stopped);
-        nextSpeedButton.SetActive(selected && Pad.InUse && speedFactor < GameSpeed.Fastest);
+        base.OnFrame();
+        BaseUtility.SetActive(pausedText, IsSelected);
     }
 }

@@ -40,7 +40,6 @@ public sealed class InventoryPanel : FullScreenPanel
         optionsButtons.ForEach(button => button.ShowSelected(selectedSpec));
         detailIcon.Node.SetActive(selectedSpec != null);
         detailIcon.Sprite = selectedSpec?.icon;
-        descriptionDetailText.Text =
-            selectedSpec == null ? "" : $"<b>{selectedSpec.GetLabel()}</b>\n{selectedSpec.GetDescription(true)}";
+        descriptionDetailText.Text = TooltipText.Describe(selectedSpec);
     }
 }

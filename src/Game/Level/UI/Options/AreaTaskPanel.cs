@@ -38,9 +38,7 @@ public sealed class AreaTaskPanel : OptionPanel<AreaTaskSpec>
 
     protected override void Refresh()
     {
-        ResourceSet? materials = selectedSpec?.resourceSpec?.materials;
-        string title = materials == null ? "" : Hub.configText.panels_materialsTran.GetText();
-        boardPanel.SetMaterials(title, materials, selected!.cave);
+        boardPanel.SetRecipe(selectedSpec?.resourceSpec, selected!.cave);
         boostButton.UpdateTime(selected.boostedTime);
     }
 

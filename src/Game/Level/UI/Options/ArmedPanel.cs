@@ -7,13 +7,8 @@ public abstract class ArmedPanel<TStructure, TSpec> : StructurePanel<TStructure,
     where TStructure : ArmedStructure
     where TSpec : ShotSpec
 {
-    public sealed override string GetTooltip(TSpec spec)
-    {
-        Cave? cave = HasTarget ? Target.cave : null;
-        int producing = Hub.cavesLogic.IsProducingResource(spec.resourceSpec, cave);
-        string status = Hub.textLogic.GetResourceProducingText(spec.resourceSpec, true, producing, cave);
-        return Utility.CleanString($"<b>{spec.GetLabel()}</b>\n{status}");
-    }
+    public sealed override string GetTooltip(TSpec spec) =>
+        TooltipText.Production(spec.GetLabel(), spec.resourceSpec, HasTarget ? Target.cave : null);
 
     protected sealed override Color GetFrameColor(TSpec spec) => Hub.configUI.colorParams.GetMarkerColor(
         Hub.cavesLogic.IsProducingResource(spec.resourceSpec, Target.cave), true, true);

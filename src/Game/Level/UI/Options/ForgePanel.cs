@@ -34,9 +34,7 @@ public sealed class ForgePanel : StructurePanel<Forge, ForgeSpec>
     protected override void Refresh()
     {
         base.Refresh();
-        ResourceSet? materials = selectedSpec?.MainProduct?.materials;
-        string title = materials is null ? "" : Hub.configText.panels_materialsTran.GetText();
-        boardPanel.SetMaterials(title, materials, Target.cave);
+        boardPanel.SetRecipe(selectedSpec?.MainProduct, Target.cave);
     }
 
     protected override bool Refuses(ForgeSpec spec) => Target.IsMaxReached(spec);

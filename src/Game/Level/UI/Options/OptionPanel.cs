@@ -102,7 +102,7 @@ public abstract class OptionPanel<TSpec> : ContextPanel
     protected sealed override void OnFrame() => UpdatePanel();
 
     private static string Describe(OptionSpec? spec) =>
-        spec is null ? "" : $"<b>{spec.GetLabel()}</b>\n{spec.GetDescription()}";
+        spec is null ? "" : TooltipText.Titled(spec.GetLabel(), spec.GetDescription());
 
     private void Select(TSpec? spec)
     {

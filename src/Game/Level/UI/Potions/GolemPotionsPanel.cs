@@ -4,7 +4,7 @@ namespace Lanterndeep.Game.Level.UI.Potions;
 public sealed class GolemPotionsPanel : LevelPanel
 {
     public Node potionsGroup = null!;
-    public GolemPotionsDescription potionDescription = null!;
+    public PotionDescription potionDescription = null!;
     public List<GolemPotionsButton> potionButtons = [];
 
     /// <summary>The aimed potion.</summary>

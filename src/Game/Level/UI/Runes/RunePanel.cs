@@ -68,6 +68,6 @@ public sealed class RunePanel : RuneSubPanel
             button.Show(GetAvailableCount(slot, button.runeSpec), button.runeSpec == rune);
         }
 
-        descriptionDetailText.Text = $"<b>{rune.GetLabel()}</b>\n{rune.GetDescription(slot.Structure)}";
+        descriptionDetailText.Text = TooltipText.Titled(rune.GetLabel(), rune.GetDescription(slot.Structure));
     }
 }

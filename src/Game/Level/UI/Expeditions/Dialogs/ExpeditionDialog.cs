@@ -16,7 +16,7 @@ public abstract class ExpeditionDialog : Component
     protected static void ShowLoad(ResourceBoardPanel board, Translation title, ResourceSet load)
     {
         board.Node.SetActive(load.HasSomething());
-        board.SetResources(title.GetText(), load, null, showZeros: false, checkProducing: false, null);
+        board.SetLoad(title.GetText(), load);
     }
 
     protected void Open()

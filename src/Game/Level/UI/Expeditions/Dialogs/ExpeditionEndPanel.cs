@@ -11,6 +11,8 @@ public sealed class ExpeditionEndPanel : ExpeditionDialog
         Open();
     }
 
+    public void PressNo() => Hide();
+
     public void PressYes()
     {
         Hide();

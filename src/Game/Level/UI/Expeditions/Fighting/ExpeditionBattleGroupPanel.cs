@@ -71,21 +71,9 @@ public sealed class ExpeditionBattleGroupPanel : ExpeditionConflictPanel
             button.hasGamepadNavigation = free;
         }
 
-        if (battle.started && GlobalHub.Instance.IsGamepad)
+        if (battle.started && Pad.SpeedStep != 0)
         {
-            StepSpeed(battle);
-        }
-    }
-
-    private static void StepSpeed(ExpeditionBattle battle)
-    {
-        GamepadState pad = GlobalHub.Instance.inputLogic.gamepadState;
-        GamepadButtonSpecs buttons = GlobalHub.Instance.configInput.gamepadButtonSpecs;
-        int step = (pad.GetButtonDown(buttons.button_joystickRight) ? 1 : 0)
-            - (pad.GetButtonDown(buttons.button_joystickLeft) ? 1 : 0);
-        if (step != 0)
-        {
-            battle.ChangeSpeed(MathUtil.Clamp(battle.ChosenSpeed + step, 0, TopSpeed));
+            battle.ChangeSpeed(MathUtil.Clamp(battle.ChosenSpeed + Pad.SpeedStep, 0, TopSpeed));
         }
     }
 }

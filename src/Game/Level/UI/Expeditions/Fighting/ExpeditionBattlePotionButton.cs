@@ -25,7 +25,7 @@ public sealed class ExpeditionBattlePotionButton : Component, ITooltipFiller
     public bool ShouldShowTooltip() => expeditionPotion.Held != null && potionGroup.selectedPotion == null;
 
     public void FillTooltip(TooltipVisual tooltipVisual) =>
-        tooltipVisual.FillText(ItemText.Describe(expeditionPotion.Held));
+        tooltipVisual.FillText(TooltipText.Describe(expeditionPotion.Held));
 
     protected override void OnFrame()
     {

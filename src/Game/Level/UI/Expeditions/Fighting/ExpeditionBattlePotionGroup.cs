@@ -7,10 +7,7 @@ public sealed class ExpeditionBattlePotionGroup : Component
     public ExpeditionConflictPanel battleGroupPanel = null!;
     public List<ExpeditionBattlePotionButton> potionButtons = [];
 
-    /// <summary>Says what the chosen potion does.</summary>
-    public Node potionDescription = null!;
-    public UiImage descriptionIcon = null!;
-    public Label descriptionLabel = null!;
+    public PotionDescription potionDescription = null!;
 
     public void Init(List<ExpeditionPotion> slots)
     {
@@ -27,16 +24,7 @@ public sealed class ExpeditionBattlePotionGroup : Component
     {
         selectedPotion = slot is { locked: false, Held: not null } && slot != selectedPotion ? slot : null;
         battleGroupPanel.SelectPotion(selectedPotion);
-        if (selectedPotion?.Held is { } potion)
-        {
-            descriptionIcon.Sprite = potion.icon;
-            descriptionLabel.Text = ItemText.Describe(potion);
-            potionDescription.TransitionIn(false, false);
-        }
-        else
-        {
-            potionDescription.TransitionOut(skipWait: true);
-        }
+        potionDescription.Show(selectedPotion?.Held);
     }
 
     public void CancelPotion()

@@ -14,32 +14,41 @@ public sealed class ExpeditionWorkerPanel : Component, IInputEventFiller
 
     private ExpeditionUnitData unitData = null!;
 
-    private ExpeditionBattleUnit? BattleUnit => battleGroup.expeditionBattle?.battleUnits.GetUnitWithData(unitData);
-
     public void Init(ExpeditionUnitData member)
     {
         unitData = member;
         portraitPanel.Init(null, member.GetDescription);
-        weaponPanel.Init(member.weaponSpec.icon, () => ItemText.Describe(member.weaponSpec));
-        armorPanel.Init(member.armorSpec.icon, () => ItemText.Describe(member.armorSpec));
-        Refresh();
+        weaponPanel.Init(member.weaponSpec.icon, () => TooltipText.Describe(member.weaponSpec));
+        armorPanel.Init(member.armorSpec.icon, () => TooltipText.Describe(member.armorSpec));
+        UpdateHealth();
+        UpdateSelectable();
     }
 
-    public void OnPress() => BattleUnit?.Press();
+    public void OnPress() => GetBattleUnit()?.Press();
 
-    public void OnFillerEnter(PointerState pointerState) => BattleUnit?.mouseInsideWorkerPanel = true;
+    public void OnFillerEnter(PointerState pointerState) => GetBattleUnit()?.mouseInsideWorkerPanel = true;
 
-    public void OnFillerExit(PointerState pointerState) => BattleUnit?.mouseInsideWorkerPanel = false;
+    public void OnFillerExit(PointerState pointerState) => GetBattleUnit()?.mouseInsideWorkerPanel = false;
 
-    protected override void OnFrame() => Refresh();
+    protected override void OnFrame()
+    {
+        UpdateHealth();
+        UpdateSelectable();
+    }
 
-    private void Refresh()
+    private ExpeditionBattleUnit? GetBattleUnit() =>
+        battleGroup.expeditionBattle?.battleUnits.GetUnitWithData(unitData);
+
+    private void UpdateHealth()
     {
         ExpeditionBattleUnitSpec look = unitData.weaponSpec.battleUnitSpec;
         portraitPanel.iconImage.Sprite = unitData.IsAlive ? look.downRightSprite : look.deadSprite;
         healthImage.FillAmount = unitData.HealthFraction;
+    }
 
-        ExpeditionBattleUnit? unit = BattleUnit;
+    private void UpdateSelectable()
+    {
+        ExpeditionBattleUnit? unit = GetBattleUnit();
         bool selectable = unit != null && unit.IsSelectable;
         inputListener.SetInteractable(selectable);
         selectableImage.SetActive(selectable);

@@ -44,9 +44,8 @@ public sealed class ExpeditionStartGroupPanel : Component
             slot.Init(i < Limits.potions.Get());
         }
 
-        ResourceSet stock = Hub.State.resourceSet;
-        supplyCounter.Init(Limits.supply.Get(), stock.GetQuantity(Hub.resourceSpecs.supply), Limits.minimunSupply);
-        toolsCounter.Init(Limits.tools.Get(), stock.GetQuantity(Hub.resourceSpecs.tool), 0);
+        supplyCounter.Init(Limits.supply.Get(), GetAvailable(Hub.resourceSpecs.supply), Limits.minimunSupply);
+        toolsCounter.Init(Limits.tools.Get(), GetAvailable(Hub.resourceSpecs.tool), 0);
         backImage1.Sprite = site.expeditionSpec.backImage1;
         backImage2.Sprite = site.expeditionSpec.backImage2;
         contextText.Text = site.expeditionSpec.contextTextTran.GetText();
@@ -84,9 +83,8 @@ public sealed class ExpeditionStartGroupPanel : Component
         trip.resources.Add(Hub.resourceSpecs.supply, supplyCounter.current);
         trip.resources.Add(Hub.resourceSpecs.tool, toolsCounter.current);
         Hub.resourceLogic.SubstractCostResources(trip.resources);
-        trip.AddWorkers(
-            [.. workerSlots.Where(slot => slot.selectedWorker).Select(slot => slot.CreateExpeditionWorker())]);
-        trip.expeditionPotions = potionSlots.ConvertAll(slot => slot.CreateExpeditionPotion());
+        trip.AddWorkers(GetWorkers());
+        trip.AddPotions(GetPotions());
         ClearInventory(returnBack: false);
         expeditionPanel.ChooseNewDestination();
     }
@@ -98,7 +96,7 @@ public sealed class ExpeditionStartGroupPanel : Component
     {
         ClosePicker();
         potionSlots.ForEach(slot => slot.Clear(returnBack));
-        workerSlots.ForEach(slot => slot.Clear(returnBack));
+        workerSlots.ForEach(slot => slot.ClearWorkerSlot(returnBack));
     }
 
     /// <summary>False if the picker was not open.</summary>
@@ -116,6 +114,13 @@ public sealed class ExpeditionStartGroupPanel : Component
             UpdatePanel();
         }
     }
+
+    private static int GetAvailable(ResourceSpec kind) => Hub.State.resourceSet.GetQuantity(kind);
+
+    private List<ExpeditionUnitData> GetWorkers() =>
+        [.. workerSlots.Where(slot => slot.selectedWorker).Select(slot => slot.CreateExpeditionWorker())];
+
+    private List<ExpeditionPotion> GetPotions() => potionSlots.ConvertAll(slot => slot.CreateExpeditionPotion());
 
     private void UpdatePanel()
     {

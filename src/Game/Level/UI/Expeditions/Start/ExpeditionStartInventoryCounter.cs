@@ -19,13 +19,13 @@ public sealed class ExpeditionStartInventoryCounter : Component
         PressMax();
     }
 
-    public void PressMax() => SetCurrent(max);
+    public void PressMax() => UpdateCurrent(max);
 
-    public void PressAdd(int dir) => SetCurrent(current + dir);
+    public void PressAdd(int dir) => UpdateCurrent(current + dir);
 
     private static string Fill(Translation text, int count) => text.GetText().Replace("{v0}", $"{count}");
 
-    private void SetCurrent(int wanted)
+    private void UpdateCurrent(int wanted)
     {
         current = Math.Clamp(wanted, 0, Math.Min(max, available));
         currentText.Text = $"{current}/{max}";

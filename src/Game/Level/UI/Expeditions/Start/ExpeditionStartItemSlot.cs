@@ -28,6 +28,9 @@ public abstract class ExpeditionStartItemSlot<TItem, TType> : Component, IToolti
 
     protected abstract TItem Empty { get; }
 
+    /// <summary>Whether the empty item has a look of its own, as bare hands do.</summary>
+    protected virtual bool ShowsEmptyItem => true;
+
     /// <summary>The tooltip's title while the slot is empty.</summary>
     protected abstract Translation Prompt { get; }
 
@@ -73,8 +76,8 @@ public abstract class ExpeditionStartItemSlot<TItem, TType> : Component, IToolti
 
     public void FillTooltip(TooltipVisual tooltipVisual) => tooltipVisual.FillText(
         !IsEnabled ? Hub.configText.panels_lockedTran.GetText()
-        : held != null ? ItemText.Describe(held)
-        : ItemText.Titled(Prompt.GetText(), Empty.GetDescription(full: true)));
+        : held != null ? TooltipText.Describe(held)
+        : TooltipText.Titled(Prompt.GetText(), Empty.GetDescription(full: true)));
 
     protected abstract TType TypeOf(TItem item);
 
@@ -92,9 +95,10 @@ public abstract class ExpeditionStartItemSlot<TItem, TType> : Component, IToolti
 
     private void UpdateButton()
     {
-        icon.Sprite = held?.icon;
-        icon.Node.SetActive(held != null);
-        selectIcon.SetActive(IsEnabled && held == null);
+        bool showsItem = IsEnabled && (held != null || ShowsEmptyItem);
+        icon.Sprite = Item.icon;
+        icon.Node.SetActive(showsItem);
+        selectIcon.SetActive(IsEnabled && !showsItem);
         lockedIcon.SetActive(!IsEnabled);
     }
 }

@@ -7,6 +7,8 @@ public sealed class ExpeditionStartPotionSlot : ExpeditionStartItemSlot<PotionSp
 
     protected override PotionSpec Empty => Hub.potionSpecs.empty;
 
+    protected override bool ShowsEmptyItem => false;
+
     protected override Translation Prompt => Hub.configText.expedition_potionSlotSelectTran;
 
     public ExpeditionPotion CreateExpeditionPotion() => new() { locked = !IsEnabled, potionSpec = Item };

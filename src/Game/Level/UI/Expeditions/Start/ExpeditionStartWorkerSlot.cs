@@ -20,10 +20,10 @@ public sealed class ExpeditionStartWorkerSlot : Component, ITooltipFiller
     public void Init(bool enabled, bool available)
     {
         (isEnabled, isAvailable) = (enabled, available);
-        Fill(withWorker: true);
+        AutoFill(withWorker: true);
     }
 
-    public void Clear(bool returnBack)
+    public void ClearWorkerSlot(bool returnBack)
     {
         armorSlot.Clear(returnBack);
         weaponSlot.Clear(returnBack);
@@ -33,7 +33,7 @@ public sealed class ExpeditionStartWorkerSlot : Component, ITooltipFiller
     {
         if (!weaponSlot.picker.IsOpen)
         {
-            Fill(!selectedWorker);
+            AutoFill(!selectedWorker);
         }
     }
 
@@ -49,13 +49,13 @@ public sealed class ExpeditionStartWorkerSlot : Component, ITooltipFiller
             : selectedWorker ? texts.expedition_workerSlotRemoveTran
             : texts.expedition_workerSlotAddTran;
         tooltipVisual.FillText(selectedWorker
-            ? ItemText.Titled(title.GetText(), CreateExpeditionWorker().GetDescription())
+            ? TooltipText.Titled(title.GetText(), CreateExpeditionWorker().GetDescription())
             : title.GetText());
     }
 
     protected override void OnFrame() => icon.Sprite = weaponSlot.Item.battleUnitSpec.downRightSprite;
 
-    private void Fill(bool withWorker)
+    private void AutoFill(bool withWorker)
     {
         selectedWorker = withWorker && isEnabled && isAvailable;
         armorSlot.Init(selectedWorker);

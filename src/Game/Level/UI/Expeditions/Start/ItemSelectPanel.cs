@@ -64,7 +64,7 @@ public sealed class ItemSelectPanel : Component
     private void Highlight(ItemSpec item)
     {
         selectedSpec = item;
-        descriptionDetailText.Text = ItemText.Describe(item);
+        descriptionDetailText.Text = TooltipText.Describe(item);
         optionsButtons.ForEach(button => button.selectedImage.SetActive(button.itemSpec == item));
     }
 

@@ -14,9 +14,9 @@ public sealed class ExpeditionDecisionGroupPanel : Component
 
     /// <summary>Stands in for the yes button while the slider runs.</summary>
     public ExpeditionOptionButton sliderButton = null!;
-    public ExpeditionOptionButton yesButton = null!;
+    public ExpeditionOptionButton originalYesButton = null!;
     public List<ExpeditionOptionButton> offerButtons = [];
-    public ExpeditionOptionButton noButton = null!;
+    public ExpeditionOptionButton optionNoButton = null!;
     public ExpeditionOptionButton toolButton = null!;
 
     /// <summary>The price of an offer to a party that has nothing the store wants.</summary>
@@ -32,13 +32,11 @@ public sealed class ExpeditionDecisionGroupPanel : Component
     {
         ExpeditionRoomPage page = Trip.GetPage();
         backImage1.Sprite = Room.Values.backImage1 ?? Trip.Spec.backImage1;
-        backImage2.Sprite = Trip.Spec.backImage2;
+        backImage2.Sprite = Room.Values.backImage2 ?? Trip.Spec.backImage2;
         contextImage.Sprite = page.image;
         contextText.Text = page.textTran.GetText();
 
-        ResourceSet shown = Trip.GetBoard(page.boardType);
-        boardGroup.SetActive(shown.HasSomething());
-        boardPanel.SetResources(page.boardTextTran?.GetText() ?? "", shown, null, false, false, null);
+        SetBoardPanel(page.boardTextTran, Trip.GetBoard(page.boardType));
         UpdateOptions();
     }
 
@@ -110,6 +108,12 @@ public sealed class ExpeditionDecisionGroupPanel : Component
         }
     }
 
+    private void SetBoardPanel(Translation? title, ResourceSet set)
+    {
+        boardGroup.SetActive(set.HasSomething());
+        boardPanel.SetLoad(title?.GetText() ?? "", set);
+    }
+
     private void UpdateOptions()
     {
         ExpeditionRoomInfoSpec? choices = IsDeciding ? Room.Info : null;
@@ -123,20 +127,21 @@ public sealed class ExpeditionDecisionGroupPanel : Component
         Translation? yes = Trip.state == ExpeditionMapState.EXPEDITION_DEFEAT ? Trip.Spec.defeatButtonTextTran
             : IsDeciding ? Room.Info.optionYesTextTran
             : Room.Info.continueTextTran;
-        ExpeditionOptionButton mainButton = sliding ? sliderButton : yesButton;
-        (sliding ? yesButton : sliderButton).Show(null);
+        ExpeditionOptionButton mainButton = sliding ? sliderButton : originalYesButton;
+        (sliding ? originalYesButton : sliderButton).Show(null);
         mainButton.Show(yes?.GetText(), CanSelectYes());
         foreach ((int i, ExpeditionOptionButton button) in offerButtons.Index())
         {
-            button.Show(choices?.offerTextTran is { } text ? DescribeOffer(text, i) : null, CanBuyItem(i));
+            Translation? offer = i < Room.storeItems.Count ? choices?.offerTextTran : null;
+            button.Show(offer != null ? FillStoreText(offer, i) : null, CanBuyItem(i));
         }
 
-        noButton.Show(choices?.optionNoTextTran?.GetText());
+        optionNoButton.Show(choices?.optionNoTextTran?.GetText());
         toolButton.Show(
             choices?.toolTextTran is { } tool ? $"{tool.GetText()} ({DescribeTools()})" : null, CanUseTool());
         ExpeditionOptionButton focus = yes != null && CanSelectYes() ? mainButton
             : CanBuyItem(0) ? offerButtons[0]
-            : noButton;
+            : optionNoButton;
         focus.inputListener.SetGamepadImmediate();
     }
 
@@ -147,7 +152,7 @@ public sealed class ExpeditionDecisionGroupPanel : Component
         return tools.GetResourceString(showZeros: false, Trip.resources);
     }
 
-    private string DescribeOffer(Translation text, int index)
+    private string FillStoreText(Translation text, int index)
     {
         if (Room.GetOffer(index) is not { } offer)
         {

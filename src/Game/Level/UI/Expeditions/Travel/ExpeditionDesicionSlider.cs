@@ -23,9 +23,6 @@ public sealed class ExpeditionDesicionSlider : Component, IInputEventFiller
     /// <summary>The winning stretches, in shares of the bar.</summary>
     public List<BaseRange> Windows { get; private set; } = [];
 
-    /// <summary>Where the marker is shown, and judged.</summary>
-    public float SmoothPos => Swings ? MathUtil.SmoothStep(currentPos) : currentPos;
-
     private bool Swings => values.sliderMovement == ExpeditionDesicionSliderMovement.sideToSide;
 
     /// <summary>
@@ -62,7 +59,10 @@ public sealed class ExpeditionDesicionSlider : Component, IInputEventFiller
         UpdatePosition();
     }
 
-    public bool GetResult() => Windows.Exists(window => window.min <= SmoothPos && SmoothPos <= window.max);
+    /// <summary>Where the marker is shown, and judged.</summary>
+    public float GetSmoothPos() => Swings ? MathUtil.SmoothStep(currentPos) : currentPos;
+
+    public bool GetResult() => Windows.Exists(window => window.min <= GetSmoothPos() && GetSmoothPos() <= window.max);
 
     // On the way down: waiting for the release would spoil the timing.
     public void OnFillerDown(PointerState pointerState) => decisionGroupPanel.SelectOptionYes();
@@ -85,5 +85,5 @@ public sealed class ExpeditionDesicionSlider : Component, IInputEventFiller
         rect.AnchorMax = rect.AnchorMax with { X = share.max };
     }
 
-    private void UpdatePosition() => Span(movingRect, new BaseRange(SmoothPos, SmoothPos));
+    private void UpdatePosition() => Span(movingRect, new BaseRange(GetSmoothPos(), GetSmoothPos()));
 }

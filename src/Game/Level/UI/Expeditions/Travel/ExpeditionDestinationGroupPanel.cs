@@ -47,10 +47,9 @@ public sealed class ExpeditionDestinationGroupPanel : Component
 
     protected override void OnFrame()
     {
-        if (!movingTo && GlobalHub.Instance.IsGamepad)
+        if (!movingTo && Pad.InUse)
         {
-            Vector2 stick = GlobalHub.Instance.inputLogic.gamepadState.GetRightJoystickValue();
-            MapCamera.Drag(stick * 2 * MapCamera.cam.OrthographicSize * Clock.RealDeltaTime);
+            MapCamera.Drag(Pad.RightStick * 2 * MapCamera.cam.OrthographicSize * Clock.RealDeltaTime);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Lanterndeep.Game.Level.UI.Potions;
 
-/// <summary>Tells what the aimed potion does.</summary>
-public sealed class GolemPotionsDescription : LevelPanel
+/// <summary>Tells what the aimed potion does, in a cave or in an expedition's battle.</summary>
+public sealed class PotionDescription : LevelPanel
 {
     public UiImage icon = null!;
     public Label label = null!;
@@ -11,7 +11,7 @@ public sealed class GolemPotionsDescription : LevelPanel
         if (potion is not null)
         {
             icon.Sprite = potion.icon;
-            label.Text = $"<b>{potion.GetLabel()}</b>\n{potion.GetDescription(full: true)}";
+            label.Text = TooltipText.Describe(potion);
         }
 
         SetOpen(potion is not null);
