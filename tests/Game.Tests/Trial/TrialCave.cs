@@ -109,7 +109,7 @@ internal sealed class TrialCave
         portal.AddChild("Sparks").Add(new ParticleSystem("trialSparks") { SortingOrder = Lights });
         Light(portal, Gold);
         Light(Stand("caves/beacon_on", new Vector2(0, 4)).Node, Gold);
-        Light(Stand("mines/crystal", new Vector2(-7.3f, -0.5f)).Node, Color.Parse("#3fc6f0"));
+        Light(Stand("mines/rawCrystal", new Vector2(-7.3f, -0.5f)).Node, Color.Parse("#3fc6f0"));
         Light(Stand("caves/rift_gloom", new Vector2(5.5f, 1.5f)).Node, Color.Parse("#a040ff"));
     }
 
