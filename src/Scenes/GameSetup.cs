@@ -19,8 +19,8 @@ public static class GameSetup
         runtime.Scenes.Add(SceneNames.Splash, SplashScene.Build);
         runtime.Scenes.Add(SceneNames.Loading, LoadingScene.Build);
         runtime.Scenes.Add(SceneNames.Credits, CreditsScene.Build);
-        runtime.Scenes.Add(SceneNames.Intro, CreditsScene.Build);
-        runtime.Scenes.Add(SceneNames.Ending, CreditsScene.Build);
+        runtime.Scenes.Add(SceneNames.Intro, CinematicScene.Intro);
+        runtime.Scenes.Add(SceneNames.Ending, CinematicScene.Ending);
         runtime.Scenes.Add(SceneNames.MainMenu, MainMenuScene.Build);
     }
 

@@ -1,4 +1,5 @@
 global using Lanterndeep.Scenes;
+global using Lanterndeep.Scenes.Cinematics;
 global using Lanterndeep.Scenes.Global;
 global using Lanterndeep.Scenes.Interface;
 global using Lanterndeep.Scenes.Level;

@@ -15,5 +15,13 @@ public sealed class AudioClip(string id, float duration, Func<short[]> render)
     internal bool IsKept => duration <= LongestKept;
 
     /// <summary>The samples, as interleaved stereo at the mixer's rate.</summary>
-    public Task<short[]> Render() => IsKept ? kept ??= Task.Run(render) : Task.Run(render);
+    public Task<short[]> Render()
+    {
+        Task<short[]> samples = kept ?? Task.Run(render);
+        kept = IsKept ? samples : null;
+        return samples;
+    }
+
+    /// <summary>Begins to make the samples for the next <see cref="Render"/>.</summary>
+    internal void Preload() => kept ??= Task.Run(render);
 }

@@ -8,6 +8,7 @@ public sealed class SoundSource : Component
 {
     private Voice? voice;
     private double startedAt;
+    private double pausedAt;
 
     public AudioClip? Clip { get; set; }
 
@@ -24,12 +25,39 @@ public sealed class SoundSource : Component
         }
     } = 1;
 
+    /// <summary>Holds the clip where it is, in silence. The next <see cref="Play"/> ends a pause.</summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                startedAt += value ? 0 : Now - pausedAt;
+                pausedAt = Now;
+                field = value;
+                voice?.IsPaused = value;
+            }
+        }
+    }
+
     public bool IsPlaying => voice != null && (voice.Loops || Elapsed < voice.Clip.Duration);
 
     /// <summary>Seconds into the clip; 0 while silent.</summary>
     public float Time => IsPlaying ? (float)(Elapsed % voice!.Clip.Duration) : 0;
 
-    private double Elapsed => Runtime.Current.Time.RealTotal - startedAt;
+    private static double Now => Runtime.Current.Time.RealTotal;
+
+    private double Elapsed => (IsPaused ? pausedAt : Now) - startedAt;
+
+    /// <summary>Has the clip synthesised ahead of time, so that it begins the moment it is played.</summary>
+    public void Preload()
+    {
+        if (Runtime.Current.Machine.Audio != null)
+        {
+            Clip?.Preload();
+        }
+    }
 
     public void Play()
     {
@@ -39,7 +67,8 @@ public sealed class SoundSource : Component
             return;
         }
 
-        startedAt = Runtime.Current.Time.RealTotal;
+        IsPaused = false;
+        startedAt = Now;
         voice = new Voice(Clip, Loop, Volume);
         if (Runtime.Current.Machine.Audio != null)
         {

@@ -18,6 +18,8 @@ internal sealed class Voice(AudioClip clip, bool loops, float volume)
 
     public bool IsStopping { get; set; }
 
+    public bool IsPaused { get; set; }
+
     public void Prepare() => rendering = clip.Render();
 
     /// <summary>Adds the next samples to <paramref name="output"/>. False once the voice has ended.</summary>
@@ -28,9 +30,9 @@ internal sealed class Voice(AudioClip clip, bool loops, float volume)
             return !IsStopping;
         }
 
-        float target = IsStopping ? 0 : Volume * masterVolume;
+        float target = IsStopping || IsPaused ? 0 : Volume * masterVolume;
         gain = gain < 0 ? target : gain;
-        for (int i = 0; i < output.Length; i += Mixer.Channels)
+        for (int i = 0; i < output.Length && !(IsPaused && gain == 0); i += Mixer.Channels)
         {
             if (cursor == samples.Length)
             {

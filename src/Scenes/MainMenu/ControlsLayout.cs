@@ -50,8 +50,15 @@ internal static class ControlsLayout
     private static RowLayout Action(string name, GamepadButtonSpec[] buttons, SceneObject touch) => Line(
         Body($"controls_{name}").Grow(),
         Body($"controls_{name}_keys").Bold().Centered(),
-        Row(buttons.Select(button => Glyph(button, PictureSize))).Centered(),
+        Row(buttons.Select(PadGlyph)).Centered(),
         touch);
+
+    private static GamepadButtonVisual PadGlyph(GamepadButtonSpec button)
+    {
+        GamepadButtonVisual glyph = Glyph(button, PictureSize);
+        glyph.neverKeys = true;
+        return glyph;
+    }
 
     private static RowLayout Line(SceneObject action, params SceneObject[] cells) =>
         Row([action, .. cells.Select(cell => Stack(cell).Centered().Width(CellWidth))]).Padded(12, 2).MinHeight(31);

@@ -11,8 +11,8 @@ internal static class MenuScenery
 
     public static List<Region> AddLands(Node root, RegionSpecs specs)
     {
-        Node map = root.AddChild("Lands").With(new DepthLayer(0) { FarPlace = new Vector2(6, 2.4f) });
-        Lands.Bridges(map);
+        Node map = root.AddChild("Lands").With(new DepthLayer(0) { FarPlace = new Vector2(7, 2.4f) });
+        Lands.Steps(map);
         return [.. specs.GetList().Select(spec => AddRegion(map, spec))];
     }
 
@@ -28,8 +28,8 @@ internal static class MenuScenery
         Scenery.Worker(ledge, Pose.Hop, 1.2f).At(5, -4.4f);
         ledge.AddSprite("mines/rawCrystal", Scenery.PropOrder).At(3.7f, -3.55f).Scaled(0.6f);
         Scenery.Worker(ledge, Pose.Take).At(2.45f, -3.95f);
-        Scenery.Lantern(ledge, -0.9f, 4.3f, 0.55f);
-        Scenery.Lantern(ledge, 9.1f, 3.7f, 0.7f);
+        Scenery.Lantern(ledge, 2.3f, 5.3f, 0.5f);
+        Scenery.Lantern(ledge, 6.1f, 5, 0.55f);
         return ledge;
     }
 

@@ -41,7 +41,7 @@ internal static class OptionsLayouts
 
     private static InputListener Language(LanguagePanel panel, string code)
     {
-        Label name = Body().Showing(Assets.Get<LanguageNames>().byCode[code]);
+        Label name = Body().Showing(Assets.Get<LanguageNames>().Of(code));
         InputListener button = Button(() => panel.SetLanguage(code), name).Size(220, 54).Selectable(out Node ring);
         panel.languages.Add(code, (button, ring));
         return button.Named(code);

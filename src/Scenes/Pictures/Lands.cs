@@ -3,12 +3,12 @@ namespace Lanterndeep.Scenes.Pictures;
 /// <summary>The five lands that hang in the great cavern, on the menu's map and in the cinematics.</summary>
 internal static class Lands
 {
-    private const int BridgeOrder = 10;
+    private const int StepsOrder = 10;
     private const int BorderOrder = 11;
     private const int LandOrder = 12;
     private const int LightOrder = 13;
 
-    /// <summary>Where the ends of the bridges, which are one picture, expect them.</summary>
+    /// <summary>Where the stepping stones, which are one picture, expect them.</summary>
     private static readonly Dictionary<string, Vector2> Places = new()
     {
         ["forest"] = new(-7, 1.5f),
@@ -18,7 +18,7 @@ internal static class Lands
         ["dark"] = new(7, 1.1f),
     };
 
-    public static void Bridges(Node map) => map.AddSprite("menu/bridges", BridgeOrder);
+    public static void Steps(Node map) => map.AddSprite("menu/steps", StepsOrder);
 
     public static Node Add(Node map, string region)
     {
@@ -32,18 +32,18 @@ internal static class Lands
         land.AddSprite($"menu/{region}_border", BorderOrder);
 
     /// <summary>Eyes in the land's cave, and the murk that rises from it.</summary>
-    public static Node Gloom(Node land, string name = "Gloom")
+    public static Node Gloom(Node land)
     {
-        Node gloom = land.AddChild(name);
+        Node gloom = land.AddChild("Gloom");
         gloom.AddSprite("map/mouth_gloom", LightOrder).At(0, 0.05f).Scaled(0.6f).With(Scenery.Motion("blink"));
         Scenery.Particles(gloom, "land_murk", LightOrder).At(0, 0.3f);
         return gloom;
     }
 
     /// <summary>The land's cave alight, with a worker dancing before it.</summary>
-    public static Node Light(Node land, string name = "Light")
+    public static Node Light(Node land)
     {
-        Node light = land.AddChild(name);
+        Node light = land.AddChild("Light");
         light.AddSprite("sites/lit", LightOrder).At(0, 0.05f).Scaled(1.1f);
         Scenery.Glow(light, 4, LightOrder).At(0, 0.5f);
         Scenery.Particles(light, "logo_embers", LightOrder).At(0, 0.6f).Scaled(0.3f);

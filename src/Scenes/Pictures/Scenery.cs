@@ -66,11 +66,31 @@ internal static class Scenery
         return worker.With(animator);
     }
 
+    /// <summary>A sieger or a golem with its feet at the node. A negative scale faces left.</summary>
+    public static Node Marcher(Node parent, string id, float scale, bool walking, int order = FigureOrder - 1)
+    {
+        Node unit = parent.AddChild(id).With(new SortingGroup { SortingOrder = order });
+        unit.LocalScale = new Vector2(scale, MathF.Abs(scale));
+        unit.AddSprite("fx/shadow", -1).Scaled(1.6f);
+        UnitTemplates.FigureOf(id).Assemble(unit.AddChild("figure"), palette: "").SetBool("Walking", walking);
+        return unit;
+    }
+
+    /// <summary>A ball of light that leaves sparks where it flies.</summary>
+    public static Node Ember(Node parent, string name)
+    {
+        Node ember = parent.AddChild(name);
+        Glow(ember, 3, FrontOrder);
+        ember.AddSprite("brand/ember", FrontOrder + 1).Scaled(2.4f);
+        Particles(ember, "ember_trail");
+        return ember;
+    }
+
     public static SpriteRenderer Glow(Node parent, float size, int order) =>
-        parent.AddSprite("fx/glow", order).Scaled(size).Glowing(Color.Parse("#ffa63d").WithAlpha(0.4f));
+        parent.AddGlow(Effects.Lamplight.WithAlpha(0.4f), size, order);
 
     public static ParticleSystem Particles(Node parent, string spec, int order = FrontOrder) =>
-        parent.AddChild(spec).Add(new ParticleSystem(spec) { SortingOrder = order });
+        parent.AddParticles(spec, order);
 
     /// <summary>A looping motion, at a pace of its own so that no two things move in step.</summary>
     public static Animator Motion(string spec) => new(spec) { Speed = float.Lerp(0.85f, 1.15f, Rng.Value) };

@@ -4,4 +4,7 @@ namespace Lanterndeep.Game.Global.Translations;
 public sealed class LanguageNames : Asset
 {
     public Dictionary<string, string> byCode = [];
+
+    /// <summary>An unknown code reads as English, as its texts do.</summary>
+    public string Of(string code) => byCode.GetValueOrDefault(code) ?? byCode[TranslationLanguage.EN];
 }

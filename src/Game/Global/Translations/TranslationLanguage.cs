@@ -26,6 +26,9 @@ public static class TranslationLanguage
     /// <summary>The language after this one, in a ring. An unknown code leads to English.</summary>
     public static string Next(string code) => Codes[(IndexOf(code) + 1) % Codes.Length];
 
+    /// <summary>The language before this one, in a ring. An unknown code leads to English.</summary>
+    public static string Previous(string code) => code == EN ? Codes[^1] : Codes[Math.Max(IndexOf(code) - 1, 0)];
+
     /// <summary>The language for a system locale such as "pt-PT" or "zh_Hant_HK".</summary>
     public static string FromLocale(string locale) => locale.ToUpperInvariant().Split('-', '_', '.') switch
     {

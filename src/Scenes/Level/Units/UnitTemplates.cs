@@ -55,6 +55,8 @@ public static class UnitTemplates
         }
     }
 
+    internal static UnitFigure FigureOf(string marcherId) => Marchers.Single(figure => figure.Id == marcherId);
+
     private static UnitEgg Egg()
     {
         var egg = new UnitEgg

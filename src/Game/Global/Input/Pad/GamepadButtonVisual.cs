@@ -7,6 +7,9 @@ public sealed class GamepadButtonVisual : Component
     public SpriteRenderer? spriteRenderer;
     public GamepadButtonSpec? gamepadButtonSpec;
 
+    /// <summary>Shows a gamepad's button even while the keyboard is in use.</summary>
+    public bool neverKeys;
+
     /// <summary>No button hides the glyph.</summary>
     public void SetGamepadButton(GamepadButtonSpec? spec)
     {
@@ -14,7 +17,8 @@ public sealed class GamepadButtonVisual : Component
         ISpriteHolder? holder = image != null ? image : spriteRenderer;
         if (spec != null)
         {
-            holder?.Sprite = spec.GetBrandIcon(InputManager.Instance.currentInputBrand);
+            InputBrand brand = InputManager.Instance.currentInputBrand;
+            holder?.Sprite = spec.GetBrandIcon(neverKeys && brand == InputBrand.pc ? InputBrand.xbox : brand);
         }
 
         Node.SetActive(spec != null && holder != null);

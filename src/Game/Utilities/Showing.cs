@@ -1,4 +1,4 @@
-namespace Lanterndeep.Game.MainMenu;
+namespace Lanterndeep.Game.Utilities;
 
 /// <summary>The two ways in which the front end shows and hides things.</summary>
 public static class Showing

@@ -1,0 +1,48 @@
+namespace Lanterndeep.Scenes.Cinematics;
+
+/// <summary>
+/// The intro and the ending. Each is a row of shots: a set, moved by the animator of its name. The film's cut-scene
+/// cuts from one to the next, fades the captions, and cues the sounds by the names of their clips.
+/// </summary>
+public static class CinematicScene
+{
+    private const float HalfHeight = 5.625f;
+
+    public static void Intro(Node root) => Build(root, "intro", isEnding: false, IntroSets.All);
+
+    public static void Ending(Node root) => Build(root, "ending", isEnding: true, EndingSets.All);
+
+    private static void Build(Node root, string film, bool isEnding, Action<Node>[] sets)
+    {
+        var cam = new Camera { Background = Tone.Ink };
+        GlobalHub hub = root.AddServices(cam);
+        root.AddChild("Camera").With(cam, new FitScreen(HalfHeight));
+        foreach ((int index, Action<Node> dress) in sets.Index())
+        {
+            dress(root.AddChild($"shot{index + 1}").Inactive().With(new Animator($"{film}_{index + 1}")));
+        }
+
+        CutsceneSpec spec = Assets.Get<CutsceneSpec>(film);
+        CutscenePlayer director = root.Add(new CutscenePlayer(spec));
+        CinematicLogic logic = root.AddChild("Cinematic").Add(new CinematicLogic { isEnding = isEnding });
+        director.Finished += logic.LoadNextScene;
+        AddSounds(logic, director, spec, music: $"music_{film}");
+
+        root.AddChild("Film").Add(new UiCanvas { Order = -1 }).AddChild(CinematicLayouts.Film(film, sets.Length));
+        hub.wrapperRect.AddChild(CinematicLayouts.Controls(logic, director));
+    }
+
+    private static void AddSounds(CinematicLogic logic, CutscenePlayer director, CutsceneSpec spec, string music)
+    {
+        Dictionary<string, SoundSource> sources = spec.cues.Values.Distinct().ToDictionary(
+            clip => clip,
+            clip => logic.AddChild(clip).Add(new SoundSource { Clip = Assets.Get<AudioClip>(clip) }));
+        foreach ((string clip, SoundSource source) in sources)
+        {
+            (clip == music ? logic.musicAudioSources : logic.soundAudioSources).Add(source);
+            source.Preload();
+        }
+
+        director.Cued += clip => sources[clip].Play();
+    }
+}
