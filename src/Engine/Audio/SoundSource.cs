@@ -15,13 +15,16 @@ public sealed class SoundSource : Component
     /// <summary>Whether the next <see cref="Play"/> repeats for ever.</summary>
     public bool Loop { get; set; }
 
+    /// <summary>A fixed factor on <see cref="Volume"/>, for the place of this source in a mix.</summary>
+    public float Gain { get; init; } = 1;
+
     public float Volume
     {
         get;
         set
         {
             field = MathUtil.Clamp01(value);
-            voice?.Volume = field;
+            voice?.Volume = field * Gain;
         }
     } = 1;
 
@@ -69,7 +72,7 @@ public sealed class SoundSource : Component
 
         IsPaused = false;
         startedAt = Now;
-        voice = new Voice(Clip, Loop, Volume);
+        voice = new Voice(Clip, Loop, Volume * Gain);
         if (Runtime.Current.Machine.Audio != null)
         {
             Runtime.Current.Mixer.Add(voice);

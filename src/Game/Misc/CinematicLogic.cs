@@ -43,7 +43,7 @@ public sealed class CinematicLogic : Component
         quickSettingsPanel.Show(show);
     }
 
-    /// <summary>Whoever skips the intro is not shown it at the next start.</summary>
+    /// <summary>A skipped intro is remembered, for the splash to go past it.</summary>
     public void SkipCinematic()
     {
         if (!isEnding)

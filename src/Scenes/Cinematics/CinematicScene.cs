@@ -2,7 +2,7 @@ namespace Lanterndeep.Scenes.Cinematics;
 
 /// <summary>
 /// The intro and the ending. Each is a row of shots: a set, moved by the animator of its name. The film's cut-scene
-/// cuts from one to the next, fades the captions, and cues the sounds by the names of their clips.
+/// cuts from one to the next, fades the captions, and cues the sounds by their ids.
 /// </summary>
 public static class CinematicScene
 {
@@ -26,7 +26,7 @@ public static class CinematicScene
         CutscenePlayer director = root.Add(new CutscenePlayer(spec));
         CinematicLogic logic = root.AddChild("Cinematic").Add(new CinematicLogic { isEnding = isEnding });
         director.Finished += logic.LoadNextScene;
-        AddSounds(logic, director, spec, music: $"music_{film}");
+        AddSounds(logic, director, spec, music: $"{film}_music");
 
         root.AddChild("Film").Add(new UiCanvas { Order = -1 }).AddChild(CinematicLayouts.Film(film, sets.Length));
         hub.wrapperRect.AddChild(CinematicLayouts.Controls(logic, director));
@@ -34,15 +34,15 @@ public static class CinematicScene
 
     private static void AddSounds(CinematicLogic logic, CutscenePlayer director, CutsceneSpec spec, string music)
     {
-        Dictionary<string, SoundSource> sources = spec.cues.Values.Distinct().ToDictionary(
-            clip => clip,
-            clip => logic.AddChild(clip).Add(new SoundSource { Clip = Assets.Get<AudioClip>(clip) }));
-        foreach ((string clip, SoundSource source) in sources)
+        Dictionary<string, SoundSource> sources = [];
+        foreach (string cue in spec.cues.Values.Distinct())
         {
-            (clip == music ? logic.musicAudioSources : logic.soundAudioSources).Add(source);
-            source.Preload();
+            BaseAudioElement sound = Assets.Get<BaseAudioElement>(cue);
+            sources[cue] = logic.AddChild(cue).Add(new SoundSource { Clip = sound.audioClip, Gain = sound.volume });
+            sources[cue].Preload();
+            (cue == music ? logic.musicAudioSources : logic.soundAudioSources).Add(sources[cue]);
         }
 
-        director.Cued += clip => sources[clip].Play();
+        director.Cued += cue => sources[cue].Play();
     }
 }

@@ -17,7 +17,7 @@ internal static class MenuPieces
     public static UiImage Dusk(float opacity) => Shade(Tone.Ink, opacity).Fill(-100);
 
     public static InputListener BackButton(Action onPress) =>
-        Button(onPress, Icon("ui/back", 24), Body("ui_back")).Named("Back").Shortcut(Pad.button_B);
+        Button(onPress, Icon("ui/back", 24), Body("ui_back")).Named("ui_back").Shortcut(Pad.button_B);
 
     public static Translation Text(string id) => Assets.Get<Translation>(id);
 }

@@ -40,6 +40,25 @@ public sealed class SynthesiserTests : IDisposable
         Assert.InRange(Peak(), 0.9f, 0.99f);
     }
 
+    [Fact]
+    public async Task A_paused_sound_is_silent_and_goes_on_where_it_stopped()
+    {
+        AudioClip clip = Compose("{sustain: 1}", "A4");
+        await clip.Render();
+        SoundSource source = game.Root.Add(new SoundSource { Clip = clip });
+        source.Play();
+        float full = Peak();
+
+        source.IsPaused = true;
+        game.Run(2 * clip.Duration);
+        game.Runtime.Mixer.Mix(new float[10 * Mixer.SampleRate]);
+        Assert.Equal(0, Peak());
+
+        source.IsPaused = false;
+        Assert.Equal(full, Peak(), 0.05f);
+        Assert.True(source.IsPlaying);
+    }
+
     private AudioClip Compose(string layer, string notes)
     {
         string yaml = $"Sound test: {{seconds: 2, tracks: [{{patch: {{layers: [{layer}]}}, notes: {notes}}}]}}";

@@ -9,9 +9,6 @@ public sealed class Sound : Composition
     /// <summary>The length of a bar.</summary>
     public float seconds = 0.2f;
 
-    /// <summary>Below 1 for a sound that is to be quieter than the others wherever it plays.</summary>
-    public float gain = 1;
-
     public List<Track> tracks = [];
 
     private protected override float Length => seconds * tracks.Max(track => track.BarCount);
@@ -21,5 +18,5 @@ public sealed class Sound : Composition
 
     /// <summary>A click is too short to be made as loud as a bell: its peak sets the limit.</summary>
     private protected override float Level(float[] samples) =>
-        gain * MathF.Min(Loudness / Samples.Loudness(samples, EarWindow), 0.8f / samples.Max(MathF.Abs));
+        MathF.Min(Loudness / Samples.Loudness(samples, EarWindow), 0.8f / samples.Max(MathF.Abs));
 }
