@@ -60,7 +60,9 @@ public sealed class VirtualDesktop : IDisposable
         return process;
     }
 
-    public void Xdotool(string arguments) => Assert.Equal(0, WaitForExit(Start("xdotool", arguments)));
+    /// <summary>Clicks on a point that is given as the game gives it, from the lower left.</summary>
+    public void Click(Vector2 point) =>
+        Assert.Equal(0, WaitForExit(Start("xdotool", $"mousemove {(int)point.X} {Height - (int)point.Y} click 1")));
 
     /// <summary>Asks a program to end, as a desktop does on logging out, and returns its exit code.</summary>
     public int Terminate(Process process)
@@ -78,6 +80,15 @@ public sealed class VirtualDesktop : IDisposable
 
     /// <summary>The screen's pixels, which the server keeps at the end of a file.</summary>
     public byte[] Picture() => File.ReadAllBytes(Path.Combine(Home, "Xvfb_screen0"))[^(Width * Height * BytesPerPixel)..];
+
+    /// <summary>The share of a short level line through a point, given from the lower left, whose colour fits.</summary>
+    public float ShareAround(Vector2 point, Func<Color, bool> fits)
+    {
+        const int Length = 200;
+        int first = ((Height - (int)point.Y) * Width) + (int)point.X - (Length / 2);
+        return Picture().Chunk(BytesPerPixel).Skip(first).Take(Length)
+            .Count(pixel => fits(new Color(pixel[2] / 255f, pixel[1] / 255f, pixel[0] / 255f))) / (float)Length;
+    }
 
     public void WaitUntil(Func<bool> condition, string what)
     {
