@@ -13,19 +13,15 @@ public sealed class PlayTests
         Vector2 continueButton = PrepareSaves(files);
         float savedAt = GameTime(files);
 
-        for (int run = 0; run < 2; run++)
-        {
-            Process game = desktop.StartGame();
-            ContinueFromMenu(desktop, continueButton);
-            desktop.WaitUntil(() => GameTime(files) != savedAt, "an autosave");
-            game.Kill();
-            desktop.WaitForExit(game);
+        Process game = desktop.StartGame();
+        ContinueFromMenu(desktop, continueButton);
+        desktop.WaitUntil(() => GameTime(files) != savedAt, "an autosave");
+        game.Kill();
+        desktop.WaitForExit(game);
 
-            // An autosave comes within a minute, so a match begun anew would be far behind the one that was saved.
-            Assert.InRange(GameTime(files), savedAt, savedAt + 65);
-            savedAt = GameTime(files);
-        }
-
+        // An autosave comes within a minute, so a match begun anew would be far behind the one that was saved.
+        Assert.InRange(GameTime(files), savedAt, savedAt + 65);
+        Assert.Equal(Outcome.REACHED, new Playthrough(Until("forest_enterCave_2", files) with { Continue = true }).Play());
         Assert.DoesNotContain(desktop.Output, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
@@ -45,8 +41,7 @@ public sealed class PlayTests
     /// <summary>Plays on the simulated machine into the real data folder, and returns where the menu's button is.</summary>
     private static Vector2 PrepareSaves(IFileStore files)
     {
-        var options = new PlayOptions("forest", RegionDifficulty.NORMAL) { Until = "forest_reachBeacon_1", Files = files };
-        Assert.Equal(Outcome.REACHED, new Playthrough(options).Play());
+        Assert.Equal(Outcome.REACHED, new Playthrough(Until("forest_reachBeacon_1", files)).Play());
         using var game = new GameDriver(new SimulatedMachine { Files = files });
         game.Open(SceneNames.MainMenu);
         game.Run(3);
@@ -62,6 +57,9 @@ public sealed class PlayTests
         desktop.Click(button);
         desktop.WaitUntil(() => VirtualDesktop.Difference(menu, desktop.Picture()) > 0.4f, "the click to change the picture");
     }
+
+    private static PlayOptions Until(string objective, IFileStore files) =>
+        new("forest", RegionDifficulty.NORMAL) { Until = objective, Files = files };
 
     private static bool IsGold(Color color) => color is { R: > 0.8f, G: > 0.55f, B: < 0.6f };
 

@@ -8,7 +8,7 @@ public sealed class MatchReplayTests
     [Fact]
     public void A_match_loaded_in_a_fresh_game_saves_as_the_same_record_early_midway_and_late()
     {
-        foreach (string objective in new[] { "forest_turret", "forest_cannon", "forest_reachBeacon_4" })
+        foreach (string objective in new[] { "forest_turret", "forest_cannon", "forest_enterCave_boss" })
         {
             MatchData_Level expected = PlayUntil(objective);
             using GameDriver game = Continue();
