@@ -30,11 +30,11 @@ public sealed partial class GameDriver
     {
         foreach (NotificationButton before in LineOf(objective).required)
         {
-            LevelHub.Instance.State.CompleteNotification(before.Objective);
-            SkipTo(before.Objective);
+            LevelHub.Instance.State.CompleteNotification(before.notificationSpec);
+            SkipTo(before.notificationSpec);
         }
     }
 
     public NotificationButton LineOf(NotificationSpec objective) =>
-        LevelCanvas.notificationsPanel.buttons.Single(line => line.Objective == objective);
+        LevelCanvas.notificationsPanel.buttons.Single(line => line.notificationSpec == objective);
 }

@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.Utilities;
 
-/// <summary>The two ways in which the front end shows and hides things.</summary>
+/// <summary>The two ways in which menus and panels show and hide things.</summary>
 public static class Showing
 {
     /// <summary>For a page: it eases in unless it is still there, and leaves without its wait.</summary>

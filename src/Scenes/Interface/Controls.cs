@@ -64,6 +64,8 @@ public static class Controls
 
         self.AsNode().GetAllInChildren<UIGamepadScrollCenterOnSelected>(includeInactive: true)
             .ForEach(list => list.inputGroup = inputGroup);
+        self.AsNode().GetAllInChildren<ResourceBoardPanel>(includeInactive: true)
+            .ForEach(board => board.inputGroup = inputGroup);
         return self;
     }
 }

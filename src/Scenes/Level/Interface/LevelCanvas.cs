@@ -65,6 +65,11 @@ public static class LevelCanvas
             listener.inputGroup = listener.inputGroup == InputGroups.Hud ? inputGroup : listener.inputGroup;
         }
 
+        foreach (ResourceBoardPanel board in layer.Node.GetAllInChildren<ResourceBoardPanel>(includeInactive: true))
+        {
+            board.inputGroup = board.inputGroup == InputGroups.Hud ? inputGroup : board.inputGroup;
+        }
+
         return layer;
     }
 }

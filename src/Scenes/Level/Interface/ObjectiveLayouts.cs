@@ -12,7 +12,7 @@ public static class ObjectiveLayouts
         foreach (NotificationButton button in panel.buttons)
         {
             button.notificationPanel = panel;
-            button.required = panel.buttons.FindAll(other => button.entry.required.Contains(other.Objective));
+            button.required = panel.buttons.FindAll(other => button.entry.required.Contains(other.notificationSpec));
         }
 
         return Column(panel.buttons).Gap(0).Width(ColumnWidth);
@@ -53,7 +53,7 @@ public static class ObjectiveLayouts
     /// <summary>The objective's icon, which opens the help on its topic.</summary>
     private static ViewHelpButton HelpIcon(NotificationButton line) => Make<ViewHelpButton>(help =>
     {
-        help.helpSpec = line.Objective.helpSpec;
+        help.helpSpec = line.notificationSpec.helpSpec;
         UiImage mark = Icon("ui/info", 17).Pin(Spot.BottomRight, -3, -3);
         return Pressable(help.Press, Stack(line.iconImage = Icon(40), mark)).Tooltip("objective_help");
     });

@@ -42,11 +42,11 @@ public static class OptionLayouts
             kinds.farmFruit, kinds.farmMagicDust, kinds.smithWeapons, kinds.forgeUranium, kinds.forgeDarkCrystal,
         ];
         panel.buildTran = Assets.Get<Translation>("structurePanel_build");
-        return Options(
-            panel,
-            Title("structurePanel_chooseBuilding"),
-            inOrderOfResearch,
-            [panel.boardPanel = Board()]);
+        (panel.buildImage, panel.researchImage) = (Assets.Get<Sprite>("hud/build"), Assets.Get<Sprite>("hud/research"));
+        ColumnLayout options =
+            Options(panel, Title("structurePanel_chooseBuilding"), inOrderOfResearch, [panel.boardPanel = Board()]);
+        panel.confirmButtonImage = panel.descriptionButtonText.Node.Parent!.AddChild(Icon(26));
+        return options;
     });
 
     public static BuildDoorPanel BuildDoor() => Purchase<BuildDoorPanel>("structurePanel_open");

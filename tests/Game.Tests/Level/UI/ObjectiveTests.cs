@@ -9,7 +9,7 @@ public sealed class ObjectiveTests : IDisposable
     private static NotificationSpecs All => Hub.notificationSpecs;
 
     private IEnumerable<string> Visible => game.LevelCanvas.notificationsPanel.buttons
-        .Where(line => line.group.IsActive).Select(line => line.Objective.id);
+        .Where(line => line.group.IsActive).Select(line => line.notificationSpec.id);
 
     public void Dispose() => game.Dispose();
 
@@ -103,7 +103,7 @@ public sealed class ObjectiveTests : IDisposable
         Hub.resourceLogic.UpdateResources();
         game.LevelCanvas.notificationsPanel.Enabled = false;
 
-        Assert.All(game.LevelCanvas.notificationsPanel.buttons.Select(line => line.Objective), objective =>
+        Assert.All(game.LevelCanvas.notificationsPanel.buttons.Select(line => line.notificationSpec), objective =>
         {
             Node? pinged = Go(objective);
             if (objective.cave != null)

@@ -73,13 +73,13 @@ public sealed class Chronicle(Action<string>? narrate = null)
         ObjectiveCount = Syllabus.Lines.Count;
         foreach (NotificationButton line in Syllabus.Lines)
         {
-            string id = line.Objective.id;
+            string id = line.notificationSpec.id;
             if (line.group.IsActive)
             {
                 seen.Add(id);
             }
 
-            if (Hub.State.IsNotificationCompleted(line.Objective) && !Objectives.Contains(id))
+            if (Hub.State.IsNotificationCompleted(line.notificationSpec) && !Objectives.Contains(id))
             {
                 Objectives.Add(id);
                 Tell($"DONE {id}");

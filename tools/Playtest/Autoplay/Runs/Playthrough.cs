@@ -58,7 +58,7 @@ public sealed class Playthrough(PlayOptions options)
         GameSetup.Start(game.Runtime);
         Require(player.ReachMenu(), "reach the menu");
         Require(resume ? player.ContinueGame() : player.StartNewGame(region, options.Difficulty), "start the level");
-        if (options.Until != null && !Syllabus.Lines.Exists(line => line.Objective.id == options.Until))
+        if (options.Until != null && !Syllabus.Lines.Exists(line => line.notificationSpec.id == options.Until))
         {
             throw new ArgumentException($"The region has no objective '{options.Until}'.");
         }

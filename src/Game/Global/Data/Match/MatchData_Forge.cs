@@ -16,7 +16,7 @@ public sealed class MatchData_Forge : MatchData_Structure
         producing = forge.producing;
         producingTime = forge.productionTime;
         holdingResourceSpecId = forge.holding?.id ?? "";
-        return SaveStructure(forge);
+        return base.Save(forge);
     });
 
     public bool Load(ForgeMarker? forgeMarker) => forgeMarker != null && Loading(() =>
@@ -28,7 +28,7 @@ public sealed class MatchData_Forge : MatchData_Structure
         }
 
         Forge forge = forgeMarker.BuildForge(kind);
-        bool whole = LoadStructure(forge);
+        bool whole = base.Load(forge);
         ForgeSpec? recipe = Hub.forgeSpecs.Get(forgeSpecId);
         forge.ChangeForge(recipe ?? Hub.forgeSpecs.empty);
         forge.producing = producing && recipe != null;

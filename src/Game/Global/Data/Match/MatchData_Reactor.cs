@@ -15,12 +15,12 @@ public sealed class MatchData_Reactor : MatchData_Structure
         consuming = reactor.consuming;
         consumeTime = reactor.consumeTime;
         rechargeTime = reactor.rechargeTime;
-        return SaveStructure(reactor);
+        return base.Save(reactor);
     });
 
     public bool Load(Reactor? reactor) => reactor != null && Loading(() =>
     {
-        bool whole = LoadStructure(reactor);
+        bool whole = base.Load(reactor);
 
         // Changing the fuel resets the timers, so they are written after it.
         reactor.ChangeReactor(Hub.reactorSpecs.Get(reactorSpecId) ?? Hub.reactorSpecs.empty);

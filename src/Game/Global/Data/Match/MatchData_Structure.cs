@@ -12,7 +12,7 @@ public class MatchData_Structure : MatchRecord
     public List<MatchData_ResourceContainerGroup> outputs = [];
     public MatchData_RunePack runePack = new();
 
-    protected bool SaveStructure(Structure structure)
+    public bool Save(Structure? structure) => structure != null && Saving<MatchData_Structure>(() =>
     {
         id = structure.Node.Name;
         built = structure.built;
@@ -22,9 +22,9 @@ public class MatchData_Structure : MatchRecord
         return SaveEach(structure.inputGroups, inputs, (record, group) => record.Save(group))
             & SaveEach(structure.outputGroups, outputs, (record, group) => record.Save(group))
             & runePack.Save(structure.runePack);
-    }
+    });
 
-    protected bool LoadStructure(Structure structure)
+    public bool Load(Structure? structure) => structure != null && Loading<MatchData_Structure>(() =>
     {
         structure.built = built;
         structure.level = level;
@@ -33,5 +33,5 @@ public class MatchData_Structure : MatchRecord
         return LoadPairs(inputs.Zip(structure.inputGroups), (record, group) => record.Load(group))
             & LoadPairs(outputs.Zip(structure.outputGroups), (record, group) => record.Load(group))
             & runePack.Load(structure.runePack);
-    }
+    });
 }

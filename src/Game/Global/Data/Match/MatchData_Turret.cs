@@ -17,12 +17,12 @@ public sealed class MatchData_Turret : MatchData_Structure
         ammoCount = turret.ammoCount;
         overchargeTime = turret.overchargeTime;
         overchargeCooldown = turret.overchargeCooldown;
-        return SaveStructure(turret);
+        return base.Save(turret);
     });
 
     public bool Load(Turret? turret) => turret != null && Loading(() =>
     {
-        bool whole = LoadStructure(turret);
+        bool whole = base.Load(turret);
 
         // Changing the ammunition empties the magazine, so it is filled after that.
         TurretSpec? ammunition = Hub.turretSpecs.Get(turretSpecId);

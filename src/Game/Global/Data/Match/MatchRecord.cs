@@ -39,11 +39,16 @@ public abstract class MatchRecord
         return whole;
     }
 
-    protected bool Saving(Func<bool> work) => Guard("Save", work);
+    /// <summary>For the part that a base class saves, which fails under its own name.</summary>
+    protected static bool Saving<TRecord>(Func<bool> work) => Guard("Save", typeof(TRecord), work);
 
-    protected bool Loading(Func<bool> work) => Guard("Load", work);
+    protected static bool Loading<TRecord>(Func<bool> work) => Guard("Load", typeof(TRecord), work);
 
-    private bool Guard(string verb, Func<bool> work)
+    protected bool Saving(Func<bool> work) => Guard("Save", GetType(), work);
+
+    protected bool Loading(Func<bool> work) => Guard("Load", GetType(), work);
+
+    private static bool Guard(string verb, Type record, Func<bool> work)
     {
         try
         {
@@ -51,7 +56,7 @@ public abstract class MatchRecord
         }
         catch (Exception exception)
         {
-            Utility.LogError(exception, $"Error {verb} {GetType().Name}");
+            Utility.LogError(exception, $"Error {verb} {record.Name}");
             return false;
         }
     }

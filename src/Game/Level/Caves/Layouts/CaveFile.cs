@@ -50,7 +50,7 @@ public sealed class CaveFile
         }
 
         List<CaveObject> objects = [];
-        var layout = new CaveLayoutSpec(cells, objects);
+        var layout = new CaveLayoutSpec(file, cells, objects);
         foreach (Line line in objectLines)
         {
             objects.Add(ReadObject(line, layout));

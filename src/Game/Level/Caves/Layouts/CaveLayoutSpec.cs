@@ -1,8 +1,12 @@
 namespace Lanterndeep.Game.Level.Caves.Layouts;
 
 /// <summary>A cave as it was drawn. Data names its file below "caves/", as in "forest/cave_1".</summary>
-public sealed class CaveLayoutSpec(CellKind[,] cells, IReadOnlyList<CaveObject> objects) : IContentValue<CaveLayoutSpec>
+public sealed class CaveLayoutSpec(string name, CellKind[,] cells, IReadOnlyList<CaveObject> objects)
+    : IContentValue<CaveLayoutSpec>
 {
+    /// <summary>The file that it was read from.</summary>
+    public string Name => name;
+
     public Vector2Int Size => new(cells.GetLength(0), cells.GetLength(1));
 
     public IReadOnlyList<CaveObject> Objects => objects;

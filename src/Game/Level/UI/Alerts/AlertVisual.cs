@@ -76,8 +76,7 @@ public sealed class AlertVisual : Component
         bool visible = isActive && follow.IsActive && (followUI != null || camera.onCaveTransition == null);
         bool firstShowing = visible && !showed;
         showed |= visible;
-        Fade(visible);
-
+        visualGroup.KeepShown(visible);
         Node.Position = followUI != null ? followUI.ScreenBounds.Center : camera.cam.WorldToScreen(follow.Position);
         bool clamped = shouldClamp && Hub.alertsLogic.ClampPos(Node);
         alertDescription.Node.SetActive(showDescription && !clamped);
@@ -91,19 +90,6 @@ public sealed class AlertVisual : Component
             && (pingIsDue || (firstShowing && (clamped || alertPosition == AlertPosition.hud))))
         {
             Hub.alertsLogic.SpawnSingleAlert(startAlertPrefab, alertPosition, follow);
-        }
-    }
-
-    private void Fade(bool visible)
-    {
-        bool shown = visualGroup.ActiveSelf && !visualGroup.IsOnTransitionOut();
-        if (visible && !shown)
-        {
-            visualGroup.TransitionIn(false, true);
-        }
-        else if (shown && !visible)
-        {
-            visualGroup.TransitionOut(false);
         }
     }
 

@@ -25,8 +25,10 @@ public sealed class GuideSpec
         GuideKind.OutsideAlert => new GuideStep_OutsideAlert(),
         GuideKind.InsideAlert => new GuideStep_InsideAlert(),
         GuideKind.HudAlert => new GuideStep_HudAlert(),
+        GuideKind.Boost => new GuideStep_Boost(),
         GuideKind.Upgrade => new GuideStep_Upgrade(),
         GuideKind.Teleport => new GuideStep_Teleport(),
+        GuideKind.AreaTask => new GuideStep_AreaTask(),
         GuideKind.Build => new GuideStep_Build(),
         GuideKind.Beacon => new GuideStep_Beacon(),
         GuideKind.Turret => new GuideStep_Turret(),
@@ -39,25 +41,4 @@ public sealed class GuideSpec
         GuideKind.Assault => new GuideStep_Assault(),
         _ => new GuideStep_Expedition(),
     };
-}
-
-/// <summary>The kinds of guide, each named after its step.</summary>
-public enum GuideKind
-{
-    OutsideAlert,
-    InsideAlert,
-    HudAlert,
-    Upgrade,
-    Teleport,
-    Build,
-    Beacon,
-    Turret,
-    Door,
-    Siegers,
-    Reactor,
-    Cannon,
-    Runes,
-    Forge,
-    Assault,
-    Expedition,
 }

@@ -24,12 +24,7 @@ public abstract class GuideStep_Base : Component
     public void EndStep()
     {
         ended = true;
-        foreach (AlertVisual alert in alerts.Values.Where(alert => alert != null))
-        {
-            alert.StopAlert();
-        }
-
-        alerts.Clear();
+        RemoveAlerts();
     }
 
     protected static GuidePointer? AtShortcut(Cave? cave, Translation text) =>
@@ -46,9 +41,27 @@ public abstract class GuideStep_Base : Component
         }
 
         waited += Clock.RealDeltaTime;
+        if (waited >= spec.wait)
+        {
+            UpdateAlerts();
+        }
+    }
+
+    private void UpdateAlerts()
+    {
         shown?.isActive = false;
-        shown = waited >= spec.wait && NextPointer() is { } pointer ? GetAlert(pointer) : null;
+        shown = NextPointer() is { } pointer ? GetAlert(pointer) : null;
         shown?.isActive = true;
+    }
+
+    private void RemoveAlerts()
+    {
+        foreach (AlertVisual alert in alerts.Values.Where(alert => alert != null))
+        {
+            alert.StopAlert();
+        }
+
+        alerts.Clear();
     }
 
     private AlertVisual GetAlert(GuidePointer pointer)

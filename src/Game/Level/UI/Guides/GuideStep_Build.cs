@@ -1,15 +1,14 @@
 namespace Lanterndeep.Game.Level.UI.Guides;
 
 /// <summary>
-/// Leads through every press of ordering the marked walls, and then of giving their area its task. Either half is left
-/// out where the cave has no markers for it.
+/// Leads through every press of ordering the marked walls, and then of giving their area its task, if they have one.
 /// </summary>
-public sealed class GuideStep_Build : GuideStep_Beacon
+public class GuideStep_Build : GuideStep_Beacon
 {
     private Tile? areaTile;
     private bool searched;
 
-    protected override bool IsDone(Cave cave) => FindArea(cave) is { } area && area.task == spec.task;
+    protected bool HasItsTask(Cave cave) => FindArea(cave) is { } area && area.task == spec.task;
 
     protected override GuidePointer? PointInside(Cave cave)
     {
@@ -19,8 +18,8 @@ public sealed class GuideStep_Build : GuideStep_Beacon
         }
 
         AreaTaskPanel panel = Canvas.areaTasksPanel;
-        return panel.Node.IsActive && panel.selected == area
-            ? PointAtOption(panel, spec.task)
+        return HasItsTask(cave) ? null
+            : panel.Node.IsActive && panel.selected == area ? PointAtOption(panel, spec.task)
             : GuidePointer.InWorld(area.marker, texts.areaMarker);
     }
 

@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.Level.UI.Guides;
 
-/// <summary>Points at the objective's control on the HUD: a button, or the counter that boosts a resource.</summary>
+/// <summary>Points at the objective's button on the HUD.</summary>
 public sealed class GuideStep_HudAlert : GuideStep_Base
 {
     protected override GuidePointer? NextPointer() =>

@@ -19,11 +19,3 @@ public sealed class HelpSegmentText : IContentValue<HelpSegmentText>
             : piece.Replace(replaceFind, replaceReplacement, StringComparison.Ordinal);
     }
 }
-
-/// <summary>How a piece of a help segment is set.</summary>
-public enum HelpSegmentTextFormat
-{
-    PARAGRAPH,
-    TITLE,
-    APPENDED_TO_LAST,
-}

@@ -10,15 +10,15 @@ public sealed class InstructionsPanel : LevelPanel
     public UiImage instructionsImage = null!;
     public InputListener continueButton = null!;
 
-    private List<InstructionSpec> pages = [];
+    private List<InstructionSpec> instructionSpecs = [];
     private int page;
     private float waitToContinue;
 
-    public void Show(bool show, List<InstructionSpec>? instructionSpecs)
+    public void Show(bool show, List<InstructionSpec>? pages)
     {
-        pages = show ? instructionSpecs ?? [] : [];
+        instructionSpecs = show ? pages ?? [] : [];
         page = 0;
-        if (pages.Count > 0)
+        if (instructionSpecs.Count > 0)
         {
             Open();
         }
@@ -43,7 +43,7 @@ public sealed class InstructionsPanel : LevelPanel
 
     private void FillInstructions()
     {
-        if (page >= pages.Count)
+        if (page >= instructionSpecs.Count)
         {
             Close();
             return;
@@ -51,8 +51,9 @@ public sealed class InstructionsPanel : LevelPanel
 
         waitToContinue = ReadingSeconds;
         continueButton.SetInteractable(false);
-        instructionsTitle.Text = Hub.textLogic.FillHelpText(pages[page].titleTran.GetText());
-        instructionsDesctiption.Text = Hub.textLogic.FillHelpText(pages[page].descriptionTran.GetText());
-        instructionsImage.Sprite = pages[page].image;
+        InstructionSpec shown = instructionSpecs[page];
+        instructionsTitle.Text = Hub.textLogic.FillHelpText(shown.titleTran.GetText());
+        instructionsDesctiption.Text = Hub.textLogic.FillHelpText(shown.descriptionTran.GetText());
+        instructionsImage.Sprite = shown.image;
     }
 }

@@ -11,9 +11,7 @@ public sealed class InventoryPanel : FullScreenPanel
     public Node emptyNote = null!;
     public ItemSpec? selectedSpec;
 
-    /// <summary>An item that is not counted in the stock is always there, once.</summary>
-    public static int GetAvailableCount(ItemSpec itemSpec) =>
-        itemSpec.resourceSpec == null ? 1 : Hub.State.resourceSet.GetQuantity(itemSpec.resourceSpec);
+    public static int GetAvailableCount(ItemSpec itemSpec) => ItemStock.CountWith(itemSpec, held: null);
 
     public void Show(bool show, bool immediate)
     {

@@ -86,7 +86,8 @@ public sealed class PausePanel : FullScreenPanel
         StateManager.Instance.LoadWithLoadingScreen(SceneNames.MainMenu);
     }
 
-    private static string NameForDeveloper(Cave? cave) => cave == null ? "World" : $"CaveSpec: {cave.caveSpec.id}";
+    private static string NameForDeveloper(Cave? cave) =>
+        cave == null ? "World" : $"CaveSpec: {cave.caveSpec.id}\n LayoutSpec: {cave.caveSpec.caveLayoutSpec.Name}";
 
     private bool Flip(SaveBoolSpec setting)
     {

@@ -21,41 +21,42 @@ public sealed class NotificationButton : Component
     public List<NotificationButton> required = [];
     public GuideStep_Base? guideStep;
 
+    private bool ready;
     private bool started;
 
-    public NotificationSpec Objective => entry.objective;
+    public NotificationSpec notificationSpec => entry.objective;
 
-    public bool Completed { get; private set; }
+    public bool completed { get; private set; }
 
     public void UpdateButton()
     {
-        if (Completed || !(started || required.TrueForAll(static other => other.Completed)))
+        if (completed || !CheckReady())
         {
             return;
         }
 
-        Completed = Hub.State.IsNotificationCompleted(Objective);
+        CheckCompleted();
         if (!started)
         {
             started = true;
-            NotificationsPanel.RunStartHook(entry, Completed);
-            if (!Completed)
+            NotificationsPanel.RunStartHook(entry, completed);
+            if (!completed)
             {
                 Show();
             }
         }
-        else if (Completed)
+        else if (completed)
         {
             Hide();
         }
     }
 
-    public void PressGo() => notificationPanel.GoButton(Objective);
+    public void PressGo() => notificationPanel.GoButton(notificationSpec);
 
     /// <summary>Hiding the HUD ends routines, so one that was cut short is taken up here.</summary>
     protected override void OnEnable()
     {
-        if (Completed)
+        if (completed)
         {
             StartRoutine(HideSteps());
         }
@@ -65,10 +66,14 @@ public sealed class NotificationButton : Component
         }
     }
 
+    private bool CheckReady() => ready = ready || required.TrueForAll(static other => other.completed);
+
+    private void CheckCompleted() => completed = Hub.State.IsNotificationCompleted(notificationSpec);
+
     private void Show()
     {
-        desctiptionText.Text = Hub.textLogic.FillHelpText(Objective.descriptionTran.GetText());
-        iconImage.Sprite = Objective.icon;
+        desctiptionText.Text = Hub.textLogic.FillHelpText(notificationSpec.descriptionTran.GetText());
+        iconImage.Sprite = notificationSpec.icon;
         Node.SetActive(true);
     }
 
@@ -82,12 +87,12 @@ public sealed class NotificationButton : Component
     private IEnumerator<Wait> ShowSteps()
     {
         yield return Wait.RealSeconds(Math.Max(entry.wait, ShortestWait));
-        bool hasPages = Objective.instructionSpecs.Count > 0;
+        bool hasPages = notificationSpec.instructionSpecs.Count > 0;
         if (hasPages)
         {
             // Pages close every other panel, which would strand a party on its expedition.
             yield return Wait.For(UntilClosed(Hub.uiLogic.activeCanvas.expeditionPanel));
-            Hub.uiLogic.ShowInstructionsPanel(Objective.instructionSpecs);
+            Hub.uiLogic.ShowInstructionsPanel(notificationSpec.instructionSpecs);
             yield return Wait.For(UntilClosed(Hub.uiLogic.activeCanvas.instructionsPanel));
         }
 

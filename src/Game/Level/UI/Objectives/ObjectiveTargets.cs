@@ -29,7 +29,7 @@ public static class ObjectiveTargets
         ObjectiveTarget.beacon => cave.data.beaconTile,
         ObjectiveTarget.door => cave.data.doors.FirstOrDefault(),
         ObjectiveTarget.reactor => cave.data.reactor ?? cave.data.darkReactor,
-        ObjectiveTarget.debris => cave.data.tilesWithDebris.FirstOrDefault(),
+        ObjectiveTarget.debris => cave.data.tilesWithDebris.Find(static tile => tile.data.isDebris),
         ObjectiveTarget.structure => FindStructure(cave, objective.structure),
         ObjectiveTarget.assaultMarker => cave.data.assaultMarker,
         _ => null,

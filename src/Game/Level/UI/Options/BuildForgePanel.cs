@@ -5,6 +5,9 @@ public sealed class BuildForgePanel : OptionPanel<StructureSpec>
 {
     public ResourceBoardPanel boardPanel = null!;
     public Translation buildTran = null!;
+    public UiImage confirmButtonImage = null!;
+    public Sprite buildImage = null!;
+    public Sprite researchImage = null!;
 
     /// <summary>Null while the panel is closed.</summary>
     public ForgeMarker? selected;
@@ -33,9 +36,12 @@ public sealed class BuildForgePanel : OptionPanel<StructureSpec>
         }
     }
 
-    protected override void Refresh() =>
-        boardPanel.SetPrice(
-            selectedSpec is null ? "" : Hub.configText.panels_priceTran.GetText(), selectedSpec?.buildCost);
+    protected override void Refresh()
+    {
+        string title = selectedSpec is null ? "" : Hub.configText.panels_priceTran.GetText();
+        boardPanel.SetPrice(title, selectedSpec?.buildCost);
+        confirmButtonImage.Sprite = selectedSpec is { IsUnlocked: false } ? researchImage : buildImage;
+    }
 
     protected override Translation GetCaption(StructureSpec? spec) =>
         spec is { IsUnlocked: false } ? base.GetCaption(spec) : buildTran;

@@ -6,19 +6,9 @@ public abstract class LevelPanel : Component
     /// <summary>A panel is open until its closing transition has switched it off, whatever its parents do.</summary>
     public bool IsOpen => Node.ActiveSelf;
 
-    protected void Open() => Node.TransitionIn(false, false);
+    protected void Open() => SetOpen(true);
 
-    protected void Close() => Node.TransitionOut(true);
+    protected void Close() => SetOpen(false);
 
-    protected void SetOpen(bool open)
-    {
-        if (open)
-        {
-            Open();
-        }
-        else
-        {
-            Close();
-        }
-    }
+    protected void SetOpen(bool open) => Node.ShowPage(open);
 }

@@ -11,12 +11,14 @@ public sealed class GolemPotionsButton : Component, ITooltipFiller
     public Node lockImage = null!;
     public Label countLabel = null!;
 
-    private float readyTime;
+    private float lastUsed = float.NegativeInfinity;
     private int shownStock = -1;
 
     private int Stock => Hub.State.resourceSet.GetQuantity(potionSpec.resourceSpec);
 
-    private bool IsUsable => Stock > 0 && Clock.Time >= readyTime;
+    private float TimePassed => Clock.Time - lastUsed;
+
+    private bool IsUsable => Stock > 0 && TimePassed >= potionSpec.useCooldown;
 
     /// <summary>
     /// Tells whether the button shows: it does for the given side's potions that are owned or researched.
@@ -27,8 +29,7 @@ public sealed class GolemPotionsButton : Component, ITooltipFiller
         bool known = stock > 0 || Hub.upgradesLogic.IsUpgradeUnlocked(potionSpec.resourceSpec?.upgradeSpec, 1);
         Node.SetActive(known && potionSpec.friendly == friendly);
         selectedImage.SetActive(potionSpec == aimed);
-        lockImage.SetActive(!IsUsable);
-        cooldownImage.FillAmount = stock > 0 && !IsUsable ? (readyTime - Clock.Time) / potionSpec.useCooldown : 0;
+        UpdateCooldown(stock);
         if (stock != shownStock)
         {
             shownStock = stock;
@@ -49,11 +50,17 @@ public sealed class GolemPotionsButton : Component, ITooltipFiller
         }
 
         Hub.State.resourceSet.Substract(potionSpec.resourceSpec, 1);
-        readyTime = Clock.Time + potionSpec.useCooldown;
+        lastUsed = Clock.Time;
         return true;
     }
 
     public bool ShouldShowTooltip() => true;
 
     public void FillTooltip(TooltipVisual tooltipVisual) => tooltipVisual.FillText(potionSpec.GetLabel());
+
+    private void UpdateCooldown(int quantity)
+    {
+        lockImage.SetActive(!IsUsable);
+        cooldownImage.FillAmount = quantity > 0 && !IsUsable ? 1 - (TimePassed / potionSpec.useCooldown) : 0;
+    }
 }

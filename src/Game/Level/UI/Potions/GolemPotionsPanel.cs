@@ -51,7 +51,7 @@ public sealed class GolemPotionsPanel : LevelPanel
     protected override void OnFrame() => UpdatePanel();
 
     /// <summary>The first marching unit in view, whose side decides which potions are offered.</summary>
-    private static UnitSpec? FindSiegerInView()
+    private static UnitSpec? UnitPresent()
     {
         if (Hub.cavesLogic.selectedCave is not { } cave)
         {
@@ -72,7 +72,7 @@ public sealed class GolemPotionsPanel : LevelPanel
     private void UpdatePanel()
     {
         bool anyShown = false;
-        if (FindSiegerInView() is { } sieger)
+        if (UnitPresent() is { } sieger)
         {
             foreach (GolemPotionsButton button in potionButtons)
             {

@@ -32,8 +32,7 @@ public sealed class RunePanel : RuneSubPanel
             return;
         }
 
-        Hub.State.resourceSet.Add(slot.Rune.resourceSpec, 1);
-        Hub.State.resourceSet.Substract(rune.resourceSpec, 1);
+        ItemStock.Swap(slot.Rune, rune);
         slot.Structure.runePack.ChangeRune(slot.slotNumber, rune);
         Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.runes_change);
         HidePanel();
@@ -47,18 +46,12 @@ public sealed class RunePanel : RuneSubPanel
         optionsButtons.Find(button => button.runeSpec == slot.Rune)?.inputListener.SetGamepadImmediate();
     }
 
-    /// <summary>How many of a rune could go into the slot, counting the one that is in it.</summary>
-    private static int GetAvailableCount(RuneSlotButton slot, RuneSpec rune)
-    {
-        if (!slot.Structure.runePack.CanEquipOnSlot(slot.slotNumber, rune.type))
-        {
-            return 0;
-        }
+    private static bool IsOptionAvailable(RuneSlotButton slot, RuneSpec rune) =>
+        slot.Structure.runePack.CanEquipOnSlot(slot.slotNumber, rune.type);
 
-        return rune.resourceSpec is null
-            ? 1
-            : Hub.State.resourceSet.GetQuantity(rune.resourceSpec) + (rune == slot.Rune ? 1 : 0);
-    }
+    /// <summary>How many of a rune could go into the slot, counting the one that is in it.</summary>
+    private static int GetAvailableCount(RuneSlotButton slot, RuneSpec rune) =>
+        IsOptionAvailable(slot, rune) ? ItemStock.CountWith(rune, slot.Rune) : 0;
 
     private void Select(RuneSlotButton slot, RuneSpec rune)
     {

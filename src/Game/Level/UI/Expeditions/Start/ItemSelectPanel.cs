@@ -48,8 +48,7 @@ public sealed class ItemSelectPanel : Component
     {
         if (IsOpen)
         {
-            ItemStock.Return(equipedSpec);
-            ItemStock.Take(selectedSpec);
+            ItemStock.Swap(equipedSpec, selectedSpec);
             Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.items_change);
             Close(selectedSpec);
         }
@@ -57,9 +56,7 @@ public sealed class ItemSelectPanel : Component
 
     public void HidePanel() => Close(null);
 
-    /// <summary>The stock with the slot's own item counted in. Nothing, the empty item, is always to be had.</summary>
-    private int GetAvailableCount(ItemSpec item) =>
-        item.resourceSpec == null ? 1 : ItemStock.Count(item) + (item == equipedSpec ? 1 : 0);
+    private int GetAvailableCount(ItemSpec item) => ItemStock.CountWith(item, equipedSpec);
 
     private void Highlight(ItemSpec item)
     {
