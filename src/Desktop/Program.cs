@@ -10,6 +10,7 @@ internal static class Program
     [STAThread]
     private static int Main()
     {
+        GameSetup.WarmUp();
         string dataFolder = SDL_GetPrefPath("", Title) ?? Path.Combine(Path.GetTempPath(), Title);
         using var log = new LogFile(Path.Combine(dataFolder, $"{Title}.log"));
         try

@@ -3,7 +3,11 @@ namespace Lanterndeep.Scenes;
 /// <summary>Puts Lanterndeep into an empty runtime: its templates, its content and its scenes.</summary>
 public static class GameSetup
 {
+    private const string Icon = "brand/icon";
     private const int IconPixels = 128;
+
+    /// <summary>Begins in the background what needs no runtime, so that the first frame comes sooner.</summary>
+    public static void WarmUp() => ContentWarmUp.Begin(Icon, "brand/logo", "brand/cavern", "brand/glow");
 
     public static void Install(Runtime runtime)
     {
@@ -27,7 +31,7 @@ public static class GameSetup
     /// <summary>Opens the scene with which the program begins.</summary>
     public static void Start(Runtime runtime)
     {
-        Screen.Window.SetIcon(Assets.Get<Sprite>("brand/icon").ToPixels(IconPixels));
+        Screen.Window.SetIcon(Assets.Get<Sprite>(Icon).ToPixels(IconPixels));
         runtime.Scenes.Load(SceneNames.Splash);
     }
 }

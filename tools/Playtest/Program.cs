@@ -5,8 +5,8 @@ public static class Program
 {
     private static readonly Dictionary<string, Func<Arguments, bool>> Verbs = new()
     {
-        ["campaign"] = CampaignVerb.Run,
         ["bench"] = BenchVerb.Run,
+        ["campaign"] = CampaignVerb.Run,
         ["content"] = LoadContent,
         ["play"] = PlayVerb.Run,
         ["shots"] = ShotsVerb.Run,

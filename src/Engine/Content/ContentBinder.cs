@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Lanterndeep.Engine.Content;
@@ -6,6 +7,8 @@ namespace Lanterndeep.Engine.Content;
 /// <summary>Turns nodes into objects. Assets are declared before any is filled, so that they may refer in circles.</summary>
 internal sealed class ContentBinder(ContentLibrary library)
 {
+    private static readonly ConcurrentDictionary<Type, MethodInfo?> OwnForms = [];
+
     private readonly Dictionary<object, Asset> declared = new(ReferenceEqualityComparer.Instance);
     private ILookup<string, Type> types = Type.EmptyTypes.ToLookup(type => type.Name);
     private List<string>? faults;
@@ -110,9 +113,11 @@ internal sealed class ContentBinder(ContentLibrary library)
         type.IsGenericType && type.GetGenericTypeDefinition() == generic ? type.GenericTypeArguments : null;
 
     private static object? ReadOwnForm(ContentNode node, Type type) =>
+        OwnForms.GetOrAdd(type, FindOwnForm)?.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [node], null);
+
+    private static MethodInfo? FindOwnForm(Type type) =>
         Array.Exists(type.GetInterfaces(), face => ArgumentsOf(face, typeof(IContentValue<>))?[0] == type)
-            ? type.GetMethod("Read", [typeof(ContentNode)])!
-                .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [node], null)
+            ? type.GetMethod("Read", [typeof(ContentNode)])
             : null;
 
     private void DeclareWithin(Type type, string id, ContentNode value)
@@ -160,7 +165,19 @@ internal sealed class ContentBinder(ContentLibrary library)
             array.SetValue(items[i].IsNull && !element.IsValueType ? null : Read(items[i], element), i);
         }
 
-        return type.IsArray ? array : Activator.CreateInstance(type, [array]);
+        if (type.IsArray)
+        {
+            return array;
+        }
+
+        // The constructor that takes the items is many times slower to call through reflection.
+        var list = (IList)Activator.CreateInstance(type)!;
+        foreach (object? item in array)
+        {
+            list.Add(item);
+        }
+
+        return list;
     }
 
     private IDictionary? ReadDictionary(ContentNode node, Type type)

@@ -22,6 +22,7 @@ namespace Lanterndeep.Engine.Content;
 public sealed class ContentLibrary
 {
     private const string TableSuffix = "[]";
+    private const string DataFiles = "*.yaml";
 
     private readonly AssetIndex index = new();
     private readonly Dictionary<Type, Func<string, object?>> sources = [];
@@ -84,6 +85,10 @@ public sealed class ContentLibrary
         }
     }
 
+    /// <summary>Parses the data files side by side. Parsed files are shared, so any library then finds them ready.</summary>
+    internal void ParseAhead() => Parallel.ForEach(
+        Folder.List("audio", DataFiles).Concat(Folder.List("data", DataFiles)), file => ParseFile(file));
+
     internal void Register(Asset asset, string scope) => index.Add(asset, scope);
 
     internal void MarkUsed(Asset asset) => used.Add(asset);
@@ -103,8 +108,9 @@ public sealed class ContentLibrary
 
     private static bool IsTemplate(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Template<>);
 
-    private IEnumerable<ContentNode> Parse(string subfolder) =>
-        Folder.List(subfolder, "*.yaml").Select(file => ContentNode.Parse(file, Folder.ReadText(file)));
+    private IEnumerable<ContentNode> Parse(string subfolder) => Folder.List(subfolder, DataFiles).Select(ParseFile);
+
+    private ContentNode ParseFile(string file) => ContentNode.Parse(file, Folder.ReadText(file));
 
     private object? FindTemplate(Type type, string id)
     {

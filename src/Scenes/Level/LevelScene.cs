@@ -64,7 +64,8 @@ public static class LevelScene
 
     private static LevelCameraLogic AddCamera(Node rig, Color background)
     {
-        Camera camera = rig.AddChild("Camera").Add(new Camera { Background = background });
+        Camera camera = rig.AddChild("Camera")
+            .Add(new Camera { Background = background, BackdropOrder = CaveOrder.Light });
         return camera.Node.Add(new LevelCameraLogic
         {
             cam = camera,

@@ -9,7 +9,7 @@ public sealed class SpriteAtlasTests : IDisposable
     [Fact]
     public void A_rough_raster_stands_in_until_the_sharp_one_has_been_painted()
     {
-        using var atlas = new SpriteAtlas(null, waitForDetail: false, long.MaxValue);
+        using var atlas = new SpriteAtlas(null, waitForDetail: false);
         Sprite backdrop = Backdrops(1)[0];
 
         Assert.InRange(atlas.Get(backdrop, 1, additive: false).Size.X, 1, 256);
@@ -17,8 +17,24 @@ public sealed class SpriteAtlasTests : IDisposable
 
         bool IsSharp()
         {
-            atlas.BeginFrame();
+            atlas.BeginFrame(long.MaxValue);
             return atlas.Get(backdrop, 1, additive: false).Size.X == 1000;
+        }
+    }
+
+    [Fact]
+    public void A_size_at_which_a_zoom_comes_to_rest_is_painted()
+    {
+        using var atlas = new SpriteAtlas(null, waitForDetail: false);
+        Sprite backdrop = Backdrops(1)[0];
+        Assert.Equal(500, atlas.Get(backdrop, 0.5f, additive: false, exact: true).Size.X);
+
+        Assert.True(SpinWait.SpinUntil(IsSharp, TimeSpan.FromMinutes(1)));
+
+        bool IsSharp()
+        {
+            atlas.BeginFrame(long.MaxValue);
+            return atlas.Get(backdrop, 2, additive: false).Size.X == 2000;
         }
     }
 
@@ -26,7 +42,7 @@ public sealed class SpriteAtlasTests : IDisposable
     public void Pages_beyond_the_budget_go_but_never_one_in_use()
     {
         const long Budget = 10 << 20;
-        using var atlas = new SpriteAtlas(null, waitForDetail: true, Budget);
+        using var atlas = new SpriteAtlas(null, waitForDetail: true);
         Sprite[] backdrops = Backdrops(6);
         AtlasRegion always = atlas.Get(backdrops[0], 1, additive: false);
 
@@ -34,7 +50,7 @@ public sealed class SpriteAtlasTests : IDisposable
         {
             Assert.Same(always, atlas.Get(backdrops[0], 1, additive: false));
             Assert.False(atlas.Get(backdrop, 1, additive: false).Page.IsDisposed);
-            atlas.BeginFrame();
+            atlas.BeginFrame(Budget);
             Assert.InRange(atlas.Bytes, 1, Budget);
         }
     }

@@ -9,7 +9,8 @@ internal sealed class BusyColony
     /// <summary>Seconds for which the caves have been worked in: long enough for the strongest waves.</summary>
     private const float Age = 10_000;
 
-    private const int FramesBetweenPurchases = 10;
+    private const int FramesBetweenChanges = 5;
+    private const float FullShare = 0.6f;
 
     private readonly List<Tile> stores;
     private readonly RandomStream random = new(1);
@@ -53,10 +54,12 @@ internal sealed class BusyColony
             Besieged.data.nextSiegeTime = 0;
         }
 
-        // Goods vanish as if they were spent, so that the workers never run out of work.
-        if (random.Range(0, FramesBetweenPurchases) == 0)
+        // Goods come and go, so that the stores stay well filled and yet the workers never run out of work.
+        if (random.Range(0, FramesBetweenChanges) == 0)
         {
-            stores[random.Range(0, stores.Count)].container.ClearResource();
+            Tile store = stores[random.Range(0, stores.Count)];
+            bool isFull = !store.IsBlocked() && random.Value < FullShare;
+            store.container.PlaceResource(store.data.belongsToArea?.Product, isFull ? 1 : 0);
         }
     }
 }

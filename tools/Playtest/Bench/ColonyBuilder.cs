@@ -3,8 +3,8 @@ namespace Lanterndeep.Playtest.Bench;
 /// <summary>Fills caves, free of charge, with all that a thorough player could build in them.</summary>
 internal sealed class ColonyBuilder(GameDriver game)
 {
-    /// <summary>From one line of walls to the next, which makes areas of sixteen tiles.</summary>
-    private const int WallSpacing = 5;
+    /// <summary>From one line of walls to the next, which makes areas of nine tiles.</summary>
+    private const int WallSpacing = 4;
 
     private int tasks;
     private int choices;

@@ -13,6 +13,7 @@ internal static class DrawBench
     private const int FramesPerRound = 30;
     private const int ZoomNotches = 12;
     private const int FramesPerNotch = 5;
+    private const float ZoomPerFrame = 0.998f;
 
     public static void Run(BenchReport report, string region, string folder, Vector2Int? size)
     {
@@ -49,6 +50,11 @@ internal static class DrawBench
         report.Add("bare_loop_ms", bare.Median);
         report.Add("draw_ratio", played.Median / bare.Median, limit: 1.5);
 
+        // While the view zooms, the scenery cannot be kept as one picture. That lasts for moments, and has no limit.
+        var zooming = new Timings();
+        Repeat(FramesPerRound * 3, Zoom, zooming);
+        report.Add("draw_ratio_zooming", zooming.Median / bare.Median);
+
         // Memory is at its highest once every cave has been seen, from afar and from close by.
         foreach (Cave cave in Hub.cavesLogic.caves)
         {
@@ -69,6 +75,12 @@ internal static class DrawBench
             game.Step();
             speaker.Listen();
             game.Runtime.Draw(canvas);
+        }
+
+        void Zoom(SKCanvas canvas)
+        {
+            Camera.Main!.OrthographicSize *= ZoomPerFrame;
+            Play(canvas);
         }
 
         void Repeat(int frames, Action<SKCanvas> draw, Timings times)

@@ -9,6 +9,9 @@ public abstract class Composition : Asset
     /// <summary>The clip is made to repeat: what rings past its end sounds at its beginning.</summary>
     public bool loops;
 
+    /// <summary>An echo that has fallen below this, some 66 decibels down, is not worth its memory.</summary>
+    private const float Inaudible = 0.0005f;
+
     private List<Stroke> strokes = [];
 
     public AudioClip Clip { get; private set; } = null!;
@@ -34,17 +37,18 @@ public abstract class Composition : Asset
     private protected abstract IEnumerable<Stroke> Play();
 
     /// <summary>The factor that makes the rendered samples as loud as all others of their kind.</summary>
-    private protected abstract float Level(float[] samples);
+    private protected abstract float Level(ReadOnlySpan<float> samples);
 
     private short[] Render()
     {
-        var mix = new float[Samples.Count(Clip.Duration)];
+        using var buffer = new SampleBuffer(Samples.Count(Clip.Duration));
+        Span<float> mix = buffer.Samples;
         foreach (var same in strokes.GroupBy(stroke => (stroke.Patch, stroke.Note, Held: MathF.Round(stroke.Held, 3))))
         {
-            float[] note = same.Key.Patch.Render(same.Key.Note, same.Key.Held);
+            using SampleBuffer note = same.Key.Patch.Render(same.Key.Note, same.Key.Held);
             foreach (Stroke stroke in same)
             {
-                Place(note, stroke, mix);
+                Place(note.Samples, stroke, mix);
             }
         }
 
@@ -54,10 +58,22 @@ public abstract class Composition : Asset
         }
 
         float level = Level(mix);
-        return Array.ConvertAll(mix, sample => (short)(Samples.Limit(sample * level) * short.MaxValue));
+        int length = mix.Length;
+        while (!loops && length > 0 && Samples.Peak(mix[(length - Mixer.Channels)..length]) * level < Inaudible)
+        {
+            length -= Mixer.Channels;
+        }
+
+        var samples = new short[length];
+        for (int i = 0; i < length; i++)
+        {
+            samples[i] = (short)(Samples.Limit(mix[i] * level) * short.MaxValue);
+        }
+
+        return samples;
     }
 
-    private void Place(float[] note, Stroke stroke, float[] mix)
+    private void Place(ReadOnlySpan<float> note, Stroke stroke, Span<float> mix)
     {
         (float left, float right) = Samples.Pan(stroke.Pan);
         int at = Samples.Count(stroke.Start);

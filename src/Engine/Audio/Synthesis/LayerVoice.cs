@@ -16,7 +16,7 @@ internal sealed class LayerVoice(Layer layer, float noteFrequency, float held, u
     private float phase;
     private float modulatorPhase;
 
-    public void AddTo(float[] output)
+    public void AddTo(Span<float> output)
     {
         (float left, float right) = Samples.Pan(layer.pan);
         int start = Samples.Count(layer.delay);

@@ -10,15 +10,16 @@ public sealed class Patch : Asset
 
     internal float Duration(float held) => layers.Max(layer => layer.Duration(held));
 
-    /// <summary>One note as interleaved stereo.</summary>
-    internal float[] Render(int note, float held)
+    /// <summary>One note as interleaved stereo. The caller owns it.</summary>
+    internal SampleBuffer Render(int note, float held)
     {
-        var samples = new float[Samples.Count(Duration(held))];
+        var buffer = new SampleBuffer(Samples.Count(Duration(held)));
         for (int i = 0; i < layers.Count; i++)
         {
-            new LayerVoice(layers[i], Pitch.Frequency(note), held, seed: (ulong)((note * 31) + i)).AddTo(samples);
+            new LayerVoice(layers[i], Pitch.Frequency(note), held, seed: (ulong)((note * 31) + i))
+                .AddTo(buffer.Samples);
         }
 
-        return samples;
+        return buffer;
     }
 }

@@ -15,7 +15,7 @@ internal sealed class Reverb(int channel)
     private readonly Line[] allPasses = Lines(channel, 563, 421, 293);
 
     /// <summary>Adds the echo to this channel. A loop's end echoes into its beginning.</summary>
-    public void AddTo(float[] samples, float amount, bool loops)
+    public void AddTo(Span<float> samples, float amount, bool loops)
     {
         int lead = loops ? Math.Min(samples.Length, Samples.Count(2 * Tail)) : 0;
         for (int i = samples.Length - lead + channel; i < samples.Length; i += Mixer.Channels)

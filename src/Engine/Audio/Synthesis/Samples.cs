@@ -8,7 +8,7 @@ internal static class Samples
     public static (float Left, float Right) Pan(float pan) => (MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan));
 
     /// <summary>The root mean square of the loudest stretch of that length.</summary>
-    public static float Loudness(float[] samples, float seconds)
+    public static float Loudness(ReadOnlySpan<float> samples, float seconds)
     {
         int window = Count(seconds);
         double sum = 0, loudest = 0;
@@ -19,6 +19,17 @@ internal static class Samples
         }
 
         return (float)Math.Sqrt(loudest / window);
+    }
+
+    public static float Peak(ReadOnlySpan<float> samples)
+    {
+        float peak = 0;
+        foreach (float sample in samples)
+        {
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        }
+
+        return peak;
     }
 
     /// <summary>Leaves quiet samples alone and bends loud ones towards 1, so that nothing clips.</summary>

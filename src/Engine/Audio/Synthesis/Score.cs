@@ -32,7 +32,7 @@ public sealed class Score : Composition
         return strokes;
     }
 
-    private protected override float Level(float[] samples) => Loudness / Samples.Loudness(samples, Length);
+    private protected override float Level(ReadOnlySpan<float> samples) => Loudness / Samples.Loudness(samples, Length);
 
     public sealed class Section
     {

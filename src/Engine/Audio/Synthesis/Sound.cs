@@ -17,6 +17,6 @@ public sealed class Sound : Composition
         tracks.SelectMany(track => track.Play([.. Enumerable.Repeat("C", track.BarCount)], 0, seconds));
 
     /// <summary>A click is too short to be made as loud as a bell: its peak sets the limit.</summary>
-    private protected override float Level(float[] samples) =>
-        MathF.Min(Loudness / Samples.Loudness(samples, EarWindow), 0.8f / samples.Max(MathF.Abs));
+    private protected override float Level(ReadOnlySpan<float> samples) =>
+        MathF.Min(Loudness / Samples.Loudness(samples, EarWindow), 0.8f / Samples.Peak(samples));
 }

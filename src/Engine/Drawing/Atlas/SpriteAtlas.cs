@@ -8,15 +8,16 @@ namespace Lanterndeep.Engine.Drawing.Atlas;
 /// </summary>
 /// <param name="context">The graphics card, or null to keep pages in memory.</param>
 /// <param name="waitForDetail">Paints every missing size at once, so that a single frame is exact.</param>
-/// <param name="budget">Bytes of pages to keep, unless one frame needs more.</param>
-internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetail, long budget) : IDisposable
+internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetail) : IDisposable
 {
-    private const int PageSide = 2048;
     private const int LargestSharedSide = 400;
 
     /// <summary>A raster of this many pixels is quick enough to paint in the middle of a frame.</summary>
     private const int QuickArea = 256 * 256;
     private const int UploadAreaPerFrame = 512 * 512;
+
+    /// <summary>A zoom passes through many levels. Large rasters are painted only for the one at which it rests.</summary>
+    private const int FramesOfRest = 12;
 
     private readonly Dictionary<Sprite, Ladder> ladders = [];
     private readonly Dictionary<Sprite, Ladder> additiveLadders = [];
@@ -26,10 +27,14 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
 
     public long Bytes { get; private set; }
 
+    /// <summary>Counts every time that a raster of another size had to do.</summary>
+    public long StandInsGiven { get; private set; }
+
     /// <summary>Takes in what was painted in the background and trims the pages to the budget.</summary>
-    public void BeginFrame()
+    /// <param name="budget">Bytes of pages to keep, unless one frame needs more.</param>
+    public void BeginFrame(long budget)
     {
-        Trim();
+        Trim(budget);
         frame++;
         int uploaded = 0;
         for (int left = painting.Count; left > 0 && uploaded < UploadAreaPerFrame; left--)
@@ -49,7 +54,8 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
     }
 
     /// <summary>The best raster at hand for drawing the sprite at so many pixels per unit.</summary>
-    public AtlasRegion Get(Sprite sprite, float scale, bool additive)
+    /// <remarks>With <paramref name="exact"/> nothing stands in, whatever time that takes.</remarks>
+    public AtlasRegion Get(Sprite sprite, float scale, bool additive, bool exact = false)
     {
         Dictionary<Sprite, Ladder> known = additive ? additiveLadders : ladders;
         if (!known.TryGetValue(sprite, out Ladder? ladder))
@@ -58,7 +64,8 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
         }
 
         int level = Math.Min(DetailLevel.For(sprite, scale), ladder.Highest);
-        AtlasRegion region = ladder.At(level) ?? (waitForDetail ? PaintNow(ladder, level) : StandIn(ladder, level));
+        AtlasRegion region = ladder.At(level)
+            ?? (exact || waitForDetail ? PaintNow(ladder, level) : StandIn(ladder, level));
         region.Page.LastUsedFrame = frame;
         return region;
     }
@@ -67,41 +74,55 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
 
     private AtlasRegion StandIn(Ladder ladder, int level)
     {
-        AtlasRegion region = ladder.Nearest(level)
-            ?? PaintNow(ladder, Math.Min(level, DetailLevel.Within(ladder.Sprite, QuickArea)));
-        if (!ladder.IsPainting && ladder.At(level) == null)
+        int quick = DetailLevel.Within(ladder.Sprite, QuickArea);
+        AtlasRegion? nearest = ladder.Nearest(level);
+        if (nearest == null && level <= quick)
+        {
+            return PaintNow(ladder, level);
+        }
+
+        StandInsGiven++;
+        bool isDue = ladder.CountWanted(level, frame) >= FramesOfRest || level <= quick || nearest == null;
+        if (isDue && !ladder.IsPainting)
         {
             ladder.IsPainting = true;
             painting.Enqueue((ladder, level, ladder.Paint(level)));
         }
 
-        return region;
+        return nearest ?? PaintNow(ladder, quick);
     }
 
     private AtlasRegion PaintNow(Ladder ladder, int level) => ladder.Regions[level] = Place(ladder.Paint(level));
 
     private AtlasRegion Place(SpriteRaster raster)
     {
-        (int width, int height) = (raster.Size.Width, raster.Size.Height);
-        bool shared = Math.Max(width, height) <= LargestSharedSide;
-        for (int i = pages.Count - 1; shared && i >= 0; i--)
+        if (Math.Max(raster.Size.Width, raster.Size.Height) > LargestSharedSide)
         {
-            if (pages[i].TryAdd(raster) is { } region)
+            return Add(new SinglePage(context, raster)).Region;
+        }
+
+        for (int i = pages.Count - 1; i >= 0; i--)
+        {
+            if ((pages[i] as SharedPage)?.TryAdd(raster) is { } region)
             {
                 pages[i].LastUsedFrame = frame;
                 return region;
             }
         }
 
-        const int Margins = 2 * AtlasPage.Margin;
-        SKSizeI size = shared ? new(PageSide, PageSide) : new(width + Margins, height + Margins);
-        var page = new AtlasPage(context, size) { LastUsedFrame = frame };
-        pages.Add(page);
-        Bytes += page.Bytes;
-        return page.TryAdd(raster)!;
+        return Add(new SharedPage(context)).TryAdd(raster)!;
     }
 
-    private void Trim()
+    private T Add<T>(T page)
+        where T : AtlasPage
+    {
+        page.LastUsedFrame = frame;
+        pages.Add(page);
+        Bytes += page.Bytes;
+        return page;
+    }
+
+    private void Trim(long budget)
     {
         while (Bytes > budget && pages.MinBy(static page => page.LastUsedFrame) is { } oldest)
         {
@@ -119,6 +140,8 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
     /// <summary>The rasters of one sprite, by detail level.</summary>
     private sealed class Ladder(Sprite sprite, bool additive)
     {
+        private readonly (long From, long To)[] wanted = new (long, long)[DetailLevel.Count];
+
         public Sprite Sprite => sprite;
 
         public int Highest { get; } = DetailLevel.Highest(sprite);
@@ -128,6 +151,13 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
         public bool IsPainting { get; set; }
 
         public SpriteRaster Paint(int level) => new(sprite, DetailLevel.Scale(level), additive);
+
+        /// <summary>Notes that a level is missed in this frame, and says for how many frames on end it has been.</summary>
+        public long CountWanted(int level, long frame)
+        {
+            wanted[level] = (frame - wanted[level].To > 1 ? frame : wanted[level].From, frame);
+            return frame - wanted[level].From;
+        }
 
         public AtlasRegion? At(int level) =>
             level is >= 0 and < DetailLevel.Count && Regions[level] is { Page.IsDisposed: false } held ? held : null;

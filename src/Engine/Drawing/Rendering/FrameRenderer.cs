@@ -5,26 +5,47 @@ namespace Lanterndeep.Engine.Drawing.Rendering;
 /// <summary>Draws whole frames: the cameras with their post-processing, then the overlays.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private const long AtlasBudget = 128L << 20;
+    // The atlas has room for the small sprites, and for some screens of landscape to come back to.
+    private const long AtlasBytes = 72L << 20;
+    private const long AtlasBytesPerPixel = 6 * sizeof(uint);
 
     private readonly SpriteAtlas atlas;
     private readonly SpriteBatch batch;
     private readonly PostProcessor postProcessor;
+    private readonly Backdrop backdrop;
 
     /// <param name="context">The graphics card of a window, or null to draw exact stills in memory.</param>
     public FrameRenderer(GRRecordingContext? context)
     {
         Context = context;
-        atlas = new SpriteAtlas(context, waitForDetail: context == null, AtlasBudget);
+        atlas = new SpriteAtlas(context, waitForDetail: context == null);
         batch = new SpriteBatch(atlas);
         postProcessor = new PostProcessor(context);
+        backdrop = new Backdrop(context, atlas);
     }
 
     public GRRecordingContext? Context { get; }
 
+    /// <summary>
+    /// Goes through a frame only to have all its pictures painted, side by side and at their true sizes, even those
+    /// that have yet to fade in. The frame that is drawn next covers what this leaves on the canvas.
+    /// </summary>
+    public void Rehearse(Stage stage, SKCanvas canvas, Vector2 size)
+    {
+        batch.IsRehearsing = true;
+        foreach (Camera camera in stage.Cameras.Where(camera => camera.TargetTexture == null))
+        {
+            batch.Begin(canvas, size);
+            camera.Draw(batch, new Rect(0, 0, size.X, size.Y));
+        }
+
+        DrawOverlays(stage, canvas, size);
+        batch.IsRehearsing = false;
+    }
+
     public void Draw(Stage stage, SKCanvas canvas, Vector2 size)
     {
-        atlas.BeginFrame();
+        atlas.BeginFrame(AtlasBytes + (AtlasBytesPerPixel * (long)(size.X * size.Y)));
         bool isCovered = false;
         foreach (Camera camera in stage.Cameras)
         {
@@ -40,6 +61,19 @@ internal sealed class FrameRenderer : IDisposable
             canvas.Clear(SKColors.Black);
         }
 
+        DrawOverlays(stage, canvas, size);
+    }
+
+    public void Dispose()
+    {
+        backdrop.Dispose();
+        postProcessor.Dispose();
+        batch.Dispose();
+        atlas.Dispose();
+    }
+
+    private void DrawOverlays(Stage stage, SKCanvas canvas, Vector2 size)
+    {
         foreach (IOverlay overlay in stage.Overlays)
         {
             batch.Begin(canvas, size);
@@ -48,19 +82,18 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        postProcessor.Dispose();
-        batch.Dispose();
-        atlas.Dispose();
-    }
-
     private void DrawCamera(Camera camera, SKCanvas canvas, Vector2 size)
     {
         PostProcessProfile? profile = camera.PostProcess;
-        batch.Begin(profile == null ? canvas : postProcessor.Begin(size), size);
-        batch.Canvas.Clear(camera.Background.WithAlpha(1).ToSkia());
-        camera.Draw(batch, new Rect(0, 0, size.X, size.Y));
+        SKCanvas target = profile == null ? canvas : postProcessor.Begin(size);
+        bool hasBackdrop = backdrop.TryDraw(camera, batch, target, size);
+        if (!hasBackdrop)
+        {
+            target.Clear(camera.Background.WithAlpha(1).ToSkia());
+        }
+
+        batch.Begin(target, size);
+        camera.Draw(batch, new Rect(0, 0, size.X, size.Y), hasBackdrop ? camera.BackdropOrder!.Value : int.MinValue);
         if (profile != null)
         {
             postProcessor.Finish(profile, canvas);

@@ -32,6 +32,9 @@ public sealed class SpriteBatch : IDisposable
         }
     }
 
+    /// <summary>Sprites are only asked of the atlas, however faint they are, and not drawn.</summary>
+    internal bool IsRehearsing { get; set; }
+
     public void Draw(Sprite sprite, in Rect dest, Color color, bool additive = false) =>
         DrawPart(sprite, dest, Whole, color, additive);
 
@@ -180,7 +183,12 @@ public sealed class SpriteBatch : IDisposable
     private AtlasRegion? Find(Sprite sprite, Vector2 unit, Color color, bool additive)
     {
         Vector2 scale = Vector2.Abs(unit * Transform.AxisLengths());
-        bool seen = color.A > 0 && scale.X > 0 && scale.Y > 0;
-        return seen ? atlas.Get(sprite, MathF.Max(scale.X, scale.Y), additive) : null;
+        if (!(scale.X > 0 && scale.Y > 0 && (color.A > 0 || IsRehearsing)))
+        {
+            return null;
+        }
+
+        AtlasRegion region = atlas.Get(sprite, MathF.Max(scale.X, scale.Y), additive, exact: IsRehearsing);
+        return IsRehearsing ? null : region;
     }
 }

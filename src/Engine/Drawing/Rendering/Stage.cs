@@ -6,6 +6,7 @@ namespace Lanterndeep.Engine.Drawing.Rendering;
 public sealed class Stage : IDisposable
 {
     private FrameRenderer? renderer;
+    private Node? rehearsedScene;
     private int lastSerial;
 
     public Stage() => Painter = new WorldPainter(Drawables);
@@ -40,6 +41,13 @@ public sealed class Stage : IDisposable
         if (context != null)
         {
             Runtime.Current.Sprites.PrepareAhead();
+        }
+
+        // Between two scenes a wait goes unnoticed, and the new one is then sharp from its first frame.
+        if (context != null && rehearsedScene != Runtime.Current.Scenes.Root)
+        {
+            rehearsedScene = Runtime.Current.Scenes.Root;
+            renderer.Rehearse(this, canvas, size);
         }
 
         renderer.Draw(this, canvas, size);

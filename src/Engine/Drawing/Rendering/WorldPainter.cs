@@ -5,18 +5,29 @@ namespace Lanterndeep.Engine.Drawing.Rendering;
 /// <summary>Finds the drawables in a view and draws them from back to front, each through its mask.</summary>
 internal sealed class WorldPainter(SpatialGrid drawables)
 {
+    private readonly List<Drawable> found = [];
     private readonly List<Drawable> visible = [];
     private readonly List<DrawOrder> orders = [];
 
-    public void Paint(SpriteBatch batch, in Rect view, int layerMask, in Matrix3x2 worldToPixels)
+    /// <summary>Draws a view of the world into a rectangle of pixels, as far as its sorting orders are in the range.</summary>
+    public void Paint(SpriteBatch batch, in Rect view, in Rect pixels, int layerMask, (int Lowest, int Highest) range)
     {
-        drawables.Query(view, layerMask, visible);
+        float scale = pixels.Height / view.Height;
+        Matrix3x2 worldToPixels = Matrix3x2.CreateTranslation(-view.Center)
+            * Matrix3x2.CreateScale(scale, -scale)
+            * Matrix3x2.CreateTranslation(pixels.Center);
+        drawables.Query(view, layerMask, found);
         orders.Clear();
-        foreach (Drawable drawable in visible)
+        foreach (Drawable drawable in found)
         {
-            orders.Add(new DrawOrder(drawable));
+            if (drawable.OuterOrder >= range.Lowest && drawable.OuterOrder <= range.Highest)
+            {
+                visible.Add(drawable);
+                orders.Add(new DrawOrder(drawable));
+            }
         }
 
+        found.Clear();
         CollectionsMarshal.AsSpan(orders).Sort(CollectionsMarshal.AsSpan(visible));
         SpriteMask? open = null;
         foreach (Drawable drawable in visible)

@@ -18,6 +18,9 @@ public sealed class Camera : Component
     /// <summary>The look of the picture on the screen; none leaves it as drawn.</summary>
     public PostProcessProfile? PostProcess { get; set; }
 
+    /// <summary>Sprites below this sorting order seldom change, so one picture of them may serve many frames.</summary>
+    public int? BackdropOrder { get; set; }
+
     /// <summary>When set, the camera is seen in the images that show this texture instead of on the screen.</summary>
     public RenderTexture? TargetTexture
     {
@@ -50,19 +53,13 @@ public sealed class Camera : Component
     public Vector2 ScreenToWorld(Vector2 screen) => ViewportToWorld(screen / PixelSize);
 
     /// <summary>Draws the view into a rectangle of the batch's pixels, to which the canvas is clipped.</summary>
-    internal void Draw(SpriteBatch batch, in Rect pixels)
+    internal void Draw(SpriteBatch batch, in Rect pixels, int lowestOrder = int.MinValue)
     {
-        if (pixels.Height <= 0 || OrthographicSize <= 0)
+        if (pixels.Height > 0 && OrthographicSize > 0)
         {
-            return;
+            Rect view = ViewAt(pixels.Width / pixels.Height);
+            Stage.Current.Painter.Paint(batch, view, pixels, CullingMask, (lowestOrder, int.MaxValue));
         }
-
-        Rect view = ViewAt(pixels.Width / pixels.Height);
-        float scale = pixels.Height / view.Height;
-        Matrix3x2 worldToPixels = Matrix3x2.CreateTranslation(-view.Center)
-            * Matrix3x2.CreateScale(scale, -scale)
-            * Matrix3x2.CreateTranslation(pixels.Center);
-        Stage.Current.Painter.Paint(batch, view, CullingMask, worldToPixels);
     }
 
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);

@@ -21,6 +21,12 @@ public abstract class Drawable : SpatialComponent, ITintable
     /// <summary>The outermost sorting group on or above the node.</summary>
     internal SortingGroup? Group { get; private set; }
 
+    /// <summary>The sorting order that places it among all else: its group's, if it has one.</summary>
+    internal int OuterOrder => Group?.SortingOrder ?? SortingOrder;
+
+    /// <summary>A hash of all that decides how it is drawn; null where that cannot be told.</summary>
+    internal virtual int? Look => null;
+
     /// <summary>The colour with the tint of any animation.</summary>
     protected Color DrawColor => Color * tint;
 

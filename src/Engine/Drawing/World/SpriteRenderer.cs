@@ -35,6 +35,18 @@ public sealed class SpriteRenderer : Drawable, ISpriteHolder
     /// <summary>Adds light to what is behind instead of covering it.</summary>
     public bool Additive { get; set; }
 
+    internal override int? Look => Mask == null && Group == null
+        ? HashCode.Combine(
+            Sprite,
+            Node.LocalToWorld,
+            Size,
+            DrawColor,
+            Flash,
+            Node.Depth,
+            (SortingOrder, SortByY, Sequence),
+            (DrawMode, FlipX, FlipY, Additive))
+        : null;
+
     protected override Rect LocalBounds => FlipX || FlipY ? Frame.Transformed(Flip) : Frame;
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);

@@ -7,6 +7,9 @@ public static class CaveOrder
 
     /// <summary>The first of the scenery's layers; each further one lies on the one before.</summary>
     public const int Scenery = -99;
+    /// <summary>Light that does not flicker. Up to here the camera keeps all as one picture.</summary>
+    public const int SteadyLight = -1;
+
     public const int Light = 0;
     public const int Guide = 5;
     public const int Ground = 10;

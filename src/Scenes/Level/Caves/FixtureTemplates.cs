@@ -39,7 +39,7 @@ public static class FixtureTemplates
         on.AddGlow(Effects.Lamplight.WithAlpha(0.6f), 8, Order + 1).At(flame).With(new Animator("breathe"));
         on.AddSprite("caves/rays", Order - 1).Glowing(Effects.Lamplight.WithAlpha(0.4f)).At(flame).Scaled(3)
             .With(new Animator("spin"));
-        on.AddGlow(Daybreak, 1.6f * cave.Width, CaveOrder.Light).At(cave.Center / 2)
+        on.AddGlow(Daybreak, 1.6f * cave.Width, CaveOrder.SteadyLight).At(cave.Center / 2)
             .With(new BaseTransition2D { transitionInType = TransitionInType.grow, transitionInTime = 1.6f });
         on.AddParticles("goldMotes", CaveOrder.Effects).At(cave.Center).Area = cave.Size;
         Explain(beacon, new BoxCollider2D { Size = new Vector2(1.4f, 2.6f), Offset = flame }, "cave_beacon");

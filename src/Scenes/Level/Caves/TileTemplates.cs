@@ -22,7 +22,7 @@ public static class TileTemplates
         goods.Size = new Vector2(0.86f);
         tile.layerResource = new LayerResource(goods);
 
-        SpriteRenderer glow = Picture(CaveOrder.Light, "fx/glow").Glowing(Effects.Lamplight.WithAlpha(0.13f));
+        SpriteRenderer glow = Picture(CaveOrder.SteadyLight, "fx/glow").Glowing(Effects.Lamplight.WithAlpha(0.13f));
         glow.Size = new Vector2(5f);
         SpriteRenderer beams = tile.AddChild("Beams").Add(Hidden(CaveOrder.Beams));
         tile.layerWall = new LayerWall(glow, beams, Picture(CaveOrder.Posts), Assets.Get<TileLooks>());
