@@ -11,7 +11,7 @@ public sealed class BattleTests : TripFixture
     private List<ExpeditionBattleUnit> Units => Battle.battleUnits.units;
 
     [Fact]
-    public void EveryBattleOfEverySiteEnds()
+    public void EveryBattleOfEverySiteEndsHoweverThePartyIsPlaced()
     {
         List<WeaponSpec> weapons = Hub.weaponSpecs.GetList().FindAll(weapon => weapon.maxPerBattle == 0);
         foreach (ExpeditionSpec spec in Assets.All<ExpeditionSpec>().SelectMany(spec => Enumerable.Repeat(spec, 20)))
@@ -20,7 +20,13 @@ public sealed class BattleTests : TripFixture
             Open([.. Enumerable.Range(0, Rng.Range(1, 7)).Select(_ =>
                 new ExpeditionUnitData(
                     true, Hub.armorSpecs.GetList().GetRandomElement()!, weapons.GetRandomElement()!))]);
-            Group.AutoPlace();
+            foreach (ExpeditionBattleUnit member in Units.FindAll(unit => unit.IsFriendly))
+            {
+                List<ExpeditionBattleTile> free = Battle.battleGrid.workerStartTiles.FindAll(tile => tile.IsFree);
+                member.SetCurrentTile(free.GetRandomElement()!);
+                member.unitData.health *= member == Units[0] ? 1 : Rng.Range(0, 2);
+            }
+
             Group.Fight();
             Assert.True(Battle.started);
             Battle.Advance(240);

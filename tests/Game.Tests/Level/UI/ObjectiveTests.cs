@@ -93,9 +93,21 @@ public sealed class ObjectiveTests : IDisposable
         Assert.Null(Hub.cavesLogic.selectedCave);
     }
 
-    [Fact]
-    public void EveryGoButtonLeadsToItsTarget()
+    [Theory]
+    [InlineData("forest")]
+    [InlineData("ice")]
+    [InlineData("desert")]
+    [InlineData("lava")]
+    [InlineData("dark")]
+    public void EveryGoButtonLeadsToItsTarget(string region)
     {
+        game.StartLevel(region, objectives: true);
+        List<NotificationSpec> objectives =
+            game.LevelCanvas.notificationsPanel.buttons.ConvertAll(line => line.notificationSpec);
+        Assert.All(
+            objectives.Where(objective => objective.upgrade != null),
+            objective => Assert.Same(game.LevelCanvas.openUpgradeButton.Node, Go(objective)));
+
         Hub.upgradeSpecs.GetList().ForEach(upgrade => Hub.upgradesLogic.UnlockUpgrade(upgrade, 1));
         Hub.cavesLogic.caves.Index().ToList().ForEach(cave => game.VisitCave(cave.Index));
         Hub.resourceLogic.AddToHudResources(Hub.resourceSpecs.research);
@@ -103,7 +115,7 @@ public sealed class ObjectiveTests : IDisposable
         Hub.resourceLogic.UpdateResources();
         game.LevelCanvas.notificationsPanel.Enabled = false;
 
-        Assert.All(game.LevelCanvas.notificationsPanel.buttons.Select(line => line.notificationSpec), objective =>
+        Assert.All(objectives, objective =>
         {
             Node? pinged = Go(objective);
             if (objective.cave != null)
@@ -111,7 +123,7 @@ public sealed class ObjectiveTests : IDisposable
                 Assert.Equal(objective.cave, Hub.cavesLogic.selectedCave?.caveSpec.id);
             }
 
-            Assert.Equal(objective.target == ObjectiveTarget.cave, pinged == null);
+            Assert.Equal(objective.target is ObjectiveTarget.cave or ObjectiveTarget.none, pinged == null);
             Assert.True(pinged == null || Utility.ScreenPosInScreen(game.ScreenPointOf(pinged)));
         });
     }

@@ -5,10 +5,10 @@ public sealed class BuildDoorPanel : PurchasePanel
 {
     public Door? door;
 
-    protected override (Node, Translation, ResourceSet)? Offer =>
+    protected override (Node, string, ResourceSet)? Offer =>
         door == null || door.cave.data.hasDoorOpened
             ? null
-            : (door.Node, Hub.configText.panels_buildDoorTran, door.cost);
+            : (door.Node, Hub.configText.panels_buildDoorTran.GetText(), door.cost);
 
     public void Show(bool show, Door? target)
     {

@@ -5,9 +5,9 @@ public sealed class BuildStructurePanel : PurchasePanel
 {
     public ArmedStructure? structure;
 
-    protected override (Node, Translation, ResourceSet)? Offer => structure == null || structure.built
+    protected override (Node, string, ResourceSet)? Offer => structure == null || structure.built
         ? null
-        : (structure.Node, structure.structureSpec.descriptionTran, structure.GetBuildCost());
+        : (structure.Node, structure.GetBuildTitle(), structure.GetBuildCost());
 
     public void Show(bool show, ArmedStructure? target)
     {

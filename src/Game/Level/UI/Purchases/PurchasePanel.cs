@@ -9,7 +9,7 @@ public abstract class PurchasePanel : ContextPanel
     protected sealed override bool StandsBeside => false;
 
     /// <summary>Null once there is nothing to buy, and while the panel is closed.</summary>
-    protected abstract (Node Place, Translation Title, ResourceSet Cost)? Offer { get; }
+    protected abstract (Node Place, string Title, ResourceSet Cost)? Offer { get; }
 
     public void PressConfirm()
     {
@@ -54,7 +54,7 @@ public abstract class PurchasePanel : ContextPanel
     {
         if (Offer is { } offer)
         {
-            boardPanel.SetPrice(offer.Title.GetText(), offer.Cost);
+            boardPanel.SetPrice(offer.Title, offer.Cost);
             Follow(offer.Place.Position, first);
         }
         else
