@@ -10,6 +10,9 @@ public sealed class CaveScenery : Asset
     /// <summary>From the back to the front.</summary>
     public List<SceneryLayer> layers = [];
 
+    /// <summary>What has grown around the boss cave's dark reactor, and falls with it.</summary>
+    public Sprite lair = null!;
+
     /// <summary>What drifts through the air of the whole cave.</summary>
     public List<ParticleSpec> weather = [];
 }

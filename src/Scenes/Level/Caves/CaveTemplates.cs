@@ -12,7 +12,7 @@ public static class CaveTemplates
         Cave cave = new Node(spec.id).Add(new Cave { caveSpec = spec });
         Node inner = cave.innerCave = cave.AddChild("Inner").Inactive();
         cave.tileMap = inner.AddChild("TileMap").Add<TileMap>();
-        cave.tileMap.layoutPrefab = new(() => Layout(layout, new SceneryPainter(layout, scenery, cave.IsBoss).Paint()));
+        cave.tileMap.layoutPrefab = new(() => Layout(layout, scenery, cave.IsBoss));
         cave.panPosition = inner.AddChild("PanPosition")
             .At(layout.LocalPosition(layout.CellsOf(CellKind.Beacon).First()));
         cave.heistSpawnPos =
@@ -39,10 +39,10 @@ public static class CaveTemplates
         },
         new BaseTransition2D { useScaledTime = false, transitionInTime = fadeIn, transitionOutTime = fadeOut });
 
-    private static CaveLayout Layout(CaveLayoutSpec spec, Node scenery)
+    private static CaveLayout Layout(CaveLayoutSpec spec, CaveScenery scenery, bool isBoss)
     {
         CaveLayout layout = new Node("Layout").Add<CaveLayout>();
-        layout.AddChild(scenery);
+        layout.AddChild(new SceneryPainter(spec, scenery, isBoss).Paint());
         layout.tileMapLayer = layout.AddChild("Tiles");
         Node structures = layout.structuresLayer = layout.AddChild("Structures");
 
@@ -52,6 +52,12 @@ public static class CaveTemplates
         foreach (CaveObject item in spec.Objects.Where(item => item.Kind != CaveObjectKind.heist))
         {
             structures.AddChild(Build(item)).Named(item.Name).At(spec.LocalPosition(item.Center));
+        }
+
+        if (isBoss)
+        {
+            Reactor boss = structures.GetInChildren<Reactor>(includeInactive: true)!;
+            boss.visuals.standing.AddSprite(scenery.lair.Id, CaveOrder.Ground);
         }
 
         layout.siegeZoomPos = layout.AddChild("SiegeView").At(spec.LocalPosition(MiddleOfLane(spec)));
