@@ -32,10 +32,10 @@ public sealed class Defence(Agenda agenda, Economy economy, Temperament temperam
     /// <summary>Readies every cave for the threats that the region has let loose.</summary>
     public void Prepare()
     {
-        foreach (Cave cave in Colony.WorkingCaves.Where(cave => cave.caveSpec.hasSiege && Hub.State.allowSiegers))
+        foreach (Cave cave in Colony.WorkingCaves.Where(cave => cave.caveSpec.hasSiege && (Hub.State.allowSiegers || Hub.situationsLogic.IsUnderSiege(cave))))
         {
             ArmTurrets(cave, big: true);
-            if (temperament.Defends)
+            if (temperament.Defends && Hub.State.allowSiegers)
             {
                 Fuel(cave.data.reactor!);
             }

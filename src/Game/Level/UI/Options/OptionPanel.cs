@@ -89,9 +89,9 @@ public abstract class OptionPanel<TSpec> : ContextPanel
     {
         selectedSpec = selection;
         Open();
-        UpdatePanel();
         if (HasTarget)
         {
+            FillOptionsGroup();
             ReserveRoomForDescriptions();
             Select(selection);
             optionsButtons.Find(button => button.spec == selection)?.inputListener.SetGamepadImmediate();

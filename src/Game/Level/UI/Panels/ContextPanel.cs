@@ -5,6 +5,8 @@ public abstract class ContextPanel : LevelPanel
 {
     private const float SideGap = 0.1f;
 
+    private bool hasBeenOnScreen;
+
     /// <summary>Whether the panel stands beside its target, towards the middle of the screen, or right on it.</summary>
     protected virtual bool StandsBeside => true;
 
@@ -23,11 +25,15 @@ public abstract class ContextPanel : LevelPanel
         }
 
         Node.Position = point;
+
+        // A thing pressed at the edge may have its middle off the screen until the camera has brought it in.
+        bool onScreen = Utility.ScreenPosInScreen(point);
+        hasBeenOnScreen = onScreen || (hasBeenOnScreen && !first);
         if (first && Hub.levelLogic.focusOnMarker)
         {
             Hub.uiLogic.FitOnSafeZone(rect);
         }
-        else if (!Utility.ScreenPosInScreen(point))
+        else if (!onScreen && hasBeenOnScreen)
         {
             Dismiss();
         }
