@@ -126,17 +126,23 @@ public sealed partial class UILogic : Component
     /// <summary>Moves the camera, until a panel that follows the world lies in the safe zone.</summary>
     public void FitOnSafeZone(UiRect rect)
     {
-        Rect panel = rect.ScreenBounds;
-        Rect safe = activeCanvas.safeZoneRect.ScreenBounds;
-        var overflow = new Vector2(
-            Overflow(panel.Left - safe.Left, panel.Right - safe.Right),
-            Overflow(panel.Bottom - safe.Bottom, panel.Top - safe.Top));
+        Vector2 overflow = GetOverflow(rect);
         if (overflow != Vector2.Zero)
         {
             CameraParams speeds = Hub.ConfigCamera.cameraParams;
             bool inCave = Hub.cavesLogic.selectedCave != null;
             ShiftCamera(overflow, inCave ? speeds.inner_adjustSpeed : speeds.outer_adjustSpeed);
         }
+    }
+
+    /// <summary>How far, and which way, a panel reaches out of the safe zone, in screen pixels.</summary>
+    public Vector2 GetOverflow(UiRect rect)
+    {
+        Rect panel = rect.ScreenBounds;
+        Rect safe = activeCanvas.safeZoneRect.ScreenBounds;
+        return new Vector2(
+            Overflow(panel.Left - safe.Left, panel.Right - safe.Right),
+            Overflow(panel.Bottom - safe.Bottom, panel.Top - safe.Top));
 
         static float Overflow(float low, float high) => low < 0 ? low : Math.Max(high, 0);
     }

@@ -87,6 +87,22 @@ public sealed class PanelRulesTests : InterfaceTest
     }
 
     [Fact]
+    public void APanelIsWhollyInViewThoughItsTargetWasOffTheScreenAndTheCameraCannotGoFarEnough()
+    {
+        Cave cave = Game.Enter("cave_3");
+        LookClosely(cave);
+        Reactor reactor = cave.data.reactor!;
+        View.MoveCamera(reactor.Node.Position - new Vector2(0, View.cam.OrthographicSize + 0.5f), 0, true);
+        View.topBound = View.cam.View.Top + 1;
+        Hub.uiLogic.ShowReactorPanel(reactor, false);
+        Game.Run(2);
+
+        Assert.True(Canvas.reactorPanel.IsOpen);
+        Rect panel = Canvas.reactorPanel.Node.Rect().ScreenBounds;
+        Assert.Equal(Canvas.safeZoneRect.ScreenBounds.Top, panel.Top, tolerance: 1);
+    }
+
+    [Fact]
     public void TheShoulderButtonsGoRoundTheTabsAndStartLeavesThem()
     {
         UnlockHud();

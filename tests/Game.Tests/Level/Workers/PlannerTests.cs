@@ -95,6 +95,17 @@ public sealed class PlannerTests : ColonyTest
     }
 
     [Fact]
+    public void AStoneAreaThatWaitsForItsOwnWallsDoesNotHoldTheFreeWallsBack()
+    {
+        Enclose(Resources.crystal);
+        Area stone = Enclose(Resources.stone);
+        Tile wall = stone.tiles[0].Neighbour(Directions.Left)!;
+        wall.BuildWall();
+
+        Assert.True(Game.RunUntil(() => !wall.data.buildWall, Hub.configLevel.tileParams.freeWallResourceTime + 30));
+    }
+
+    [Fact]
     public void DebrisIsBombedAndLavaIsDoused()
     {
         Hub.upgradesLogic.UnlockUpgrade(Resources.bomb.upgradeSpec, 1);

@@ -16,7 +16,6 @@ public sealed class Autoplayer(GameDriver game, Operator player, Temperament tem
         if (Hub.State.gameStarted && Decide() is { } move)
         {
             chronicle.Note(move, move.Perform(player));
-            if (Environment.GetEnvironmentVariable("SHOT") is { } shot && chronicle.FailedMoves == int.Parse(shot)) { game.SaveScreenshot("/tmp/ap/s.png"); Environment.Exit(0); } //DBG
             game.Step();
         }
         else

@@ -42,6 +42,14 @@ public sealed class Stores(Agenda agenda, Economy economy)
 
     private void Add(ResourceSpec product, int tiles, List<Cave> caves)
     {
+        ResourceSet wall = Hub.configLevel.tileParams.wallMaterials;
+        bool forWalls = wall.GetQuantity(product) > 0 && !Colony.Makes(product);
+        if (!forWalls && !wall.GetResourceSpecs().TrueForAll(Colony.Makes))
+        {
+            economy.ProduceAll(wall);
+            return;
+        }
+
         Area? vacant = Colony.AreasOf(null)
             .Where(area => caves.Contains(area.cave) && area.tiles.Count >= tiles && area.tiles.Count <= 3 * tiles)
             .MinBy(area => area.tiles.Count + Drawback(product, area.cave, area.centerPos));
@@ -51,14 +59,8 @@ public sealed class Stores(Agenda agenda, Economy economy)
             return;
         }
 
-        ResourceSet wall = Hub.configLevel.tileParams.wallMaterials;
-        if (wall.GetQuantity(product) == 0 && !economy.ProduceAll(wall))
-        {
-            return;
-        }
-
-        // Before walls can be made, the loose materials must reach: then only the count of walls matters.
-        float comfort = Colony.CanSaveUp(wall) && wall.GetQuantity(product) == 0 ? 1 : 0.1f;
+        // The areas that walls are made from are built of what lies about, so their count of walls matters most.
+        float comfort = forWalls ? 0.1f : 1;
         Plot? plot = caves.SelectMany(cave => Plot.FindAll(cave, tiles))
             .Where(plot => plot.Walls.Count > 0)
             .MinBy(plot => plot.Walls.Count + (comfort * Drawback(product, plot.Cave, plot.Center)));

@@ -37,5 +37,11 @@ public abstract class ContextPanel : LevelPanel
         {
             Dismiss();
         }
+
+        // At the edge of a cave the camera cannot go far enough, so the panel makes up the rest.
+        if (StandsBeside)
+        {
+            Node.Position -= Hub.uiLogic.GetOverflow(rect);
+        }
     }
 }

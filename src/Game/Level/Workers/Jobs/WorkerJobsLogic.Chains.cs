@@ -98,6 +98,22 @@ public sealed partial class WorkerJobsLogic
     /// </summary>
     private bool IsWallFree(List<ResourceSetElement> materials) =>
         freeResource >= Hub.configLevel.tileParams.freeWallResourceTime
-        && materials.Exists(static material =>
-            Hub.cavesLogic.IsProducingResource(material.ResourceSpec, null) == ProducedIn.NoCave);
+        && materials.Exists(static material => !CanBeMade(material.ResourceSpec));
+
+    /// <summary>An area that has the task does not count while its own walls are still waiting.</summary>
+    private static bool CanBeMade(ResourceSpec material)
+    {
+        foreach (Cave cave in Hub.cavesLogic.GetExploredCaves(onlyFriendly: true))
+        {
+            foreach (Area area in cave.data.areas)
+            {
+                if (area.Product == material && area.IsProducing() && cave.data.IsProducingResource(material))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 }
