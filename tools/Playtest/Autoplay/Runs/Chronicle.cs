@@ -8,6 +8,7 @@ public sealed class Chronicle(Action<string>? narrate = null)
 
     private readonly Dictionary<string, float> reactorHealth = [];
     private readonly HashSet<string> seen = [];
+    private List<SituationBase> threats = [];
     private (int Steps, float DarkHealth) progress;
     private float progressAt;
     private float lastNews;
@@ -29,6 +30,8 @@ public sealed class Chronicle(Action<string>? narrate = null)
     public float LongestWait { get; private set; }
 
     public float IdleShare => idleSeconds / Math.Max(workerSeconds, 1);
+
+    public int Sieges { get; private set; }
 
     public float ReactorDamage { get; private set; }
 
@@ -64,6 +67,7 @@ public sealed class Chronicle(Action<string>? narrate = null)
         workerSeconds += elapsed * Hub.workersLogic.fieldWorkers.Count;
         idleSeconds += elapsed * Hub.workersLogic.fieldWorkers.Count(worker => worker.IsIdle);
         ObserveObjectives();
+        ObserveThreats();
         Hub.cavesLogic.GetExploredCaves(onlyFriendly: false).ForEach(ObserveCave);
         ObserveProgress();
     }
@@ -85,6 +89,17 @@ public sealed class Chronicle(Action<string>? narrate = null)
                 Tell($"DONE {id}");
             }
         }
+    }
+
+    private void ObserveThreats()
+    {
+        foreach (SituationBase threat in Hub.situationsLogic.currentSituations.Except(threats))
+        {
+            Sieges += threat is SituationSiege ? 1 : 0;
+            Tell($"{threat.situationSpec.id} in {threat.cave?.caveSpec.id ?? "all caves"}");
+        }
+
+        threats = [.. Hub.situationsLogic.currentSituations];
     }
 
     private void ObserveCave(Cave cave)

@@ -35,7 +35,7 @@ public static class PlayVerb
             $"{outcome} {options.Region,-6} {options.Difficulty,-6} seed {options.Seed}  "
                 + $"game {Chronicle.Minutes(story.GameTime),6}  wall {watch.Elapsed.TotalSeconds,3:0} s  "
                 + $"objectives {story.Objectives.Count}/{story.ObjectiveCount}  longest wait {Chronicle.Minutes(story.LongestWait)}  "
-                + $"idle {story.IdleShare * 100,2:0}%  reactor damage {story.ReactorDamage,3:0}  lost {story.ReactorsLost}  "
+                + $"idle {story.IdleShare * 100,2:0}%  sieges {story.Sieges}  reactor damage {story.ReactorDamage,3:0}  lost {story.ReactorsLost}  "
                 + $"assaults {story.Assaults}  trips {story.Trips}  failed moves {story.FailedMoves}",
         ];
         Console.WriteLine(string.Join('\n', lines).Trim());

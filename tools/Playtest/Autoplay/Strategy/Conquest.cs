@@ -93,10 +93,9 @@ public sealed class Conquest(Agenda agenda, Economy economy, Defence defence, Of
             return;
         }
 
-        var load = new ResourceSet();
         int wanted = site.expeditionSpec.GetStepCount(size) + SpareSupply;
-        load.Add(Hub.resourceSpecs.supply, Math.Min(wanted, Hub.configLevel.expeditionParams.supply.Get()));
-        economy.Buy(load, new SetOut(site, size));
+        int load = Math.Min(wanted, Hub.configLevel.expeditionParams.supply.Get());
+        economy.Buy(Hub.resourceSpecs.supply, load, new SetOut(site, size));
     }
 
     /// <summary>Takes the next cave that the colony lacks.</summary>

@@ -42,6 +42,13 @@ public sealed class Economy
         agenda.SetAside(price);
     }
 
+    public void Buy(ResourceSpec resource, int quantity, Move move)
+    {
+        var price = new ResourceSet();
+        price.Add(resource, quantity);
+        Buy(price, move);
+    }
+
     public bool Research(UpgradeSpec? upgrade) =>
         Hub.upgradesLogic.IsUpgradeUnlocked(upgrade) || Research(Colony.Cards.First(card => card.upgradeSpec == upgrade));
 

@@ -1,7 +1,7 @@
 namespace Lanterndeep.Playtest.Autoplay.Strategy;
 
 /// <summary>Decides with which golems, and when, a dark reactor is attacked.</summary>
-public sealed class Offence(Agenda agenda, Economy economy)
+public sealed class Offence(Economy economy)
 {
     public void Assault(Cave cave)
     {
@@ -27,15 +27,13 @@ public sealed class Offence(Agenda agenda, Economy economy)
         }
 
         // One large wave gets through where two small ones are shot down.
-        int room = Hub.resourceLogic.contaniersForResources.GetQuantity(element.resourceSpec);
-        if (room > 0 && Colony.Stock.GetQuantity(element.resourceSpec) >= room)
-        {
-            agenda.Propose(new SendGolems(cave, element, Muster(room)));
-        }
+        int room = Colony.Forges.First(forge => forge.forgeSpec.MainProduct == element.resourceSpec)
+            .outputGroups.Sum(group => group.containers.Count);
+        economy.Buy(element.resourceSpec, room, new SendGolems(cave, element, Muster(room)));
     }
 
     /// <summary>The largest golems first, so that they draw the fire.</summary>
-    private static List<UnitSpec> Muster(int forged)
+    public static List<UnitSpec> Muster(int forged)
     {
         List<UnitSpec> wave = [];
         int research = Hub.upgradesLogic.GetUpgradeLevel(Hub.upgradeSpecs.golemSize);

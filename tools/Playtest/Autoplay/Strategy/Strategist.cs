@@ -19,7 +19,7 @@ public sealed class Strategist
         this.temperament = temperament;
         economy = new Economy(agenda);
         defence = new Defence(agenda, economy, temperament);
-        conquest = new Conquest(agenda, economy, defence, new Offence(agenda, economy));
+        conquest = new Conquest(agenda, economy, defence, new Offence(economy));
     }
 
     private static NotificationSpecs Objectives => Hub.notificationSpecs;
