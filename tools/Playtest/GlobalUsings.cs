@@ -1,6 +1,10 @@
 global using Lanterndeep.Playtest;
 global using Lanterndeep.Playtest.Autoplay.Hands;
 global using Lanterndeep.Playtest.Autoplay.Moves;
+global using Lanterndeep.Playtest.Autoplay.Moves.Building;
+global using Lanterndeep.Playtest.Autoplay.Moves.Combat;
+global using Lanterndeep.Playtest.Autoplay.Moves.Hud;
+global using Lanterndeep.Playtest.Autoplay.Moves.Trips;
 global using Lanterndeep.Playtest.Autoplay.Runs;
 global using Lanterndeep.Playtest.Autoplay.Strategy;
 global using Lanterndeep.Playtest.Autoplay.Surveying;

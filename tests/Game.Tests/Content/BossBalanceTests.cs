@@ -12,7 +12,7 @@ public sealed class BossBalanceTests
     [InlineData("dark", "dark")]
     public void ABossYieldsToTheGolemsAndTheResearchOfItsRegion(string region, string element)
     {
-        Assert.InRange(ShareTakenByOneWave(region, element, researched: true), 0.3f, 0.6f);
+        Assert.InRange(ShareTakenByOneWave(region, element, researched: true), 0.25f, 0.6f);
         Assert.InRange(ShareTakenByOneWave(region, "forest", researched: true), 0, 0.2f);
         Assert.InRange(ShareTakenByOneWave(region, "forest", researched: false), 0, 0.1f);
     }

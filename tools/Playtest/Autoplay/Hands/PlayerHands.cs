@@ -3,13 +3,17 @@ namespace Lanterndeep.Playtest.Autoplay.Hands;
 /// <summary>What a press is on any device: wait for the target to stand still, aim at it, and strike.</summary>
 public abstract class PlayerHands(GameDriver game) : IHands
 {
-    /// <summary>The pause after each action: a practised player's, and too long for two to make a double press.</summary>
+    /// <summary>
+    /// The pause after each action: a practised player's, and too long for two to make a double press.
+    /// </summary>
     protected const float ReactionSeconds = 0.4f;
 
     protected const float PatienceSeconds = 4;
     private const int Attempts = 8;
 
-    /// <summary>After so many attempts a thing in the world is taken to lie where only a closer view frees it.</summary>
+    /// <summary>
+    /// After so many attempts a thing in the world is taken to lie where only a closer view frees it.
+    /// </summary>
     private const int AttemptsFromAfar = 2;
 
     protected static InputLogic Input => GlobalHub.Instance.inputLogic;

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Playtest.Autoplay.Moves;
 
-/// <summary>One thing that the player has decided to do. A move knows the presses that it takes, and decides nothing.</summary>
+/// <summary>
+/// One thing that the player has decided to do. A move knows the presses that it takes, and decides nothing.
+/// </summary>
 public abstract record Move(string Description)
 {
     /// <summary>False for what only keeps things going, and is nothing new for a player to do.</summary>

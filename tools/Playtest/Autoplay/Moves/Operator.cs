@@ -11,7 +11,8 @@ public sealed class Operator(GameDriver game, IHands hands)
 
     /// <summary>Presses the button of <paramref name="owner"/> that is wired to <paramref name="action"/>.</summary>
     public bool Press(Component owner, Action action) =>
-        Press(owner.Node.GetAllInChildren<InputListener>(includeInactive: true).First(button => button.onPress == action));
+        Press(owner.Node.GetAllInChildren<InputListener>(includeInactive: true)
+            .First(button => button.onPress == action));
 
     public bool Press(HudButton button) => Press(button, button.Press);
 
@@ -36,7 +37,8 @@ public sealed class Operator(GameDriver game, IHands hands)
     public bool Choose<TSpec>(OptionPanel<TSpec> panel, TSpec spec)
         where TSpec : OptionSpec =>
         WaitFor(() => panel.IsOpen)
-        && (panel.selectedSpec == spec || Press(panel.optionsButtons.First(option => option.spec == spec).inputListener))
+        && (panel.selectedSpec == spec
+            || Press(panel.optionsButtons.First(option => option.spec == spec).inputListener))
         && Press(panel.confirmButtonListener);
 
     private bool Arrive(Cave? cave) =>

@@ -27,7 +27,8 @@ public sealed class Autoplayer(GameDriver game, Operator player, Temperament tem
     }
 
     /// <summary>Leaves for the main menu, unless the player is in the middle of something or has won.</summary>
-    public bool TryLeave() => Hub.State.gameStarted && IsAtRest && new LeaveLevel().Perform(player) && player.ReachMenu();
+    public bool TryLeave() =>
+        Hub.State.gameStarted && IsAtRest && new LeaveLevel().Perform(player) && player.ReachMenu();
 
     private static bool IsStaying(Component panel) => panel.Node.ActiveSelf && !panel.Node.IsOnTransitionOut();
 

@@ -10,12 +10,12 @@ public static class CampaignVerb
 {
     public static bool Run(Arguments arguments)
     {
-        string[] common = ["--seed", $"{arguments.Seed}", .. arguments.Has("thorough") ? ["--thorough"] : Array.Empty<string>()];
+        string[] thorough = arguments.Has("thorough") ? ["--thorough"] : [];
         string[][] runs =
         [
             .. from region in RegionIds()
                from difficulty in Enum.GetNames<RegionDifficulty>()
-               select (string[])["play", region, difficulty, .. common],
+               select (string[])["play", region, difficulty, "--seed", $"{arguments.Seed}", .. thorough],
         ];
         var results = new (bool Won, string Report)[runs.Length];
         int jobs = arguments.Option("jobs") is { } count ? int.Parse(count) : Environment.ProcessorCount;
@@ -31,7 +31,8 @@ public static class CampaignVerb
         });
         Array.ForEach(results, result => Console.WriteLine(result.Report));
         int won = results.Count(result => result.Won);
-        Console.WriteLine($"{(won == runs.Length ? "WON" : "FAILED")}: {won} of {runs.Length} games won with every objective done");
+        string verdict = won == runs.Length ? "WON" : "FAILED";
+        Console.WriteLine($"{verdict}: {won} of {runs.Length} games won with every objective done");
         return won == runs.Length;
     }
 
@@ -44,10 +45,15 @@ public static class CampaignVerb
     /// <summary>A won game is reported by its last line, any other in full.</summary>
     private static (bool Won, string Report) Play(string[] words)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(CampaignVerb).Assembly.Location, .. words]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(CampaignVerb).Assembly.Location, .. words])
+        {
+            RedirectStandardOutput = true,
+        };
         using Process process = Process.Start(start)!;
         string output = process.StandardOutput.ReadToEnd().Trim();
         process.WaitForExit();
-        return process.ExitCode == 0 ? (true, output.Split('\n')[^1]) : (false, $"{string.Join(' ', words)}:\n{output}");
+        return process.ExitCode == 0
+            ? (true, output.Split('\n')[^1])
+            : (false, $"{string.Join(' ', words)}:\n{output}");
     }
 }

@@ -1,16 +1,13 @@
 namespace Lanterndeep.Playtest.Autoplay.Runs;
 
-/// <summary>What happened in a run, across all the games that it was played in. Times are seconds of game time.</summary>
+/// <summary>
+/// What happened in a run, across all the games that it was played in. Times are seconds of game time.
+/// </summary>
 public sealed class Chronicle(Action<string>? narrate = null)
 {
-    /// <summary>Real seconds without progress after which a run is stuck: 25 minutes at the fastest speed.</summary>
-    private const float StuckSeconds = 750;
-
     private readonly Dictionary<string, float> reactorHealth = [];
     private readonly HashSet<string> seen = [];
     private List<SituationBase> threats = [];
-    private (int Steps, float DarkHealth) progress;
-    private float progressAt;
     private float lastNews;
     private float workerSeconds;
     private float idleSeconds;
@@ -43,8 +40,6 @@ public sealed class Chronicle(Action<string>? narrate = null)
 
     public int FailedMoves { get; private set; }
 
-    public bool IsStuck => Clock.RealTime - progressAt > StuckSeconds;
-
     public static string Minutes(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
 
     public void Note(Move move, bool done)
@@ -69,7 +64,6 @@ public sealed class Chronicle(Action<string>? narrate = null)
         ObserveObjectives();
         ObserveThreats();
         Hub.cavesLogic.GetExploredCaves(onlyFriendly: false).ForEach(ObserveCave);
-        ObserveProgress();
     }
 
     private void ObserveObjectives()
@@ -118,19 +112,6 @@ public sealed class Chronicle(Action<string>? narrate = null)
             ReactorDamage += damage;
             ReactorsLost += health == 0 ? 1 : 0;
             Tell($"the reactor of {id} is down to {health:0}");
-        }
-    }
-
-    private void ObserveProgress()
-    {
-        int steps = Objectives.Count + Beacons.Count + Hub.State.upgradesUnlocked.Values.Sum()
-            + Hub.cavesLogic.caves.Count(cave => cave.data.caveEntered) + Conquest.Sites.Sum(ExpeditionsLogic.GetCompletedValue);
-        float darkHealth = Hub.cavesLogic.caves.Sum(cave => cave.data.darkReactor is { built: true } dark ? dark.health : 0);
-
-        // The real clock begins anew with each game.
-        if (steps > progress.Steps || darkHealth < progress.DarkHealth || Clock.RealTime < progressAt)
-        {
-            (progress, progressAt) = ((steps, darkHealth), Clock.RealTime);
         }
     }
 

@@ -12,7 +12,8 @@ public static class PlayVerb
     public static bool Run(Arguments arguments)
     {
         var options = new PlayOptions(
-            arguments.Word(0, "the region"), Enum.Parse<RegionDifficulty>(arguments.Word(1, "the difficulty"), ignoreCase: true))
+            arguments.Word(0, "the region"),
+            Enum.Parse<RegionDifficulty>(arguments.Word(1, "the difficulty"), ignoreCase: true))
         {
             Seed = arguments.Seed,
             Temperament = new Temperament(arguments.Has("thorough"), Defends: !arguments.Has("defenceless")),
@@ -27,18 +28,25 @@ public static class PlayVerb
         var run = new Playthrough(options);
         Outcome outcome = run.Play();
         Chronicle story = run.Chronicle;
-        string[] lines =
+        IEnumerable<string> beacons = story.Beacons.Select(lit => $"{lit.Key} {Chronicle.Minutes(lit.Value)}");
+        string[] summary =
         [
-            run.Diagnosis,
-            $"Beacons: {string.Join(", ", story.Beacons.Select(beacon => $"{beacon.Key} {Chronicle.Minutes(beacon.Value)}"))}",
-            $"Done before they were shown: {string.Join(", ", story.Unseen.DefaultIfEmpty("none"))}",
-            $"{outcome} {options.Region,-6} {options.Difficulty,-6} seed {options.Seed}  "
-                + $"game {Chronicle.Minutes(story.GameTime),6}  wall {watch.Elapsed.TotalSeconds,3:0} s  "
-                + $"objectives {story.Objectives.Count}/{story.ObjectiveCount}  longest wait {Chronicle.Minutes(story.LongestWait)}  "
-                + $"idle {story.IdleShare * 100,2:0}%  sieges {story.Sieges}  reactor damage {story.ReactorDamage,3:0}  lost {story.ReactorsLost}  "
-                + $"assaults {story.Assaults}  trips {story.Trips}  failed moves {story.FailedMoves}",
+            $"{outcome} {options.Region,-6} {options.Difficulty,-6} seed {options.Seed}",
+            $"game {Chronicle.Minutes(story.GameTime)}",
+            $"wall {watch.Elapsed.TotalSeconds,3:0} s",
+            $"objectives {story.Objectives.Count}/{story.ObjectiveCount}",
+            $"longest wait {Chronicle.Minutes(story.LongestWait)}",
+            $"idle {story.IdleShare * 100,2:0}%",
+            $"sieges {story.Sieges,2}",
+            $"reactor damage {story.ReactorDamage,3:0}",
+            $"lost {story.ReactorsLost}",
+            $"assaults {story.Assaults}",
         ];
-        Console.WriteLine(string.Join('\n', lines).Trim());
+        Console.Write(run.Diagnosis);
+        Console.WriteLine($"Beacons: {string.Join(", ", beacons)}");
+        Console.WriteLine($"Done before they were shown: {string.Join(", ", story.Unseen.DefaultIfEmpty("none"))}");
+        Console.WriteLine($"Trips: {story.Trips}. Moves that had to be tried again: {story.FailedMoves}.");
+        Console.WriteLine(string.Join("  ", summary));
         return outcome == Outcome.REACHED || (outcome == Outcome.WON && story.Objectives.Count == story.ObjectiveCount);
     }
 }

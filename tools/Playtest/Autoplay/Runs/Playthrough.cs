@@ -15,7 +15,8 @@ public sealed class Playthrough(PlayOptions options)
         Outcome? outcome = null;
         while (outcome == null)
         {
-            using var game = new GameDriver(new SimulatedMachine { Files = options.Files }, options.Seed + (1000 * games));
+            using var game =
+                new GameDriver(new SimulatedMachine { Files = options.Files }, options.Seed + (1000 * games));
             try
             {
                 outcome = Play(game, new Operator(game, options.Hands(game)), resume: games++ > 0 || options.Continue);
@@ -53,7 +54,8 @@ public sealed class Playthrough(PlayOptions options)
     /// <summary>Null when the run goes on in a fresh game.</summary>
     private Outcome? Play(GameDriver game, Operator player, bool resume)
     {
-        RegionSpec region = Assets.Get<RegionSpecs>().Get(options.Region) ?? throw new ArgumentException($"No region '{options.Region}'.");
+        RegionSpec region = Assets.Get<RegionSpecs>().Get(options.Region)
+            ?? throw new ArgumentException($"No region '{options.Region}'.");
         Unlock(region);
         GameSetup.Start(game.Runtime);
         Require(player.ReachMenu(), "reach the menu");
@@ -66,9 +68,10 @@ public sealed class Playthrough(PlayOptions options)
         Chronicle.Observe();
         int doneBefore = Chronicle.Objectives.Count;
         var autoplayer = new Autoplayer(game, player, options.Temperament, Chronicle);
+        var progress = new ProgressWatch();
         while (!Operator.Canvas.victoryPanel.IsOpen)
         {
-            Require(!Chronicle.IsStuck, "make any progress");
+            Require(!progress.HasStalled(), "make any progress");
             autoplayer.TakeTurn();
             bool reached = options.Until != null && Chronicle.Objectives.Contains(options.Until);
             if ((reached || (options.Reload && Chronicle.Objectives.Count > doneBefore)) && autoplayer.TryLeave())
@@ -86,7 +89,8 @@ public sealed class Playthrough(PlayOptions options)
 
     private string Diagnose(GameDriver game, string problem)
     {
-        string picture = Path.Combine(Path.GetTempPath(), $"stuck-{options.Region}-{options.Difficulty}-{options.Seed}.png");
+        string picture =
+            Path.Combine(Path.GetTempPath(), $"stuck-{options.Region}-{options.Difficulty}-{options.Seed}.png");
         game.SaveScreenshot(picture);
         string[] level = LevelHub.Existing == null ? [] :
         [
@@ -95,7 +99,7 @@ public sealed class Playthrough(PlayOptions options)
                 .Where(stock => stock.Quantity > 0 || Colony.Makes(stock.ResourceSpec))
                 .Select(stock => $"{stock.ResourceSpec.id} {stock.Quantity}")),
         ];
-        return string.Join('\n', [problem, .. level, $"Screenshot: {picture}"]);
+        return string.Join('\n', [problem, .. level, $"Screenshot: {picture}", ""]);
     }
 
     private sealed class StuckException(string message) : Exception(message);

@@ -10,7 +10,8 @@ public static class Victory
             region.progress_caves_easy, region.progress_expeditions_easy,
             region.postcardSpec_1, region.postcardSpec_2, region.postcardSpec_3,
         ];
-        SaveBoolSpec[] flags = [region.completedSpec, region.progress_clear_easy, .. options.Temperament.Thorough ? thorough : []];
+        SaveBoolSpec[] flags =
+            [region.completedSpec, region.progress_clear_easy, .. options.Temperament.Thorough ? thorough : []];
         return Array.TrueForAll(flags, new SaveData().GetBool) && !options.Files.Exists(MatchData.FileName);
     }
 }

@@ -81,7 +81,8 @@ public sealed class Conquest(Agenda agenda, Economy economy, Defence defence, Of
         }
         else if (tile.data.egg != null)
         {
-            defence.Arm(Colony.TurretsOf(tile.data.cave, big: false).MinBy(turret => turret.Node.DistanceTo(tile.Node.Position))!);
+            IEnumerable<Turret> turrets = Colony.TurretsOf(tile.data.cave, big: false);
+            defence.Arm(turrets.MinBy(turret => turret.Node.DistanceTo(tile.Node.Position))!);
         }
     }
 

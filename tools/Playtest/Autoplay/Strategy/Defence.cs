@@ -7,13 +7,17 @@ public sealed class Defence(Agenda agenda, Economy economy, Temperament temperam
     private const int WorthAShot = 4;
     private const float LastMoment = 7;
 
+    /// <summary>The stock of a better load that makes it worth changing to.</summary>
+    private const int FirstLoad = 3;
+
     /// <summary>Answers the sieges that are under way.</summary>
     public void Fight()
     {
-        foreach (Cave cave in Colony.WorkingCaves.Where(cave => temperament.Defends && Hub.situationsLogic.IsUnderSiege(cave)))
+        foreach (Cave cave in Colony.WorkingCaves.Where(Hub.situationsLogic.IsUnderSiege))
         {
             Reactor reactor = cave.data.reactor!;
-            if (SiegersWithin(reactor, reactor.reactorSpec.bullet_range) >= WorthAShot || SiegersWithin(reactor, LastMoment) > 0)
+            if (SiegersWithin(reactor, reactor.reactorSpec.bullet_range) >= WorthAShot
+                || SiegersWithin(reactor, LastMoment) > 0)
             {
                 Fire(reactor);
             }
@@ -32,10 +36,14 @@ public sealed class Defence(Agenda agenda, Economy economy, Temperament temperam
     /// <summary>Readies every cave for the threats that the region has let loose.</summary>
     public void Prepare()
     {
-        foreach (Cave cave in Colony.WorkingCaves.Where(cave => cave.caveSpec.hasSiege && (Hub.State.allowSiegers || Hub.situationsLogic.IsUnderSiege(cave))))
+        foreach (Cave cave in Colony.WorkingCaves.Where(cave => cave.caveSpec.hasSiege && temperament.Defends))
         {
-            ArmTurrets(cave, big: true);
-            if (temperament.Defends && Hub.State.allowSiegers)
+            if (Hub.State.allowSiegers || Hub.situationsLogic.IsUnderSiege(cave))
+            {
+                ArmTurrets(cave, big: true);
+            }
+
+            if (Hub.State.allowSiegers)
             {
                 Fuel(cave.data.reactor!);
             }
@@ -43,7 +51,8 @@ public sealed class Defence(Agenda agenda, Economy economy, Temperament temperam
 
         foreach (Cave cave in Colony.WorkingCaves.Where(cave => cave.caveSpec.hasHeist && Hub.State.allowHeists))
         {
-            if (cave.data.areas.Exists(area => area.Product != null) || cave.data.structures.Exists(structure => structure is Forge))
+            if (cave.data.areas.Exists(area => area.Product != null)
+                || cave.data.structures.Exists(structure => structure is Forge))
             {
                 ArmTurrets(cave, big: false);
             }
@@ -61,7 +70,8 @@ public sealed class Defence(Agenda agenda, Economy economy, Temperament temperam
     public void Arm(Turret turret) => Load(turret, Hub.turretSpecs.GetList()
         .Where(ammunition => turret.bigTurret ? ammunition.allowOnBigTurret : ammunition == Hub.turretSpecs.ammo)
         .Where(ammunition => Colony.Makes(ammunition.resourceSpec))
-        .MaxBy(ammunition => Punch(ammunition) * ammunition.ammoPerResource * (1 + (ammunition.bullet_splashRange / 4))));
+        .MaxBy(ammunition => Punch(ammunition) * ammunition.ammoPerResource
+            * (1 + (ammunition.bullet_splashRange / 4))));
 
     public void Fuel(Reactor reactor) =>
         Load(reactor, Hub.reactorSpecs.GetList().Where(fuel => Colony.Makes(fuel.resourceSpec)).MaxBy(Punch));
@@ -79,9 +89,10 @@ public sealed class Defence(Agenda agenda, Economy economy, Temperament temperam
     {
         var fittings =
             from rune in Hub.runeSpecs.GetList()
-            where Colony.Stock.GetQuantity(rune.resourceSpec) > 0
+            where Colony.Owns(rune.resourceSpec)
             from structure in Colony.WorkingCaves.SelectMany(cave => cave.data.structures.OfType<ArmedStructure>())
-            where structure is Reactor { friendly: true, built: true } or Turret { friendly: true, built: true, bigTurret: true }
+            where structure is Reactor { friendly: true, built: true }
+                or Turret { friendly: true, built: true, bigTurret: true }
             let slot = structure.runePack.runes.IndexOf(Hub.runeSpecs.empty)
             where slot >= 0 && structure.runePack.GetRune(rune.type) is null
             let price = slot < structure.level ? new ResourceSet() : structure.GetUpgradeCost()
@@ -98,8 +109,8 @@ public sealed class Defence(Agenda agenda, Economy economy, Temperament temperam
         unit is UnitSieger { data.dead: false } && unit.Node.DistanceTo(structure.Node.Position) < range);
 
     /// <summary>The damage of a shot, on average over the elements of the region's siegers.</summary>
-    private static float Punch(ShotSpec shot) => shot.bullet_damage * Hub.configRegionPack.sieger_elementalTypes.Average(
-        element => Elements.DamageShare(shot, element));
+    private static float Punch(ShotSpec shot) =>
+        shot.bullet_damage * Hub.configRegionPack.sieger_elementalTypes.Average(shot.ShareTakenBy);
 
     /// <summary>Builds a structure and gives it the best load, or its usual one while the colony makes none.</summary>
     private void Load(ArmedStructure structure, ShotSpec? best)
@@ -107,7 +118,7 @@ public sealed class Defence(Agenda agenda, Economy economy, Temperament temperam
         ShotSpec load = best ?? (ShotSpec)structure.structureSpec.defaultSpec!;
 
         // A change throws away what is loaded, so it waits for peace and for something to load.
-        bool canChange = !Hub.situationsLogic.IsUnderSiege(structure.cave) && Colony.Stock.GetQuantity(load.resourceSpec) > 2;
+        bool canChange = !Hub.situationsLogic.IsUnderSiege(structure.cave) && Colony.Owns(load.resourceSpec, FirstLoad);
         if (!structure.built)
         {
             economy.Buy(structure.structureSpec.buildCost, new BuildStructure(structure));

@@ -50,7 +50,8 @@ public sealed class Economy
     }
 
     public bool Research(UpgradeSpec? upgrade) =>
-        Hub.upgradesLogic.IsUpgradeUnlocked(upgrade) || Research(Colony.Cards.First(card => card.upgradeSpec == upgrade));
+        Hub.upgradesLogic.IsUpgradeUnlocked(upgrade)
+        || Research(Colony.Cards.First(card => card.upgradeSpec == upgrade));
 
     public bool Research(UpgradeButton card)
     {
@@ -66,7 +67,9 @@ public sealed class Economy
         return card.IsUnlocked();
     }
 
-    /// <summary>Sees to it that a resource is made, with all that goes into it; its area in a certain cave, if given.</summary>
+    /// <summary>
+    /// Sees to it that a resource is made, with all that goes into it; its area in a certain cave, if given.
+    /// </summary>
     public bool Produce(ResourceSpec resource, Cave? cave = null)
     {
         if (produced.TryAdd(resource, false))
@@ -82,12 +85,13 @@ public sealed class Economy
         return produced[resource];
     }
 
-    public bool ProduceAll(ResourceSet resources) => resources.GetResourceSpecs().TrueForAll(resource => Produce(resource));
+    public bool ProduceAll(ResourceSet resources) =>
+        resources.GetResourceSpecs().TrueForAll(resource => Produce(resource));
 
     /// <summary>Whether that much of a resource is there, or will be by waiting.</summary>
     private bool Provide(ResourceSpec resource, int quantity)
     {
-        bool owned = Colony.Stock.GetQuantity(resource) >= quantity;
+        bool owned = Colony.Owns(resource, quantity);
         if (resource.production == ResourceProduction.none)
         {
             agenda.NeedsFinds |= !owned;

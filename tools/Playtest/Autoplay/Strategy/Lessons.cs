@@ -21,7 +21,9 @@ public sealed class Lessons(Agenda agenda, Economy economy, Defence defence, Con
         }
     }
 
-    /// <summary>Buys an upgrade and makes what it unlocks; of several items, one that the colony has the makings of.</summary>
+    /// <summary>
+    /// Buys an upgrade and makes what it unlocks; of several items, one that the colony has the makings of.
+    /// </summary>
     private void Apply(UpgradeSpec upgrade)
     {
         ResourceSpec? product = Hub.resourceSpecs.GetList()

@@ -8,21 +8,22 @@ public sealed class Offence(Economy economy)
         // The researched element that the defence hurts least; of equals the newest.
         DarkReactorSpec dark = cave.caveSpec.darkReactorSpec!;
         AssaultSpec element = Enumerable.Reverse(Hub.assaultSpecs.GetList())
-            .Where(element => element.IsUnlocked && element.resourceSpec.materials.GetResourceSpecs().TrueForAll(Colony.Makes))
+            .Where(element => element.IsUnlocked
+                && element.resourceSpec.materials.GetResourceSpecs().TrueForAll(Colony.Makes))
             .MinBy(element => dark.turret_turretSpecs.Take(dark.turret_unlocked).Sum(
-                shot => shot.bullet_damage / shot.bullet_cooldown * Elements.DamageShare(shot, element.elementalType)))
+                shot => shot.bullet_damage / shot.bullet_cooldown * shot.ShareTakenBy(element.elementalType)))
             ?? Hub.assaultSpecs.forest;
-        if (!economy.Produce(element.resourceSpec) || cave.data.assaultMarker!.IsSending || Hub.unitsLogic.IsOnAssault())
+        if (!economy.Produce(element.resourceSpec)
+            || cave.data.assaultMarker!.IsSending
+            || Hub.unitsLogic.IsOnAssault())
         {
             return;
         }
 
-        UpgradeSpecs upgrades = Hub.upgradeSpecs;
-        UpgradeSpec[] strengths = [upgrades.golemSize, upgrades.golemHealth, upgrades.golemDamage, upgrades.golemSpeed];
-        if (Colony.Cards.FirstOrDefault(card => strengths.Contains(card.upgradeSpec) && card.IsOnOffer && Colony.CanSaveUp(card.Cost!))
-            is { } improvement)
+        UpgradeSpecs all = Hub.upgradeSpecs;
+        if (Colony.FindCardInReach(all.golemSize, all.golemHealth, all.golemDamage, all.golemSpeed) is { } card)
         {
-            economy.Research(improvement);
+            economy.Research(card);
             return;
         }
 
@@ -36,11 +37,14 @@ public sealed class Offence(Economy economy)
     public static List<UnitSpec> Muster(int forged)
     {
         List<UnitSpec> wave = [];
+        int most = Hub.configLevel.caveParams.assault_spawnMaxCount;
         int research = Hub.upgradesLogic.GetUpgradeLevel(Hub.upgradeSpecs.golemSize);
         foreach (UnitSpec golem in Operator.Canvas.assaultPanel.sizeButtons
-            .Where(size => size.upgradeLevel <= research).Select(size => size.unitSpec).OrderByDescending(golem => golem.cost))
+            .Where(size => size.upgradeLevel <= research)
+            .Select(size => size.unitSpec)
+            .OrderByDescending(golem => golem.cost))
         {
-            for (; forged >= golem.cost && wave.Count < Hub.configLevel.caveParams.assault_spawnMaxCount; forged -= golem.cost)
+            for (; forged >= golem.cost && wave.Count < most; forged -= golem.cost)
             {
                 wave.Add(golem);
             }

@@ -8,7 +8,9 @@ public sealed class Stores(Agenda agenda, Economy economy)
     /// <summary>The stock of research and of supply that the objectives ask for.</summary>
     public const int LargeArea = 10;
 
-    /// <summary>What a tile of hauling, a tile to the portal and a place open to robbers weigh against one wall.</summary>
+    /// <summary>
+    /// What a tile of hauling, a tile to the portal and a place open to robbers weigh against one wall.
+    /// </summary>
     private const float HaulWeight = 0.5f;
     private const float PortalWeight = 0.3f;
     private const float ExposureWeight = 6;
@@ -30,7 +32,8 @@ public sealed class Stores(Agenda agenda, Economy economy)
     private static int UsualSize(ResourceSpec product) =>
         product == Hub.resourceSpecs.research || product == Hub.resourceSpecs.supply
             ? LargeArea
-            : Colony.Cards.Where(card => !card.IsUnlocked()).Select(card => card.Cost!.GetQuantity(product)).DefaultIfEmpty().Max();
+            : Colony.Cards.Where(card => !card.IsUnlocked())
+                .Select(card => card.Cost!.GetQuantity(product)).DefaultIfEmpty().Max();
 
     private static float Drawback(ResourceSpec product, Cave cave, Vector2 place)
     {

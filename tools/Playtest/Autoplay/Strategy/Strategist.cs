@@ -24,6 +24,10 @@ public sealed class Strategist
 
     private static NotificationSpecs Objectives => Hub.notificationSpecs;
 
+    private static UpgradeSpecs Upgrades => Hub.upgradeSpecs;
+
+    private static ResourceSpec Core => Hub.resourceSpecs.workerCore;
+
     private static bool HasRoomForWorker =>
         Hub.workersLogic.GetTotalWorkerCount() < Hub.configLevel.workerParams.workerMax.Get();
 
@@ -32,7 +36,11 @@ public sealed class Strategist
 
     private Move? Decide()
     {
-        defence.Fight();
+        if (temperament.Defends)
+        {
+            defence.Fight();
+        }
+
         KeepAlive();
         defence.Prepare();
         Grow();
@@ -62,7 +70,8 @@ public sealed class Strategist
             economy.Produce(resources.energy);
         }
 
-        if (!Syllabus.IsAhead(Objectives.forest_bombTask) && Colony.Caves.Exists(cave => cave.data.tilesWithDebris.Count > 0))
+        bool anyDebris = Colony.Caves.Exists(cave => cave.data.tilesWithDebris.Count > 0);
+        if (anyDebris && !Syllabus.IsAhead(Objectives.forest_bombTask))
         {
             economy.Produce(resources.bomb);
         }
@@ -77,16 +86,16 @@ public sealed class Strategist
         }
 
         ResourceSet price = Hub.resourceLogic.GetWorkerCost();
-        if (HasRoomForWorker && Colony.Stock.GetQuantity(Hub.resourceSpecs.workerCore) >= price.GetQuantity(Hub.resourceSpecs.workerCore))
+        if (HasRoomForWorker && Colony.Owns(Core, price.GetQuantity(Core)))
         {
             economy.Buy(price, new UseHud(Operator.Canvas.buyNewWorkerButton));
         }
 
-        UpgradeSpecs upgrades = Hub.upgradeSpecs;
-        BuyWhatIsInReach(upgrades.workerMovementSpeed, upgrades.workerActionSpeed, HasRoomForWorker ? null : upgrades.workerMax);
+        BuyWhatIsInReach(
+            Upgrades.workerMovementSpeed, Upgrades.workerActionSpeed, HasRoomForWorker ? null : Upgrades.workerMax);
         if (Hub.State.allowSiegers && temperament.Defends && Colony.Caves.Exists(cave => cave.caveSpec.hasSiege))
         {
-            BuyWhatIsInReach(upgrades.turretBigCount);
+            BuyWhatIsInReach(Upgrades.turretBigCount);
         }
     }
 
@@ -98,16 +107,18 @@ public sealed class Strategist
             return;
         }
 
-        List<Cave> unlit = Hub.cavesLogic.caves.FindAll(cave => !cave.IsBoss && !cave.data.hasBeaconFilled);
-        Expedition? site = Conquest.Sites.Find(site => !site.IsCompletedAll());
-        if (temperament.Thorough && (unlit.Count > 0 || site != null))
+        List<Cave> caves = Hub.cavesLogic.caves;
+        if (temperament.Thorough && caves.Find(cave => !cave.IsBoss && !cave.data.hasBeaconFilled) is { } unlit)
         {
-            unlit.Take(1).ToList().ForEach(conquest.Light);
-            Conquest.Sites.Where(other => other == site).ToList().ForEach(Travel);
+            conquest.Light(unlit);
+        }
+        else if (temperament.Thorough && Conquest.Sites.Find(site => !site.IsCompletedAll()) is { } unfinished)
+        {
+            Travel(unfinished);
         }
         else if (Syllabus.Open.Any())
         {
-            conquest.Settle(Hub.cavesLogic.caves.First(cave => cave.IsBoss));
+            conquest.Settle(caves.First(cave => cave.IsBoss));
         }
     }
 
@@ -121,10 +132,9 @@ public sealed class Strategist
 
         if (Conquest.Sites.Exists(site => site.IsCompletedAny()))
         {
-            UpgradeSpecs upgrades = Hub.upgradeSpecs;
-            BuyWhatIsInReach(upgrades.expeditionWorkers, upgrades.expeditionSupply, upgrades.expeditionPotions, upgrades.wallStrength);
-            agenda.NeedsFinds |= Colony.Stock.GetQuantity(Hub.resourceSpecs.workerCore) == 0
-                && Hub.workersLogic.GetTotalWorkerCount() < EnoughWorkers;
+            BuyWhatIsInReach(Upgrades.expeditionWorkers, Upgrades.expeditionSupply, Upgrades.expeditionPotions);
+            BuyWhatIsInReach(Upgrades.wallStrength);
+            agenda.NeedsFinds |= !Colony.Owns(Core) && Hub.workersLogic.GetTotalWorkerCount() < EnoughWorkers;
         }
     }
 
@@ -154,8 +164,7 @@ public sealed class Strategist
 
     private void BuyWhatIsInReach(params UpgradeSpec?[] upgrades)
     {
-        if (Colony.Cards.FirstOrDefault(card => upgrades.Contains(card.upgradeSpec) && card.IsOnOffer && Colony.CanSaveUp(card.Cost!))
-            is { } wanted)
+        if (Colony.FindCardInReach(upgrades) is { } wanted)
         {
             economy.Research(wanted);
         }

@@ -12,7 +12,8 @@ public static class TripLeader
             ? new Answer($"go on from {shown.GetType().Name}", shown.firstControl)
             : trip.state switch
             {
-                ExpeditionMapState.EXPEDITION_DESTINATION => new WalkTo(trip.Room.connectedRooms.MaxBy(room => Promise(room.data))!),
+                ExpeditionMapState.EXPEDITION_DESTINATION =>
+                    new WalkTo(trip.Room.connectedRooms.MaxBy(room => Promise(room.data))!),
                 ExpeditionMapState.ROOM_BATTLE => Command(screen.battleGroup),
                 ExpeditionMapState.ROOM_DECISION => Choose(screen.decisionGroup, trip),
                 _ => new Answer(
@@ -40,7 +41,8 @@ public static class TripLeader
         }
 
         int stepsLeft = trip.endRoom.pos.X - trip.currentRoom.pos.X;
-        bool dares = room.Values.WinPercent >= WorthTheRisk && trip.resources.GetQuantity(Hub.resourceSpecs.supply) > stepsLeft + 1;
+        bool dares = room.Values.WinPercent >= WorthTheRisk
+            && trip.resources.GetQuantity(Hub.resourceSpecs.supply) > stepsLeft + 1;
         return story.CanUseTool() ? new Answer("use a tool", story.toolButton.inputListener)
             : room.Info.hasSlider ? new StopSlider(story.slider)
             : !story.optionNoButton.Node.ActiveSelf || (dares && story.CanSelectYes())
@@ -59,7 +61,8 @@ public static class TripLeader
             from slot in screen.potionGroup.potionButtons
             from fighter in battle.battleUnits.units
             where fighter.CanPotionBeUsed(slot.expeditionPotion)
-                && (slot.expeditionPotion.Held!.Type != PotionType.health || fighter.unitData.HealthFraction < BadlyHurt)
+                && (slot.expeditionPotion.Held!.Type != PotionType.health
+                    || fighter.unitData.HealthFraction < BadlyHurt)
             select new GivePotion(slot, fighter);
         return potions.FirstOrDefault() ?? (battle.started ? null : new BeginFight());
     }

@@ -35,7 +35,9 @@ public sealed class Workshops(Agenda agenda, Economy economy)
         return false;
     }
 
-    /// <summary>Once every wish has been heard: frees a marker that none of them needs, if one was short of a marker.</summary>
+    /// <summary>
+    /// Once every wish has been heard: frees a marker that none of them needs, if one was short of a marker.
+    /// </summary>
     public void MakeRoom()
     {
         if (!lacksMarker)
@@ -45,7 +47,8 @@ public sealed class Workshops(Agenda agenda, Economy economy)
 
         // What other recipes are made from is kept longest.
         Forge? spare = Colony.Forges.Except(needed).Where(forge => forge.cave.CanBuild()).MinBy(forge =>
-            Hub.resourceSpecs.GetList().Count(resource => resource.materials.GetQuantity(forge.forgeSpec.MainProduct) > 0));
+            Hub.resourceSpecs.GetList()
+                .Count(resource => resource.materials.GetQuantity(forge.forgeSpec.MainProduct) > 0));
         agenda.NeedsAnotherCave |= spare == null;
         if (spare != null)
         {

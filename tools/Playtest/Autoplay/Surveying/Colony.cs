@@ -16,18 +16,26 @@ public static class Colony
     public static IEnumerable<UpgradeButton> Cards =>
         Operator.Canvas.upgradePanel.upgradeButtons.Where(card => card.upgradeRegionGroupPanel.IsReached);
 
+    /// <summary>The first card of these upgrades that is on offer at a price that the colony can save up.</summary>
+    public static UpgradeButton? FindCardInReach(params UpgradeSpec?[] upgrades) =>
+        Cards.FirstOrDefault(card => upgrades.Contains(card.upgradeSpec) && card.IsOnOffer && CanSaveUp(card.Cost!));
+
     public static IEnumerable<Area> AreasOf(ResourceSpec? product) =>
         Caves.SelectMany(cave => cave.data.areas).Where(area => area.Product == product);
 
     /// <summary>The turrets of one size that the colony has in a cave, built or not.</summary>
     public static IEnumerable<Turret> TurretsOf(Cave cave, bool big) =>
-        cave.data.structures.OfType<Turret>().Where(turret => turret is { friendly: true, IsTurretAvailable: true } && turret.bigTurret == big);
+        cave.data.structures.OfType<Turret>()
+            .Where(turret => turret is { friendly: true, IsTurretAvailable: true } && turret.bigTurret == big);
 
-    public static bool Makes(ResourceSpec? resource) => Hub.cavesLogic.IsProducingResource(resource, null) != ProducedIn.NoCave;
+    public static bool Owns(ResourceSpec? resource, int quantity = 1) => Stock.GetQuantity(resource) >= quantity;
+
+    public static bool Makes(ResourceSpec? resource) =>
+        Hub.cavesLogic.IsProducingResource(resource, null) != ProducedIn.NoCave;
 
     /// <summary>Whether a price can be paid sooner or later without researching or finding anything first.</summary>
     public static bool CanSaveUp(ResourceSet price) =>
-        price.GetAll().TrueForAll(part => Makes(part.ResourceSpec) || Stock.GetQuantity(part.ResourceSpec) >= part.Quantity);
+        price.GetAll().TrueForAll(part => Makes(part.ResourceSpec) || Owns(part.ResourceSpec, part.Quantity));
 
     /// <summary>The tiles that workers walk to bring each material of a product to a place.</summary>
     public static float Haul(ResourceSpec product, Cave cave, Vector2 place) =>
@@ -38,7 +46,8 @@ public static class Colony
             .DefaultIfEmpty()
             .Min());
 
-    public static float ToPortal(Cave cave, Vector2 place) => Vector2.Distance(cave.data.portalTile.Node.Position, place);
+    public static float ToPortal(Cave cave, Vector2 place) =>
+        Vector2.Distance(cave.data.portalTile.Node.Position, place);
 
     private static IEnumerable<Vector2> SourcesOf(ResourceSpec resource, Cave cave) =>
     [

@@ -26,7 +26,8 @@ public sealed record Plot(Cave Cave, Vector2 Center, IReadOnlyList<Tile> Walls)
             for (int y = -1; y <= size.Y; y++)
             {
                 bool onOutline = x < 0 || y < 0 || x == size.X || y == size.Y;
-                if (corner.Neighbour(new(x, y)) is not { } tile || !(WallSurvey.IsFree(tile) || (onOutline && tile.IsWall())))
+                if (corner.Neighbour(new(x, y)) is not { } tile
+                    || !(WallSurvey.IsFree(tile) || (onOutline && tile.IsWall())))
                 {
                     return null;
                 }

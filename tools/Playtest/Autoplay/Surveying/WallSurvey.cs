@@ -3,7 +3,9 @@ namespace Lanterndeep.Playtest.Autoplay.Surveying;
 /// <summary>The cheapest run of walls from some starting tiles to every tile of a cave.</summary>
 public sealed class WallSurvey
 {
-    /// <summary>In walls: what it is worth to go round something that must be cleared first, or round an area.</summary>
+    /// <summary>
+    /// In walls: what it is worth to go round something that must be cleared first, or round an area.
+    /// </summary>
     private const int ObstacleCost = 4;
     private const int AreaCost = 8;
 

@@ -1,11 +1,4 @@
-namespace Lanterndeep.Playtest.Autoplay.Moves;
-
-/// <summary>Fires a cannon, or overcharges a turret.</summary>
-public sealed record Discharge(Structure Structure, ChargeButton Button)
-    : Move($"discharge {Structure.Node.Name} in {Structure.cave.caveSpec.id}")
-{
-    public override bool Perform(Operator player) => player.Visit(Structure.cave) && player.Press(Button.inputListener);
-}
+namespace Lanterndeep.Playtest.Autoplay.Moves.Combat;
 
 /// <summary>Sends golems of one element against a dark reactor, in this order.</summary>
 public sealed record SendGolems(Cave Cave, AssaultSpec Element, IReadOnlyList<UnitSpec> Golems)

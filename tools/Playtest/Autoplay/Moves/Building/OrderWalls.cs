@@ -1,6 +1,8 @@
-namespace Lanterndeep.Playtest.Autoplay.Moves;
+namespace Lanterndeep.Playtest.Autoplay.Moves.Building;
 
-/// <summary>Orders walls on exactly these tiles, which hang together with walls that are there, in few strokes.</summary>
+/// <summary>
+/// Orders walls on exactly these tiles, which hang together with walls that are there, in few strokes.
+/// </summary>
 public sealed record OrderWalls(Cave Cave, IReadOnlyList<Tile> Tiles)
     : Move($"order {Tiles.Count} walls in {Cave.caveSpec.id}")
 {
@@ -32,11 +34,13 @@ public sealed record OrderWalls(Cave Cave, IReadOnlyList<Tile> Tiles)
 
         // The panel shows no arrow for an only way.
         bool canSwitch = besideWall || lines.Count > 1;
-        int along = lines.Where(line => IsWanted(line, open) && (canSwitch || line.selected)).Sum(line => line.path.Count);
+        int along = lines.Where(line => IsWanted(line, open) && (canSwitch || line.selected))
+            .Sum(line => line.path.Count);
         return tip.data.isEditable && (besideWall || along > 0) ? along + 1 : 0;
     }
 
-    private static bool IsWanted(WallLine line, HashSet<Tile> open) => line.path.Count > 0 && open.IsSupersetOf(line.path);
+    private static bool IsWanted(WallLine line, HashSet<Tile> open) =>
+        line.path.Count > 0 && open.IsSupersetOf(line.path);
 
     private bool Stroke(Operator player, Tile tip, HashSet<Tile> open) =>
         player.Open(Cave, tip.layerGuide.inputListener, Panel)
