@@ -45,8 +45,8 @@ public sealed class OutpostTests : IDisposable
         }
 
         game.ClickOn(panel.startButton);
-        Assert.True(game.RunUntil(() => cave.data.units.Count > 0, 5));
-        Assert.True(game.RunUntil(() => cave.data.units.Count == 0, 90));
+        Assert.True(game.RunUntil(Hub.unitsLogic.IsOnAssault, 5));
+        Assert.True(game.RunUntil(() => !Hub.unitsLogic.IsOnAssault(), 90));
         game.Run(5);
     }
 }

@@ -60,6 +60,7 @@ public sealed class AssaultTests : ThreatsFixture
         Await(() => cave.data.units.Count == 0, 60);
         Assert.InRange(dark.HealthShare, 0.01f, 0.9f);
 
+        dark.health = Hub.unitSpecs.golem1.Power;
         Launch();
         Await(() => !dark.built, 60);
         Await(() => Canvas.victoryPanel.IsOpen, 15);
