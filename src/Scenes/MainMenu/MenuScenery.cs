@@ -1,6 +1,6 @@
 namespace Lanterndeep.Scenes.MainMenu;
 
-/// <summary>The main menu's world, from back to front: the great cavern, its five lands and the workers' ledge.</summary>
+/// <summary>The menu's world, from back to front: the cavern, its five lands and the workers' ledge.</summary>
 internal static class MenuScenery
 {
     public static void AddCavern(Node root)

@@ -14,8 +14,9 @@ internal static class RegionLayouts
         // The gamepad has its B button, and its focus stays with the regions.
         InputListener back = BackButton(panel.PressBack).Pin(Spot.BottomLeft, 24, 22);
         back.hasGamepadNavigation = false;
+        Label title = Headline("regions_title").Pin(Spot.Top, 0, 14);
         return Layer(
-            Layer([.. regions.Select(region => Tag(panel, region)), Headline("regions_title").Pin(Spot.Top, 0, 14), back])
+            Layer([.. regions.Select(region => Tag(panel, region)), title, back])
                 .Fading(0.2f).Into(out panel.mainGroup),
             panel.regionInfoPanel = Info(panel));
     });

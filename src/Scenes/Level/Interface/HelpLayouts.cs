@@ -17,7 +17,7 @@ public static class HelpLayouts
             Frame(
                 Header(panel.descriptionTitleText = Title()),
                 panel.descriptionScroll = Scroll(Column(
-                    Column().Gap(SegmentGap).Into(out panel.segments),
+                    Column().Gap(SegmentGap).Into(out panel.descriptionRect),
                     Controls("xbox").Into(out panel.gamepadControls_xbox),
                     Controls("nintendo").Into(out panel.gamepadControls_nintendo),
                     Controls("playstation").Into(out panel.gamepadControls_playstation)).Gap(0))).Width(860))

@@ -14,7 +14,7 @@ public sealed class AssaultTests : ThreatsFixture
 
     private AssaultPanel Panel => Canvas.assaultPanel;
 
-    private IEnumerable<string> Queued => Panel.queue.Units.Select(unit => unit.unitSpec.id);
+    private IEnumerable<string> Queued => Panel.queue.GetUnits().Select(unit => unit.unitSpec.id);
 
     [Fact]
     public void The_queue_is_bound_by_the_stock_reordered_by_dragging_and_free_to_drop()
@@ -102,6 +102,6 @@ public sealed class AssaultTests : ThreatsFixture
         Game.Settle();
 
         Vector2 Card(int index) => Game.ScreenPointOf(
-            Panel.Node.GetAllInChildren<AssaultQueueUnit>().Single(card => card.Data == Panel.queue.Units[index]));
+            Panel.Node.GetAllInChildren<AssaultQueueUnit>().Single(card => card.Data == Panel.queue.GetUnits()[index]));
     }
 }

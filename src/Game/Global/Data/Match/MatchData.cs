@@ -21,6 +21,7 @@ public static class MatchData
 
     private sealed class Holder
     {
-        public RecordFile<MatchData_Level> File { get; } = new(FileName, "Match Data", "Cannot find Match Data", Format);
+        public RecordFile<MatchData_Level> File { get; } =
+            new(FileName, "Match Data", "Cannot find Match Data", Format);
     }
 }

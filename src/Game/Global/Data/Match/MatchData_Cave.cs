@@ -92,8 +92,10 @@ public sealed class MatchData_Cave : MatchRecord
 
     private bool LoadStructures(CaveData data) =>
         LoadByName(forges, data.forgeMarkers, record => record.forgeMarkerId, (record, marker) => record.Load(marker))
-        & LoadByName(reactors, data.structures.OfType<Reactor>(), record => record.id, (record, live) => record.Load(live))
-        & LoadByName(turrets, data.structures.OfType<Turret>(), record => record.id, (record, live) => record.Load(live));
+        & LoadByName(
+            reactors, data.structures.OfType<Reactor>(), record => record.id, (record, live) => record.Load(live))
+        & LoadByName(
+            turrets, data.structures.OfType<Turret>(), record => record.id, (record, live) => record.Load(live));
 
     private bool LoadTiles(Cave cave)
     {

@@ -23,6 +23,7 @@ public sealed class MatchData_Level : MatchRecord
     /// <summary>Replays the match onto a fresh level. After a failure that level must not be played.</summary>
     public bool Load() => Loading(() =>
         LoadByName(caves, Hub.cavesLogic.caves, record => record.id, (record, cave) => record.Load(cave))
-        & LoadByName(expeditions, Hub.expeditionsLogic.expeditions, record => record.id, (record, site) => record.Load(site))
+        & LoadByName(
+            expeditions, Hub.expeditionsLogic.expeditions, record => record.id, (record, site) => record.Load(site))
         & values.Load());
 }

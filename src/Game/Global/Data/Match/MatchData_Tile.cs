@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.Global.Data.Match;
 
-/// <summary>One cell of an explored cave. Loading can take away the layout's debris and eggs, but never adds any.</summary>
+/// <summary>One cell of an explored cave. Loading can take away debris and eggs, but never adds any.</summary>
 public sealed class MatchData_Tile : MatchRecord
 {
     public MatchData_ResourceContainer container = new();

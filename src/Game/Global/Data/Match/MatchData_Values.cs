@@ -61,7 +61,8 @@ public sealed class MatchData_Values : MatchRecord
 
         // One call brings them all, even past the cap, which the upgrades have not raised yet.
         Hub.workersLogic.AddNewWorkers(workerCount);
-        ForKnown(resources.Keys, Hub.resourceSpecs, resource => state.resourceSet.Add(resource, resources[resource.id]));
+        ForKnown(
+            resources.Keys, Hub.resourceSpecs, resource => state.resourceSet.Add(resource, resources[resource.id]));
         ForKnown(hudResources, Hub.resourceSpecs, Hub.resourceLogic.AddToHudResources);
         ForKnown(
             upgradesUnlocked.Keys,

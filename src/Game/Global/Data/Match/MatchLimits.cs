@@ -56,7 +56,8 @@ internal static class MatchLimits
         }
     }
 
-    private static void CheckQuantity(int quantity) => Require(quantity is >= 0 and <= MostQuantity, "a quantity is absurd");
+    private static void CheckQuantity(int quantity) =>
+        Require(quantity is >= 0 and <= MostQuantity, "a quantity is absurd");
 
     private static void CheckTimes(params ReadOnlySpan<float> times)
     {

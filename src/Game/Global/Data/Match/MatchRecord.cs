@@ -26,9 +26,12 @@ public abstract class MatchRecord
     protected static bool LoadByName<TLive, TRecord>(
         List<TRecord> records, IEnumerable<TLive> objects, Func<TRecord, string> name, Func<TRecord, TLive, bool> load)
         where TLive : Component =>
-        LoadPairs(from record in records from live in objects where live.Node.Name == name(record) select (record, live), load);
+        LoadPairs(
+            from record in records from live in objects where live.Node.Name == name(record) select (record, live),
+            load);
 
-    protected static bool LoadPairs<TLive, TRecord>(IEnumerable<(TRecord, TLive)> pairs, Func<TRecord, TLive, bool> load)
+    protected static bool LoadPairs<TLive, TRecord>(
+        IEnumerable<(TRecord, TLive)> pairs, Func<TRecord, TLive, bool> load)
     {
         bool whole = true;
         foreach ((TRecord record, TLive live) in pairs)

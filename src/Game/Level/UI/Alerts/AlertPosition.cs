@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.Level.UI.Alerts;
 
-/// <summary>The layer of an alert: those of the world and the HUD lie under the panels, the front one over them.</summary>
+/// <summary>The layer of an alert: only the front one lies over the panels.</summary>
 public enum AlertPosition
 {
     world,

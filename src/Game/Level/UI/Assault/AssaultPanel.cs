@@ -47,7 +47,7 @@ public sealed class AssaultPanel : LevelPanel
     /// <summary>One step back: takes the last golem off the queue, or closes the panel when there is none.</summary>
     public void HidePanel()
     {
-        if (queue.Units is [.., var last])
+        if (queue.GetUnits() is [.., var last])
         {
             queue.Remove(last);
         }
@@ -74,7 +74,7 @@ public sealed class AssaultPanel : LevelPanel
         {
             Hub.uiLogic.ShowUpgradePanel(selectedSpec.upgradeSpec);
         }
-        else if (queue.Units.Count >= MaxCount)
+        else if (queue.GetUnits().Count >= MaxCount)
         {
             return;
         }
@@ -101,7 +101,7 @@ public sealed class AssaultPanel : LevelPanel
             return;
         }
 
-        selected.StartAttack([.. queue.Units]);
+        selected.StartAttack([.. queue.GetUnits()]);
         Hub.State.CompleteNotification(Hub.notificationSpecs.forest_assault);
         RegionProgress.Record(GlobalHub.Instance.saveSpecs.progress_sendGolem);
         Show(false, null);
@@ -114,8 +114,8 @@ public sealed class AssaultPanel : LevelPanel
         optionsButtons.ForEach(button => button.UpdateButton(selectedSpec, available));
         sizeButtons.ForEach(button => button.UpdateButton(selectedSpec, available));
         descriptionText.Text = TooltipText.Titled(selectedSpec.GetLabel(), selectedSpec.GetDescription());
-        unitCountText.Text = $"{queue.Units.Count}/{MaxCount}";
-        startButton.SetInteractable(queue.Units.Count > 0);
+        unitCountText.Text = $"{queue.GetUnits().Count}/{MaxCount}";
+        startButton.SetInteractable(queue.GetUnits().Count > 0);
     }
 
     protected override void OnFrame()

@@ -16,7 +16,7 @@ public sealed class AssaultQueue : Component
 
     private readonly List<AssaultQueueUnitData> unitsData = [];
 
-    public IReadOnlyList<AssaultQueueUnitData> Units => unitsData;
+    public IReadOnlyList<AssaultQueueUnitData> GetUnits() => unitsData;
 
     public ResourceSet GetTotalPrice() => unitsData.Aggregate(new ResourceSet(), (sum, unit) => sum.Add(unit.cost));
 

@@ -30,10 +30,10 @@ public sealed class AssaultQueueUnit : Component
         costText.Text = data.cost.GetResourceString();
         ConfigText texts = Hub.configText;
         statsText.Text = $"{Stat(golem.Health, texts.emoji_golemHealth)} {Stat(golem.Power, texts.emoji_golemDamage)}";
-        dragHandle.Began = () => queue.dragging = data;
-        dragHandle.Ended = () => queue.dragging = null;
-        dragHandle.Entered = () => hovering = true;
-        dragHandle.Exited = () => hovering = false;
+        dragHandle.Began = BeginDrag;
+        dragHandle.Ended = EndDrag;
+        dragHandle.Entered = MouseEnter;
+        dragHandle.Exited = MouseExit;
         dragHandle.Dropped = Drop;
     }
 
@@ -50,6 +50,14 @@ public sealed class AssaultQueueUnit : Component
 
     private static string Stat(float value, string emoji) =>
         StatLines.Number(value) + Hub.textLogic.GetEmojiChar(emoji);
+
+    private void BeginDrag() => assaultQueue.dragging = Data;
+
+    private void EndDrag() => assaultQueue.dragging = null;
+
+    private void MouseEnter() => hovering = true;
+
+    private void MouseExit() => hovering = false;
 
     private void Drop()
     {

@@ -13,7 +13,7 @@ public sealed class HelpPanel : FullScreenPanel
     public List<HelpButton> buttons = [];
 
     public ScrollView buttonsScroll = null!;
-    public Node segments = null!;
+    public Node descriptionRect = null!;
     public ScrollView descriptionScroll = null!;
     public Label descriptionTitleText = null!;
     public Node gamepadControls_xbox = null!;
@@ -41,8 +41,8 @@ public sealed class HelpPanel : FullScreenPanel
         buttons.ForEach(button => button.UpdateSelected(helpSpec));
         descriptionTitleText.Text = helpSpec.titleTran.GetText();
 
-        segments.RemoveChilds(immediate: true);
-        helpSpec.helpSegments.ForEach(segment => segmentPrefab.Instantiate(segments).Init(segment));
+        descriptionRect.RemoveChilds(immediate: true);
+        helpSpec.helpSegments.ForEach(segment => segmentPrefab.Instantiate(descriptionRect).Init(segment));
 
         InputBrand brand = InputManager.Instance.currentInputBrand;
         bool controls = helpSpec == Hub.helpSpecs.gamepad_controls;

@@ -19,10 +19,7 @@ public sealed class BuildWallPanel : TilePanel
 
     protected override void InitPanel(Tile tile, bool doublePress)
     {
-        foreach (WallLine line in lines)
-        {
-            line.Survey(tile.data);
-        }
+        FillPaths(tile);
 
         // With only one way to reach a wall there is nothing to choose.
         int ways = lines.Count(line => line.path.Count > 0) + (tile.data.closeToWallsCount > 0 ? 1 : 0);
@@ -62,6 +59,8 @@ public sealed class BuildWallPanel : TilePanel
     }
 
     private static void ClearPreview(Tile tile) => tile.data.cave.tileMap.build.ClearPreviewTiles();
+
+    private void FillPaths(Tile tile) => Array.ForEach(lines, line => line.Survey(tile.data));
 
     /// <summary>The tiles in the order of building: each line from its far end, where it joins a wall.</summary>
     private List<Tile> Plan(Tile tile) =>
