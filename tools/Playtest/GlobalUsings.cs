@@ -10,4 +10,5 @@ global using Lanterndeep.Playtest.Autoplay.Strategy;
 global using Lanterndeep.Playtest.Autoplay.Surveying;
 global using Lanterndeep.Playtest.Bench;
 global using Lanterndeep.Playtest.Expeditions;
+global using Lanterndeep.Playtest.Robustness;
 global using Lanterndeep.Playtest.Shots;

@@ -8,6 +8,7 @@ public static class Program
         ["bench"] = BenchVerb.Run,
         ["campaign"] = CampaignVerb.Run,
         ["content"] = LoadContent,
+        ["monkey"] = MonkeyVerb.Run,
         ["play"] = PlayVerb.Run,
         ["shots"] = ShotsVerb.Run,
         ["sounds"] = SoundsVerb.Run,

@@ -11,11 +11,14 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Decides from an operation's number, counted from 0, whether it fails.</summary>
     public Predicate<int> Fails { get; set; } = _ => false;
 
+    /// <summary>Whether the disk is full or read-only: reading works, and nothing else does.</summary>
+    public bool RefusesWrites { get; set; }
+
     public bool Exists(string name) => Contents.ContainsKey(name);
 
     public byte[] Read(string name)
     {
-        Attempt(name);
+        Attempt(name, writes: false);
         return Contents.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
     }
 
@@ -39,9 +42,9 @@ public sealed class MemoryFileStore : IFileStore
         Contents.Remove(name);
     }
 
-    private void Attempt(string name)
+    private void Attempt(string name, bool writes = true)
     {
-        if (Fails(Operations++))
+        if (Fails(Operations++) || (writes && RefusesWrites))
         {
             throw new IOException($"Simulated failure on {name}.");
         }

@@ -14,8 +14,6 @@ public sealed class LongRunTests : ColonyTest
         ResourceSpec[] products =
             [Resources.crystal, Resources.stone, Resources.iron, Resources.wood, Resources.ammo, Resources.energy];
         List<Area> areas = [.. products.Select((product, i) => Enclose(product, i < 4 ? Cave : second))];
-        List<Tile> tiles = [.. Cave.tileMap.Tiles, .. second.tileMap.Tiles];
-        List<ResourceContainer> containers = Game.Root.GetAllInChildren<ResourceContainer>(includeInactive: true);
         List<Tile> site = [.. FreeTiles().TakeLast(4)];
         int paid = 0;
         int walls = 0;
@@ -28,12 +26,7 @@ public sealed class LongRunTests : ColonyTest
             }
 
             Game.Step(secondsEach: 0.1f);
-            CheckClaims(tiles, containers);
-            foreach (ResourceSpec product in products)
-            {
-                int lying = containers.Count(place => place.canBeGrabbed && place.HasResource(product));
-                Assert.Equal(lying, Stock(product));
-            }
+            Invariants.Check();
         }
 
         Assert.InRange(paid, 60, int.MaxValue);
@@ -72,22 +65,5 @@ public sealed class LongRunTests : ColonyTest
                     break;
             }
         }
-    }
-
-    private static void CheckClaims(List<Tile> tiles, List<ResourceContainer> containers)
-    {
-        List<Component> held =
-        [
-            .. Workers.Select(worker => worker.data).SelectMany(data => new Component?[]
-            {
-                data.targetTile, data.finalTile, data.finalContainer,
-                data.action == WorkerAction.mine ? null : data.targetContainer,
-            }).OfType<Component>(),
-        ];
-        HashSet<Component> claimed =
-            [.. tiles.Where(tile => tile.data.claimed), .. containers.Where(container => container.claimed)];
-
-        Assert.True(claimed.Count == held.Count && claimed.SetEquals(held), $"At {Hub.State.gameTime} s");
-        Assert.All(Workers, worker => Assert.Equal(worker.IsIdle, !worker.data.Busy));
     }
 }

@@ -12,7 +12,7 @@ public static class Sight
 
     /// <summary>Everything that is switched on and takes a pointer, in sight or not.</summary>
     public static IEnumerable<InputListener> Listeners =>
-        InputManager.Instance.GetInputListeners().OfType<InputListener>();
+        InputManager.Existing?.GetInputListeners().OfType<InputListener>() ?? [];
 
     /// <summary>Whether the listener is there and would answer a press.</summary>
     public static bool IsReady(InputListener target) =>

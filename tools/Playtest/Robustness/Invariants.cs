@@ -1,0 +1,86 @@
+namespace Lanterndeep.Playtest.Robustness;
+
+/// <summary>What holds at the end of every frame of a level, whatever the player does.</summary>
+public static class Invariants
+{
+    public static bool IsInLevel => LevelHub.Existing != null;
+
+    public static IEnumerable<Tile> Tiles => Caves.SelectMany(cave => cave.tileMap.Tiles);
+
+    public static IEnumerable<Structure> Structures => Caves.SelectMany(cave => cave.data.structures);
+
+    private static List<Cave> Caves => Hub.cavesLogic.GetExploredCaves(onlyFriendly: false);
+
+    public static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+        {
+            throw new InvalidOperationException(otherwise);
+        }
+    }
+
+    /// <summary>Throws for the first one that is broken.</summary>
+    public static void Check()
+    {
+        if (!IsInLevel || !Hub.State.gameStarted)
+        {
+            return;
+        }
+
+        List<ResourceContainer> containers =
+        [
+            .. Tiles.Select(tile => tile.container),
+            .. Caves.SelectMany(cave => cave.data.mines),
+            .. Structures.SelectMany(structure => structure.inputGroups.Concat(structure.outputGroups))
+                .SelectMany(group => group.containers),
+        ];
+        CheckClaims(containers);
+        CheckStocks(containers);
+        bool away = Operator.Canvas.expeditionPanel.expedition != null;
+        Require(away == Hub.State.savesHeld, "Saves are held for as long as the expedition screen is open.");
+        Require(away || Hub.workersLogic.expeditionWorkers.Count == 0, "Workers are away without an expedition.");
+        Require(float.IsFinite(Hub.uiLogic.cameraLogic.cam.View.Center.Length()), "The camera is nowhere.");
+    }
+
+    /// <summary>Every claim belongs to the step of exactly one worker.</summary>
+    private static void CheckClaims(List<ResourceContainer> containers)
+    {
+        List<Worker> workers = Hub.workersLogic.fieldWorkers;
+        List<Component> held =
+        [
+            .. workers.Select(worker => worker.data).SelectMany(data => new Component?[]
+            {
+                data.targetTile,
+                data.finalTile,
+                data.finalContainer,
+                data.action == WorkerAction.mine ? null : data.targetContainer,
+            }).OfType<Component>().Where(place => place != null),
+        ];
+        HashSet<Component> claimed =
+            [.. Tiles.Where(tile => tile.data.claimed), .. containers.Where(container => container.claimed)];
+        Require(
+            claimed.Count == held.Count && claimed.SetEquals(held),
+            $"{claimed.Count} claims for {held.Count} steps. Of nobody: {string.Join(", ", claimed.Except(held))}. "
+                + $"Unclaimed: {string.Join(", ", held.Except(claimed))}.");
+        Require(workers.TrueForAll(worker => worker.IsIdle != worker.data.Busy), "A worker is both idle and busy.");
+    }
+
+    /// <summary>The inventory equals what lies in the colony, unless a recount is on its way.</summary>
+    private static void CheckStocks(List<ResourceContainer> containers)
+    {
+        if (Hub.UpdateQueue.resources)
+        {
+            return;
+        }
+
+        Dictionary<ResourceSpec, int> lying = containers
+            .Where(place => place.canBeGrabbed && place.HasAnyResource() && place.Cave.caveSpec.friendly)
+            .CountBy(place => place.ResourceSpec!).ToDictionary();
+        lying[Hub.resourceSpecs.worker] = Hub.workersLogic.GetTotalWorkerCount();
+        foreach (ResourceSpec resource in Hub.resourceSpecs.GetList().Where(resource => resource.countOnTiles))
+        {
+            (int stock, int there) = (Hub.State.resourceSet.GetQuantity(resource), lying.GetValueOrDefault(resource));
+            Require(stock == there, $"The inventory has {stock} {resource.id}, and the caves have {there}.");
+        }
+    }
+}

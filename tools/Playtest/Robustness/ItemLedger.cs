@@ -1,0 +1,46 @@
+namespace Lanterndeep.Playtest.Robustness;
+
+/// <summary>Runes, weapons and armour are moved about, but only a trip or a forge makes more or fewer of them.</summary>
+public sealed class ItemLedger
+{
+    private LevelHub? level;
+    private Dictionary<ResourceSpec, int> before = [];
+
+    /// <summary>What the colony owns, in its inventory and in its buildings.</summary>
+    public static Dictionary<ResourceSpec, int> Count()
+    {
+        ItemSpec[] items = [.. Hub.runeSpecs.GetList(), .. Hub.weaponSpecs.GetList(), .. Hub.armorSpecs.GetList()];
+        List<RuneSpec> fitted = [.. Invariants.Structures.SelectMany(structure => structure.runePack.runes)];
+        return items.Where(item => item.resourceSpec != null).ToDictionary(
+            item => item.resourceSpec!,
+            item => Hub.State.resourceSet.GetQuantity(item.resourceSpec) + fitted.Count(rune => rune == item));
+    }
+
+    public void Check()
+    {
+        if (!Invariants.IsInLevel || !Hub.State.gameStarted || Operator.Canvas.expeditionPanel.Trip != null)
+        {
+            level = null;
+            return;
+        }
+
+        // The start screen has taken the party's gear, and must have given it back when it closes.
+        if (Operator.Canvas.expeditionPanel.expedition != null)
+        {
+            return;
+        }
+
+        Dictionary<ResourceSpec, int> now = Count();
+        foreach ((ResourceSpec item, int count) in now)
+        {
+            Invariants.Require(
+                level != Hub || count == before[item] || IsForged(item),
+                $"{item.id} went from {before.GetValueOrDefault(item)} to {count}.");
+        }
+
+        (level, before) = (Hub, now);
+    }
+
+    private static bool IsForged(ResourceSpec item) => Invariants.Structures.Any(structure =>
+        structure.Choice is ForgeSpec recipe && (recipe.required == item || recipe.resourceSpecs.Contains(item)));
+}
