@@ -37,6 +37,9 @@ public partial class BaseCamera2D : Component
     private readonly CameraGlide move = new();
     private readonly CameraGlide zoom = new();
 
+    /// <summary>The window's proportions in the last frame. Others may uncover what lies beyond the bounds.</summary>
+    private float aspect;
+
     public bool IsMoving() => move.IsRunning;
 
     public bool IsZooming() => zoom.IsRunning;
@@ -116,7 +119,9 @@ public partial class BaseCamera2D : Component
     {
         HandleInput();
         FollowTargets();
-        if (!IsMoving() && !IsZooming())
+        bool reshaped = aspect != cam.Aspect;
+        aspect = cam.Aspect;
+        if (!IsMoving() && !IsZooming() && !reshaped)
         {
             return;
         }

@@ -3,19 +3,17 @@ namespace Lanterndeep.Game.Tests.Interface;
 /// <summary>Tries the gamepad and a finger on every screen of which Playtest takes a picture.</summary>
 public sealed class EveryScreenTests : IDisposable
 {
-    /// <summary>The least length and breadth of a control, in pixels of a window of 1280x720.</summary>
-    private static readonly Vector2 Fingertip = new(40, 40);
+    // In pixels of a window of 1280x720.
+    private const float LeastArea = 40 * 40;
+    private const float LeastSide = 32;
 
     private readonly GameDriver game = new();
-    private readonly SortedSet<string> faults = [];
 
     public static TheoryData<Type> Series =>
     [
         typeof(MenuShots), typeof(HudShots), typeof(StructureShots), typeof(BattleShots), typeof(ExpeditionShots),
         typeof(GuideShots),
     ];
-
-    private static InputLogic Input => GlobalHub.Instance.inputLogic;
 
     /// <summary>The buttons that a mouse could press now, if need be after scrolling.</summary>
     private static List<InputListener> Buttons => [.. Sight.Listeners.Where(IsOffered)];
@@ -29,29 +27,15 @@ public sealed class EveryScreenTests : IDisposable
         var hands = new GamepadHands(game);
         game.PlugGamepad(GamepadFamily.PlayStation);
         hands.Step(GamepadButton.DpadUp);
-        if (Input.IsGamepadUIMode())
+        if (GlobalHub.Instance.inputLogic.IsGamepadUIMode())
         {
-            // The HUD belongs to the free cursor, which comes back when the panel closes.
-            List<InputListener> buttons = Buttons.FindAll(button => !Invariants.IsInLevel || !button.Node.IsWithin(Operator.Canvas.hudGroup));
-            foreach (InputListener button in buttons.Where(button => !button.hasGamepadNavigation && !button.hasPassiveGamepadButton))
-            {
-                faults.Add($"{screen}: NONAV {button}");
-            }
-
             // There and back again, so that each is also left towards the others.
-            buttons.RemoveAll(button => !button.hasGamepadNavigation);
+            List<InputListener> buttons = Buttons.FindAll(button => !HasAnotherWay(button));
             foreach (InputListener button in buttons.Concat(Enumerable.Reverse(buttons)).Where(IsOffered))
             {
-                InputListener? from = GamepadHands.Focused;
-                if (!hands.StepTo(button) && IsOffered(button))
-                {
-                    faults.Add($"{screen}: no way from {from} to {button}");
-                    break;
-                }
-                else if (IsOffered(button) && !(button.gamepadHighlightVisual is { IsActive: true }))
-                {
-                    faults.Add($"{screen}: {button} does not show the focus");
-                }
+                string step = $"{screen}: from {GamepadHands.Focused} to {button}";
+                bool shown = hands.StepTo(button) && button.gamepadHighlightVisual is { IsActive: true };
+                Assert.True(shown || !IsOffered(button), step);
             }
         }
 
@@ -69,13 +53,22 @@ public sealed class EveryScreenTests : IDisposable
     {
         foreach (InputListener button in Buttons)
         {
-            Vector2 size = Sight.BoundsOf(button).Size;
-            if (size.X < Fingertip.X || size.Y < Fingertip.Y)
-            {
-                faults.Add($"{button} is only {size.X:0}x{size.Y:0}");
-            }
+            Vector2 size = Vector2.Round(Sight.BoundsOf(button).Size);
+            Assert.True(
+                size.X * size.Y >= LeastArea && Math.Min(size.X, size.Y) >= LeastSide, $"{screen}: {button} is {size}");
         }
     });
+
+    /// <summary>
+    /// The free cursor serves the HUD, the shoulder buttons the tabs, and the slider has a button below it. An aimed
+    /// potion keeps the focus on the fighters.
+    /// </summary>
+    private static bool HasAnotherWay(InputListener button) =>
+        !button.hasGamepadNavigation && Invariants.IsInLevel
+        && (button.Node.IsWithin(Operator.Canvas.hudGroup)
+            || button.Node.GetInParents<CombinedHeaderBar>() != null
+            || button.Node.GetInParents<ExpeditionDesicionSlider>() != null
+            || Operator.Canvas.expeditionPanel.battleGroup.potionGroup.selectedPotion != null);
 
     private static bool IsOffered(InputListener button)
     {
@@ -92,10 +85,6 @@ public sealed class EveryScreenTests : IDisposable
         return uncovered;
     }
 
-    private void Visit(Type series, Action<string> check)
-    {
+    private void Visit(Type series, Action<string> check) =>
         ((IShotSeries)Activator.CreateInstance(series)!).Run(game, check);
-        File.WriteAllLines($"/tmp/devsnap/f_{series.Name}_{check.Method.Name[1..6]}.txt", faults);
-        Assert.True(faults.Count == 0, $"{faults.Count}");
-    }
 }

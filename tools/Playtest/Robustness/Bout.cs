@@ -126,7 +126,8 @@ public sealed class Bout(MemoryFileStore files, ulong seed)
             catch (Exception exception)
             {
                 string picture = Path.Combine(Path.GetTempPath(), $"monkey-{seed}.png");
-                fault = string.Join('\n', [$"{exception}", .. antics.TakeLast(AnticsReported), $"Screenshot: {picture}"]);
+                string problem = exception is InvalidOperationException ? exception.Message : $"{exception}";
+                fault = string.Join('\n', [problem, .. antics.TakeLast(AnticsReported), $"Screenshot: {picture}"]);
                 game.SaveScreenshot(picture);
             }
         }

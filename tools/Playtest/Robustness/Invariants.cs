@@ -1,6 +1,6 @@
 namespace Lanterndeep.Playtest.Robustness;
 
-/// <summary>What holds at the end of every frame of a level, whatever the player does.</summary>
+/// <summary>What holds at the end of every frame, whatever the player does.</summary>
 public static class Invariants
 {
     public static bool IsInLevel => LevelHub.Existing != null;
@@ -40,6 +40,31 @@ public static class Invariants
         Require(away == Hub.State.savesHeld, "Saves are held for as long as the expedition screen is open.");
         Require(away || Hub.workersLogic.expeditionWorkers.Count == 0, "Workers are away without an expedition.");
         Require(float.IsFinite(Hub.uiLogic.cameraLogic.cam.View.Center.Length()), "The camera is nowhere.");
+    }
+
+    /// <summary>What holds as well once no input has come for a moment.</summary>
+    public static void CheckAtRest()
+    {
+        if (IsInLevel && Hub.State.gameStarted && Hub.uiLogic.cameraLogic is { onCameraTransition: false } camera)
+        {
+            Component[] open = Array.FindAll(WayOut.OpenPanels, panel => panel != Operator.Canvas.instructionsPanel);
+            Require(open.Length <= 1, $"Open at once: {string.Join(", ", open.AsEnumerable())}.");
+            Require(camera.cam.Enabled || Operator.Canvas.HasFullScreenPanelOpen, "The world is not drawn.");
+            Vector2 place = camera.Node.Position;
+            camera.BindCamera();
+            Require(Vector2.Distance(place, camera.Node.Position) < 0.01f, "The camera looks beyond its bounds.");
+        }
+
+        if (GlobalHub.Existing is { IsGamepad: true, inputLogic: var input } && input.IsUIInputEnabled()
+            && input.IsGamepadUIMode() && Sight.Listeners.Any(input.IsGamepadSnapable))
+        {
+            Require(
+                GamepadHands.Focused is { gamepadHighlightVisual.IsActive: true },
+                $"The gamepad's focus, on {GamepadHands.Focused}, cannot be seen.");
+        }
+
+        Require(!Sight.Listeners.Any(control => control.down), "A control is still held down.");
+        Require(!Ui.Current.IsDragging, "Something is still being dragged.");
     }
 
     /// <summary>Every claim belongs to the step of exactly one worker.</summary>

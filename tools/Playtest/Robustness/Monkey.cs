@@ -6,6 +6,8 @@ namespace Lanterndeep.Playtest.Robustness;
 /// </summary>
 public sealed class Monkey
 {
+    private const int RestFrames = 15;
+
     private static readonly Key[] UsefulKeys =
     [
         Key.Escape, Key.Escape, Key.Space, Key.M, Key.R, Key.I, Key.T, Key.X, Key.B, Key.H, Key.Q, Key.E, Key.W, Key.A,
@@ -37,7 +39,8 @@ public sealed class Monkey
             (25, devices.PushSticks),
             (10, devices.Replug),
             (10, devices.Resize),
-            (30, LetGo),
+            (10, LetGo),
+            (20, Rest),
             (20, () => devices.Wait(random.Range(10, 120))),
             (40, PlaySensibly),
             (4, () => BreakDisk(files)),
@@ -80,6 +83,14 @@ public sealed class Monkey
         }
 
         return Screen.Size * new Vector2(random.Range(-0.05f, 1.05f), random.Range(-0.05f, 1.05f));
+    }
+
+    private string Rest()
+    {
+        LetGo();
+        game.Step(RestFrames, secondsEach: 0.1f);
+        Invariants.CheckAtRest();
+        return "rest";
     }
 
     private string PlaySensibly()

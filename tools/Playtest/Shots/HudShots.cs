@@ -55,7 +55,7 @@ public sealed class HudShots : IShotSeries
         Show("hud-gamepad", () => game.PressGamepad(GamepadButton.RightStick));
         Hub.upgradeSpecs.GetList()
             .ForEach(spec => Hub.upgradesLogic.UnlockUpgrade(spec, Math.Min(2, spec.GetMaxLevel() - 1)));
-        Show("hud-research-later", () => ui.ShowUpgradePanel(Hub.upgradeSpecs.structureMagicDust));
+        Show("hud-research-later", () => ui.ShowUpgradePanel(Hub.upgradeSpecs.structureGolems));
         Show("hud-victory", ui.ShowVictoryPanel);
     }
 

@@ -105,6 +105,12 @@ public sealed partial class InputListener : BaseInputListener
             OnInputEnter();
         }
 
+        // No release comes from a gamepad that was unplugged, or put down for the mouse, with its button held.
+        if (down && !pointer.holding && !pointer.up)
+        {
+            OnInputUp();
+        }
+
         UpdateVisual((hovering || down) && !IsBlocked(pointer));
         if (hasTooltip)
         {

@@ -12,8 +12,10 @@ public static class HelpLayouts
         panel.buttons = [.. controls.Union(topics.GetList()).Select(topic => Topic(panel, topic))];
         panel.buttons[1].Inactive();
         panel.segmentPrefab = new Template<HelpSegment>(Segment);
+        panel.buttonsScroll = Scroll(Column(panel.buttons).Gap(6));
+        panel.buttonsScroll.Node.Require<UIGamepadScrollCenterOnSelected>().takesStick = false;
         return Row(
-            Column(panel.buttonsScroll = Scroll(Column(panel.buttons).Gap(6))).Width(310),
+            Column(panel.buttonsScroll).Width(310),
             Frame(
                 Header(panel.descriptionTitleText = Title()),
                 panel.descriptionScroll = Scroll(Column(

@@ -10,6 +10,10 @@ public sealed class UIGamepadScrollCenterOnSelected : Component
 
     /// <summary>The list rests while another group is on top; with 0 it never does.</summary>
     public int inputGroup;
+
+    /// <summary>Off for a list that only follows the focus, and leaves the stick to the one beside it.</summary>
+    public bool takesStick = true;
+
     public ScrollView scrollRect = null!;
 
     public void CenterOnSelected()
@@ -21,9 +25,14 @@ public sealed class UIGamepadScrollCenterOnSelected : Component
 
         InputLogic input = GlobalHub.Instance.inputLogic;
         InputListener? focused = input.GetPointerState().hoveringListener;
-        if (Pad.RightStick != Vector2.Zero)
+
+        // With no control in sight to step to, the d-pad and the left stick scroll as well.
+        Vector2 push = Pad.RightStick != Vector2.Zero || input.IsGamepadSnapable(focused)
+            ? Pad.RightStick
+            : input.gamepadState.GetDpadAndLeftJoystickValue();
+        if (takesStick && push != Vector2.Zero)
         {
-            scrollRect.Position -= Pad.RightStick * scrollRect.Viewport.Size * Clock.RealDeltaTime;
+            scrollRect.Position -= push * scrollRect.Viewport.Size * Clock.RealDeltaTime;
             scrollRect.StopMovement();
         }
         else if (focused != null && focused.Node.IsWithin(scrollRect.Content.Node))
