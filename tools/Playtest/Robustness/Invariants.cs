@@ -27,6 +27,16 @@ public static class Invariants
             return;
         }
 
+        CheckColony();
+        bool away = Operator.Canvas.expeditionPanel.expedition != null;
+        Require(away == Hub.State.savesHeld, "Saves are held for as long as the expedition screen is open.");
+        Require(away || Hub.workersLogic.expeditionWorkers.Count == 0, "Workers are away without an expedition.");
+        Require(float.IsFinite(Hub.uiLogic.cameraLogic.cam.View.Center.Length()), "The camera is nowhere.");
+    }
+
+    /// <summary>The claims and the stocks.</summary>
+    public static void CheckColony()
+    {
         List<ResourceContainer> containers =
         [
             .. Tiles.Select(tile => tile.container),
@@ -36,10 +46,6 @@ public static class Invariants
         ];
         CheckClaims(containers);
         CheckStocks(containers);
-        bool away = Operator.Canvas.expeditionPanel.expedition != null;
-        Require(away == Hub.State.savesHeld, "Saves are held for as long as the expedition screen is open.");
-        Require(away || Hub.workersLogic.expeditionWorkers.Count == 0, "Workers are away without an expedition.");
-        Require(float.IsFinite(Hub.uiLogic.cameraLogic.cam.View.Center.Length()), "The camera is nowhere.");
     }
 
     /// <summary>What holds as well once no input has come for a moment.</summary>

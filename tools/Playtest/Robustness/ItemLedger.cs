@@ -1,6 +1,6 @@
 namespace Lanterndeep.Playtest.Robustness;
 
-/// <summary>Runes, weapons and armour are moved about, but only a trip or a forge makes more or fewer of them.</summary>
+/// <summary>Runes, weapons and armour move about, but only a trip or a forge changes their number.</summary>
 public sealed class ItemLedger
 {
     private LevelHub? level;

@@ -61,16 +61,19 @@ public sealed class Monkey
     private static bool Leaves(InputListener control) =>
         control.onPress?.Method.Name is nameof(PausePanel.Exit) or nameof(PausePanel.RestartConfirm);
 
+    private static object? KindOf(InputListener control) =>
+        control.onPress?.Method ?? (object?)control.filler?.Get<IInputEventFiller>()?.GetType();
+
     private T Pick<T>(IReadOnlyList<T> options) => options[random.Range(0, options.Count)];
 
-    /// <summary>A point on something pressable. Each kind is as likely as any other, or tiles would crowd all out.</summary>
+    /// <summary>A point on something pressable. All kinds are equally likely, or tiles would crowd all out.</summary>
     private Vector2 PickPoint()
     {
         List<InputListener[]> kinds = random.Value < 0.1f ? [] :
         [
             .. Sight.Listeners
                 .Where(control => control.isButton && control.IsInteractable() && control.IsOnScreen())
-                .GroupBy(control => control.onPress?.Method ?? (object?)control.filler?.Get<IInputEventFiller>()?.GetType())
+                .GroupBy(KindOf)
                 .Select(kind => kind.ToArray()),
         ];
         for (int tries = 0; tries < kinds.Count; tries++)

@@ -12,14 +12,12 @@ public static class MonkeyVerb
     public static bool Run(Arguments arguments)
     {
         int frames = int.Parse(arguments.Option("frames") ?? "1000000");
-        IEnumerable<int> bouts = arguments.Option("bout") is { } only
-            ? [int.Parse(only)]
-            : Enumerable.Range(0, (frames + BoutFrames - 1) / BoutFrames);
+        int? only = arguments.Option("bout") is { } chosen ? int.Parse(chosen) : null;
         var saves = new StartingSaves(arguments.Option("region") ?? "forest", arguments.Seed);
-        Dictionary<string, int> sights = [];
+        List<string> sights = [];
         long played = 0;
         int faults = 0;
-        foreach (int number in bouts)
+        for (int number = only ?? 0; only == null ? played < frames : number == only; number++)
         {
             var bout = new Bout(saves.For(number), (arguments.Seed << 20) + (ulong)number);
             if (bout.Play(BoutFrames, arguments.Has("verbose") ? Console.WriteLine : null) is { } fault)
@@ -28,15 +26,14 @@ public static class MonkeyVerb
                 faults++;
             }
 
-            played += bout.Frames;
-            foreach (string sight in bout.Sights)
-            {
-                sights[sight] = sights.GetValueOrDefault(sight) + 1;
-            }
+            played += Math.Max(1, bout.Frames);
+            sights.AddRange(bout.Sights);
         }
 
-        Console.WriteLine($"Bouts that saw: {string.Join(", ", sights.Select(seen => $"{seen.Key} {seen.Value}").Order())}");
-        Console.WriteLine($"{(faults == 0 ? "CLEAN" : "FAILED")} seed {arguments.Seed}: {played} frames, {faults} faults");
+        IEnumerable<string> depth = sights.CountBy(sight => sight).Select(seen => $"{seen.Key} {seen.Value}").Order();
+        string verdict = faults == 0 ? "CLEAN" : "FAILED";
+        Console.WriteLine($"Bouts that saw: {string.Join(", ", depth)}");
+        Console.WriteLine($"{verdict} seed {arguments.Seed}: {played} frames, {faults} faults");
         return faults == 0;
     }
 }

@@ -12,7 +12,7 @@ public sealed class ShakyDevices(GameDriver game, RandomStream random)
     private static readonly float[] FrameSeconds = [0, 0.001f, 1f / 144, 1f / 60, 1f / 60, 1f / 30, 1f / 30, 0.1f, 2];
 
     private static readonly Vector2Int[] WindowSizes =
-        [new(800, 540), new(1024, 768), new(1280, 720), new(1280, 720), new(1920, 1080), new(2560, 1080), new(900, 1400)];
+        [new(800, 540), new(1024, 768), new(1280, 720), new(1920, 1080), new(2560, 1080), new(900, 1400)];
 
     /// <summary>The releases that are still owed.</summary>
     private readonly List<InputEvent> stuck = [];
@@ -78,7 +78,8 @@ public sealed class ShakyDevices(GameDriver game, RandomStream random)
 
     public string PushSticks()
     {
-        Send(new InputEvent.SticksMoved(GamepadId, random.InsideUnitCircle, random.Range(0, 2) * random.InsideUnitCircle));
+        Vector2 right = random.Value < 0.5f ? random.InsideUnitCircle : Vector2.Zero;
+        Send(new InputEvent.SticksMoved(GamepadId, random.InsideUnitCircle, right));
         Wait(random.Range(1, 20));
         return $"push the sticks{Release(new InputEvent.SticksMoved(GamepadId, default, default))}";
     }

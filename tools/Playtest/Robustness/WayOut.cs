@@ -13,7 +13,8 @@ public static class WayOut
     private static bool IsOut => Invariants.IsInLevel
         ? Hub.State.gameStarted && Hub.uiLogic.IsPlaying && OpenPanels.Length == 0
             && Hub.uiLogic.cameraLogic.cam.Enabled
-        : MainMenuHub.Existing == null || Sight.IsReady(MainMenuHub.Instance.mainMenuLogic.startPanel.playButton.inputListener);
+        : MainMenuHub.Existing is not { mainMenuLogic: var menu }
+            || Sight.IsReady(menu.startPanel.playButton.inputListener);
 
     public static void Take(GameDriver game, IHands hands)
     {

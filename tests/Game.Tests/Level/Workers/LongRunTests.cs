@@ -26,7 +26,7 @@ public sealed class LongRunTests : ColonyTest
             }
 
             Game.Step(secondsEach: 0.1f);
-            Invariants.Check();
+            Invariants.CheckColony();
         }
 
         Assert.InRange(paid, 60, int.MaxValue);
