@@ -3,6 +3,19 @@ namespace Lanterndeep.Playtest.Autoplay.Strategy;
 /// <summary>Decides with which golems, and when, a dark reactor is attacked.</summary>
 public sealed class Offence(Economy economy)
 {
+    /// <summary>Golems are being forged, and research that would strengthen them waits for a find.</summary>
+    public static bool LacksFinds =>
+        Colony.Forges.Any(forge => forge.structureSpec == Hub.structureSpecs.forgeGolem)
+        && Colony.Cards.Where(card => card.IsOnOffer && Strengths.Contains(card.upgradeSpec))
+            .SelectMany(card => card.Cost!.GetAll())
+            .Any(part => part.ResourceSpec.keepAfterExpedition && !Colony.Owns(part.ResourceSpec, part.Quantity));
+
+    private static UpgradeSpec[] Strengths =>
+    [
+        Hub.upgradeSpecs.golemSize, Hub.upgradeSpecs.golemHealth, Hub.upgradeSpecs.golemDamage,
+        Hub.upgradeSpecs.golemSpeed,
+    ];
+
     public void Assault(Cave cave)
     {
         // The researched element that the defence hurts least; of equals the newest.
@@ -20,8 +33,7 @@ public sealed class Offence(Economy economy)
             return;
         }
 
-        UpgradeSpecs all = Hub.upgradeSpecs;
-        if (Colony.FindCardInReach(all.golemSize, all.golemHealth, all.golemDamage, all.golemSpeed) is { } card)
+        if (Colony.FindCardInReach(Strengths) is { } card)
         {
             economy.Research(card);
             return;

@@ -34,6 +34,9 @@ public sealed class Strategist
     /// <summary>The best move now, or none when waiting is best.</summary>
     public static Move? Decide(Temperament temperament) => new Strategist(temperament).Decide();
 
+    private static bool IsExhausted(Expedition site) =>
+        site.status == ExpeditionStatus.LOCKED || site.IsCompletedAll();
+
     private Move? Decide()
     {
         if (temperament.Defends)
@@ -134,7 +137,8 @@ public sealed class Strategist
         {
             BuyWhatIsInReach(Upgrades.expeditionWorkers, Upgrades.expeditionSupply, Upgrades.expeditionPotions);
             BuyWhatIsInReach(Upgrades.wallStrength);
-            agenda.NeedsFinds |= !Colony.Owns(Core) && Hub.workersLogic.GetTotalWorkerCount() < EnoughWorkers;
+            bool lacksCores = !Colony.Owns(Core) && Hub.workersLogic.GetTotalWorkerCount() < EnoughWorkers;
+            agenda.NeedsFinds |= (lacksCores || Offence.LacksFinds) && !Conquest.Sites.TrueForAll(IsExhausted);
         }
     }
 
