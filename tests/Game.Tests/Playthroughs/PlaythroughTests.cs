@@ -19,4 +19,35 @@ public sealed class PlaythroughTests
         Assert.Equal(opening.Chronicle.Objectives, story.Unseen);
         Assert.Equal(0, story.ReactorsLost);
     }
+
+    [Fact]
+    public void WrongTasksWastedWallsAndTenIdleMinutesDoNotEndTheGame()
+    {
+        using var game = new GameDriver();
+        game.StartLevel(objectives: true);
+        var player = new Operator(game, new MouseHands(game));
+        var autoplayer = new Autoplayer(game, player, new Temperament(), new Chronicle());
+        Cave cave = Hub.cavesLogic.firstCave;
+        PlayUntil(() => Syllabus.Open.Any(entry => entry.objective == Hub.notificationSpecs.forest_crystalTask));
+
+        // More walls than the loose materials pay for, before anything makes new ones.
+        Assert.True(new SetTask(cave.data.areas[0], Hub.areaTaskSpecs.wood).Perform(player));
+        Plot folly = Plot.FindAll(cave, tiles: 4).MaxBy(plot => plot.Walls.Count)!;
+        Assert.True(new OrderWalls(cave, folly.Walls).Perform(player));
+        Assert.True(folly.Walls.Count > Hub.State.resourceSet.GetQuantity(Hub.resourceSpecs.stone));
+        DoNothing();
+        PlayUntil(() => Hub.State.IsNotificationCompleted(Hub.notificationSpecs.forest_energyTask));
+        DoNothing();
+        PlayUntil(() => Hub.State.IsNotificationCompleted(Hub.notificationSpecs.forest_reachBeacon_2));
+
+        void DoNothing() => game.Run(10 * 60 / Hub.State.speedFactor);
+
+        void PlayUntil(Func<bool> reached)
+        {
+            for (var progress = new ProgressWatch(); !reached(); autoplayer.TakeTurn())
+            {
+                Assert.False(progress.HasStalled());
+            }
+        }
+    }
 }
