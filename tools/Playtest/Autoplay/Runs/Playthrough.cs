@@ -82,7 +82,9 @@ public sealed class Playthrough(PlayOptions options)
 
         VictoryPanel victory = Operator.Canvas.victoryPanel;
         Require(player.Press(victory, victory.Continue), "leave the victory panel");
-        Require(region.nextRegion == null || player.ReachMenu(), "return to the menu");
+        Require(
+            region.nextRegion == null || (player.ReachMenu() && Victory.IsOnTheMap(region)),
+            "find the victory on the menu's map");
         Require(Victory.IsRecorded(region, options), "find the victory in the saves");
         return Outcome.WON;
     }

@@ -1,8 +1,16 @@
 namespace Lanterndeep.Playtest.Autoplay.Runs;
 
-/// <summary>What a won region must leave in the saves.</summary>
+/// <summary>What a won region must leave behind.</summary>
 public static class Victory
 {
+    /// <summary>The menu shows the region cleared and the next one open.</summary>
+    public static bool IsOnTheMap(RegionSpec region)
+    {
+        List<Region> lands = MainMenuHub.Instance.mainMenuLogic.regionsPanel.regions;
+        return lands.Exists(land => land.regionSpec == region && land.cleanParticles.IsActive)
+            && lands.Exists(land => land.regionSpec == region.nextRegion && land.IsUnlocked);
+    }
+
     public static bool IsRecorded(RegionSpec region, PlayOptions options)
     {
         SaveBoolSpec[] thorough =
