@@ -51,8 +51,8 @@ public sealed class Bout(MemoryFileStore files, ulong seed)
             GameSetup.Start(game.Runtime);
         }
 
-        var monkey = new Monkey(game, files, random);
         var ledger = new ItemLedger();
+        var monkey = new Monkey(game, files, ledger, random);
         long start = Clock.Frame;
         for (int waysOut = 1; Frames < frames && !game.Runtime.QuitRequested; Frames = Clock.Frame - start)
         {

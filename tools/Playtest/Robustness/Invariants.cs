@@ -3,6 +3,9 @@ namespace Lanterndeep.Playtest.Robustness;
 /// <summary>What holds at the end of every frame, whatever the player does.</summary>
 public static class Invariants
 {
+    /// <summary>How far a tremor may throw the view, as a share of the zoom.</summary>
+    private const float TremorReach = 0.02f;
+
     public static bool IsInLevel => LevelHub.Existing != null;
 
     public static IEnumerable<Tile> Tiles => Caves.SelectMany(cave => cave.tileMap.Tiles);
@@ -56,9 +59,12 @@ public static class Invariants
             Component[] open = Array.FindAll(WayOut.OpenPanels, panel => panel != Operator.Canvas.instructionsPanel);
             Require(open.Length <= 1, $"Open at once: {string.Join(", ", open.AsEnumerable())}.");
             Require(camera.cam.Enabled || Operator.Canvas.HasFullScreenPanelOpen, "The world is not drawn.");
-            Vector2 place = camera.Node.Position;
-            camera.BindCamera();
-            Require(Vector2.Distance(place, camera.Node.Position) < 0.01f, "The camera looks beyond its bounds.");
+            (Vector2 place, float zoom) = (camera.Node.Position, camera.cam.OrthographicSize);
+            var bounds = Rect.FromMinMax(
+                new(camera.leftBound, camera.bottomBound), new(camera.rightBound, camera.topBound));
+            Require(
+                Vector2.Distance(place, camera.KeptWithin(bounds, place, zoom)) < TremorReach * zoom,
+                "The camera looks beyond its bounds.");
         }
 
         if (GlobalHub.Existing is { IsGamepad: true, inputLogic: var input } && input.IsUIInputEnabled()

@@ -16,6 +16,13 @@ public sealed class ItemLedger
             item => Hub.State.resourceSet.GetQuantity(item.resourceSpec) + fitted.Count(rune => rune == item));
     }
 
+    /// <summary>Does something that may hand out items, and counts afresh after it.</summary>
+    public T Excusing<T>(Func<T> gift)
+    {
+        level = null;
+        return gift();
+    }
+
     public void Check()
     {
         if (!Invariants.IsInLevel || !Hub.State.gameStarted || Operator.Canvas.expeditionPanel.Trip != null)

@@ -19,7 +19,7 @@ public sealed class Monkey
     private readonly ShakyDevices devices;
     private readonly (int Weight, Func<string> Perform)[] antics;
 
-    public Monkey(GameDriver game, MemoryFileStore files, RandomStream random)
+    public Monkey(GameDriver game, MemoryFileStore files, ItemLedger ledger, RandomStream random)
     {
         (this.game, this.random) = (game, random);
         devices = new ShakyDevices(game, random);
@@ -43,6 +43,7 @@ public sealed class Monkey
             (20, Rest),
             (20, () => devices.Wait(random.Range(10, 120))),
             (40, PlaySensibly),
+            (15, () => ledger.Excusing(new Fortune(game, random).Strike)),
             (4, () => BreakDisk(files)),
             (1, Draw),
         ];

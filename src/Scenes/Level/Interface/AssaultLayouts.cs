@@ -21,7 +21,7 @@ public static class AssaultLayouts
             Row(
                 Heading("assaultPanel_queue"),
                 panel.unitCountText = Figure(),
-                Caption("assaultPanel_hint").Aligned(Align.End).Grow()),
+                Hints.WithoutPad(Caption("assaultPanel_hint").Aligned(Align.End)).Grow()),
             panel.queue = Queue(panel),
             panel.startButton = MainButton("assaultPanel_start", panel.StartAttack).MinWidth(240)
                 .AlignSelf(Align.Center).Named("Confirm"))

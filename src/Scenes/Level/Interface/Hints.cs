@@ -16,6 +16,10 @@ public static class Hints
         return Stack(glyph).With(new UIGamepadEnabler { elementToEnable = glyph });
     }
 
+    /// <summary>Advice that a gamepad cannot follow, and is spared.</summary>
+    public static StackLayout WithoutPad(Label advice) =>
+        Stack(advice).With(new UIGamepadEnabler { elementToEnable = advice.Node, enableIfGamepad = false });
+
     private sealed class KeyboardOnly : Component
     {
         protected override void OnFrame() => Node.ActivateChilds(GlobalHub.Instance.IsMouseKeyboard);
