@@ -49,6 +49,7 @@ public sealed class Bout(MemoryFileStore files, ulong seed)
         else
         {
             GameSetup.Start(game.Runtime);
+            game.Step();
         }
 
         var ledger = new ItemLedger();

@@ -95,10 +95,9 @@ public static class Invariants
         ];
         HashSet<Component> claimed =
             [.. Tiles.Where(tile => tile.data.claimed), .. containers.Where(container => container.claimed)];
-        Require(
-            claimed.Count == held.Count && claimed.SetEquals(held),
-            $"{claimed.Count} claims for {held.Count} steps. Of nobody: {string.Join(", ", claimed.Except(held))}. "
-                + $"Unclaimed: {string.Join(", ", held.Except(claimed))}.");
+        Component? odd = held.Concat(claimed).CountBy(place => place)
+            .FirstOrDefault(count => count.Value != 2 || !claimed.Contains(count.Key)).Key;
+        Require(odd is null, $"{odd} is wrongly claimed or free for {held.Count(place => place == odd)} steps.");
         Require(workers.TrueForAll(worker => worker.IsIdle != worker.data.Busy), "A worker is both idle and busy.");
     }
 

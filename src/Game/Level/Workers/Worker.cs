@@ -65,6 +65,12 @@ public sealed partial class Worker : Component
 
     public void ClearTarget()
     {
+        // Miners share their source without a claim, so one that lies on it is another worker's.
+        if (data.action == WorkerAction.mine)
+        {
+            data.targetContainer = null;
+        }
+
         Release(ref data.targetTile, ref data.targetContainer);
         ClearFinalTarget();
     }
