@@ -85,7 +85,7 @@ public sealed class ContentLibrary
         }
     }
 
-    /// <summary>Parses the data files side by side. Parsed files are shared, so any library then finds them ready.</summary>
+    /// <summary>Parses the data files side by side. Any library of the process then finds them ready.</summary>
     internal void ParseAhead() => Parallel.ForEach(
         Folder.List("audio", DataFiles).Concat(Folder.List("data", DataFiles)), file => ParseFile(file));
 

@@ -13,6 +13,9 @@ public sealed class RecordFile<T>(string name, string title, string searchFailur
 {
     private const int Tries = 3;
 
+    /// <summary>Kept between saves: growing a new one each time would bring on full collections.</summary>
+    private readonly MemoryStream buffer = new();
+
     /// <summary>The file was found unusable and is still in its place.</summary>
     private bool isCondemned;
 
@@ -52,7 +55,7 @@ public sealed class RecordFile<T>(string name, string title, string searchFailur
     {
         string temporary = $"{name}.tmp";
         MoveCondemnedFile();
-        Files.Write(temporary, format.Write(record));
+        Files.Write(temporary, format.Write(record, buffer));
         Files.Move(temporary, name);
     });
 

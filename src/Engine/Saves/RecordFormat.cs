@@ -17,7 +17,15 @@ public sealed class RecordFormat(string library)
 
     internal string LibraryName => $"{library}, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
 
-    public byte[] Write(object root) => new RecordWriter(this).Write(root);
+    public byte[] Write(object root) => Write(root, new MemoryStream()).ToArray();
+
+    /// <summary>Writes over what the buffer held. The bytes last until it is used again.</summary>
+    internal ReadOnlySpan<byte> Write(object root, MemoryStream buffer)
+    {
+        buffer.SetLength(0);
+        new RecordWriter(this, buffer).Write(root);
+        return buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
+    }
 
     /// <summary>Builds a <typeparamref name="T"/> and nothing else, whatever the stream names. Throws if it is damaged.</summary>
     public T Read<T>(byte[] bytes) => (T)new RecordReader(this).Read(bytes, typeof(T));

@@ -1,17 +1,19 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Lanterndeep.Engine.Saves;
 
 /// <summary>Writes one tree of records as an MS-NRBF stream. Equal strings are written once and then referred to.</summary>
-internal sealed class RecordWriter(RecordFormat format)
+internal sealed class RecordWriter(RecordFormat format, Stream stream)
 {
     private const int RootId = 1;
     private const int LibraryId = 2;
 
-    private readonly BinaryWriter output = new(new MemoryStream());
+    private readonly BinaryWriter output = new(stream);
     private readonly Queue<(int Id, object Value)> referred = [];
     private readonly Dictionary<string, int> strings = [];
-    private readonly Dictionary<(Type, bool), (int FirstId, RecordShape Shape)> described = [];
+    private readonly Dictionary<Type, Description> described = [];
+    private readonly Dictionary<Type, Description> describedEmpty = [];
     private int lastId = LibraryId;
 
     private enum Tag : byte
@@ -45,7 +47,7 @@ internal sealed class RecordWriter(RecordFormat format)
         Single = 11,
     }
 
-    public byte[] Write(object root)
+    public void Write(object root)
     {
         const int NoHeaderId = -1, MajorVersion = 1, MinorVersion = 0;
         Put(Tag.Header, RootId, NoHeaderId, MajorVersion, MinorVersion);
@@ -66,7 +68,6 @@ internal sealed class RecordWriter(RecordFormat format)
         }
 
         Put(Tag.End);
-        return ((MemoryStream)output.BaseStream).ToArray();
     }
 
     private static Kind KindOf(Type type) =>
@@ -76,6 +77,8 @@ internal sealed class RecordWriter(RecordFormat format)
         : RecordFormat.IsSystem(type) ? Kind.SystemClass
         : Kind.Class;
 
+    // A save comes too seldom for the runtime to find out by itself that these methods are hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteValue(object? value)
     {
         switch (value)
@@ -110,16 +113,19 @@ internal sealed class RecordWriter(RecordFormat format)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteObject(int id, object value)
     {
-        (Type Type, bool IsEmptyDictionary) key = (value.GetType(), value is IDictionary { Count: 0 });
-        if (described.TryGetValue(key, out (int FirstId, RecordShape Shape) known))
+        Type type = value.GetType();
+        bool isEmptyDictionary = value is IDictionary { Count: 0 };
+        Dictionary<Type, Description> descriptions = isEmptyDictionary ? describedEmpty : described;
+        if (descriptions.TryGetValue(type, out Description? known))
         {
             Put(Tag.ClassLikeEarlier, id, known.FirstId);
         }
         else
         {
-            described[key] = known = (id, RecordShape.Of(key.Type, key.IsEmptyDictionary));
+            descriptions[type] = known = new Description(id, RecordShape.Of(type, isEmptyDictionary));
             DescribeClass(id, known.Shape);
         }
 
@@ -185,6 +191,7 @@ internal sealed class RecordWriter(RecordFormat format)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Put(Tag tag, params ReadOnlySpan<int> numbers)
     {
         output.Write((byte)tag);
@@ -193,4 +200,7 @@ internal sealed class RecordWriter(RecordFormat format)
             output.Write(number);
         }
     }
+
+    /// <summary>A class that the stream has described, with the object at which it did.</summary>
+    private sealed record Description(int FirstId, RecordShape Shape);
 }

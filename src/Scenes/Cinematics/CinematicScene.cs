@@ -19,7 +19,9 @@ public static class CinematicScene
         root.AddChild("Camera").With(cam, new FitScreen(HalfHeight));
         foreach ((int index, Action<Node> dress) in sets.Index())
         {
-            dress(root.AddChild($"shot{index + 1}").Inactive().With(new Animator($"{film}_{index + 1}")));
+            Node shot = root.AddChild($"shot{index + 1}").Inactive().With(new Animator($"{film}_{index + 1}"));
+            dress(shot);
+            cam.Upcoming.Add(shot);
         }
 
         CutsceneSpec spec = Assets.Get<CutsceneSpec>(film);

@@ -52,7 +52,7 @@ public sealed class BackdropTests : IDisposable
         Assert.All(kept, frame => Assert.Equal(Frame(), frame));
     }
 
-    /// <summary>After a change one frame is drawn directly, the next paints the backdrop and the third reuses it.</summary>
+    /// <summary>After a change one frame is drawn directly, the next is kept and the third reuses it.</summary>
     private SKColor[][] Frames() => [Frame(), Frame(), Frame()];
 
     private SKColor[] Frame()

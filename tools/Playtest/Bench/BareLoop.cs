@@ -35,10 +35,12 @@ internal sealed class BareLoop : IDisposable
 
     public void Draw(SKCanvas canvas, Vector2Int size)
     {
-        scene ??= SKSurface.Create(canvas.Context, budgeted: false, new SKImageInfo(size.X, size.Y, SKColorType.Rgba8888));
+        var info = new SKImageInfo(size.X, size.Y, SKColorType.Rgba8888);
+        scene ??= SKSurface.Create(canvas.Context, budgeted: false, info);
         for (int i = 0; i < Sprites; i++)
         {
-            places[i] = SKRotationScaleMatrix.CreateTranslation(random.Value * (size.X - Side), random.Value * (size.Y - Side));
+            places[i] = SKRotationScaleMatrix.CreateTranslation(
+                random.Value * (size.X - Side), random.Value * (size.Y - Side));
         }
 
         scene.Canvas.Clear(SKColors.Black);

@@ -69,7 +69,8 @@ internal sealed class ColonyBuilder(GameDriver game)
         {
             turret.ChangeTurret(Next(
                 Hub.turretSpecs.GetList(),
-                load => load.resourceSpec != null && (turret.bigTurret ? load.allowOnBigTurret : load.allowOnSmallTurret)));
+                load => load.resourceSpec != null
+                    && (turret.bigTurret ? load.allowOnBigTurret : load.allowOnSmallTurret)));
         }
         else if (structure is Reactor reactor)
         {

@@ -9,8 +9,9 @@ internal static class DrawBench
 {
     private const int SiegeFrames = 900;
     private const int WarmUpFrames = 120;
-    private const int Rounds = 15;
-    private const int FramesPerRound = 30;
+    private const int Rounds = 45;
+    private const int ZoomRounds = 8;
+    private const int FramesPerRound = 10;
     private const int ZoomNotches = 12;
     private const int FramesPerNotch = 5;
     private const float ZoomPerFrame = 0.998f;
@@ -35,25 +36,15 @@ internal static class DrawBench
         }
 
         using var bareLoop = new BareLoop();
-        var played = new Timings();
-        var bare = new Timings();
         Repeat(WarmUpFrames, Play, new Timings());
-
-        // The two take turns, so that whatever else the computer is doing slows both alike.
-        for (int round = 0; round < Rounds; round++)
-        {
-            Repeat(FramesPerRound, Play, played);
-            Repeat(FramesPerRound, canvas => bareLoop.Draw(canvas, window.Size), bare);
-        }
-
-        report.Add("draw_ms", played.Median);
-        report.Add("bare_loop_ms", bare.Median);
-        report.Add("draw_ratio", played.Median / bare.Median, limit: 1.5);
+        (double played, double bare) = Compare(Play, Rounds);
+        report.Add("draw_ms", played);
+        report.Add("bare_loop_ms", bare);
+        report.Add("draw_ratio", played / bare, limit: 1.5);
 
         // While the view zooms, the scenery cannot be kept as one picture. That lasts for moments, and has no limit.
-        var zooming = new Timings();
-        Repeat(FramesPerRound * 3, Zoom, zooming);
-        report.Add("draw_ratio_zooming", zooming.Median / bare.Median);
+        (played, bare) = Compare(Zoom, ZoomRounds);
+        report.Add("draw_ratio_zooming", played / bare);
 
         // Memory is at its highest once every cave has been seen, from afar and from close by.
         foreach (Cave cave in Hub.cavesLogic.caves)
@@ -83,6 +74,19 @@ internal static class DrawBench
             Play(canvas);
         }
 
+        // The two take turns, so that whatever else the computer is doing slows both alike.
+        (double Game, double Bare) Compare(Action<SKCanvas> draw, int rounds)
+        {
+            (Timings ours, Timings yardstick) = (new(), new());
+            for (int round = 0; round < rounds; round++)
+            {
+                Repeat(FramesPerRound, draw, ours);
+                Repeat(FramesPerRound, canvas => bareLoop.Draw(canvas, window.Size), yardstick);
+            }
+
+            return (ours.Median, yardstick.Median);
+        }
+
         void Repeat(int frames, Action<SKCanvas> draw, Timings times)
         {
             for (int frame = 0; frame < frames; frame++)
@@ -97,7 +101,7 @@ internal static class DrawBench
         }
     }
 
-    /// <summary>Takes the mixer's samples, so that every clip is rendered and held as it is with a real device.</summary>
+    /// <summary>Takes the mixer's samples, so that clips are rendered and held as with a real device.</summary>
     private sealed class MuteSpeaker : IAudioOutput
     {
         private readonly float[] samples = new float[(int)(Mixer.SampleRate * Simulator.FrameSeconds) * Mixer.Channels];

@@ -11,8 +11,6 @@ internal sealed class Timings
 
     public double Median => Percentile(50);
 
-    public double Longest => times.Max();
-
     public static double Of(Action action)
     {
         long start = Stopwatch.GetTimestamp();

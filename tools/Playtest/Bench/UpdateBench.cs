@@ -26,7 +26,8 @@ internal static class UpdateBench
 
         using (var game = new GameDriver())
         {
-            report.Add("growth_ratio", Play(game, new BusyColony(game, region, CrowdFactor)).Times.Mean / mean, limit: 6);
+            Played crowded = Play(game, new BusyColony(game, region, CrowdFactor));
+            report.Add("growth_ratio", crowded.Times.Mean / mean, limit: 6);
         }
     }
 

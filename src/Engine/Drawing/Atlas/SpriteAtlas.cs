@@ -16,7 +16,7 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
     private const int QuickArea = 256 * 256;
     private const int UploadAreaPerFrame = 512 * 512;
 
-    /// <summary>A zoom passes through many levels. Large rasters are painted only for the one at which it rests.</summary>
+    /// <summary>A zoom passes through many levels. Large rasters are painted only where it rests.</summary>
     private const int FramesOfRest = 12;
 
     private readonly Dictionary<Sprite, Ladder> ladders = [];
@@ -152,7 +152,7 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
 
         public SpriteRaster Paint(int level) => new(sprite, DetailLevel.Scale(level), additive);
 
-        /// <summary>Notes that a level is missed in this frame, and says for how many frames on end it has been.</summary>
+        /// <summary>Notes that a level is missed now, and says for how many frames on end it has been.</summary>
         public long CountWanted(int level, long frame)
         {
             wanted[level] = (frame - wanted[level].To > 1 ? frame : wanted[level].From, frame);

@@ -19,7 +19,7 @@ internal sealed class Backdrop(GRRecordingContext? context, SpriteAtlas atlas) :
     private int? lastLook;
     private int? paintedLook;
 
-    /// <summary>Covers the target with the backdrop, unless that is changing and had better be drawn directly.</summary>
+    /// <summary>Covers the target with the backdrop, unless it is changing and is best drawn directly.</summary>
     public bool TryDraw(Camera camera, SpriteBatch batch, SKCanvas target, Vector2 size)
     {
         if (camera.BackdropOrder is not { } order || camera.OrthographicSize <= 0)
@@ -63,7 +63,7 @@ internal sealed class Backdrop(GRRecordingContext? context, SpriteAtlas atlas) :
         copy.Dispose();
     }
 
-    /// <summary>A number that changes with the picture. Null when there is nothing to keep, or no way to tell.</summary>
+    /// <summary>A number that changes with the picture. Null with nothing to keep, or no way to tell.</summary>
     private int? Look(Camera camera, int order)
     {
         Stage.Current.Drawables.Query(area, camera.CullingMask, contents);

@@ -36,7 +36,7 @@ internal sealed class FrameRenderer : IDisposable
         foreach (Camera camera in stage.Cameras.Where(camera => camera.TargetTexture == null))
         {
             batch.Begin(canvas, size);
-            camera.Draw(batch, new Rect(0, 0, size.X, size.Y));
+            camera.Rehearse(batch);
         }
 
         DrawOverlays(stage, canvas, size);

@@ -9,7 +9,7 @@ internal sealed class WorldPainter(SpatialGrid drawables)
     private readonly List<Drawable> visible = [];
     private readonly List<DrawOrder> orders = [];
 
-    /// <summary>Draws a view of the world into a rectangle of pixels, as far as its sorting orders are in the range.</summary>
+    /// <summary>Draws a view of the world into a rectangle of pixels, within a range of sorting orders.</summary>
     public void Paint(SpriteBatch batch, in Rect view, in Rect pixels, int layerMask, (int Lowest, int Highest) range)
     {
         float scale = pixels.Height / view.Height;

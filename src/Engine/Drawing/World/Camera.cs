@@ -21,6 +21,9 @@ public sealed class Camera : Component
     /// <summary>Sprites below this sorting order seldom change, so one picture of them may serve many frames.</summary>
     public int? BackdropOrder { get; set; }
 
+    /// <summary>Inactive nodes that the camera will cut to. Their pictures are painted as the scene begins.</summary>
+    public List<Node> Upcoming { get; } = [];
+
     /// <summary>When set, the camera is seen in the images that show this texture instead of on the screen.</summary>
     public RenderTexture? TargetTexture
     {
@@ -59,6 +62,18 @@ public sealed class Camera : Component
         {
             Rect view = ViewAt(pixels.Width / pixels.Height);
             Stage.Current.Painter.Paint(batch, view, pixels, CullingMask, (lowestOrder, int.MaxValue));
+        }
+    }
+
+    /// <summary>Asks a rehearsing batch for the pictures in view, and then for the upcoming ones.</summary>
+    internal void Rehearse(SpriteBatch batch)
+    {
+        Draw(batch, new Rect(0, 0, batch.Size.X, batch.Size.Y));
+        var worldToPixels = Matrix3x2.CreateScale(batch.Size.Y / View.Height);
+        foreach (Drawable sprite in Upcoming.SelectMany(node => node.GetAllInChildren<SpriteRenderer>(true)))
+        {
+            batch.Transform = sprite.Node.LocalToWorld * worldToPixels;
+            sprite.Draw(batch);
         }
     }
 
