@@ -17,6 +17,20 @@ public sealed class WorkerTests : ColonyTest
     }
 
     [Fact]
+    public void AMinerLeavesAnotherWorkersClaimOnItsSource()
+    {
+        Worker miner = KeepOneWorker();
+        Enclose(Resources.wood);
+        Assert.True(Game.RunUntil(() => miner.data.action == WorkerAction.mine));
+        ResourceContainer source = miner.data.targetContainer!;
+        source.claimed = true;
+
+        miner.EndJob();
+
+        Assert.True(source.claimed);
+    }
+
+    [Fact]
     public void AnIdleWorkerThatTiresRechargesByItself()
     {
         Worker worker = KeepOneWorker();
