@@ -53,6 +53,9 @@ public sealed partial class LevelCameraLogic
         yield return Wait.RealSeconds(Params.inner_interactiveSpeedZoom - FogSeconds);
 
         SetInnerValues(cave);
+
+        // The window may have changed its shape on the way.
+        BindCamera();
         MarkTransition(null);
     }
 
