@@ -8,7 +8,7 @@ internal sealed unsafe class GlSurface : IDisposable
     private const int StencilBits = 8;
 
     /// <summary>What Skia may keep of glyphs and spent uploads. Its own default would double the game's memory.</summary>
-    private const long CacheBytes = 48 << 20;
+    private const long CacheBytes = 32 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;

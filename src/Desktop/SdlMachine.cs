@@ -13,6 +13,7 @@ internal sealed unsafe class SdlMachine : IMachine, IDisposable
     public SdlMachine(string dataFolder, LogFile log)
     {
         this.log = log;
+        NativeHeap.ReturnLargeBlocksToSystem();
         Files = new DiskFileStore(dataFolder);
 
         // Touches and the mouse are told apart by the game, so neither may pose as the other.
