@@ -45,11 +45,14 @@ public sealed class Ui : IOverlay
     }
 
     /// <summary>A line for each shown label whose text overflows or lacks a glyph.</summary>
-    public IEnumerable<string> FindTextFaults() =>
-        from canvas in canvases
-        from label in canvas.Node.GetAllInChildren<Label>()
-        where label.Enabled && (label.LacksGlyph || label.Overflows)
-        select $"{label.Node.Path} {(label.LacksGlyph ? "lacks a glyph" : "overflows")}: \"{label.Text}\"";
+    public IEnumerable<string> FindTextFaults()
+    {
+        UpdateLayouts();
+        return from canvas in canvases
+               from label in canvas.Node.GetAllInChildren<Label>()
+               where label.Enabled && (label.LacksGlyph || label.Overflows)
+               select $"{label.Node.Path} {(label.LacksGlyph ? "lacks a glyph" : "overflows")}: \"{label.Text}\"";
+    }
 
     void IOverlay.Draw(SpriteBatch batch)
     {

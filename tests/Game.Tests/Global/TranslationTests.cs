@@ -2,6 +2,9 @@ namespace Lanterndeep.Game.Tests.Global;
 
 public sealed class TranslationTests
 {
+    private const string Header = "ID,EN,ES,DE,FR,RU,JP,ZH_CN,ZH_TW,KR,PT_BR,TR,PL";
+    private const string NoTranslations = ",,,,,,,,,,,";
+
     [Theory]
     [InlineData("pt-PT", "PT_BR")]
     [InlineData("ja", "JP")]
@@ -23,13 +26,13 @@ public sealed class TranslationTests
         }
 
         using var bench = new Workbench(new SimulatedMachine { Files = disk, SystemLanguage = "ru" });
-        Import("ID,EN,DE,FR\r\ntrial, \"Say \"\"hi\"\",\r\nplease\" ,Hallo,\r\n\r\n");
+        Import($"{Header}\r\ntrial, \"Say \"\"hi\"\",\r\nplease\" ,,Hallo,,,,,,,,,Cześć\r\n\r\n");
         Label label = bench.Services.wrapperRect.AddChild(Theme.Body("trial"));
         Assert.Equal("Hallo", label.Text);
 
-        // An empty cell stays empty; a missing column and an unknown code speak English.
+        // An empty cell stays empty; an unknown code speaks English.
         const string English = "Say \"hi\",\nplease";
-        foreach ((string code, string text) in ((string, string)[])[("FR", ""), ("PL", English), ("XX", English)])
+        foreach ((string code, string text) in ((string, string)[])[("FR", ""), ("PL", "Cześć"), ("XX", English)])
         {
             StateManager.Instance.ChangeLanguage(code);
             Assert.Equal(text, label.Text);
@@ -40,10 +43,11 @@ public sealed class TranslationTests
     }
 
     [Theory]
-    [InlineData("ID,EN,JA\n", 1)]
-    [InlineData("ID,EN\na,\"two\nlines\"\nb,one, two", 4)]
-    [InlineData("ID,EN\na,one\na,again", 3)]
-    [InlineData("ID,EN\na,\"open\nb,two", 2)]
+    [InlineData("ID,EN,ES,DE,FR,RU,JP,ZH_CN,ZH_TW,KR,PT_BR,TR\n", 1)]
+    [InlineData($"{Header}\na,only English", 2)]
+    [InlineData($"{Header}\na,\"two\nlines\"{NoTranslations}\nb,one, two{NoTranslations}", 4)]
+    [InlineData($"{Header}\na,one{NoTranslations}\na,again{NoTranslations}", 3)]
+    [InlineData($"{Header}\na,\"open\nb,two", 2)]
     public void A_faulty_sheet_is_refused_with_its_line(string sheet, int line)
     {
         using var game = new Simulator();

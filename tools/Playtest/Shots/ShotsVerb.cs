@@ -1,20 +1,34 @@
 namespace Lanterndeep.Playtest.Shots;
 
 /// <summary>
-/// <c>shots DIR [--only SERIES] [--size WxH] [--lang CODE]</c>: a picture of every screen. It fails on a text that
-/// overflows or lacks a glyph.
+/// <c>shots DIR|--check [--only SERIES] [--size WxH] [--lang CODE|all]</c>: a picture of every screen. It fails on a
+/// text that overflows or lacks a glyph; <c>--check</c> looks only for those, and draws nothing.
 /// </summary>
 public static class ShotsVerb
 {
     public static bool Run(Arguments arguments)
     {
-        string folder = arguments.Word(0, "the folder for the pictures");
-        string? language = arguments.Option("lang");
-        if (language != null && !TranslationLanguage.All.Contains(language))
+        string? folder = arguments.Has("check") ? null : arguments.Word(0, "the folder for the pictures");
+        IReadOnlyList<string> languages = arguments.Option("lang") switch
         {
-            throw new ArgumentException($"--lang takes one of {string.Join(", ", TranslationLanguage.All)}.");
+            null => [TranslationLanguage.EN],
+            "all" => TranslationLanguage.All,
+            var code when TranslationLanguage.All.Contains(code) => [code],
+            _ => throw new ArgumentException($"--lang takes all, {string.Join(", ", TranslationLanguage.All)}."),
+        };
+
+        bool passed = true;
+        foreach (string language in languages)
+        {
+            bool ownFolder = folder != null && languages.Count > 1;
+            passed &= Shoot(arguments, language, ownFolder ? Path.Combine(folder!, language) : folder);
         }
 
+        return passed;
+    }
+
+    private static bool Shoot(Arguments arguments, string language, string? folder)
+    {
         int count = 0;
         int faults = 0;
         foreach (IShotSeries series in FindSeries(arguments.Option("only") ?? ""))
@@ -22,24 +36,24 @@ public static class ShotsVerb
             var machine = new SimulatedMachine();
             machine.Window.Size = arguments.Size ?? machine.Window.Size;
             using var game = new GameDriver(machine, arguments.Seed);
-            if (language != null)
-            {
-                StateManager.Instance.ChangeLanguage(language);
-            }
-
+            StateManager.Instance.ChangeLanguage(language);
             series.Run(game, name =>
             {
-                game.SaveScreenshot(Path.Combine(folder, $"{name}.png"));
+                if (folder != null)
+                {
+                    game.SaveScreenshot(Path.Combine(folder, $"{name}.png"));
+                }
+
                 count++;
                 foreach (string fault in Ui.Current.FindTextFaults())
                 {
-                    Console.WriteLine($"{name}: {fault}");
+                    Console.WriteLine($"{language} {name}: {fault}");
                     faults++;
                 }
             });
         }
 
-        Console.WriteLine($"SHOT {count} pictures, {faults} faulty texts");
+        Console.WriteLine($"SHOT {count} screens in {language}, {faults} faulty texts");
         return count > 0 && faults == 0;
     }
 

@@ -1,12 +1,12 @@
 namespace Lanterndeep.Game.Global.Translations;
 
 /// <summary>
-/// Turns each row of the text sheets into a <see cref="Translation"/>. A sheet has the columns "ID", "EN" and any of
-/// the other language codes. Where a row has no cell for a language it speaks English; an empty cell stays empty.
+/// Turns each row of the text sheets into a <see cref="Translation"/>. A sheet has the column "ID" and then one for
+/// each language, in the game's order. An empty cell stays empty.
 /// </summary>
 public static class TranslationFiller
 {
-    private const string IdColumn = "ID";
+    private static readonly string[] Columns = ["ID", .. TranslationLanguage.All];
 
     /// <summary>Adds every sheet to the library. This must precede the data files, which name texts.</summary>
     public static void FillTranslations(ContentLibrary library)
@@ -19,17 +19,16 @@ public static class TranslationFiller
 
     public static void Fill(ContentLibrary library, string file, string sheet)
     {
-        if (CsvReader.Read(file, sheet) is not [(_, [IdColumn, TranslationLanguage.EN, ..] columns), .. var rows]
-            || !columns.Skip(1).All(TranslationLanguage.All.Contains))
+        if (CsvReader.Read(file, sheet) is not [(_, var header), .. var rows] || !header.SequenceEqual(Columns))
         {
-            throw new ContentException(file, 1, "the header must be ID, EN and then other language codes");
+            throw new ContentException(file, 1, $"the header must be {string.Join(',', Columns)}");
         }
 
         foreach ((int line, string[] cells) in rows)
         {
             try
             {
-                library.Add(ReadRow(columns, cells));
+                library.Add(ReadRow(cells));
             }
             catch (ContentException exception)
             {
@@ -38,18 +37,11 @@ public static class TranslationFiller
         }
     }
 
-    private static Translation ReadRow(string[] columns, string[] cells)
+    private static Translation ReadRow(string[] cells) => cells switch
     {
-        if (cells is not [{ Length: > 0 } id, var english, ..])
-        {
-            throw new ContentException("a row needs an id and an English text");
-        }
-
-        if (cells.Length > columns.Length)
-        {
-            throw new ContentException($"'{id}' has more cells than columns; a text with a comma needs quotes");
-        }
-
-        return new Translation(code => cells.ElementAtOrDefault(Array.IndexOf(columns, code)) ?? english) { id = id };
-    }
+        not [{ Length: > 0 }, ..] => throw new ContentException("a row needs an id"),
+        _ when cells.Length != Columns.Length => throw new ContentException(
+            $"'{cells[0]}' needs one text for each language; a text with a comma needs quotes"),
+        _ => new Translation(code => cells[Array.IndexOf(Columns, code)]) { id = cells[0] },
+    };
 }
