@@ -52,7 +52,7 @@ public static class Invariants
     }
 
     /// <summary>What holds as well once no input has come for a moment.</summary>
-    public static void CheckAtRest()
+    public static void CheckAtRest(GameDriver game)
     {
         if (IsInLevel && Hub.State.gameStarted && Hub.uiLogic.cameraLogic is { onCameraTransition: false } camera)
         {
@@ -67,17 +67,16 @@ public static class Invariants
                 "The camera looks beyond its bounds.");
         }
 
-        if (GlobalHub.Existing is { IsGamepad: true, inputLogic: var input } && input.IsUIInputEnabled()
-            && input.IsGamepadUIMode() && Sight.Listeners.Any(input.IsGamepadSnapable))
-        {
-            Require(
-                GamepadHands.Focused is { gamepadHighlightVisual.IsActive: true },
-                $"The gamepad's focus, on {GamepadHands.Focused}, cannot be seen.");
-        }
-
+        // A cover may have lifted in this very frame, after the input had its turn.
+        Require(game.RunUntil(() => !IsFocusLost(), 2 * Simulator.FrameSeconds), "The gamepad's focus cannot be seen.");
         Require(!Sight.Listeners.Any(control => control.down), "A control is still held down.");
         Require(!Ui.Current.IsDragging, "Something is still being dragged.");
     }
+
+    private static bool IsFocusLost() =>
+        GlobalHub.Existing is { IsGamepad: true, inputLogic: var input } && input.IsUIInputEnabled()
+        && input.IsGamepadUIMode() && Sight.Listeners.Any(input.IsGamepadSnapable)
+        && GamepadHands.Focused is not { gamepadHighlightVisual.IsActive: true };
 
     /// <summary>Every claim belongs to the step of exactly one worker.</summary>
     private static void CheckClaims(List<ResourceContainer> containers)

@@ -93,7 +93,7 @@ public sealed class Monkey
     {
         LetGo();
         game.Step(RestFrames, secondsEach: 0.1f);
-        Invariants.CheckAtRest();
+        Invariants.CheckAtRest(game);
         return "rest";
     }
 
