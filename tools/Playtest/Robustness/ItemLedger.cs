@@ -6,6 +6,9 @@ public sealed class ItemLedger
     private LevelHub? level;
     private Dictionary<ResourceSpec, int> before = [];
 
+    /// <summary>What the recipes made or used at the last count. A smith drops a recipe with its last item.</summary>
+    private HashSet<ResourceSpec?> forgedBefore = [];
+
     /// <summary>What the colony owns, in its inventory and in its buildings.</summary>
     public static Dictionary<ResourceSpec, int> Count()
     {
@@ -38,16 +41,20 @@ public sealed class ItemLedger
         }
 
         Dictionary<ResourceSpec, int> now = Count();
+        HashSet<ResourceSpec?> forged = FindForged();
         foreach ((ResourceSpec item, int count) in now)
         {
             Invariants.Require(
-                level != Hub || count == before[item] || IsForged(item),
+                level != Hub || count == before[item] || forged.Contains(item) || forgedBefore.Contains(item),
                 $"{item.id} went from {before.GetValueOrDefault(item)} to {count}.");
         }
 
-        (level, before) = (Hub, now);
+        (level, before, forgedBefore) = (Hub, now, forged);
     }
 
-    private static bool IsForged(ResourceSpec item) => Invariants.Structures.Any(structure =>
-        structure.Choice is ForgeSpec recipe && (recipe.required == item || recipe.resourceSpecs.Contains(item)));
+    private static HashSet<ResourceSpec?> FindForged() =>
+    [
+        .. Invariants.Structures.OfType<Forge>()
+            .SelectMany(forge => forge.forgeSpec.resourceSpecs.Append(forge.forgeSpec.required)),
+    ];
 }

@@ -12,8 +12,8 @@ public sealed class TouchHands(GameDriver game) : PointingHands(game)
     /// <summary>A finger has no key for this: it looks for a button that nothing covers.</summary>
     public override void Cancel()
     {
-        InputListener? back = Sight.Listeners.LastOrDefault(
-            button => WaysBack.Contains(button.Node.Name) && Sight.IsReady(button) && Sight.FindPointOn(button) != null);
+        InputListener? back = Sight.Listeners.LastOrDefault(button =>
+            WaysBack.Contains(button.Node.Name) && Sight.IsReady(button) && Sight.FindPointOn(button) != null);
         if (back == null || !Press(back))
         {
             Game.Run(ReactionSeconds);
