@@ -25,7 +25,8 @@ internal static class GalleryLayouts
         Thumb(panel, cards.intro),
         Button(panel.ShowIntro, Icon("hud/speedNormal", 20), Body("gallery_intro")).Named("Intro").Grow(),
         Thumb(panel, cards.ending),
-        Button(panel.ShowEnding, Icon("hud/speedNormal", 20), Body("gallery_ending")).Named("Ending").Grow());
+        Button(panel.ShowEnding, Icon("hud/speedNormal", 20), Body("gallery_ending")).Named("Ending").Grow()
+            .With(panel.endingGroup = new UiGroup()));
 
     private static ColumnLayout Album(GalleryPanel panel, PostcardSpecs cards, RegionSpec region) => Section(
         region.icon.Id,

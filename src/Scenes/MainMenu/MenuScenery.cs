@@ -44,6 +44,7 @@ internal static class MenuScenery
         {
             regionSpec = spec,
             buttonAnchor = land.AddChild("Anchor"),
+            landRenderer = land.Require<SpriteRenderer>(),
             landBorder = Lands.Border(land, spec.id).Inactive()
                 .With(new BaseTransition2D { transitionInTime = 0.15f, transitionOutTime = 0.2f }).Node,
             darkParticles = Lands.Gloom(land),

@@ -22,8 +22,7 @@ internal static class Lands
 
     public static Node Add(Node map, string region)
     {
-        Node land = map.AddChild(region).At(Places[region]);
-        land.AddSprite($"menu/{region}", LandOrder, "rock");
+        Node land = map.AddSprite($"menu/{region}", LandOrder).At(Places[region]).Node;
         Scenery.Particles(land, $"land_{region}", LightOrder).At(0, 1);
         return land;
     }

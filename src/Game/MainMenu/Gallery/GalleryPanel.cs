@@ -3,9 +3,14 @@ namespace Lanterndeep.Game.MainMenu.Gallery;
 /// <summary>The postcards that the player has earned, and the cinematics to watch again.</summary>
 public sealed class GalleryPanel : MenuPanel
 {
+    private const float LockedAlpha = 0.4f;
+
     public Node mainGroup = null!;
     public PostcardPanel postcardPanel = null!;
     public List<PostcardThumb> thumbList = [];
+
+    /// <summary>The control that replays the ending, which is dim until that has been seen.</summary>
+    public UiGroup endingGroup = null!;
 
     protected override bool HasInnerPage => postcardPanel.Node.ActiveSelf;
 
@@ -18,6 +23,7 @@ public sealed class GalleryPanel : MenuPanel
         {
             mainGroup.SetActive(true);
             postcardPanel.Node.SetActive(false);
+            endingGroup.Alpha = IsUnlocked(Hub.postcardSpecs.ending) ? 1 : LockedAlpha;
         }
 
         Node.ShowPage(show);

@@ -3,6 +3,8 @@ namespace Lanterndeep.Game.MainMenu.Regions;
 /// <summary>One of the lands on the menu's map. It opens once the region that it requires has been won.</summary>
 public sealed class Region : MenuComponent, IInputEventFiller
 {
+    private static readonly Color LockedShade = new(0.6f, 0.56f, 0.72f);
+
     public RegionSpec regionSpec = null!;
 
     /// <summary>The point that its label follows and that the camera frames.</summary>
@@ -14,6 +16,7 @@ public sealed class Region : MenuComponent, IInputEventFiller
     public bool interactable;
 
     public RegionButton regionButton = null!;
+    public SpriteRenderer landRenderer = null!;
     public Node landBorder = null!;
 
     /// <summary>Shown until the region has been won.</summary>
@@ -72,6 +75,7 @@ public sealed class Region : MenuComponent, IInputEventFiller
     {
         // A listener that is switched off under the pointer never reports that the pointer left.
         mouseOver &= interactable;
+        landRenderer.Color = IsUnlocked ? Color.White : LockedShade;
         inputListener.Node.SetActive(interactable);
         landBorder.KeepShown(mouseOver || regionButton.regionsPanel.selectedRegion == this);
     }
