@@ -5,6 +5,8 @@ namespace Lanterndeep.Desktop;
 /// <summary>Translates SDL's device events into the engine's, in pixels with y up.</summary>
 internal sealed class SdlInput(SdlWindow window)
 {
+    private readonly ClickEchoes echoes = new();
+
     /// <summary>Null for an event that means nothing to the game.</summary>
     public InputEvent? Translate(in SDL_Event next) => next.Type switch
     {
@@ -13,7 +15,9 @@ internal sealed class SdlInput(SdlWindow window)
         SDL_EVENT_MOUSE_MOTION =>
             new InputEvent.MouseMoved(FromTopLeft(new Vector2(next.motion.x, next.motion.y) * window.Density)),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP =>
-            new InputEvent.MouseButtonChanged(Translate(next.button.Button), next.button.down),
+            echoes.IsEcho(next.button.down, next.button.timestamp)
+                ? null
+                : new InputEvent.MouseButtonChanged(Translate(next.button.Button), next.button.down),
         SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(new Vector2(next.wheel.x, next.wheel.y)),
         SDL_EVENT_FINGER_DOWN => Touch(next.tfinger, TouchPhase.Began),
         SDL_EVENT_FINGER_MOTION => Touch(next.tfinger, TouchPhase.Moved),

@@ -3,6 +3,8 @@ namespace Lanterndeep.Game.MainMenu.Regions;
 /// <summary>One of the lands on the menu's map. It opens once the region that it requires has been won.</summary>
 public sealed class Region : MenuComponent, IInputEventFiller
 {
+    private const float ShadeRate = 4;
+
     private static readonly Color LockedShade = new(0.6f, 0.56f, 0.72f);
 
     public RegionSpec regionSpec = null!;
@@ -75,8 +77,11 @@ public sealed class Region : MenuComponent, IInputEventFiller
     {
         // A listener that is switched off under the pointer never reports that the pointer left.
         mouseOver &= interactable;
-        landRenderer.Color = IsUnlocked ? Color.White : LockedShade;
         inputListener.Node.SetActive(interactable);
         landBorder.KeepShown(mouseOver || regionButton.regionsPanel.selectedRegion == this);
+
+        // Seen from the start panel every land is in full colour.
+        Color shade = IsUnlocked || !regionButton.regionsPanel.Node.ActiveSelf ? Color.White : LockedShade;
+        landRenderer.Color = Color.Lerp(landRenderer.Color, shade, ShadeRate * Clock.DeltaTime);
     }
 }
