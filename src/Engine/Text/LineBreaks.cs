@@ -27,13 +27,18 @@ internal static class LineBreaks
         var earlier = index > 1 ? letters[index - 2].CodePoint : ' ';
         if (IsSpace(before))
         {
-            // French sets a space inside its quotation marks, and an icon belongs to the number before it.
-            return !IsIn(NeverEndsLine, earlier) && !(next == Letter.Icon && earlier is >= '0' and <= '9');
+            // French sets a space inside its quotation marks.
+            return !IsIn(NeverEndsLine, earlier) && !IsCount(letters, index)
+                && (earlier != Letter.Icon || IsCount(letters, index - 2));
         }
 
         // A hyphen after a space is a minus sign.
         return before == '-' ? !IsSpace(earlier) : next != Letter.Icon && (IsUnspaced(before) || IsUnspaced(next));
     }
+
+    /// <summary>An icon belongs to the number before it or, without one, to the word after it.</summary>
+    private static bool IsCount(List<Letter> letters, int index) =>
+        index > 1 && letters[index].CodePoint == Letter.Icon && letters[index - 2].CodePoint is >= '0' and <= '9';
 
     private static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 

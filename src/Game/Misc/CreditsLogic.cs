@@ -10,6 +10,7 @@ public sealed class CreditsLogic : Component, IInputEventFiller
     public float startTime = 3;
     public float fastMultiplier = 6;
     public Node creditsPanel = null!;
+    public BaseAudioElement music = null!;
 
     /// <summary>The roll is over when this reaches the bottom of the screen.</summary>
     public UiRect endPanelTransform = null!;
@@ -31,6 +32,7 @@ public sealed class CreditsLogic : Component, IInputEventFiller
     protected override void OnStart()
     {
         Screen.Window.CursorConfined = false;
+        SoundManager.Instance.PlayMusic(music);
         StartRoutine(StartMovement());
     }
 

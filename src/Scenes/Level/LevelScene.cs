@@ -5,7 +5,8 @@ namespace Lanterndeep.Scenes.Level;
 /// </summary>
 public static class LevelScene
 {
-    private const float DoublePressSeconds = 0.3f;
+    /// <summary>Generous, because on a slow machine each half of each click takes a frame of its own.</summary>
+    private const float DoublePressSeconds = 0.42f;
 
     public static void AddTemplates(ContentLibrary content)
     {

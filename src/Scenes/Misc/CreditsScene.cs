@@ -14,6 +14,7 @@ public static class CreditsScene
         hub.wrapperRect.AddChild(Make<CreditsLogic>(credits =>
         {
             credits.speed = 48;
+            credits.music = Assets.Get<ConfigMainMenu>().audio_music;
             credits.creditsPanel = Roll(out credits.endPanelTransform).Node;
 
             // With a gamepad the main button hurries the roll, so the focus must not rest here.

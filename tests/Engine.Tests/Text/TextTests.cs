@@ -23,6 +23,7 @@ public sealed class TextTests : UiFixture
     [InlineData("dig deep\n\nnow", 99, "dig deep||now")]
     [InlineData("well-lit cave -5", 0, "well-|lit|cave|-5")]
     [InlineData("Prêt ? « Oui » !", 0, "Prêt ?|« Oui » !")]
+    [InlineData("make <icon=white> iron now", 0, "make|\uFFFC iron|now")]
     [InlineData("costs 3 <icon=white> now", 0, "costs|3 \uFFFC|now")]
     [InlineData("光を「ポータル」へ。", 0, "光|を|「ポー|タ|ル」|へ。")]
     [InlineData("采“铁”矿<icon=white>了", 0, "采|“铁”|矿\uFFFC|了")]

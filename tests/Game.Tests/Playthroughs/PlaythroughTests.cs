@@ -21,7 +21,7 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
-    public void WrongTasksWastedWallsAndTenIdleMinutesDoNotEndTheGame()
+    public void WrongTasksWastedWallsDemolitionAndTenIdleMinutesDoNotEndTheGame()
     {
         using var game = new GameDriver();
         game.StartLevel(objectives: true);
@@ -37,7 +37,17 @@ public sealed class PlaythroughTests
         Assert.True(folly.Walls.Count > Hub.State.resourceSet.GetQuantity(Hub.resourceSpecs.stone));
         DoNothing();
         PlayUntil(() => Hub.State.IsNotificationCompleted(Hub.notificationSpecs.forest_energyTask));
+
+        // Every wall of the first cave comes down, and with them the areas that make the materials for walls.
+        game.VisitCave(0);
+        List<Tile> walls = [.. cave.tileMap.Tiles.Where(tile => tile.IsWall() && !tile.data.isMetal)];
+        foreach (Tile wall in walls)
+        {
+            Hub.uiLogic.ShowDemolishPanel(wall, doublePress: true);
+        }
+
         DoNothing();
+        Assert.DoesNotContain(walls, wall => wall.IsWall());
         PlayUntil(() => Hub.State.IsNotificationCompleted(Hub.notificationSpecs.forest_reachBeacon_2));
 
         void DoNothing() => game.Run(10 * 60 / Hub.State.speedFactor);

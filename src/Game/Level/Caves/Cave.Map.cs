@@ -3,8 +3,6 @@ namespace Lanterndeep.Game.Level.Caves;
 // The cave as it is seen, hovered and pressed on the world map.
 public sealed partial class Cave : ITooltipFiller, IInputEventFiller
 {
-    private const float FrameMargin = 1.5f;
-
     public InputListener inputListener = null!;
 
     /// <summary>The next zoom into the cave should show its siege.</summary>
@@ -97,7 +95,7 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
     /// <summary>A view of a place that is filled with the cave rather than with the rock around it.</summary>
     private CameraZoomPos Framing(Vector2 pos, float zoom)
     {
-        Rect frame = Rect.FromCenter(Node.Position, data.tileMapSize).Grown(FrameMargin);
+        Rect frame = Rect.FromCenter(Node.Position, data.tileMapSize);
         return new CameraZoomPos { pos = Hub.uiLogic.cameraLogic.KeptWithin(frame, pos, zoom), zoom = zoom };
     }
 

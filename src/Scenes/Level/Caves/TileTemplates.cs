@@ -5,6 +5,7 @@ public static class TileTemplates
 {
     private static readonly Color GuideColor = Color.Parse("#c9cff011");
     private static readonly Color GuideHoverColor = Color.Parse("#ffd77e90");
+    private static readonly Color WallGlow = Color.Parse("#ffa02814");
     private static readonly Color LavaGlow = Color.Parse("#ff6a2a50");
 
     // A cave has a thousand tiles, so the pictures that need no placement of their own share the tile's node.
@@ -22,8 +23,8 @@ public static class TileTemplates
         goods.Size = new Vector2(0.86f);
         tile.layerResource = new LayerResource(goods);
 
-        SpriteRenderer glow = Picture(CaveOrder.SteadyLight, "fx/glow").Glowing(Effects.Lamplight.WithAlpha(0.13f));
-        glow.Size = new Vector2(5f);
+        SpriteRenderer glow = Picture(CaveOrder.SteadyLight, "fx/glow").Glowing(WallGlow);
+        glow.Size = new Vector2(7f);
         SpriteRenderer beams = tile.AddChild("Beams").Add(Hidden(CaveOrder.Beams));
         tile.layerWall = new LayerWall(glow, beams, Picture(CaveOrder.Posts), Assets.Get<TileLooks>());
         tile.layerGuide = AddGuide(tile);

@@ -48,7 +48,7 @@ public static class ResearchLayouts
                 {
                     (UpgradeButton before, Vector2 start) = placed[(required, Math.Max(1, entry.level - 1))];
                     card.requiredUpgrades.Add(before);
-                    lines.AddChild(Line(start, corner, Tone.Muted.WithAlpha(0.4f))).Node.SetSiblingIndex(0);
+                    lines.AddChild(Line(start, corner, Tone.Muted.WithAlpha(0.28f))).Node.SetSiblingIndex(0);
                     before.litLines.Add(lines.AddChild(Line(start, corner, Tone.Gold)).Node);
                 }
             }

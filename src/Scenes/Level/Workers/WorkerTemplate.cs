@@ -3,12 +3,12 @@ namespace Lanterndeep.Scenes.Level.Workers;
 /// <summary>A worker, built of the parts that its animations move by name. It faces right.</summary>
 public static class WorkerTemplate
 {
-    private const float FigureScale = 0.9f;
+    private const float FigureScale = 1.12f;
 
     /// <summary>
     /// The feet stand this far under the worker's position, so that its hand is level with its target.
     /// </summary>
-    private const float Ground = -0.45f;
+    private const float Ground = -0.52f;
 
     public static Worker Build()
     {
@@ -22,7 +22,7 @@ public static class WorkerTemplate
         worker.carrying2_SpriteRenderer_1 = Cargo(hand, 6).At(0.08f, 0.44f);
         worker.carrying2_SpriteRenderer_2 = Cargo(hand, 7).At(0.3f, 0.2f);
 
-        worker.needsEnergyIcon = top.AddSprite("worker/needs_energy", 9, "bubble").At(0, 0.95f).Inactive().Node;
+        worker.needsEnergyIcon = top.AddSprite("worker/needs_energy", 9, "bubble").At(0, 1.2f).Inactive().Node;
         worker.sortingGroup = top.Add<SortingGroup>();
         worker.animator = top.Add(new Animator("worker"));
         return worker;

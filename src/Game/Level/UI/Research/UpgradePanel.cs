@@ -59,6 +59,7 @@ public sealed class UpgradePanel : FullScreenPanel
         }
 
         string title = Hub.configText.expedition_availableTran.GetText();
+        avalilabeBoardPanel.Node.SetActive(stock.GetAll().Any());
         avalilabeBoardPanel.SetResources(title, stock, null, showZeros: true, checkProducing: true, null);
         upgradeButtons.ForEach(button => button.ShowSelected(button == selectedButton));
     }
