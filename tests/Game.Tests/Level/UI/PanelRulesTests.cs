@@ -100,6 +100,13 @@ public sealed class PanelRulesTests : InterfaceTest
         Assert.True(Canvas.reactorPanel.IsOpen);
         Rect panel = Canvas.reactorPanel.Node.Rect().ScreenBounds;
         Assert.Equal(Canvas.safeZoneRect.ScreenBounds.Top, panel.Top, tolerance: 1);
+
+        Hub.uiLogic.HideContextPanels();
+        Turret? highest = cave.Node.GetAllInChildren<Turret>().MaxBy(turret => turret.Node.Position.Y);
+        Canvas.buildStructurePanel.Show(true, highest);
+        Game.Run(2);
+        Rect offer = Canvas.buildStructurePanel.Node.Rect().ScreenBounds;
+        Assert.Equal(Canvas.safeZoneRect.ScreenBounds.Top, offer.Top, tolerance: 1);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public abstract class ContextPanel : LevelPanel
     /// <summary>Whether the panel stands beside its target, towards the middle of the screen, or right on it.</summary>
     protected virtual bool StandsBeside => true;
 
+    /// <summary>Whether the panel may slide off its place to stay in view.</summary>
+    protected virtual bool MayLeaveTarget => true;
+
     /// <summary>Closes the whole panel and lets go of its target.</summary>
     protected abstract void Dismiss();
 
@@ -39,7 +42,7 @@ public abstract class ContextPanel : LevelPanel
         }
 
         // At the edge of a cave the camera cannot go far enough, so the panel makes up the rest.
-        if (StandsBeside)
+        if (MayLeaveTarget)
         {
             Node.Position -= Hub.uiLogic.GetOverflow(rect);
         }

@@ -9,6 +9,8 @@ public abstract class TilePanel : ContextPanel
 
     protected override bool StandsBeside => false;
 
+    protected override bool MayLeaveTarget => false;
+
     /// <param name="show">Whether to open or to close.</param>
     /// <param name="tile">The pressed tile.</param>
     /// <param name="doublePress">Decides at once, without asking.</param>
