@@ -138,6 +138,7 @@ public sealed class TurretTests : ThreatsFixture
         Turret turret = TurretOf(Game.VisitCave(Battery), big: true);
         Game.BuildThroughPanels(turret, Hub.turretSpecs.empty);
         Game.Visit(turret);
+        Game.Run(1); // The panel comes to rest.
         OptionButton ammo = Canvas.turretPanel.optionsButtons.Single(button => button.spec == Hub.turretSpecs.ammo);
         Vector2 place = Game.ScreenPointOf(ammo);
         Game.Click(place);
