@@ -13,7 +13,7 @@ public abstract class ExpeditionFighter : RenderTextureInteractable, IGamepadCur
     private static readonly Color FlashColor = new(0.85f, 0.36f, 0.36f);
 
     public SpriteRenderer mainSpriteRenderer = null!;
-    
+
     // Highlights, which lie over the figure and have its outline.
     public SpriteRenderer selectableSpriteRenderer = null!;
     public SpriteRenderer overSpriteRenderer = null!;
