@@ -19,7 +19,7 @@ public static class MenuMoves
             && player.Press(Menu.regionsPanel.regions.First(land => land.regionSpec == region).inputListener)
             && player.Press(difficulties.First(button => button.regionDifficulty == difficulty).inputListener)
             && player.Press(info, info.PressPlay)
-            && (Menu.savedRegionSpec == null || player.Press(info, info.PressPlayConfirm))
+            && (Menu.savedRegionSpec == null || player.Press(info, info.confirmPanel.PressYes))
             && player.ReachLevel();
     }
 
