@@ -114,7 +114,9 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    /// <summary>A sound is rendered as soon as something names it, so that it is ready when it is first played.</summary>
+    /// <summary>
+    /// A sound is rendered as soon as something names it, so that it is ready when it is first played.
+    /// </summary>
     private AudioClip FindClip(string id)
     {
         AudioClip clip = Assets.Get<Composition>(id).Clip;

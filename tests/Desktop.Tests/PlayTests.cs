@@ -21,7 +21,8 @@ public sealed class PlayTests
 
         // An autosave comes within a minute, so a match begun anew would be far behind the one that was saved.
         Assert.InRange(GameTime(files), savedAt, savedAt + 65);
-        Assert.Equal(Outcome.REACHED, new Playthrough(Until("forest_enterCave_2", files) with { Continue = true }).Play());
+        PlayOptions resumed = Until("forest_enterCave_2", files) with { Continue = true };
+        Assert.Equal(Outcome.REACHED, new Playthrough(resumed).Play());
         Assert.DoesNotContain(desktop.Output, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
@@ -38,7 +39,9 @@ public sealed class PlayTests
         Assert.Single(desktop.Output, line => line.Contains("No audio device"));
     }
 
-    /// <summary>Plays on the simulated machine into the real data folder, and returns where the menu's button is.</summary>
+    /// <summary>
+    /// Plays on the simulated machine into the real data folder, and returns where the menu's button is.
+    /// </summary>
     private static Vector2 PrepareSaves(IFileStore files)
     {
         Assert.Equal(Outcome.REACHED, new Playthrough(Until("forest_reachBeacon_1", files)).Play());
@@ -55,7 +58,8 @@ public sealed class PlayTests
         Thread.Sleep(TimeSpan.FromSeconds(3));
         byte[] menu = desktop.Picture();
         desktop.Click(button);
-        desktop.WaitUntil(() => VirtualDesktop.Difference(menu, desktop.Picture()) > 0.4f, "the click to change the picture");
+        desktop.WaitUntil(
+            () => VirtualDesktop.Difference(menu, desktop.Picture()) > 0.4f, "the click to change the picture");
     }
 
     private static PlayOptions Until(string objective, IFileStore files) =>

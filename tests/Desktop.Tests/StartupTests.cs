@@ -36,7 +36,8 @@ public sealed class StartupTests
     private static void AssertRefuses(VirtualDesktop desktop, Process game, string reason)
     {
         Assert.Equal(1, desktop.WaitForExit(game));
-        Assert.Contains(reason, Assert.Single(desktop.Output, line => line.StartsWith("Error", StringComparison.Ordinal)));
+        string error = Assert.Single(desktop.Output, line => line.StartsWith("Error", StringComparison.Ordinal));
+        Assert.Contains(reason, error);
         Assert.Contains(reason, File.ReadAllText(Path.Combine(desktop.DataFolder, "Lanterndeep.log")));
     }
 }

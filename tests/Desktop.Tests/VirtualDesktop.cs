@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Lanterndeep.Desktop.Tests;
 
-/// <summary>An X server and a home folder of the test's own, on which the real program can be run and looked at.</summary>
+/// <summary>
+/// An X server and a home folder of the test's own, on which the real program can be run and looked at.
+/// </summary>
 public sealed class VirtualDesktop : IDisposable
 {
     public const int Width = 1280;
@@ -79,9 +81,12 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>The screen's pixels, which the server keeps at the end of a file.</summary>
-    public byte[] Picture() => File.ReadAllBytes(Path.Combine(Home, "Xvfb_screen0"))[^(Width * Height * BytesPerPixel)..];
+    public byte[] Picture() =>
+        File.ReadAllBytes(Path.Combine(Home, "Xvfb_screen0"))[^(Width * Height * BytesPerPixel)..];
 
-    /// <summary>The share of a short level line through a point, given from the lower left, whose colour fits.</summary>
+    /// <summary>
+    /// The share of a short level line through a point, given from the lower left, whose colour fits.
+    /// </summary>
     public float ShareAround(Vector2 point, Func<Color, bool> fits)
     {
         const int Length = 200;

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Playtest;
 
-/// <summary>Plays the game with simulated devices. Each verb ends with one summary line and fails with exit code 1.</summary>
+/// <summary>
+/// Plays the game with simulated devices. Each verb ends with one summary line and fails with exit code 1.
+/// </summary>
 public static class Program
 {
     private static readonly Dictionary<string, Func<Arguments, bool>> Verbs = new()

@@ -8,7 +8,9 @@ public abstract class BasePersistentSingleton<T> : Component
 
     public static T Instance => _instance != null ? _instance : FindOrCreate();
 
-    /// <summary>The instance if there is one by now, for steps that must not create it, such as disable steps.</summary>
+    /// <summary>
+    /// The instance if there is one by now, for steps that must not create it, such as disable steps.
+    /// </summary>
     public static T? Existing => _instance != null ? _instance : null;
 
     protected override void OnCreate()

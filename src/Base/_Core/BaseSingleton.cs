@@ -6,7 +6,9 @@ public abstract class BaseSingleton<T> : Component
 {
     private static T? _instance;
 
-    /// <summary>The scene's one instance. A scene that asks for it must hold it: otherwise this logs and is null.</summary>
+    /// <summary>
+    /// The scene's one instance. A scene that asks for it must hold it: otherwise this logs and is null.
+    /// </summary>
     public static T Instance
     {
         get

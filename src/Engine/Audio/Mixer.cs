@@ -12,7 +12,9 @@ public sealed class Mixer
     /// <summary>The listener's volume, over all sources.</summary>
     public float Volume { get; set; } = 1;
 
-    /// <summary>Fills <paramref name="output"/> with the next interleaved samples. Called on the audio thread.</summary>
+    /// <summary>
+    /// Fills <paramref name="output"/> with the next interleaved samples. Called on the audio thread.
+    /// </summary>
     public void Mix(Span<float> output)
     {
         output.Clear();

@@ -4,7 +4,9 @@ using System.Reflection;
 
 namespace Lanterndeep.Engine.Content;
 
-/// <summary>Turns nodes into objects. Assets are declared before any is filled, so that they may refer in circles.</summary>
+/// <summary>
+/// Turns nodes into objects. Assets are declared before any is filled, so that they may refer in circles.
+/// </summary>
 internal sealed class ContentBinder(ContentLibrary library)
 {
     private static readonly ConcurrentDictionary<Type, MethodInfo?> OwnForms = [];
@@ -81,7 +83,8 @@ internal sealed class ContentBinder(ContentLibrary library)
             {
                 FieldInfo field = fields.Find(key.Text)
                     ?? throw key.Error($"unknown key '{key.Text}' in {target.GetType().Name}");
-                field.SetValue(target, value.IsNull && !field.FieldType.IsValueType ? null : Read(value, field.FieldType));
+                bool empty = value.IsNull && !field.FieldType.IsValueType;
+                field.SetValue(target, empty ? null : Read(value, field.FieldType));
             });
         }
 

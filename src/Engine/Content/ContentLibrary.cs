@@ -63,7 +63,9 @@ public sealed class ContentLibrary
         Load(Parse("data"), assemblies);
     }
 
-    /// <summary>Loads documents that may refer to each other in any order, and reports all their faults at once.</summary>
+    /// <summary>
+    /// Loads documents that may refer to each other in any order, and reports all their faults at once.
+    /// </summary>
     public void Load(IEnumerable<ContentNode> documents, params Assembly[] assemblies)
     {
         Binder.AddTypes([typeof(ContentLibrary).Assembly, .. assemblies]);
@@ -94,7 +96,8 @@ public sealed class ContentLibrary
     internal void MarkUsed(Asset asset) => used.Add(asset);
 
     /// <summary>Whether values of the type are named by an id in data.</summary>
-    internal bool IsNamed(Type type) => type.IsAssignableTo(typeof(Asset)) || sources.ContainsKey(type) || IsTemplate(type);
+    internal bool IsNamed(Type type) =>
+        type.IsAssignableTo(typeof(Asset)) || sources.ContainsKey(type) || IsTemplate(type);
 
     internal object Resolve(Type type, string id, string scope = "")
     {
@@ -106,7 +109,8 @@ public sealed class ContentLibrary
         return found;
     }
 
-    private static bool IsTemplate(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Template<>);
+    private static bool IsTemplate(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Template<>);
 
     private IEnumerable<ContentNode> Parse(string subfolder) => Folder.List(subfolder, DataFiles).Select(ParseFile);
 

@@ -33,7 +33,9 @@ public sealed class ContentNode
     public IReadOnlyList<ContentNode> Items =>
         [.. (yaml as YamlSequenceNode ?? throw Error("expected a list")).Children.Select(Child)];
 
-    /// <summary>The key "&lt;&lt;" merges in another mapping's entries, but for those that this one has itself.</summary>
+    /// <summary>
+    /// The key "&lt;&lt;" merges in another mapping's entries, but for those that this one has itself.
+    /// </summary>
     public IEnumerable<(ContentNode Key, ContentNode Value)> Entries =>
         (yaml as YamlMappingNode ?? throw Error("expected a mapping")).Children
             .SelectMany(entry => entry.Key is YamlScalarNode { Value: MergeKey }

@@ -27,7 +27,8 @@ internal static class PlainValues
     {
         if (node.IsList && type.IsDefined(typeof(FlagsAttribute), inherit: false))
         {
-            return Enum.ToObject(type, node.Items.Aggregate(0L, (all, item) => all | Convert.ToInt64(ReadEnum(item, type))));
+            long flags = node.Items.Aggregate(0L, (all, item) => all | Convert.ToInt64(ReadEnum(item, type)));
+            return Enum.ToObject(type, flags);
         }
 
         return Enum.IsDefined(type, node.Text)

@@ -27,7 +27,9 @@ public sealed class Mouse
         Delta = Wheel = Vector2.Zero;
     }
 
-    /// <summary>Refuses to move after a button changed in this frame, so that a click lands where it was made.</summary>
+    /// <summary>
+    /// Refuses to move after a button changed in this frame, so that a click lands where it was made.
+    /// </summary>
     internal bool TryMove(Vector2 position)
     {
         if (Buttons.AnyChanged)

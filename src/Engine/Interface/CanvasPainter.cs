@@ -13,7 +13,9 @@ internal readonly struct CanvasPainter(SpriteBatch batch, Matrix3x2 screenToPixe
         Rect reach = rect.Placed.Grown(Reach).Transformed(node.LocalToWorld);
         Matrix3x2 toPixels = node.LocalToWorld * screenToPixels;
         batch.Transform = toPixels;
-        if (rect.Graphic is { Enabled: true } graphic && (state.Alpha > 0 || batch.IsRehearsing) && reach.Overlaps(visible))
+        if (rect.Graphic is { Enabled: true } graphic
+            && (state.Alpha > 0 || batch.IsRehearsing)
+            && reach.Overlaps(visible))
         {
             graphic.Draw(batch, state.Alpha);
         }

@@ -42,7 +42,9 @@ public abstract partial class Component
         routines?.Clear();
     }
 
-    /// <summary>Calls a method after <paramref name="seconds"/> of game time, even if the node is off by then.</summary>
+    /// <summary>
+    /// Calls a method after <paramref name="seconds"/> of game time, even if the node is off by then.
+    /// </summary>
     public void CallLater(Action method, float seconds) => Runtime.Current.Scheduler.CallLater(this, method, seconds);
 
     public void CancelCall(Action method) => Runtime.Current.Scheduler.CancelCalls(this, method);

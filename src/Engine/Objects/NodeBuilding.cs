@@ -1,6 +1,8 @@
 namespace Lanterndeep.Engine.Objects;
 
-/// <summary>Lets a template read as the tree that it builds. Each call takes a node, or a component for its node.</summary>
+/// <summary>
+/// Lets a template read as the tree that it builds. Each call takes a node, or a component for its node.
+/// </summary>
 public static class NodeBuilding
 {
     public static T With<T>(this T self, params ReadOnlySpan<Component> components)

@@ -21,7 +21,9 @@ public sealed class SceneManager
 
     public IEnumerable<string> Names => builders.Keys;
 
-    /// <summary>Background work, such as rasterising, that a loading scene waits for: each answers "still busy?".</summary>
+    /// <summary>
+    /// Background work, such as rasterising, that a loading scene waits for: each answers "still busy?".
+    /// </summary>
     internal List<Func<bool>> Preparations { get; } = [];
 
     /// <summary>Registers a scene as a function that puts its objects under the given top node.</summary>

@@ -27,7 +27,9 @@ public sealed class RecordFormat(string library)
         return buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
     }
 
-    /// <summary>Builds a <typeparamref name="T"/> and nothing else, whatever the stream names. Throws if it is damaged.</summary>
+    /// <summary>
+    /// Builds a <typeparamref name="T"/> and nothing else, whatever the stream names. Throws if it is damaged.
+    /// </summary>
     public T Read<T>(byte[] bytes) => (T)new RecordReader(this).Read(bytes, typeof(T));
 
     /// <summary>A record's own fields in the order of declaration, then those that it inherits.</summary>

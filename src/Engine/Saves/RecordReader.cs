@@ -11,7 +11,9 @@ namespace Lanterndeep.Engine.Saves;
 /// </summary>
 internal sealed class RecordReader(RecordFormat format)
 {
-    /// <summary>Far more than any save holds. It bounds what a small file can unfold to by sharing references.</summary>
+    /// <summary>
+    /// Far more than any save holds. It bounds what a small file can unfold to by sharing references.
+    /// </summary>
     private int valuesLeft = 1_000_000;
 
     public object Read(byte[] bytes, Type root) => ReadValue(NrbfDecoder.Decode(new MemoryStream(bytes)), root);

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Lanterndeep.Engine.Saves;
 
-/// <summary>Writes one tree of records as an MS-NRBF stream. Equal strings are written once and then referred to.</summary>
+/// <summary>
+/// Writes one tree of records as an MS-NRBF stream. Equal strings are written once and then referred to.
+/// </summary>
 internal sealed class RecordWriter(RecordFormat format, Stream stream)
 {
     private const int RootId = 1;

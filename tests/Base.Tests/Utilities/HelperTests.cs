@@ -17,7 +17,8 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void Whole_ranges_include_both_ends_and_round_halves_to_even()
     {
-        Assert.Equal([1, 2, 3], Enumerable.Range(0, 99).Select(_ => new BaseRangeInt(1, 3).GetRandom()).Distinct().Order());
+        IEnumerable<int> drawn = Enumerable.Range(0, 99).Select(_ => new BaseRangeInt(1, 3).GetRandom());
+        Assert.Equal([1, 2, 3], drawn.Distinct().Order());
         Assert.Equal(4, new BaseRangeInt(4, 1).GetRandom());
         Assert.Equal((2, 2), (new BaseRangeInt(0, 5).GetLerp(0.5f), new BaseRangeInt(0, 3).GetLerp(0.5f)));
     }

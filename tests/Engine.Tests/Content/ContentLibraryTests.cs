@@ -35,7 +35,8 @@ public sealed class ContentLibraryTests : IDisposable
     public void Broken_content_is_reported_with_file_and_line(string yaml, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => Load(yaml)).Message);
 
-    private void Load(string yaml) => game.Runtime.Content.Load([ContentNode.Parse("ore.yaml", yaml)], GetType().Assembly);
+    private void Load(string yaml) =>
+        game.Runtime.Content.Load([ContentNode.Parse("ore.yaml", yaml)], GetType().Assembly);
 
     public sealed class Mine : Asset
     {

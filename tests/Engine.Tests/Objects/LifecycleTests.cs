@@ -22,7 +22,8 @@ public sealed class LifecycleTests : IDisposable
         probe.Node.Destroy();
         game.Step(2);
 
-        Assert.Equal("create enable start frame after disable enable frame after disable destroy", string.Join(' ', steps));
+        Assert.Equal(
+            "create enable start frame after disable enable frame after disable destroy", string.Join(' ', steps));
         Assert.True(probe == null);
     }
 

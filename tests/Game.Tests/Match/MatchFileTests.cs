@@ -6,7 +6,8 @@ namespace Lanterndeep.Game.Tests.Match;
 /// <summary>The file itself, on a save that an earlier version wrote and that must always load.</summary>
 public sealed class MatchFileTests : IDisposable
 {
-    private static readonly byte[] Fixture = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Match", "forest-1.0.0.dat"));
+    private static readonly byte[] Fixture =
+        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Match", "forest-1.0.0.dat"));
 
     private readonly MemoryFileStore files = new();
     private readonly GameDriver game;

@@ -3,7 +3,9 @@ using static Lanterndeep.Scenes.Interface.Theme;
 
 namespace Lanterndeep.Game.Tests.Trial;
 
-/// <summary>Draws the world and the interface together, and leaves trial.png beside the tests for a human eye.</summary>
+/// <summary>
+/// Draws the world and the interface together, and leaves trial.png beside the tests for a human eye.
+/// </summary>
 public sealed class TrialSceneTests
 {
     private static readonly (string Resource, string Language, string Text)[] Lines =

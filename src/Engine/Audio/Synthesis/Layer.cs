@@ -10,7 +10,9 @@ public enum Wave
     pluck,
 }
 
-/// <summary>One oscillator with its envelope and filter. Times are seconds, pitches semitones, frequencies hertz.</summary>
+/// <summary>
+/// One oscillator with its envelope and filter. Times are seconds, pitches semitones, frequencies hertz.
+/// </summary>
 public sealed class Layer
 {
     public Wave wave;
@@ -33,7 +35,9 @@ public sealed class Layer
 
     public float release = 0.2f;
 
-    /// <summary>The pitch starts this far from the note and glides to it within the given time: [semitones, time].</summary>
+    /// <summary>
+    /// The pitch starts this far from the note and glides to it within the given time: [semitones, time].
+    /// </summary>
     public Vector2 slide;
 
     /// <summary>[rate, depth in semitones]</summary>
@@ -48,7 +52,9 @@ public sealed class Layer
     /// <summary>The cutoff of a resonant low-pass filter, or 0 for none.</summary>
     public float lowpass;
 
-    /// <summary>The cutoff starts here and glides to <see cref="lowpass"/> within the given time: [frequency, time].</summary>
+    /// <summary>
+    /// The cutoff starts here and glides to <see cref="lowpass"/> within the given time: [frequency, time].
+    /// </summary>
     public Vector2 sweep;
 
     public float resonance = 0.7f;

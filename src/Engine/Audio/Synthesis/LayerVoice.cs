@@ -29,7 +29,8 @@ internal sealed class LayerVoice(Layer layer, float noteFrequency, float held, u
             float step = FrequencyAt(time) * SampleTime;
             float depth = layer.modulation.Y * Fall(time, layer.modulation.Z) / MathF.Tau;
             float levelStep = (LevelAt(time + (Block * SampleTime)) - level) / Block;
-            lowpass.Tune(layer.lowpass + ((layer.sweep.X - layer.lowpass) * Fall(time, layer.sweep.Y)), layer.resonance);
+            float cutoff = layer.lowpass + ((layer.sweep.X - layer.lowpass) * Fall(time, layer.sweep.Y));
+            lowpass.Tune(cutoff, layer.resonance);
             for (int n = 0; n < Block && i < end; n++, level += levelStep)
             {
                 float sample = Shape(Oscillate(step, depth)) * level;

@@ -22,7 +22,9 @@ public sealed class Track
 
     internal int BarCount => notes.Count('|') + 1;
 
-    /// <summary>The strokes of as many bars as there are chords, the first bar beginning at <paramref name="start"/>.</summary>
+    /// <summary>
+    /// The strokes of as many bars as there are chords, the first bar beginning at <paramref name="start"/>.
+    /// </summary>
     internal IEnumerable<Stroke> Play(string[] chords, float start, float barSeconds)
     {
         string[] bars = notes.Split('|');
@@ -48,7 +50,8 @@ public sealed class Track
             from step in steps
             from text in step.Text.Split('+')
             from note in NotesOf(text, step.Chord)
-            select new Stroke(patch, note + transpose, step.Start, step.Length, text == "o" ? gain * SoftHit : gain, pan);
+            let loudness = text == "o" ? gain * SoftHit : gain
+            select new Stroke(patch, note + transpose, step.Start, step.Length, loudness, pan);
     }
 
     private int[] NotesOf(string text, string chord) => text switch
