@@ -92,9 +92,14 @@ public sealed partial class ResourceLogic : Component
         return true;
     }
 
+    /// <summary>Wakes a worker for its price. A full colony takes no one, and so is charged nothing.</summary>
     public void BuyWorker()
     {
-        if (Buy(GetWorkerCost(), Hub.configAudio.ui_buyWorker))
+        if (Hub.workersLogic.GetTotalWorkerCount() >= Hub.configLevel.workerParams.workerMax.Get())
+        {
+            Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.ui_notEnoughResources);
+        }
+        else if (Buy(GetWorkerCost(), Hub.configAudio.ui_buyWorker))
         {
             Hub.workersLogic.AddNewWorkers(1);
             Hub.State.CompleteNotification(Hub.notificationSpecs.forest_newWorker);

@@ -30,7 +30,7 @@ public sealed class ResourceLogicTests : ColonyTest
     }
 
     [Fact]
-    public void WorkersCostMoreAsTheColonyGrowsAndNothingWhileItIsTiny()
+    public void AWorkerIsFreeToATinyColonyPricedByItsSizeAndRefusedToAFullOne()
     {
         Tuning.workerBaseCost = Yaml.Read<ResourceSet>("{part: 10}");
         Tuning.workerCostFactorPerWorker = 0.25f;
@@ -46,6 +46,19 @@ public sealed class ResourceLogicTests : ColonyTest
         Game.Step();
         Assert.Equal(4, Stock(Resources.worker));
         Assert.True(Hub.State.IsNotificationCompleted(Hub.notificationSpecs.forest_newWorker));
+
+        // A full colony is charged nothing; one with room pays the whole price.
+        (Tuning.workerMax.start, Tuning.workerMax.extra) = (4, 0);
+        Scatter(Resources.part, 10);
+        Hub.State.resourceSet.Set(Resources.workerCore, 1);
+        Logic.BuyWorker();
+        Game.Step();
+        Assert.Equal((4, 10, 1), (Stock(Resources.worker), Stock(Resources.part), Stock(Resources.workerCore)));
+
+        Tuning.workerMax.start = 5;
+        Logic.BuyWorker();
+        Game.Step();
+        Assert.Equal((5, 0, 0), (Stock(Resources.worker), Stock(Resources.part), Stock(Resources.workerCore)));
     }
 
     [Fact]
