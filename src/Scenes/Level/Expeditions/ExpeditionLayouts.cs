@@ -40,13 +40,26 @@ public static class ExpeditionLayouts
             panel.postcardPanel = ExpeditionDialogLayouts.Postcard(panel));
     });
 
-    public static TooltipVisualExpedition SiteTooltip() => TooltipPanel<TooltipVisualExpedition>(tooltip => Column(
-        tooltip.labelText = Heading().Centered(),
-        Pressable(tooltip.Press, Row(
-            Length("short").WithChildren(Tick(out tooltip.shortImageCompleted)),
-            Length("medium").WithChildren(Tick(out tooltip.mediumImageCompleted), Lock(out tooltip.mediumImageLocked)),
-            Length("long").WithChildren(Tick(out tooltip.longImageCompleted), Lock(out tooltip.longImageLocked)))
-            .Centered())));
+    // It stays while the pointer is on it, so that its lengths can be pressed to open the site.
+    public static TooltipVisualExpedition SiteTooltip()
+    {
+        TooltipVisualExpedition site = TooltipPanel<TooltipVisualExpedition>(tooltip =>
+        {
+            InputListener back = HoverArea();
+            tooltip.hoverPanel = back.Node;
+            return Column(
+                back.Fill(-11),
+                tooltip.labelText = Heading().Centered(),
+                Pressable(tooltip.Press, Row(
+                    Length("short").WithChildren(Tick(out tooltip.shortImageCompleted)),
+                    Length("medium").WithChildren(
+                        Tick(out tooltip.mediumImageCompleted), Lock(out tooltip.mediumImageLocked)),
+                    Length("long").WithChildren(Tick(out tooltip.longImageCompleted), Lock(out tooltip.longImageLocked)))
+                    .Centered()));
+        });
+        site.Node.Require<UiGroup>().BlocksPointer = true;
+        return site;
+    }
 
     internal static UiImage Length(string name) => Icon($"{Art}length_{name}", 48);
 

@@ -143,6 +143,53 @@ public sealed class TripTests : TripFixture
         Assert.Equal([true, true, false], flags.Select(StateManager.Instance.GetSaveData().GetBool));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASitesTooltipShowsWhichLengthsAreDoneAndWhichStillLockedAndOpensTheSite(bool touch)
+    {
+        Assert.False(Site.ShouldShowTooltip());
+        Site.Complete(ExpeditionSize.SHORT, completeAll: false);
+        Game.Run(5); // The light flies over the map.
+        Hub.uiLogic.cameraLogic.GoToMapPos(Site.Node.Position, force: true);
+        Game.Settle();
+        Vector2 site = Game.ScreenPointOf(Site.inputListener);
+        if (touch)
+        {
+            Game.SetTouch(site, TouchPhase.Began);
+            Game.Run(1);
+            Game.SetTouch(site, TouchPhase.Ended);
+        }
+        else
+        {
+            Game.MoveMouse(site);
+        }
+
+        Game.Run(2);
+        TooltipVisualExpedition tooltip = Game.Find<TooltipVisualExpedition>();
+        Node[] marks =
+        [
+            tooltip.shortImageCompleted, tooltip.mediumImageCompleted, tooltip.mediumImageLocked,
+            tooltip.longImageCompleted, tooltip.longImageLocked,
+        ];
+        Assert.Equal([true, false, false, false, true], marks.Select(mark => mark.ActiveSelf));
+        Assert.False(Panel.IsOpen);
+
+        Vector2 lengths = Game.ScreenPointOf(tooltip.mediumImageLocked.Parent!);
+        if (touch)
+        {
+            Game.Tap(lengths);
+        }
+        else
+        {
+            Game.Click(lengths);
+        }
+
+        Game.Settle();
+        Assert.True(Panel.IsOpen);
+        Assert.Null(Game.Runtime.Scenes.Find<TooltipVisualExpedition>());
+    }
+
     [Fact]
     public void NothingIsSavedWhileTheScreenHoldsAnyOfTheStock()
     {
