@@ -91,9 +91,6 @@ public sealed partial class UiRect : Component
     private Vector2 AnchorSpan =>
         AnchorMin == AnchorMax || Parent is null ? Vector2.Zero : Parent.Size * (AnchorMax - AnchorMin);
 
-    /// <summary>Forgets any size that was set, so that the content decides again.</summary>
-    public void FitContent() => SetSizeDelta(Vector2.Zero, (false, false));
-
     private protected override void OnAttach()
     {
         OnParentChanged();

@@ -68,7 +68,4 @@ public static class MathUtil
     /// <summary>The vector at length 1, or zero when it has no length to speak of.</summary>
     public static Vector2 Normalized(this Vector2 vector) =>
         vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : Vector2.Zero;
-
-    public static Vector2 ClampLength(this Vector2 vector, float max) =>
-        vector.LengthSquared() > max * max ? vector.Normalized() * max : vector;
 }

@@ -6,9 +6,6 @@ public static class Rng
     /// <inheritdoc cref="RandomStream.Value"/>
     public static float Value => Runtime.Current.Random.Value;
 
-    /// <inheritdoc cref="RandomStream.InsideUnitCircle"/>
-    public static Vector2 InsideUnitCircle => Runtime.Current.Random.InsideUnitCircle;
-
     public static float Range(float min, float max) => Runtime.Current.Random.Range(min, max);
 
     /// <inheritdoc cref="RandomStream.Range(int, int)"/>

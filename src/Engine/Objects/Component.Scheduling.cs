@@ -50,6 +50,4 @@ public abstract partial class Component
     public void CancelCall(Action method) => Runtime.Current.Scheduler.CancelCalls(this, method);
 
     public void CancelAllCalls() => Runtime.Current.Scheduler.CancelCalls(this, null);
-
-    public bool IsCallPending(Action method) => Runtime.Current.Scheduler.IsCallPending(this, method);
 }

@@ -24,8 +24,6 @@ internal sealed class Scheduler
         }
     }
 
-    public bool IsCallPending(SceneObject owner, Action method) => calls.Exists(call => call.Matches(owner, method));
-
     public void Run(FrameTime time)
     {
         for (int i = 0, count = calls.Count; i < count; i++)

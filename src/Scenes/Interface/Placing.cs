@@ -24,9 +24,6 @@ public static class Placing
     public static T MaxWidth<T>(this T self, float width)
         where T : SceneObject => self.Set(rect => rect.MaxSize = rect.MaxSize with { X = width });
 
-    public static T MaxHeight<T>(this T self, float height)
-        where T : SceneObject => self.Set(rect => rect.MaxSize = rect.MaxSize with { Y = height });
-
     /// <summary>Takes a share of the spare length of its row or column, and gives way first when room lacks.</summary>
     public static T Grow<T>(this T self, float share = 1)
         where T : SceneObject => self.Set(rect => rect.Flex = share);

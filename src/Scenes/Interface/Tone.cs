@@ -4,7 +4,6 @@ namespace Lanterndeep.Scenes.Interface;
 public static class Tone
 {
     public static readonly Color Ink = Color.Parse("#14101f");
-    public static readonly Color Plum = Color.Parse("#322a47");
     public static readonly Color Brass = Color.Parse("#8a6f45");
     public static readonly Color Cream = Color.Parse("#f6ecd4");
     public static readonly Color Muted = Color.Parse("#b3a9cc");

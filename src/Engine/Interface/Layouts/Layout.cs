@@ -18,8 +18,6 @@ public abstract class Layout : UiElement
 
     public Align AlignY { get; set => Change(ref field, value); } = Align.Stretch;
 
-    public float PreferredWidth => MeasureWidth().Preferred;
-
     /// <summary>The height that the children need at the present width.</summary>
     public float PreferredHeight => MeasureHeight(Rect.Width).Preferred;
 
