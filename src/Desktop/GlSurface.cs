@@ -7,7 +7,9 @@ internal sealed unsafe class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
 
-    /// <summary>What Skia may keep of glyphs and spent uploads. Its own default would double the game's memory.</summary>
+    /// <summary>
+    /// What Skia may keep of glyphs and spent uploads. Its own default would double the game's memory.
+    /// </summary>
     private const long CacheBytes = 32 << 20;
 
     private readonly SDL_Window* window;
@@ -20,7 +22,8 @@ internal sealed unsafe class GlSurface : IDisposable
     {
         this.window = window;
         gl = SDL_GL_CreateContext(window);
-        context = (gl != null && GRGlInterface.Create(FindFunction) is { } functions ? GRContext.CreateGl(functions) : null)
+        GRGlInterface? functions = gl != null ? GRGlInterface.Create(FindFunction) : null;
+        context = (functions != null ? GRContext.CreateGl(functions) : null)
             ?? throw new MachineException("OpenGL is not available");
         context.SetResourceCacheLimit(CacheBytes);
         SDL_GL_SetSwapInterval(1);

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Desktop;
 
-/// <summary>Writes the log to the console and, as long as the disk allows, to a file that each run begins anew.</summary>
+/// <summary>
+/// Writes the log to the console and, as long as the disk allows, to a file that each run begins anew.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private FileStream? file;

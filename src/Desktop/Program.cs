@@ -16,7 +16,8 @@ internal static class Program
         try
         {
             using var machine = new SdlMachine(dataFolder, log);
-            using var runtime = new Runtime(machine, BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))));
+            ulong seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong)));
+            using var runtime = new Runtime(machine, seed);
             GameSetup.Install(runtime);
             GameSetup.Start(runtime);
             new FrameLoop(machine, runtime).Run();
@@ -24,7 +25,9 @@ internal static class Program
         }
         catch (Exception exception)
         {
-            string reason = exception is MachineException or ContentException ? exception.Message : exception.ToString();
+            string reason = exception is MachineException or ContentException
+                ? exception.Message
+                : exception.ToString();
             log.Write(LogLevel.Error, $"{Title} cannot run. {reason}");
             ShowToWindowsUser(reason);
             return 1;

@@ -14,7 +14,8 @@ internal static unsafe class SdlGamepads
     {
         SDL_EVENT_GAMEPAD_ADDED => Open(next.gdevice.which),
         SDL_EVENT_GAMEPAD_REMOVED => Close(next.gdevice.which),
-        SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when Translate(next.gbutton.Button) is { } button =>
+        SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
+            when Translate(next.gbutton.Button) is { } button =>
             new InputEvent.GamepadButtonChanged((int)next.gbutton.which, button, next.gbutton.down),
         SDL_EVENT_GAMEPAD_AXIS_MOTION => Translate(next.gaxis),
         _ => null,
@@ -47,8 +48,10 @@ internal static unsafe class SdlGamepads
         SDL_Gamepad* gamepad = SDL_GetGamepadFromID(motion.which);
         return motion.Axis switch
         {
-            SDL_GAMEPAD_AXIS_LEFT_TRIGGER => new InputEvent.GamepadButtonChanged(id, GamepadButton.LeftTrigger, pulled),
-            SDL_GAMEPAD_AXIS_RIGHT_TRIGGER => new InputEvent.GamepadButtonChanged(id, GamepadButton.RightTrigger, pulled),
+            SDL_GAMEPAD_AXIS_LEFT_TRIGGER =>
+                new InputEvent.GamepadButtonChanged(id, GamepadButton.LeftTrigger, pulled),
+            SDL_GAMEPAD_AXIS_RIGHT_TRIGGER =>
+                new InputEvent.GamepadButtonChanged(id, GamepadButton.RightTrigger, pulled),
             _ => new InputEvent.SticksMoved(
                 id,
                 Stick(gamepad, SDL_GAMEPAD_AXIS_LEFTX, SDL_GAMEPAD_AXIS_LEFTY),
