@@ -28,8 +28,5 @@ public abstract class SceneObject
         }
     }
 
-    /// <summary>Destroys this after <paramref name="seconds"/> of game time.</summary>
-    public void Destroy(float seconds) => Runtime.Current.Scheduler.CallLater(this, Destroy, seconds);
-
     public abstract void DestroyNow();
 }

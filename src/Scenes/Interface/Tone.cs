@@ -12,5 +12,4 @@ public static class Tone
     public static readonly Color Good = Color.Parse("#8fe08a");
     public static readonly Color Bad = Color.Parse("#ff7a6b");
     public static readonly Color Blue = Color.Parse("#8fd0ff");
-    public static readonly Color Gloom = Color.Parse("#d98bff");
 }
