@@ -8,7 +8,7 @@ public sealed class GuideStep_Turret : GuideStep_InsideAlert
     protected override GuidePointer? PointInside(Cave cave)
     {
         Turret? turret = ObjectiveTargets.FindTurret(cave, big: false);
-        if (Canvas.buildStructurePanel.Node.IsActive && Canvas.buildStructurePanel.structure == turret)
+        if (Canvas.buildStructurePanel.Node.IsActive && Canvas.buildStructurePanel.target == turret)
         {
             return GuidePointer.InPanel(Canvas.buildStructurePanel.confirmInputListener, texts.build);
         }

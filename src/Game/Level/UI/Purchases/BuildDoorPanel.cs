@@ -1,43 +1,19 @@
 namespace Lanterndeep.Game.Level.UI.Purchases;
 
 /// <summary>Opens a cave's door for its price.</summary>
-public sealed class BuildDoorPanel : PurchasePanel
+public sealed class BuildDoorPanel : PurchasePanel<Door>
 {
-    public Door? door;
-
     protected override (Node, string, ResourceSet)? Offer =>
-        door == null || door.cave.data.hasDoorOpened
+        target == null || target.cave.data.hasDoorOpened
             ? null
-            : (door.Node, Hub.configText.panels_buildDoorTran.GetText(), door.cost);
-
-    public void Show(bool show, Door? target)
-    {
-        if (show)
-        {
-            door = target;
-            Present();
-        }
-        else
-        {
-            Dismiss();
-        }
-    }
+            : (target.Node, Hub.configText.panels_buildDoorTran.GetText(), target.cost);
 
     protected override void Buy()
     {
-        Hub.resourceLogic.SubstractCostResources(door!.cost);
-        door.OpenDoor(false);
+        Hub.resourceLogic.SubstractCostResources(target!.cost);
+        target.OpenDoor(false);
         Dismiss();
     }
 
-    protected override void Dismiss()
-    {
-        if (door != null)
-        {
-            door.SetGamepadImmediate();
-        }
-
-        door = null;
-        Close();
-    }
+    protected override void GiveFocusBack(Door door) => door.SetGamepadImmediate();
 }

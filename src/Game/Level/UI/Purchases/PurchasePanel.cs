@@ -63,3 +63,36 @@ public abstract class PurchasePanel : ContextPanel
         }
     }
 }
+
+/// <summary>A purchase panel on one kind of thing, which gives the gamepad's focus back to it on closing.</summary>
+public abstract class PurchasePanel<TTarget> : PurchasePanel
+    where TTarget : Component
+{
+    public TTarget? target;
+
+    public void Show(bool show, TTarget? shown)
+    {
+        if (show)
+        {
+            target = shown;
+            Present();
+        }
+        else
+        {
+            Dismiss();
+        }
+    }
+
+    protected sealed override void Dismiss()
+    {
+        if (target != null)
+        {
+            GiveFocusBack(target);
+        }
+
+        target = null;
+        Close();
+    }
+
+    protected abstract void GiveFocusBack(TTarget shown);
+}
