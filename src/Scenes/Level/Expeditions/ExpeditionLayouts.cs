@@ -54,7 +54,8 @@ public static class ExpeditionLayouts
                     Length("short").WithChildren(Tick(out tooltip.shortImageCompleted)),
                     Length("medium").WithChildren(
                         Tick(out tooltip.mediumImageCompleted), Lock(out tooltip.mediumImageLocked)),
-                    Length("long").WithChildren(Tick(out tooltip.longImageCompleted), Lock(out tooltip.longImageLocked)))
+                    Length("long").WithChildren(
+                        Tick(out tooltip.longImageCompleted), Lock(out tooltip.longImageLocked)))
                     .Centered()));
         });
         site.Node.Require<UiGroup>().BlocksPointer = true;
