@@ -64,6 +64,22 @@ public static partial class Theme
         return button;
     }
 
+    /// <summary>
+    /// A <see cref="Pressable"/> that shows its content at that height in the middle of a band a finger can hit.
+    /// </summary>
+    public static InputListener Pressable(Action? onPress, SceneObject content, float shownHeight)
+    {
+        float margin = Math.Max(0, (TouchSize - shownHeight) / 2);
+        InputListener button = Pressable(onPress, Stack(content).Fill(0, margin, 0, margin));
+        foreach (Node? look in (Node?[])[button.highlightVisual, button.downVisual, button.buttonBack,
+                     button.gamepadHighlightVisual])
+        {
+            look?.Fill(0, margin, 0, margin);
+        }
+
+        return button.Height(shownHeight + (2 * margin));
+    }
+
     /// <summary>An unseen area over its parent that notices the pointer, for a tooltip or an event filler.</summary>
     public static InputListener HoverArea()
     {

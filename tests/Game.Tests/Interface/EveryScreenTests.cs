@@ -4,8 +4,8 @@ namespace Lanterndeep.Game.Tests.Interface;
 public sealed class EveryScreenTests : IDisposable
 {
     // In pixels of a window of 1280x720.
-    private const float LeastArea = 40 * 40;
-    private const float LeastSide = 32;
+    private const float LeastArea = 44 * 44;
+    private const float LeastSide = 44;
 
     private readonly GameDriver game = new();
 

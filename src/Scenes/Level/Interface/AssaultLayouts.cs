@@ -78,7 +78,7 @@ public static class AssaultLayouts
             Shade(Tone.Ink, 0.6f).Into(out unit.dragMarker),
             DropTarget().Pin(Spot.Left, -7).Into(out unit.dragTargetLeft),
             DropTarget().Pin(Spot.Right, -7).Into(out unit.dragTargetRight),
-            IconButton("ui/close", unit.PressRemove, 40).Tooltip("assaultPanel_remove").Pin(Spot.TopRight, -2, -4)
+            IconButton("ui/close", unit.PressRemove).Tooltip("assaultPanel_remove").Pin(Spot.TopRight, -2, -4)
                 .Named("Remove"))
         .Gap(2).Padded(4, 10).Width(CardWidth).MinHeight(CardHeight).Blocking()
         .With(unit.dragHandle = new DragHandle()).InGroup(InputGroups.FullScreen));

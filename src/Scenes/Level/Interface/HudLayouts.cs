@@ -9,7 +9,7 @@ public static class HudLayouts
     private const int CountersInRow = 14;
 
     /// <summary>Clear of the three rows that the counters fill in the end.</summary>
-    private const float BelowCounters = 128;
+    private const float BelowCounters = 152;
 
     public static UiRect Hud(CanvasLogic canvas, RegionSpec region)
     {
@@ -110,15 +110,19 @@ public static class HudLayouts
     private static ResourceGroup Group(IEnumerable<ResourceSpec> specs) => Make<ResourceGroup>(group =>
     {
         group.resourceLabels = [.. specs.Select(Counter)];
-        return Plate(Grid(CountersInRow, group.resourceLabels).Gap(1)).Padded(6);
+        // A counter's band is as tall as a finger needs, so it fills the plate's height above and below the chip.
+        return Plate(Grid(CountersInRow, group.resourceLabels).Gap(1)).Padded(6, 0);
     });
 
     private static ResourceLabel Counter(ResourceSpec spec) => Make<ResourceLabel>(label =>
     {
         label.resourceSpec = spec;
-        return Pressable(label.Press, Stack(
-            label.borderImage = BoardLayouts.Border(),
-            Row(label.resourceIcon = Icon(25), label.resourceText = Figure().TextSize(16)).Gap(1).Centered(),
-            Icon("hud/boosted", 18).Pin(Spot.TopLeft, -3, -3).Into(out label.boostEffectOn))).Size(55, 32).Tooltip();
+        return Pressable(
+            label.Press,
+            Stack(
+                label.borderImage = BoardLayouts.Border(),
+                Row(label.resourceIcon = Icon(25), label.resourceText = Figure().TextSize(16)).Gap(1).Centered(),
+                Icon("hud/boosted", 18).Pin(Spot.TopLeft, -3, -3).Into(out label.boostEffectOn)),
+            shownHeight: 32).Width(55).Tooltip();
     });
 }

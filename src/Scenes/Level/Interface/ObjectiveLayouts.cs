@@ -48,13 +48,14 @@ public static class ObjectiveLayouts
     private static ColumnLayout Card(NotificationButton line) => Plate(Row(
         HelpIcon(line),
         line.desctiptionText = Body().TextSize(15).Grow(),
-        line.goButton = MainButton("objective_go", line.PressGo).MinWidth(48).MinHeight(36))).Padded(9, 8);
+        line.goButton = MainButton("objective_go", line.PressGo).MinWidth(48))).Padded(9, 8);
 
     /// <summary>The objective's icon, which opens the help on its topic.</summary>
     private static ViewHelpButton HelpIcon(NotificationButton line) => Make<ViewHelpButton>(help =>
     {
         help.helpSpec = line.notificationSpec.helpSpec;
         UiImage mark = Icon("ui/info", 17).Pin(Spot.BottomRight, -3, -3);
-        return Pressable(help.Press, Stack(line.iconImage = Icon(40), mark)).Tooltip("objective_help");
+        return Pressable(help.Press, Stack(line.iconImage = Icon(40).Pin(Spot.Center), mark)).Size(44)
+            .Tooltip("objective_help");
     });
 }
