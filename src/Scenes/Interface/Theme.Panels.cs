@@ -12,7 +12,7 @@ public static partial class Theme
 
     /// <summary>The grand surface, with brass corners.</summary>
     public static ColumnLayout Frame(params IEnumerable<SceneObject> children) =>
-        Column(children).On("ui/panel", FrameShadow).Padded(18, 16).Gap(10).Blocking();
+        Column(children).On("ui/panel", FrameShadow).Padded(18, 16).Gap(10).Blocking().With(new PanelFrame());
 
     /// <summary>The light surface with a brass edge, for what stays on screen during play.</summary>
     public static ColumnLayout Plate(params IEnumerable<SceneObject> children) =>

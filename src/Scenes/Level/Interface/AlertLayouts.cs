@@ -5,12 +5,15 @@ public static class AlertLayouts
 {
     private const float DescriptionWidth = 250;
 
-    /// <summary>An arrow that bobs over its target.</summary>
+    /// <summary>An arrow that bobs over its target, or at the edge of the panel that holds it.</summary>
     public static Template<AlertVisual> Arrows => new(() =>
     {
         UiImage arrow = Icon("alerts/pointer", 46);
-        return Alert(Icon("alerts/ring", 64).WithChildren(arrow), 34, 84, Ping,
+        UiRect pivot = Box(0, 0, arrow);
+        AlertVisual alert = Alert(Icon("alerts/ring", 64).WithChildren(pivot), 34, 84, Ping,
             beat => arrow.Node.LocalPosition = new Vector2(0, 44 + (12 * Swell(beat))));
+        alert.alertDescription.arrowPivot = pivot.Node;
+        return alert;
     });
 
     public static Template<AlertVisual> Medium => Ring("alerts/ring", 104);

@@ -45,6 +45,48 @@ public sealed class AlertTests : InterfaceTest
         Assert.Empty(Alerts);
     }
 
+    [Fact]
+    public void AGuideToAControlInAPanelPointsFromOutsideThePanelsFrame()
+    {
+        Cave cave = Game.VisitCave();
+        Hub.uiLogic.ShowAreaTaskPanel(cave.data.areas[0]);
+        Game.Settle();
+        AreaTaskPanel panel = Canvas.areaTasksPanel;
+        foreach (Node target in (Node[])[panel.optionsButtons[1].Node, panel.confirmButtonListener.Node])
+        {
+            AlertVisual alert = Hub.alertsLogic.SpawnVisualAlert(
+                AlertLayouts.Arrows, AlertPosition.front, target, AlertTime.repeatAlert, "Choose this.", true);
+            Game.Settle();
+
+            Rect frame = target.GetInParents<PanelFrame>()!.Node.Rect().ScreenBounds;
+            Rect words = alert.alertDescription.Node.Rect().ScreenBounds;
+            Rect arrow = alert.alertDescription.arrowPivot!.GetInChildren<UiImage>()!.Node.Rect().ScreenBounds;
+            Assert.False(frame.Overlaps(words) || frame.Overlaps(arrow), $"{target}: {frame} {words} {arrow}");
+            Assert.InRange(arrow.Center.X, target.Rect().ScreenBounds.Left, target.Rect().ScreenBounds.Right);
+            alert.StopAlert();
+        }
+    }
+
+    [Fact]
+    public void AnAlertsWordsGiveWayToATooltip()
+    {
+        foreach (Node target in (Node[])[Canvas.openMaterialButton.Node, Canvas.mapButton.Node])
+        {
+            AlertVisual alert = Spawn(AlertPosition.hud, target, AlertTime.repeatAlert, "Open the materials.");
+            Game.MoveMouse(Game.ScreenPointOf(target));
+            Game.Run(2);
+
+            Rect tooltip = Game.Find<TooltipVisual>().panelBack.ScreenBounds;
+            Rect words = alert.alertDescription.Node.Rect().ScreenBounds;
+            Assert.False(tooltip.Overlaps(words), $"{target}: {tooltip} {words}");
+            Assert.InRange(words.Bottom, 0, words.Top);
+            Assert.InRange(words.Top, words.Bottom, Screen.Height);
+            alert.StopAlert();
+            Game.MoveMouse(Vector2.Zero);
+            Game.Settle();
+        }
+    }
+
     private static AlertVisual Spawn(AlertPosition layer, Node target, AlertTime time, string words) =>
         Hub.alertsLogic.SpawnVisualAlert(
             AlertLayouts.Medium, layer, target, time, words, true);

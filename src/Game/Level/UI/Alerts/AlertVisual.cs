@@ -20,6 +20,9 @@ public sealed class AlertVisual : Component
     public AlertPosition alertPosition = AlertPosition.hud;
 
     private UiRect? followUI;
+
+    /// <summary>The frame of the panel that holds the control pointed at, which the words keep clear of.</summary>
+    private UiRect? frame;
     private bool showDescription;
     private bool showed;
     private bool stopping;
@@ -29,6 +32,7 @@ public sealed class AlertVisual : Component
     {
         (alertPosition, alertTime, this.follow, this.destroyOnStop) = (position, time, follow, destroyOnStop);
         followUI = follow == null ? null : follow.Get<UiRect>();
+        frame = followUI != null && position == AlertPosition.front ? follow!.GetInParents<PanelFrame>()?.Node.Rect() : null;
         alertDescription.SetText(description);
         Follow();
     }
@@ -82,7 +86,11 @@ public sealed class AlertVisual : Component
         alertDescription.Node.SetActive(showDescription && !clamped);
         if (alertDescription.Node.ActiveSelf)
         {
-            alertDescription.SetPosition();
+            alertDescription.SetPosition(Node.Position, frame == null ? null : frame.ScreenBounds);
+        }
+        else
+        {
+            alertDescription.ResetArrow();
         }
 
         bool pingIsDue = CountTimeAtEdge(visible && clamped);
