@@ -6,6 +6,9 @@ public static class AssaultLayouts
     private const float CardWidth = 118;
     private const float CardHeight = 176;
 
+    /// <summary>The bar of potions and the words of an aimed one, with room to spare.</summary>
+    private const float PotionsReach = 170;
+
     public static AssaultPanel Panel() => Dialog<AssaultPanel>(panel =>
     {
         UnitSpecs units = Assets.Get<UnitSpecs>();
@@ -28,8 +31,10 @@ public static class AssaultLayouts
             .Gap(12).Width(1090);
     });
 
-    public static GolemPotionsPanel Potions() => Make<GolemPotionsPanel>(panel =>
+    /// <summary>The bar of potions, so far above the bottom of the screen, or below its top while the lane is low.</summary>
+    public static GolemPotionsPanel Potions(float bottom, float top) => Make<GolemPotionsPanel>(panel =>
     {
+        (panel.bottomMargin, panel.topMargin, panel.reach) = (bottom, top, PotionsReach);
         IEnumerable<PotionSpec> potions =
             Assets.Get<PotionSpecs>().GetList().Where(potion => potion.resourceSpec != null);
         panel.potionButtons = [.. potions.Select(potion => Potion(panel, potion))];
@@ -38,7 +43,7 @@ public static class AssaultLayouts
             Column(description.label = Body(), Caption("potionBar_hint")).Gap(2).MaxWidth(320),
             CloseButton(panel.CancelPotion)))).Fading().Inactive();
         return Column(panel.potionDescription, Plate(Row(panel.potionButtons)).Into(out panel.potionsGroup))
-            .Aligned(Align.Center);
+            .Aligned(Align.Center).Pin(Spot.Bottom, 0, bottom);
     });
 
     private static AssaultButton Element(AssaultPanel panel, AssaultSpec element) => Make<AssaultButton>(button =>

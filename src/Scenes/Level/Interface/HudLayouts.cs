@@ -31,7 +31,7 @@ public static class HudLayouts
                 .Gap(12).Aligned(Align.End).Pin(Spot.BottomRight, Edge, Edge),
             Row(canvas.mapButton = Map(), canvas.shortcutsPanel = ShortcutLayouts.Panel())
                 .Gap(14).Pin(Spot.Bottom, 0, Edge),
-            canvas.golemPotionsPanel = AssaultLayouts.Potions().Pin(Spot.Bottom, 0, 96),
+            canvas.golemPotionsPanel = AssaultLayouts.Potions(bottom: 96, top: BelowCounters),
             DeveloperLayouts.PostProcessing().Pin(Spot.BottomLeft, Edge, Edge));
 
         // The gamepad has its own buttons and its free cursor for these; a step must not stray out of a panel to them.

@@ -84,6 +84,31 @@ public sealed class AssaultTests : ThreatsFixture
         Assert.InRange(reactor.health, 50, 51);
     }
 
+    [Fact]
+    public void The_potions_bar_leaves_the_bottom_while_the_lane_lies_there()
+    {
+        Cave battery = Game.VisitCave(Battery);
+        Game.Give(Hub.resourceSpecs.potionReducePower, 1);
+        UnitSieger sieger = GameDriver.SpawnInLane(battery, Hub.unitSpecs.sieger0, tiles: 6);
+        GolemPotionsPanel bar = Canvas.golemPotionsPanel;
+        Camera cam = Hub.uiLogic.cameraLogic.cam;
+        foreach ((float above, bool top) in (ReadOnlySpan<(float, bool)>)[(4.5f, true), (0, false), (-4.5f, false)])
+        {
+            Vector2 view = sieger.Node.Position + new Vector2(0, above);
+            Hub.uiLogic.cameraLogic.GoToCavePos(battery, view, 6, force: true);
+            Game.Settle();
+            Game.ClickOn(bar.potionButtons.Single(button => button.potionSpec == Hub.potionSpecs.reducePower));
+
+            Rect shown = bar.Node.Rect().ScreenBounds;
+            Vector2 feet = cam.WorldToScreen(sieger.Node.Position);
+            Assert.Equal(top, bar.AtTop);
+            Assert.False(shown.Contains(feet) || shown.Contains(cam.WorldToScreen(sieger.hitPosition.Position)));
+            Assert.InRange(shown.Bottom, 0, shown.Top);
+            Assert.InRange(shown.Top, shown.Bottom, Screen.Height);
+            bar.CancelPotion();
+        }
+    }
+
     private void Plan(int golems, params int[] sizes)
     {
         Game.Give(Hub.resourceSpecs.golemForest, golems);

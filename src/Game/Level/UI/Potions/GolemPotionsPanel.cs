@@ -1,11 +1,27 @@
 namespace Lanterndeep.Game.Level.UI.Potions;
 
-/// <summary>The bar of potions for the golems or against the siegers in view. Aiming one pauses the game.</summary>
+/// <summary>
+/// The bar of potions for the golems or against the siegers in view. Aiming one pauses the game. The bar stands at
+/// the bottom of the screen, unless the lane lies there: then at the top, so that the fighters stay in sight.
+/// </summary>
 public sealed class GolemPotionsPanel : LevelPanel
 {
+    /// <summary>From a marching unit's feet, in tiles, how far down and up its part of the lane reaches.</summary>
+    private const float LaneBelow = 0.5f;
+    private const float LaneAbove = 2;
+
     public Node potionsGroup = null!;
     public PotionDescription potionDescription = null!;
     public List<GolemPotionsButton> potionButtons = [];
+
+    /// <summary>In interface units: from the bottom and from the top of the screen to the bar.</summary>
+    public float bottomMargin;
+    public float topMargin;
+
+    /// <summary>In interface units: the height of the bar with the words of an aimed potion.</summary>
+    public float reach;
+
+    public bool AtTop { get; private set; }
 
     /// <summary>The aimed potion.</summary>
     public PotionSpec? selectedPotionSpec;
@@ -51,7 +67,7 @@ public sealed class GolemPotionsPanel : LevelPanel
     protected override void OnFrame() => UpdatePanel();
 
     /// <summary>The first marching unit in view, whose side decides which potions are offered.</summary>
-    private static UnitSpec? UnitPresent()
+    private static Unit? UnitPresent()
     {
         if (Hub.cavesLogic.selectedCave is not { } cave)
         {
@@ -62,7 +78,7 @@ public sealed class GolemPotionsPanel : LevelPanel
         {
             if (unit.data.unitSpec.siege && Utility.WorldPosInScreen(Hub.uiLogic.cameraLogic.cam, unit.Node.Position))
             {
-                return unit.data.unitSpec;
+                return unit;
             }
         }
 
@@ -76,8 +92,10 @@ public sealed class GolemPotionsPanel : LevelPanel
         {
             foreach (GolemPotionsButton button in potionButtons)
             {
-                anyShown |= button.UpdateButton(selectedPotionSpec, sieger.friendly);
+                anyShown |= button.UpdateButton(selectedPotionSpec, sieger.data.unitSpec.friendly);
             }
+
+            PlaceClearOf(sieger.Node.Position);
         }
 
         potionsGroup.SetActive(anyShown);
@@ -85,5 +103,28 @@ public sealed class GolemPotionsPanel : LevelPanel
         {
             CancelPotion();
         }
+    }
+
+    /// <summary>Moves the bar to the top while the lane through that point would lie under it at the bottom.</summary>
+    private void PlaceClearOf(Vector2 lane)
+    {
+        UiRect rect = Node.Rect();
+        float scale = Node.GetInParents<UiCanvas>()?.ScaleFactor ?? 1;
+        Camera cam = Hub.uiLogic.cameraLogic.cam;
+        float low = cam.WorldToScreen(lane - new Vector2(0, LaneBelow)).Y / scale;
+        float high = cam.WorldToScreen(lane + new Vector2(0, LaneAbove)).Y / scale;
+        float screenHeight = Screen.Height / scale;
+        bool top = low < bottomMargin + reach && high < screenHeight - topMargin - reach;
+        if (top == AtTop && rect.Pivot.Y == (top ? 1 : 0))
+        {
+            return;
+        }
+
+        AtTop = top;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, top ? 1 : 0);
+        rect.AnchoredPosition = new Vector2(0, top ? -topMargin : bottomMargin);
+
+        // The words of an aimed potion lie on the side of the bar away from the edge.
+        potionDescription.Node.SetSiblingIndex(top ? 1 : 0);
     }
 }
