@@ -5,9 +5,11 @@ public static class ResearchLayouts
 {
     private const float TitleRoom = 32;
     private const float LineWidth = 2;
+    private const float EndKnob = 10;
 
     private static readonly string[] Numerals = ["I", "II", "III", "IV", "V"];
-    private static readonly Vector2 CardSize = new(252, 50);
+    /// <summary>A card leaves room above and below it for the lines of the half rows beside its own.</summary>
+    private static readonly Vector2 CardSize = new(252, 44);
 
     /// <summary>The distance between the places of the data: a card to the right, half a card down.</summary>
     private static readonly Vector2 Pitch = new(288, 28);
@@ -74,16 +76,21 @@ public static class ResearchLayouts
             .Into(out group.regionUnavalible));
     });
 
-    /// <summary>From the right edge of one card, along the gutter behind it, to the left edge of another.</summary>
+    /// <summary>
+    /// From the right edge of one card, along the gutter behind it, to the left edge of another, where a knob shows
+    /// that it ends there rather than running on behind the card.
+    /// </summary>
     private static UiRect Line(Vector2 fromCorner, Vector2 toCorner, Color tone)
     {
         Vector2 start = fromCorner + new Vector2(CardSize.X, CardSize.Y / 2);
         Vector2 end = toCorner + new Vector2(0, CardSize.Y / 2);
         Vector2 turn = start with { X = start.X + (Gutter / 2) };
         Vector2 bend = turn with { Y = end.Y };
+        UiImage knob = Icon("ui/pill", EndKnob).Tinted(tone)
+            .Pin(Spot.TopLeft, end.X - EndKnob + 2, end.Y - (EndKnob / 2));
         return start.Y == end.Y
-            ? Layer(Stroke(start, end))
-            : Layer(Stroke(start, turn), Stroke(turn, bend), Stroke(bend, end));
+            ? Layer(Stroke(start, end), knob)
+            : Layer(Stroke(start, turn), Stroke(turn, bend), Stroke(bend, end), knob);
 
         UiImage Stroke(Vector2 a, Vector2 b)
         {
