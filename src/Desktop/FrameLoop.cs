@@ -8,6 +8,19 @@ internal sealed class FrameLoop(SdlMachine machine, Runtime runtime)
     /// <summary>While nobody can see the game it runs as slowly as it can without losing time.</summary>
     private const int HiddenFrameRate = 12;
 
+    /// <summary>
+    /// A frame whose work takes longer than this, and far longer than usual, is a stall that a player notices. It is
+    /// logged, up to a limit, so that a slow computer does not fill the log with every frame.
+    /// </summary>
+    private const ulong StallNanoseconds = 50_000_000;
+
+    private const ulong StallTimesUsual = 3;
+    private const int MostStallsLogged = 100;
+    private const ulong NanosecondsPerMillisecond = 1_000_000;
+
+    private ulong usualWork;
+    private int stallsLogged;
+
     public void Run()
     {
         ulong lastFrame = SDL_GetTicksNS();
@@ -25,9 +38,27 @@ internal sealed class FrameLoop(SdlMachine machine, Runtime runtime)
                 window.Surface.Present();
             }
 
+            ReportStall(SDL_GetTicksNS() - now);
+
             due += NanosecondsPerSecond / (ulong)(window.IsHidden ? HiddenFrameRate : window.TargetFrameRate);
             due = SleepUntil(due);
         }
+    }
+
+    /// <summary>Names what the frame had to make first, which is where a stall most often comes from.</summary>
+    private void ReportStall(ulong work)
+    {
+        string made = FirstUses.Take();
+        if (work > StallNanoseconds && work > StallTimesUsual * usualWork && stallsLogged < MostStallsLogged)
+        {
+            stallsLogged++;
+            string scene = runtime.Scenes.CurrentName;
+            string cause = made.Length > 0 ? $", making {made}" : "";
+            machine.Log(LogLevel.Info, $"A frame of {scene} took {work / NanosecondsPerMillisecond} ms{cause}.");
+        }
+
+        // An average over some thirty frames, to which a single stall adds little.
+        usualWork = usualWork == 0 ? work : ((usualWork * 31) + Math.Min(work, StallNanoseconds)) / 32;
     }
 
     /// <summary>Returns the moment from which the next frame counts: a late frame is not made up for.</summary>

@@ -28,11 +28,15 @@ public class Simulator : IDisposable
     /// <summary>Lets frames go on after an error line, for a test that will take it.</summary>
     public bool ExpectsErrors { get; set; }
 
+    /// <summary>Runs after each frame's step, for a caller that also draws every frame.</summary>
+    public Action? AfterEachStep { get; set; }
+
     public void Step(int frames = 1, float secondsEach = FrameSeconds)
     {
         for (int i = 0; i < frames; i++)
         {
             Runtime.Step(secondsEach);
+            AfterEachStep?.Invoke();
             if (!ExpectsErrors)
             {
                 ThrowOnErrors();

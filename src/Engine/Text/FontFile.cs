@@ -23,10 +23,13 @@ internal sealed class FontFile(string name, SKFontStyle style, char sample)
         Subpixel = true,
     };
 
-    private static SKTypeface Open(string name, SKFontStyle style, char sample) =>
-        SKTypeface.FromFile(Path.Combine(Fonts.Folder, name + ".ttf"))
-        ?? SKFontManager.Default.MatchCharacter(null, style, null, sample)
-        ?? SKTypeface.Default;
+    private static SKTypeface Open(string name, SKFontStyle style, char sample)
+    {
+        FirstUses.Note($"font {name}");
+        return SKTypeface.FromFile(Path.Combine(Fonts.Folder, name + ".ttf"))
+            ?? SKFontManager.Default.MatchCharacter(null, style, null, sample)
+            ?? SKTypeface.Default;
+    }
 
     private Glyph Measure(int codePoint)
     {

@@ -4,14 +4,15 @@ namespace Lanterndeep.Playtest.Bench;
 
 /// <summary>
 /// <c>bench</c>: what the heaviest scene costs, a figure a line. Fails when a figure is over its limit.
-/// Options: <c>--region ID</c>, <c>--size WxH</c> for the window, <c>--only draw|update|reload</c>.
+/// Options: <c>--region ID</c>, <c>--size WxH</c> for the window, <c>--only draw|update|reload|path</c>. The longest
+/// frames on a new player's way through the game are measured only when asked for, with <c>--only path</c>.
 /// </summary>
 public static class BenchVerb
 {
     public static bool Run(Arguments arguments)
     {
         string? only = arguments.Option("only");
-        if (only is null or "draw" && LacksDisplay())
+        if (only is null or "draw" or "path" && LacksDisplay())
         {
             return RunOnVirtualDisplay();
         }
@@ -25,6 +26,11 @@ public static class BenchVerb
             if (only is null or "draw")
             {
                 DrawBench.Run(report, region, folder.FullName, arguments.Size);
+            }
+
+            if (only is "path")
+            {
+                PathBench.Run(report, folder.FullName, arguments.Size);
             }
 
             if (only is null or "update")
