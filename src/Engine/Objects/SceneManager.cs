@@ -21,6 +21,9 @@ public sealed class SceneManager
 
     public IEnumerable<string> Names => builders.Keys;
 
+    /// <summary>The top nodes of the scenes that have been built and are held until they may begin.</summary>
+    internal IEnumerable<Node> Held => loading.Where(static load => load.IsHeld).Select(static load => load.Root);
+
     /// <summary>
     /// Background work, such as rasterising, that a loading scene waits for: each answers "still busy?".
     /// </summary>

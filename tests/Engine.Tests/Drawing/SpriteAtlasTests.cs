@@ -39,6 +39,26 @@ public sealed class SpriteAtlasTests : IDisposable
     }
 
     [Fact]
+    public void A_prepared_raster_serves_an_exact_frame_of_a_view_a_little_further_away()
+    {
+        using var atlas = new SpriteAtlas(null, waitForDetail: false);
+        Sprite backdrop = Backdrops(1)[0];
+        atlas.Prepare(backdrop, 0.5f, additive: false);
+        Assert.True(SpinWait.SpinUntil(IsPainted, TimeSpan.FromMinutes(1)));
+        long painted = atlas.Bytes;
+
+        Assert.Equal(500, atlas.Get(backdrop, 0.36f, additive: false, exact: true).Size.X);
+        Assert.Equal(painted, atlas.Bytes);
+        Assert.Equal(250, atlas.Get(backdrop, 0.25f, additive: false, exact: true).Size.X);
+
+        bool IsPainted()
+        {
+            atlas.BeginFrame(long.MaxValue);
+            return atlas.Bytes > 0;
+        }
+    }
+
+    [Fact]
     public void Pages_beyond_the_budget_go_but_never_one_in_use()
     {
         const long Budget = 10 << 20;

@@ -46,16 +46,53 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
                 continue;
             }
 
-            AtlasRegion region = job.Ladder.Regions[job.Level] = Place(job.Raster);
-            region.Page.Upload();
             job.Ladder.IsPainting = false;
-            uploaded += job.Raster.Size.Width * job.Raster.Size.Height;
+            if (job.Ladder.At(job.Level) == null)
+            {
+                AtlasRegion region = job.Ladder.Regions[job.Level] = Place(job.Raster);
+                region.Page.Upload();
+                uploaded += job.Raster.Size.Width * job.Raster.Size.Height;
+            }
         }
     }
 
     /// <summary>The best raster at hand for drawing the sprite at so many pixels per unit.</summary>
-    /// <remarks>With <paramref name="exact"/> nothing stands in, whatever time that takes.</remarks>
+    /// <remarks>
+    /// With <paramref name="exact"/> nothing blurred stands in, whatever time that takes: only the next larger raster,
+    /// which has been prepared for a view that is a little closer.
+    /// </remarks>
     public AtlasRegion Get(Sprite sprite, float scale, bool additive, bool exact = false)
+    {
+        Ladder ladder = LadderOf(sprite, additive);
+        int level = Math.Min(DetailLevel.For(sprite, scale), ladder.Highest);
+        AtlasRegion region = ladder.At(level)
+            ?? (exact && !waitForDetail ? ladder.At(level + 1) ?? TakePainting(ladder, level + 1) : null)
+            ?? (exact || waitForDetail ? PaintNow(ladder, level) : StandIn(ladder, level));
+        region.Page.LastUsedFrame = frame;
+        return region;
+    }
+
+    /// <summary>
+    /// Has the raster for drawing the sprite at so many pixels per unit painted in the background, unless it is at hand
+    /// or on its way, and keeps it as if it had been drawn.
+    /// </summary>
+    public void Prepare(Sprite sprite, float scale, bool additive)
+    {
+        Ladder ladder = LadderOf(sprite, additive);
+        int level = Math.Min(DetailLevel.For(sprite, scale), ladder.Highest);
+        if (ladder.At(level) is { } region)
+        {
+            region.Page.LastUsedFrame = frame;
+        }
+        else if (!ladder.IsPainting)
+        {
+            Enqueue(ladder, level);
+        }
+    }
+
+    public void Dispose() => pages.ForEach(page => page.Dispose());
+
+    private Ladder LadderOf(Sprite sprite, bool additive)
     {
         Dictionary<Sprite, Ladder> known = additive ? additiveLadders : ladders;
         if (!known.TryGetValue(sprite, out Ladder? ladder))
@@ -63,14 +100,8 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
             known[sprite] = ladder = new Ladder(sprite, additive);
         }
 
-        int level = Math.Min(DetailLevel.For(sprite, scale), ladder.Highest);
-        AtlasRegion region = ladder.At(level)
-            ?? (exact || waitForDetail ? PaintNow(ladder, level) : StandIn(ladder, level));
-        region.Page.LastUsedFrame = frame;
-        return region;
+        return ladder;
     }
-
-    public void Dispose() => pages.ForEach(page => page.Dispose());
 
     private AtlasRegion StandIn(Ladder ladder, int level)
     {
@@ -85,14 +116,44 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
         bool isDue = ladder.CountWanted(level, frame) >= FramesOfRest || level <= quick || nearest == null;
         if (isDue && !ladder.IsPainting)
         {
-            ladder.IsPainting = true;
-            painting.Enqueue((ladder, level, ladder.Paint(level)));
+            Enqueue(ladder, level);
         }
 
         return nearest ?? PaintNow(ladder, quick);
     }
 
-    private AtlasRegion PaintNow(Ladder ladder, int level) => ladder.Regions[level] = Place(ladder.Paint(level));
+    private void Enqueue(Ladder ladder, int level)
+    {
+        ladder.IsPainting = true;
+        painting.Enqueue((ladder, level, ladder.Paint(level)));
+    }
+
+    /// <summary>Places a raster that is being painted in the background, if there is one of that level.</summary>
+    private AtlasRegion? TakePainting(Ladder ladder, int level) =>
+        level < DetailLevel.Count && Painting(ladder, level) is { } raster
+            ? ladder.Regions[level] = Place(raster)
+            : null;
+
+    private SpriteRaster? Painting(Ladder ladder, int level)
+    {
+        foreach ((Ladder Ladder, int Level, SpriteRaster Raster) job in painting)
+        {
+            if (job.Ladder == ladder && job.Level == level)
+            {
+                return job.Raster;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Takes the raster that is being painted in the background if it is the one needed.</summary>
+    private AtlasRegion PaintNow(Ladder ladder, int level)
+    {
+        SpriteRaster raster = Painting(ladder, level) ?? ladder.Paint(level);
+        FirstUses.Note($"{ladder.Sprite.Id} at {raster.Size.Width}x{raster.Size.Height}");
+        return ladder.Regions[level] = Place(raster);
+    }
 
     private AtlasRegion Place(SpriteRaster raster)
     {

@@ -27,6 +27,29 @@ internal sealed class FrameRenderer : IDisposable
     public GRRecordingContext? Context { get; }
 
     /// <summary>
+    /// Has the pictures that are soon to be seen painted in the background: those of the next shot of each camera,
+    /// and those with which each scene that is still being loaded will begin.
+    /// </summary>
+    public void Prepare(Stage stage, IEnumerable<Node> loading, SKCanvas canvas, Vector2 size)
+    {
+        batch.IsPreparing = true;
+        batch.Begin(canvas, size);
+        stage.Cameras.ForEach(camera => camera.PrepareUpcoming(batch));
+        foreach (Node root in loading)
+        {
+            foreach (Camera camera in root.GetAllInChildren<Camera>(includeInactive: true))
+            {
+                if (camera.TargetTexture == null)
+                {
+                    camera.PrepareFirstView(batch, root);
+                }
+            }
+        }
+
+        batch.IsPreparing = false;
+    }
+
+    /// <summary>
     /// Goes through a frame only to have all its pictures painted, side by side and at their true sizes, even those
     /// that have yet to fade in. The frame that is drawn next covers what this leaves on the canvas.
     /// </summary>

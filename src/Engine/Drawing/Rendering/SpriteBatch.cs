@@ -35,6 +35,9 @@ public sealed class SpriteBatch : IDisposable
     /// <summary>Sprites are only asked of the atlas, however faint they are, and not drawn.</summary>
     internal bool IsRehearsing { get; set; }
 
+    /// <summary>Sprites are only painted in the background, if they are not at hand, and not drawn.</summary>
+    internal bool IsPreparing { get; set; }
+
     public void Draw(Sprite sprite, in Rect dest, Color color, bool additive = false) =>
         DrawPart(sprite, dest, Whole, color, additive);
 
@@ -111,6 +114,19 @@ public sealed class SpriteBatch : IDisposable
         }
     }
 
+    /// <summary>Has the sprite painted at so many pixels per unit, at once or in the background, without drawing it.</summary>
+    internal void Paint(Sprite sprite, float scale, bool atOnce)
+    {
+        if (atOnce)
+        {
+            atlas.Get(sprite, scale, additive: false, exact: true);
+        }
+        else
+        {
+            atlas.Prepare(sprite, scale, additive: false);
+        }
+    }
+
     /// <summary>Shows what the texture's camera sees, with the colour's opacity.</summary>
     public void DrawTexture(RenderTexture texture, in Rect dest, Color color)
     {
@@ -183,8 +199,14 @@ public sealed class SpriteBatch : IDisposable
     private AtlasRegion? Find(Sprite sprite, Vector2 unit, Color color, bool additive)
     {
         Vector2 scale = Vector2.Abs(unit * Transform.AxisLengths());
-        if (!(scale.X > 0 && scale.Y > 0 && (color.A > 0 || IsRehearsing)))
+        if (!(scale.X > 0 && scale.Y > 0 && (color.A > 0 || IsRehearsing || IsPreparing)))
         {
+            return null;
+        }
+
+        if (IsPreparing)
+        {
+            atlas.Prepare(sprite, MathF.Max(scale.X, scale.Y), additive);
             return null;
         }
 

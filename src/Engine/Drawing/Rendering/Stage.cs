@@ -5,7 +5,11 @@ namespace Lanterndeep.Engine.Drawing.Rendering;
 /// <summary>Everything in the running game that can be drawn or that looks at it.</summary>
 public sealed class Stage : IDisposable
 {
+    /// <summary>How often what is soon to be seen is looked over, for pictures that are missing.</summary>
+    private const int FramesBetweenPreparing = 15;
+
     private FrameRenderer? renderer;
+    private int framesToPreparing;
     private Node? rehearsedScene;
     private int lastSerial;
 
@@ -41,6 +45,11 @@ public sealed class Stage : IDisposable
         if (context != null)
         {
             Runtime.Current.Sprites.PrepareAhead();
+            if (--framesToPreparing <= 0)
+            {
+                framesToPreparing = FramesBetweenPreparing;
+                renderer.Prepare(this, Runtime.Current.Scenes.Held, canvas, size);
+            }
         }
 
         // Between two scenes a wait goes unnoticed, and the new one is then sharp from its first frame.

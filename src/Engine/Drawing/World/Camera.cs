@@ -65,15 +65,61 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Asks a rehearsing batch for the pictures in view, and then for the upcoming ones.</summary>
-    internal void Rehearse(SpriteBatch batch)
+    /// <summary>Asks a rehearsing batch for the pictures in view.</summary>
+    internal void Rehearse(SpriteBatch batch) => Draw(batch, new Rect(0, 0, batch.Size.X, batch.Size.Y));
+
+    /// <summary>
+    /// Asks a preparing batch for the pictures of the next node to be cut to, so that they are painted in the
+    /// background while the present one plays. One at a time, because a film's pictures may not all fit in memory.
+    /// </summary>
+    internal void PrepareUpcoming(SpriteBatch batch)
     {
-        Draw(batch, new Rect(0, 0, batch.Size.X, batch.Size.Y));
-        var worldToPixels = Matrix3x2.CreateScale(batch.Size.Y / View.Height);
-        foreach (Drawable sprite in Upcoming.SelectMany(node => node.GetAllInChildren<SpriteRenderer>(true)))
+        Upcoming.RemoveAll(static node => node.IsActive);
+        if (Upcoming.Count > 0)
         {
-            batch.Transform = sprite.Node.LocalToWorld * worldToPixels;
-            sprite.Draw(batch);
+            Prepare(batch, Upcoming[0].GetAllInChildren<SpriteRenderer>(includeInactive: true), visibleOnly: false);
+        }
+    }
+
+    /// <summary>
+    /// Asks a preparing batch for what this camera will see when the scene that is still being loaded under
+    /// <paramref name="root"/> begins: what lies in view and will be active, and the first node to be cut to.
+    /// </summary>
+    internal void PrepareFirstView(SpriteBatch batch, Node root)
+    {
+        IEnumerable<SpriteRenderer> shown = root.GetAllInChildren<SpriteRenderer>(includeInactive: true)
+            .Where(sprite => WillBeActive(sprite.Node, root));
+        Prepare(batch, shown, visibleOnly: true);
+        if (Upcoming.Count > 0)
+        {
+            Prepare(batch, Upcoming[0].GetAllInChildren<SpriteRenderer>(includeInactive: true), visibleOnly: false);
+        }
+    }
+
+    private static bool WillBeActive(Node node, Node root)
+    {
+        for (Node? at = node; at != null && at != root; at = at.Parent)
+        {
+            if (!at.ActiveSelf)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Prepare(SpriteBatch batch, IEnumerable<SpriteRenderer> sprites, bool visibleOnly)
+    {
+        Rect view = View;
+        var worldToPixels = Matrix3x2.CreateScale(batch.Size.Y / view.Height);
+        foreach (SpriteRenderer sprite in sprites)
+        {
+            if (sprite.Enabled && (!visibleOnly || sprite.Bounds.Overlaps(view)))
+            {
+                batch.Transform = sprite.Node.LocalToWorld * worldToPixels;
+                sprite.Draw(batch);
+            }
         }
     }
 
