@@ -22,12 +22,21 @@ public sealed class UiImage : Graphic, ISpriteHolder
     /// <summary>What lies below this node shows only where the sprite is opaque.</summary>
     public bool MasksChildren { get; set; }
 
+    private bool isFullSizeWanted;
+
     private Vector2 NaturalSize => Sprite is { Border.IsEmpty: true } ? Sprite.Size : Vector2.Zero;
 
     internal override Extent MeasureWidth() => new(0, NaturalSize.X);
 
     internal override Extent MeasureHeight(float width) =>
         new(0, Fit == ImageFit.Inside && NaturalSize.X > 0 ? width * NaturalSize.Y / NaturalSize.X : NaturalSize.Y);
+
+    /// <summary>
+    /// Has the sprite painted at the size of the rectangle when it is next drawn: at once if it is drawn near that size,
+    /// in the background if it is still small. A picture that grows into view is then sharp from its first frame, where
+    /// it would otherwise be blurred until it stops growing.
+    /// </summary>
+    public void PaintAtFullSize() => isFullSizeWanted = true;
 
     private protected override void Draw(SpriteBatch batch, Rect bounds, Color color)
     {
@@ -81,6 +90,15 @@ public sealed class UiImage : Graphic, ISpriteHolder
             ImageFit.Cover => sprite.Size * Math.Max(scale.X, scale.Y),
             _ => bounds.Size,
         };
+        if (isFullSizeWanted && Node.GetInParents<UiCanvas>() is { } canvas)
+        {
+            // While it is still small, its own stand-in will do until the background has painted it.
+            const float Small = 0.5f;
+            isFullSizeWanted = false;
+            float full = size.X / sprite.Size.X * canvas.ScaleFactor;
+            batch.Paint(sprite, full, atOnce: batch.Transform.AxisLengths().X >= Small * canvas.ScaleFactor);
+        }
+
         Vector2 seen = Vector2.Min(Vector2.One, bounds.Size / size);
         var part = new Rect((1 - seen.X) / 2, (1 - seen.Y) / 2, seen.X * filled.X, seen.Y * filled.Y);
         batch.DrawPart(sprite, Numerics.Rect.FromCenter(bounds.Center, size), part, color);

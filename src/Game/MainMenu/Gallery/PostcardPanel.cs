@@ -61,6 +61,7 @@ public sealed class PostcardPanel : MenuPanel
         lockImage.Node.SetActive(!unlocked);
         postcardImage.Node.SetActive(unlocked);
         postcardImage.Sprite = unlocked ? card.image : null;
+        postcardImage.PaintAtFullSize();
         postcardLabel.Text = unlocked ? card.labelTran.GetText() : "";
         ShowArrows();
         animator.SetTrigger("StartAnimation");

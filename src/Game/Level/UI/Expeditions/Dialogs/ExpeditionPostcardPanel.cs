@@ -12,6 +12,7 @@ public sealed class ExpeditionPostcardPanel : ExpeditionDialog
         Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.expedition_showPostcard);
         StateManager.Instance.GetSaveData().SetBool(postcard.unlockedSpec, true);
         postcardImage.Sprite = postcard.image;
+        postcardImage.PaintAtFullSize();
         postcardLabel.Text = postcard.labelTran.GetText();
         Open();
         animator.SetTrigger("StartAnimation");
