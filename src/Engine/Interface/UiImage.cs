@@ -32,9 +32,9 @@ public sealed class UiImage : Graphic, ISpriteHolder
         new(0, Fit == ImageFit.Inside && NaturalSize.X > 0 ? width * NaturalSize.Y / NaturalSize.X : NaturalSize.Y);
 
     /// <summary>
-    /// Has the sprite painted at the size of the rectangle when it is next drawn: at once if it is drawn near that size,
-    /// in the background if it is still small. A picture that grows into view is then sharp from its first frame, where
-    /// it would otherwise be blurred until it stops growing.
+    /// Has the sprite painted at the size of the rectangle when it is next drawn: at once if it is drawn near that
+    /// size, in the background if it is still small. A picture that grows into view is then sharp from its first
+    /// frame, where it would otherwise be blurred until it stops growing.
     /// </summary>
     public void PaintAtFullSize() => isFullSizeWanted = true;
 

@@ -154,7 +154,7 @@ internal static class PathBench
     /// <summary>One frame's work, with the part of it in which the collector held every thread.</summary>
     private sealed record Frame(string Stage, double Ms, double SteppingMs, double CollectingMs, string Made);
 
-    /// <summary>Takes the mixer's samples each frame, so that clips are rendered and held as with a real device.</summary>
+    /// <summary>Takes the mixer's samples each frame, so that clips are made and held as with a real device.</summary>
     private sealed class Speaker : IAudioOutput
     {
         private readonly float[] samples = new float[(int)(Mixer.SampleRate * Simulator.FrameSeconds) * Mixer.Channels];

@@ -114,7 +114,7 @@ public sealed class SpriteBatch : IDisposable
         }
     }
 
-    /// <summary>Has the sprite painted at so many pixels per unit, at once or in the background, without drawing it.</summary>
+    /// <summary>Has the sprite painted at so many pixels per unit, now or in the background, not drawn.</summary>
     internal void Paint(Sprite sprite, float scale, bool atOnce)
     {
         if (atOnce)
