@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Security.Cryptography;
 
 namespace Lanterndeep.Desktop;
@@ -7,11 +8,14 @@ internal static class Program
 {
     public const string Title = "Lanterndeep";
 
+    private const string CompiledList = "Startup.jit";
+
     [STAThread]
     private static int Main()
     {
-        GameSetup.WarmUp();
         string dataFolder = SDL_GetPrefPath("", Title) ?? Path.Combine(Path.GetTempPath(), Title);
+        CompileAheadAsLastTime(dataFolder);
+        GameSetup.WarmUp();
         using var log = new LogFile(Path.Combine(dataFolder, $"{Title}.log"));
         try
         {
@@ -32,6 +36,16 @@ internal static class Program
             ShowToWindowsUser(reason);
             return 1;
         }
+    }
+
+    /// <summary>
+    /// Most of the wait for the first frame is the compiler's, which the last run's list of what it compiled lets other
+    /// cores do ahead of need. A missing, stale or unwritable list only costs that gain.
+    /// </summary>
+    private static void CompileAheadAsLastTime(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(CompiledList);
     }
 
     /// <summary>A Windows program with a window has no console on which its last words could be read.</summary>
