@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lanterndeep.Scenes;
 
 /// <summary>Puts Lanterndeep into an empty runtime: its templates, its content and its scenes.</summary>
@@ -6,8 +8,13 @@ public static class GameSetup
     private const string Icon = "brand/icon";
     private const int IconPixels = 128;
 
+    /// <summary>Those whose types the data files name.</summary>
+    private static readonly Assembly[] DataAssemblies =
+        [typeof(BaseSpec).Assembly, typeof(GlobalHub).Assembly, typeof(GameSetup).Assembly];
+
     /// <summary>Begins in the background what needs no runtime, so that the first frame comes sooner.</summary>
-    public static void WarmUp() => ContentWarmUp.Begin(Icon, "brand/logo", "brand/cavern", "brand/glow");
+    public static void WarmUp() =>
+        ContentWarmUp.Begin(DataAssemblies, Icon, "brand/logo", "brand/cavern", "brand/glow");
 
     public static void Install(Runtime runtime)
     {
@@ -17,7 +24,7 @@ public static class GameSetup
         StructureTemplates.Register(runtime.Content);
         UnitTemplates.Register(runtime.Content);
         LevelScene.AddTemplates(runtime.Content);
-        runtime.Content.LoadData(typeof(BaseSpec).Assembly, typeof(GlobalHub).Assembly, typeof(GameSetup).Assembly);
+        runtime.Content.LoadData(DataAssemblies);
 
         LevelScene.AddScenes(runtime.Scenes);
         runtime.Scenes.Add(SceneNames.Splash, SplashScene.Build);
