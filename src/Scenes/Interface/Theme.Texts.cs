@@ -20,6 +20,14 @@ public static partial class Theme
     /// <summary>A bold figure or short name on one line.</summary>
     public static Label Figure(string? textId = null) => Lettering(textId, FontFace.Bold, 18).OneLine();
 
+    /// <summary>A figure that shows the seconds given to <paramref name="time"/> as a clock does.</summary>
+    public static Label TimeLabel(out BaseTimeLabelUI time, bool showZeroMinutes = false)
+    {
+        Label label = Figure();
+        time = label.Node.Add(new BaseTimeLabelUI { showZeroMinutes = showZeroMinutes });
+        return label;
+    }
+
     /// <summary>A quantity in the bottom right corner of a slot or an icon.</summary>
     public static Label Count() => Figure().TextSize(15).Outlined().Pin(Spot.BottomRight, 5, 2);
 

@@ -18,6 +18,30 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_master_fades_out_or_comes_back_at_once()
+    {
+        game.Run(1);
+        sounds.EnableMaster(false);
+        Assert.False(sounds.IsMasterEnabled());
+        game.Run(0.5f);
+        Assert.Equal(0.5f, game.Runtime.Mixer.Volume, tolerance: 0.02f);
+        game.Run(0.6f);
+        Assert.Equal(0, game.Runtime.Mixer.Volume);
+
+        sounds.EnableMaster(true, immediate: true);
+        Assert.Equal((true, 1f), (sounds.IsMasterEnabled(), game.Runtime.Mixer.Volume));
+    }
+
+    [Fact]
+    public void Stopping_an_effect_leaves_the_others_playing()
+    {
+        BaseAudioElement[] effects = Play((0, 0), (1, 0));
+        sounds.StopSound(effects[0]);
+        sounds.StopSound(null);
+        Assert.Equal((false, true), (sounds.IsPlayingSound(effects[0]), sounds.IsPlayingSound(effects[1])));
+    }
+
+    [Fact]
     public void An_effect_is_not_restarted_within_its_interval()
     {
         BaseAudioElement effect = Play((0, 0))[0];

@@ -170,6 +170,50 @@ public sealed class TransitionTests : IDisposable
         Assert.Equal(alpha, node.GetSpriteColor().A);
     }
 
+    [Fact]
+    public void A_custom_start_adds_a_transition_and_leaves_a_running_one_alone()
+    {
+        Node panel = game.Root.AddChild("Canvas").Add<UiCanvas>().AddChild(new Node("Panel").Inactive());
+        BaseTransitionUI transition = BaseTransitionUI.StartTransitionInCustom(panel, TransitionInType.grow, 0, 1);
+        Assert.True(panel.ActiveSelf && panel.IsOnTransitionIn());
+        Assert.Same(transition, BaseTransitionUI.StartTransitionInCustom(panel, TransitionInType.left, 0, 0));
+        Assert.Equal((TransitionInType.grow, Vector2.Zero), (transition.transitionInType, panel.LocalScale));
+        game.Run(1.1f);
+        Assert.Equal(Vector2.One, panel.LocalScale);
+
+        BaseTransitionUI.StartTransitionOutCustom(panel, TransitionOutType.shrink, 0, 0.5f, destroy: true);
+        BaseTransitionUI.StartTransitionOutCustom(panel, TransitionOutType.fade, 0, 0, destroy: false);
+        Assert.True(panel.IsOnTransitionOut());
+        game.Run(0.6f);
+        Assert.True(panel.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_mesh_spins_from_zero_pulses_in_depth_and_shakes_along_one_diagonal()
+    {
+        Node node = game.Root.AddChild("Mesh").At(1, 2).With(new MeshRenderer());
+        node.LocalEuler = new Vector3(10, 20, 30);
+        WorldLook look = WorldLook.OfMesh(node);
+        LookState before = look.Save();
+
+        BaseSimpleEffects.StartEffect(node, EffectType.spinY, count: 1, time: 1);
+        game.Run(0.25f);
+        Assert.Equal(new Vector3(10, 90, 30), node.LocalEuler, new Near(0.5f));
+        game.Run(1);
+        Assert.Equal(before, look.Save());
+
+        BaseSimpleEffects.StartEffect(node, EffectType.pulse, count: 1, time: 1);
+        game.Run(0.5f);
+        Assert.Equal(new Vector3(1.125f), node.LocalScale3, new Near(0.01f));
+
+        BaseSimpleEffects.StartEffect(node, EffectType.shake, count: 0, time: 1);
+        Assert.Equal(before, look.Save());
+        game.Step();
+        Vector3 offset = node.Position3 - before.Position;
+        Assert.Equal(new Vector3(offset.X), offset, new Near(0.000001f));
+        Assert.InRange(offset.X, -0.01f, 0.01f);
+    }
+
     private Node Panel(Component animation) =>
         game.Root.AddChild("Canvas").Add<UiCanvas>().AddChild(new Node("Panel").Inactive().With(animation));
 }

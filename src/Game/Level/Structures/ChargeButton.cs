@@ -17,7 +17,7 @@ public abstract class ChargeButton : Component, ITooltipFiller
         inputListener.SetInteractable(cave.IsSelected);
         readyGroup.SetActive(ready);
         chargingGroup.SetActive(!ready);
-        fillMask.LocalScale = fillMask.LocalScale with { Y = MathUtil.Clamp01(progress) };
+        fillMask.SetLocalScaleY(MathUtil.Clamp01(progress));
     }
 
     public void Hide() => Node.SetActive(false);

@@ -107,8 +107,7 @@ public abstract partial class Unit : Component
         }
     }
 
-    protected void Face(bool right) =>
-        partsContainer.LocalScale = partsContainer.LocalScale with { X = right ? 1 : -1 };
+    protected void Face(bool right) => partsContainer.SetLocalScaleX(right ? 1 : -1);
 
     /// <summary>Plays one of the sounds, drawn at random, where the unit stands.</summary>
     protected void PlaySound(List<BaseAudioElement>? sounds) =>

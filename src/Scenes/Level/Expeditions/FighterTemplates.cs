@@ -43,8 +43,7 @@ internal static class FighterTemplates
         SpriteRenderer fill = node.AddSprite(Art + "bar_fill", GaugesOrder + 1).At(-20 / 64f, 0);
         return node.Add(new ExpeditionBattleHealthbar
         {
-            frontPivot = fill.Node,
-            frontSpriteRenderer = fill,
+            fill = fill.Node.Add<BaseFillBar2D>(),
             damageTextPrefab = new(static () =>
             {
                 WorldText text = new Node("Damage")

@@ -8,7 +8,7 @@ public static class MenuLayouts
         PausePanel panel = TabLayouts.Panel<PausePanel>(HeaderTab.Pause, panel => Stack(
             Frame(
                 Header("pause_title"),
-                Row(Icon("hud/clock"), panel.gameTimeText = Figure().TextSize(20)).Centered(),
+                Row(Icon("hud/clock"), TimeLabel(out panel.gameTime, showZeroMinutes: true).TextSize(20)).Centered(),
                 Settings(panel),
                 MainButton("pause_continue", panel.Continue).Preferred(),
                 Buttons(DangerButton("pause_restart", panel.Restart), Button("pause_exit", panel.Exit))).Width(520),

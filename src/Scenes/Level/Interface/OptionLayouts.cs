@@ -112,7 +112,7 @@ public static class OptionLayouts
     private static ResourceBoardPanel Board() => BoardLayouts.Inline().MinHeight(32);
 
     private static BoostButton Boost(Action onPress) => Make<BoostButton>(button =>
-        Button(onPress, Icon("hud/boosted", 22), Body("structurePanel_boost"), button.timeRemaining = Figure())
+        Button(onPress, Icon("hud/boosted", 22), Body("structurePanel_boost"), TimeLabel(out button.timeRemaining))
             .Tooltip("structurePanel_boostHint"));
 
     /// <summary>Stands just above what it offers.</summary>

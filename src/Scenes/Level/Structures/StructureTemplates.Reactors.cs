@@ -32,10 +32,10 @@ public static partial class StructureTemplates
             destroyed = figure.AddChild("destroyed"),
             standing = figure.AddChild("Standing"),
             cannonSpawnPoint = node.AddChild("Muzzle").At(-2, 0.06f),
-            healthBack = node.AddSprite("units/bar_back", CaveOrder.Effects).At(0, 1.9f).Scaled(2).Node,
         };
-        looks.healthImage = looks.healthBack.AddSprite("units/bar_fill", CaveOrder.Effects + 1).At(-0.5f, 0)
-            .Tinted(friendly ? Tone.Good : Tone.Bad).Node;
+        looks.healthBar = node.AddSprite("units/bar_back", CaveOrder.Effects).At(0, 1.9f).Scaled(2)
+            .AddSprite("units/bar_fill", CaveOrder.Effects + 1).At(-0.5f, 0)
+            .Tinted(friendly ? Tone.Good : Tone.Bad).Node.Add<BaseFillBar2D>();
         looks.damaged.AddParticles("forge_smoke", DetailOrder).At(0.55f, 0.6f)
             .Tinted(Color.Parse(friendly ? "#5b5873" : "#c04dff"));
         for (int level = 1; level <= Structure.MaxLevel; level++)

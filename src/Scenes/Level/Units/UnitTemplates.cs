@@ -133,8 +133,7 @@ public static class UnitTemplates
         SpriteRenderer fill = bar.AddSprite("units/bar_fill", SignOrder + 1).At(-0.5f, 0);
         return node.Add(new UnitHealthbar
         {
-            frontPivot = fill.Node,
-            frontSpriteRenderer = fill,
+            fill = fill.Node.Add<BaseFillBar2D>(),
             border = bar.AddSprite("units/bar_border", SignOrder + 2).Node,
             damageTextPrefab = new Template<UnitDamageText>(DamageText),
         });

@@ -6,8 +6,8 @@ public sealed class ExpeditionBattleHealthbar : Component
     private static readonly Color MemberColor = new(0, 1, 0);
     private static readonly Color EnemyColor = new(1, 0, 0);
 
-    public Node frontPivot = null!;
-    public SpriteRenderer frontSpriteRenderer = null!;
+    /// <summary>Its parent is this bar's node.</summary>
+    public BaseFillBar2D fill = null!;
     public Template<ExpeditionBattleDamageText> damageTextPrefab = null!;
 
     private bool friendly;
@@ -15,14 +15,14 @@ public sealed class ExpeditionBattleHealthbar : Component
     public void Init(bool isFriendly)
     {
         friendly = isFriendly;
-        frontSpriteRenderer.Color = friendly ? MemberColor : EnemyColor;
-        Node.SetActive(false);
+        fill.SetBarColor(friendly ? MemberColor : EnemyColor);
+        fill.Show(false);
     }
 
     public void Show(float fraction)
     {
-        Node.SetActive(fraction is > 0 and < 1);
-        frontPivot.SetLocalScaleX(fraction);
+        fill.Show(fraction is > 0 and < 1);
+        fill.Percent = fraction;
     }
 
     /// <summary>A member's wounds show in the enemy's colour, an enemy's in white.</summary>

@@ -18,8 +18,7 @@ public sealed class ReactorVisuals : Component
 
     public Node? cracks;
     public Node? workingEffect;
-    public Node healthBack = null!;
-    public Node healthImage = null!;
+    public BaseFillBar2D healthBar = null!;
     public Node cannonSpawnPoint = null!;
     public Animator animator = null!;
 
@@ -38,8 +37,8 @@ public sealed class ReactorVisuals : Component
 
         BaseUtility.SetActive(cracks, health <= CrackedHealth);
         BaseUtility.SetActive(workingEffect, reactor.consuming);
-        healthBack.SetActive(reactor.built && health < 1);
-        healthImage.LocalScale = healthImage.LocalScale with { X = health };
+        healthBar.Show(reactor.built && health < 1);
+        healthBar.Percent = health;
     }
 
     public void ShowHit() => animator.SetTrigger("HitTrigger");

@@ -3,7 +3,7 @@ namespace Lanterndeep.Game.Level.UI.Menus;
 /// <summary>The time played, the settings that matter during play, and the ways out of the level.</summary>
 public sealed class PausePanel : FullScreenPanel
 {
-    public Label gameTimeText = null!;
+    public BaseTimeLabelUI gameTime = null!;
     public Label caveNameText = null!;
     public Label musicVolumeText = null!;
     public Label soundVolumeText = null!;
@@ -30,7 +30,7 @@ public sealed class PausePanel : FullScreenPanel
             confirmPanel.Node.SetActive(false);
             miniPanel.SetActive(GlobalHub.Instance.IsMouseKeyboard);
             UpdateButtonTexts();
-            gameTimeText.Text = BaseUtility.SecondsToTimeString(Hub.State.gameTime, showZeroMinutes: true);
+            gameTime.time = Hub.State.gameTime;
             caveNameText.Text = NameForDeveloper(Hub.cavesLogic.selectedCave);
             caveNameText.Node.SetActive(GlobalHub.Instance.configGlobal.developerMode);
         }

@@ -8,23 +8,21 @@ public sealed class UnitHealthbar : Component
     private const float MinWidth = 0.3f;
     private const float MaxWidth = 1.2f;
 
-    public Node frontPivot = null!;
-    public SpriteRenderer frontSpriteRenderer = null!;
+    public BaseFillBar2D fill = null!;
     public Node border = null!;
     public Template<UnitDamageText> damageTextPrefab = null!;
 
     public void Init(float maxHealth, bool friendly)
     {
-        Node.LocalScale =
-            Node.LocalScale with { X = MathUtil.Clamp(maxHealth / HealthAtFullWidth, MinWidth, MaxWidth) };
-        frontSpriteRenderer.Color = friendly ? new Color(0, 1, 0) : new Color(1, 0, 0);
+        Node.SetLocalScaleX(MathUtil.Clamp(maxHealth / HealthAtFullWidth, MinWidth, MaxWidth));
+        fill.SetBarColor(friendly ? new Color(0, 1, 0) : new Color(1, 0, 0));
     }
 
     public void Show(bool show, float health, bool forceShow)
     {
         Node.SetActive(show && (forceShow || health is > 0 and < 1));
         border.SetActive(forceShow);
-        frontPivot.LocalScale = frontPivot.LocalScale with { X = health };
+        fill.Percent = health;
     }
 
     public void SpawnDamageText(Color color, float damage)
