@@ -21,7 +21,7 @@ internal sealed class FrameRenderer : IDisposable
         atlas = new SpriteAtlas(context, waitForDetail: context == null);
         batch = new SpriteBatch(atlas);
         postProcessor = new PostProcessor(context);
-        backdrop = new Backdrop(context, atlas);
+        backdrop = new Backdrop(context, atlas, mayStretch: context != null);
     }
 
     public GRRecordingContext? Context { get; }
