@@ -8,6 +8,7 @@ public sealed partial class Node
     private Vector3 localEuler;
     private Vector3 localScale = Vector3.One;
     private Matrix3x2 localToWorld;
+    private float depth;
     private bool placementIsStale = true;
 
     public Vector2 LocalPosition
@@ -45,7 +46,12 @@ public sealed partial class Node
 
     public float Depth
     {
-        get => localPosition.Z + (Parent?.Depth ?? 0);
+        get
+        {
+            RefreshPlacement();
+            return depth;
+        }
+
         set => LocalPosition3 = localPosition with { Z = value - (Parent?.Depth ?? 0) };
     }
 
@@ -83,12 +89,7 @@ public sealed partial class Node
     {
         get
         {
-            if (placementIsStale)
-            {
-                localToWorld = Parent is null ? LocalToParent() : LocalToParent() * Parent.LocalToWorld;
-                placementIsStale = false;
-            }
-
+            RefreshPlacement();
             return localToWorld;
         }
     }
@@ -102,6 +103,18 @@ public sealed partial class Node
         return Matrix3x2.Invert(toWorld, out Matrix3x2 toLocal)
             ? Vector2.TransformNormal(world - toWorld.Translation, toLocal)
             : Vector2.Zero;
+    }
+
+    /// <summary>Both are read for every drawable in every frame, and so are kept until the node or a parent moves.</summary>
+    private void RefreshPlacement()
+    {
+        if (placementIsStale)
+        {
+            (localToWorld, depth) = Parent is null
+                ? (LocalToParent(), localPosition.Z)
+                : (LocalToParent() * Parent.LocalToWorld, localPosition.Z + Parent.Depth);
+            placementIsStale = false;
+        }
     }
 
     private Matrix3x2 LocalToParent()

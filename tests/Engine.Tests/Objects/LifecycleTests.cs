@@ -93,6 +93,16 @@ public sealed class LifecycleTests : IDisposable
 
         child.Position = new Vector2(6, 0);
         Assert.Equal(0, Vector2.Distance(new Vector2(0, 2), child.LocalPosition), 1e-4f);
+
+        // Depth is kept between reads too, and must follow a parent that moves, or that the child leaves.
+        child.LocalPosition3 = child.LocalPosition3 with { Z = 1 };
+        Assert.Equal(1, child.Depth);
+        parent.LocalPosition3 = parent.LocalPosition3 with { Z = 2 };
+        Assert.Equal(3, child.Depth);
+        Node other = game.Root.AddChild("other");
+        other.LocalPosition3 = new Vector3(0, 0, 5);
+        child.SetParent(other);
+        Assert.Equal(6, child.Depth);
     }
 
     private IEnumerator<Wait> Say(string word, Wait after)
