@@ -5,9 +5,11 @@ namespace Lanterndeep.Engine.Drawing.Rendering;
 /// <summary>Draws whole frames: the cameras with their post-processing, then the overlays.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    // The atlas has room for the small sprites, and for some screens of landscape to come back to.
+    // The atlas has room for the small sprites, and for some screens of landscape to come back to. Beyond the pixels
+    // of a full HD window it grows no further: a larger one would otherwise keep hundreds of megabytes of them.
     private const long AtlasBytes = 72L << 20;
     private const long AtlasBytesPerPixel = 6 * sizeof(uint);
+    private const long AtlasPixels = 1920 * 1080;
 
     private readonly SpriteAtlas atlas;
     private readonly SpriteBatch batch;
@@ -68,7 +70,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Draw(Stage stage, SKCanvas canvas, Vector2 size)
     {
-        atlas.BeginFrame(AtlasBytes + (AtlasBytesPerPixel * (long)(size.X * size.Y)));
+        atlas.BeginFrame(AtlasBytes + (AtlasBytesPerPixel * Math.Min((long)(size.X * size.Y), AtlasPixels)));
         bool isCovered = false;
         foreach (Camera camera in stage.Cameras)
         {
