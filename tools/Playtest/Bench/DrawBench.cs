@@ -35,16 +35,20 @@ internal static class DrawBench
             speaker.Listen();
         }
 
-        using var bareLoop = new BareLoop();
+        var bareLoop = new BareLoop();
         Repeat(WarmUpFrames, Play, new Timings());
         (double played, double bare) = Compare(Play, Rounds);
         report.Add("draw_ms", played);
         report.Add("bare_loop_ms", bare);
         report.Add("draw_ratio", played / bare, limit: 1.5);
 
-        // While the view zooms, the scenery cannot be kept as one picture. That lasts for moments, and has no limit.
+        // While the view zooms, the scenery's picture is stretched, and painted again now and then. That lasts for
+        // moments, and has no limit.
         (played, bare) = Compare(Zoom, ZoomRounds);
         report.Add("draw_ratio_zooming", played / bare);
+
+        // The yardstick's own picture of the window is no part of the game's memory.
+        bareLoop.Dispose();
 
         // Memory is at its highest once every cave has been seen, from afar and from close by.
         foreach (Cave cave in Hub.cavesLogic.caves)
