@@ -11,10 +11,13 @@ internal sealed class SpatialGrid
     private readonly Dictionary<(int X, int Y), List<SpatialComponent>> cells = [];
     private readonly List<SpatialComponent> oversized = [];
     private readonly List<SpatialComponent> stale = [];
+    private readonly List<SpatialComponent> lastFound = [];
+    private (Rect Area, int LayerMask)? lastQuery;
     private int lastSequence;
 
     public void Add(SpatialComponent item)
     {
+        lastQuery = null;
         if (item.Sequence == 0)
         {
             item.Sequence = ++lastSequence;
@@ -23,14 +26,46 @@ internal sealed class SpatialGrid
         Put(item, stale);
     }
 
-    public void Remove(SpatialComponent item) => Take(item);
+    public void Remove(SpatialComponent item)
+    {
+        lastQuery = null;
+        Take(item);
+    }
 
     public void MarkStale(SpatialComponent item)
     {
+        lastQuery = null;
         if (item.Entry.List != stale)
         {
             Take(item);
             Put(item, stale);
+        }
+    }
+
+    /// <summary>Forgets the findings of the last query, for a change that the grid is not told of.</summary>
+    public void Forget() => lastQuery = null;
+
+    /// <summary>
+    /// Like <see cref="Query"/>, but reuses the findings of the last query if it covered the area on the same layers and
+    /// nothing has been added, removed or moved since. Their order is then that of the last query.
+    /// </summary>
+    public void QueryAgain<T>(in Rect area, int layerMask, List<T> found)
+        where T : SpatialComponent
+    {
+        if (lastQuery is not { } last || last.LayerMask != layerMask
+            || !last.Area.Contains(area.Min) || !last.Area.Contains(area.Max))
+        {
+            Query(area, layerMask, found);
+            return;
+        }
+
+        found.Clear();
+        foreach (SpatialComponent item in lastFound)
+        {
+            if (item.Entry.Bounds.Touches(area))
+            {
+                found.Add((T)item);
+            }
         }
     }
 
@@ -40,6 +75,19 @@ internal sealed class SpatialGrid
     {
         SortIn();
         found.Clear();
+        QueryFresh(area, layerMask, found);
+        lastFound.Clear();
+        foreach (T item in found)
+        {
+            lastFound.Add(item);
+        }
+
+        lastQuery = (area, layerMask);
+    }
+
+    private void QueryFresh<T>(in Rect area, int layerMask, List<T> found)
+        where T : SpatialComponent
+    {
         Collect(oversized, area, layerMask, found);
 
         // What is not oversized reaches at most half a cell out of its own.

@@ -13,6 +13,30 @@ public sealed class WorldDrawingTests : IDisposable
 
     public void Dispose() => studio.Dispose();
 
+    [Fact]
+    public void A_query_within_the_last_reuses_its_findings_only_until_something_moves()
+    {
+        SpriteRenderer near = studio.Square(Red).At(1, 1);
+        SpriteRenderer far = studio.Square(Blue).At(30, 0);
+        SpatialGrid grid = Stage.Current.Drawables;
+        var wide = new Rect(-50, -50, 100, 100);
+        var narrow = new Rect(-5, -5, 10, 10);
+        var found = new List<Drawable>();
+
+        grid.Query(wide, ~0, found);
+        Assert.Equal(2, found.Count);
+        grid.QueryAgain(narrow, ~0, found);
+        Assert.Equal([near], found);
+
+        far.At(2, 2);
+        grid.QueryAgain(narrow, ~0, found);
+        Assert.Equal(2, found.Count);
+
+        grid.Query(wide, ~0, found);
+        grid.QueryAgain(narrow, 0, found);
+        Assert.Empty(found);
+    }
+
     [Theory]
     [InlineData(false, false, 0, -1, 1)]
     [InlineData(true, false, 0, 1, 1)]

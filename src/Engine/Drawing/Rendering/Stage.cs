@@ -52,6 +52,10 @@ public sealed class Stage : IDisposable
             }
         }
 
+        // Within a frame nothing changes, so the views of it may share what they find; across frames a node may have
+        // changed its layer, of which the grid is not told.
+        Drawables.Forget();
+
         // Between two scenes a wait goes unnoticed, and the new one is then sharp from its first frame.
         if (context != null && rehearsedScene != Runtime.Current.Scenes.Root)
         {
