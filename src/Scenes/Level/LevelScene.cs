@@ -34,7 +34,7 @@ public static class LevelScene
         AddManagers(hub);
 
         MapShake rig = root.AddChild("CameraRig").Add<MapShake>();
-        LevelCameraLogic camera = AddCamera(rig.Node, level.scenery.deepColor);
+        LevelCameraLogic camera = AddCamera(rig.Node, level.scenery.deepColor, OpeningZoom(hub));
         WorldMap.Build(root, hub, level, camera.cam);
         hub.mapLogic.shake = rig;
 
@@ -63,10 +63,18 @@ public static class LevelScene
         hub.workerJobsLogic = Manager<WorkerJobsLogic>();
     }
 
-    private static LevelCameraLogic AddCamera(Node rig, Color background)
+    /// <summary>
+    /// The level opens over the whole map. The camera is made at that zoom, so that the pictures painted while the
+    /// level loads are those of its first view.
+    /// </summary>
+    private static float OpeningZoom(LevelHub hub) =>
+        (GlobalHub.Existing is { IsMobile: true } ? hub.configCamera_mobile : hub.configCamera_pc)
+        .cameraParams.outer_zoomMax;
+
+    private static LevelCameraLogic AddCamera(Node rig, Color background, float zoom)
     {
         Camera camera = rig.AddChild("Camera")
-            .Add(new Camera { Background = background, BackdropOrder = CaveOrder.Light });
+            .Add(new Camera { Background = background, BackdropOrder = CaveOrder.Light, OrthographicSize = zoom });
         return camera.Node.Add(new LevelCameraLogic
         {
             cam = camera,

@@ -16,19 +16,26 @@ public sealed class DepthLayer(float depth) : Component
     /// <summary>Where it stands in the far framing. It comes to the middle as the camera closes in.</summary>
     public Vector2 FarPlace { get; init; }
 
-    protected override void OnAfterFrame()
+    /// <summary>
+    /// Stands where the camera's framing puts it. The menu's builder calls this too, so that the pictures painted while
+    /// the menu loads are those of its first view.
+    /// </summary>
+    public void Place(MainMenuHub hub)
     {
-        MainMenuHub hub = MainMenuHub.Instance;
         float far = hub.configMainMenu.camera_farZoom;
         float close = hub.configMainMenu.camera_closeZoom;
         float zoom = hub.cameraLogic.Zoom;
         float farness = MathUtil.Clamp01((zoom - close) / (far - close));
-
-        sway = Vector2.Lerp(sway, WantedSway(), MathUtil.Clamp01(SwayFollowRate * Clock.DeltaTime));
         Node.LocalPosition = ((hub.cam.Node.Position + (sway * SwayReach)) * depth) + (FarPlace * farness);
 
         // Layers behind the world and in front of it are drawn to fill the far framing.
         Node.LocalScale = new Vector2(depth == 0 ? 1 : float.Lerp(far, zoom, depth) / close);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        sway = Vector2.Lerp(sway, WantedSway(), MathUtil.Clamp01(SwayFollowRate * Clock.DeltaTime));
+        Place(MainMenuHub.Instance);
     }
 
     private static Vector2 WantedSway()

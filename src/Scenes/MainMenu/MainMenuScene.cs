@@ -40,5 +40,10 @@ public static class MainMenuScene
             menu.optionsPanel = OptionsLayouts.Options(),
             menu.galleryPanel = GalleryLayouts.Gallery(hub.postcardSpecs, hub.regionSpec));
         services.canvas.AddChild(menu.fadePanel);
+
+        // The menu opens on the far framing, with the ledge fading in: what is painted while it loads is that view.
+        cam.OrthographicSize = hub.configMainMenu.camera_farZoom * cam.NarrowScreenFactor();
+        root.GetAllInChildren<DepthLayer>(includeInactive: true).ForEach(layer => layer.Place(hub));
+        cam.Upcoming.Add(menu.frontPanel);
     }
 }

@@ -10,7 +10,9 @@ internal static class Cavern
     {
         var cam = new Camera { Background = Tone.Ink };
         GlobalHub hub = root.AddServices(cam);
+        // Shown again on every change of scene: it stays painted rather than being painted anew each time.
         SpriteRenderer cavern = root.AddSprite("brand/cavern", 0).With(Fade<BaseTransition2D>());
+        Stage.Current.KeepPainted(cavern.Sprite!);
         root.AddChild("Camera").With(cam, new CoverScreen(cavern.Size));
         return hub;
     }
@@ -21,12 +23,18 @@ internal static class Cavern
         SpriteRenderer glow = root.AddSprite("brand/glow", 1).At(0, 2).With(
             Fade<BaseTransition2D>(), new AnimPulse { animationTime = 2.4f, pulseOffset = 0.06f });
         glow.Size = new Vector2(13);
+        Stage.Current.KeepPainted(glow.Sprite!);
         return root.AddChild("Embers")
             .With(new ParticleSystem("logo_embers") { SortingOrder = 2 })
             .Add(new ParticleFade { fadeTime = FadeTime });
     }
 
-    public static UiImage Logo(float width) => Picture("brand/logo").Width(width);
+    public static UiImage Logo(float width)
+    {
+        UiImage logo = Picture("brand/logo").Width(width);
+        Stage.Current.KeepPainted(logo.Sprite!);
+        return logo;
+    }
 
     /// <summary>Fades in with the scene, and out when the scene is replaced.</summary>
     public static T Fade<T>()

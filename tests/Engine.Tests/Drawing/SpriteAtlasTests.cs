@@ -75,6 +75,24 @@ public sealed class SpriteAtlasTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_kept_sprite_outlasts_the_budget_at_the_size_it_was_last_drawn_at()
+    {
+        Sprite[] backdrops = Backdrops(2);
+        using var atlas = new SpriteAtlas(null, waitForDetail: true, new HashSet<Sprite> { backdrops[0] });
+        AtlasRegion small = atlas.Get(backdrops[0], 0.5f, additive: false);
+        AtlasRegion large = atlas.Get(backdrops[0], 1, additive: false);
+        AtlasRegion other = atlas.Get(backdrops[1], 1, additive: false);
+
+        atlas.BeginFrame(0);
+        atlas.BeginFrame(0);
+
+        Assert.True(small.Page.IsDisposed);
+        Assert.True(other.Page.IsDisposed);
+        Assert.Same(large, atlas.Get(backdrops[0], 1, additive: false));
+        Assert.Equal(large.Page.Bytes, atlas.Bytes);
+    }
+
     private Sprite[] Backdrops(int count)
     {
         string[] ids = [.. Enumerable.Range(0, count).Select(i => $"backdrop{i}")];

@@ -12,6 +12,9 @@ internal abstract class AtlasPage(SKSizeI size) : IDisposable
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>It holds a picture that is to stay, and the budget is kept by dropping others.</summary>
+    public bool IsKept { get; set; }
+
     public bool IsDisposed { get; private set; }
 
     /// <summary>A paint that samples this page.</summary>

@@ -8,7 +8,9 @@ namespace Lanterndeep.Engine.Drawing.Atlas;
 /// </summary>
 /// <param name="context">The graphics card, or null to keep pages in memory.</param>
 /// <param name="waitForDetail">Paints every missing size at once, so that a single frame is exact.</param>
-internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetail) : IDisposable
+/// <param name="kept">Sprites whose latest raster stays however long it goes unused.</param>
+internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetail, IReadOnlySet<Sprite>? kept = null)
+    : IDisposable
 {
     private const int LargestSharedSide = 400;
 
@@ -49,8 +51,7 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
             job.Ladder.IsPainting = false;
             if (job.Ladder.At(job.Level) == null)
             {
-                AtlasRegion region = job.Ladder.Regions[job.Level] = Place(job.Raster);
-                region.Page.Upload();
+                Hold(job.Ladder, job.Level, job.Raster).Page.Upload();
                 uploaded += job.Raster.Size.Width * job.Raster.Size.Height;
             }
         }
@@ -131,7 +132,7 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
     /// <summary>Places a raster that is being painted in the background, if there is one of that level.</summary>
     private AtlasRegion? TakePainting(Ladder ladder, int level) =>
         level < DetailLevel.Count && Painting(ladder, level) is { } raster
-            ? ladder.Regions[level] = Place(raster)
+            ? Hold(ladder, level, raster)
             : null;
 
     private SpriteRaster? Painting(Ladder ladder, int level)
@@ -152,7 +153,24 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
     {
         SpriteRaster raster = Painting(ladder, level) ?? ladder.Paint(level);
         FirstUses.Note($"{ladder.Sprite.Id} at {raster.Size.Width}x{raster.Size.Height}");
-        return ladder.Regions[level] = Place(raster);
+        return Hold(ladder, level, raster);
+    }
+
+    /// <summary>Places a raster as the ladder's level. Of a kept sprite, it is the one page that stays.</summary>
+    private AtlasRegion Hold(Ladder ladder, int level, SpriteRaster raster)
+    {
+        AtlasRegion region = ladder.Regions[level] = Place(raster);
+        if (kept?.Contains(ladder.Sprite) == true)
+        {
+            foreach (AtlasRegion? other in ladder.Regions)
+            {
+                other?.Page.IsKept = false;
+            }
+
+            region.Page.IsKept = true;
+        }
+
+        return region;
     }
 
     private AtlasRegion Place(SpriteRaster raster)
@@ -185,7 +203,8 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
 
     private void Trim(long budget)
     {
-        while (Bytes > budget && pages.MinBy(static page => page.LastUsedFrame) is { } oldest)
+        while (Bytes > budget && pages.Where(static page => !page.IsKept).MinBy(static page => page.LastUsedFrame) is
+            { } oldest)
         {
             if (oldest.LastUsedFrame == frame)
             {

@@ -17,10 +17,11 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Backdrop backdrop;
 
     /// <param name="context">The graphics card of a window, or null to draw exact stills in memory.</param>
-    public FrameRenderer(GRRecordingContext? context)
+    /// <param name="kept">Sprites whose pictures stay painted between uses.</param>
+    public FrameRenderer(GRRecordingContext? context, IReadOnlySet<Sprite> kept)
     {
         Context = context;
-        atlas = new SpriteAtlas(context, waitForDetail: context == null);
+        atlas = new SpriteAtlas(context, waitForDetail: context == null, kept);
         batch = new SpriteBatch(atlas);
         postProcessor = new PostProcessor(context);
         backdrop = new Backdrop(context, atlas, mayStretch: context != null);

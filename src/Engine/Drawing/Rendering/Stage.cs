@@ -8,6 +8,7 @@ public sealed class Stage : IDisposable
     /// <summary>How often what is soon to be seen is looked over, for pictures that are missing.</summary>
     private const int FramesBetweenPreparing = 15;
 
+    private readonly HashSet<Sprite> kept = [];
     private FrameRenderer? renderer;
     private int framesToPreparing;
     private Node? rehearsedScene;
@@ -30,6 +31,12 @@ public sealed class Stage : IDisposable
 
     public void Remove(IOverlay overlay) => Overlays.Remove(overlay);
 
+    /// <summary>
+    /// Keeps the sprite painted at the size it was last drawn at, however long it goes unused: for a large picture that
+    /// comes back often, such as the one behind every change of scene. The other pictures make room for it.
+    /// </summary>
+    public void KeepPainted(Sprite sprite) => kept.Add(sprite);
+
     public void Dispose() => renderer?.Dispose();
 
     /// <summary>A game that is never drawn never makes a renderer, and so rasterises nothing.</summary>
@@ -39,7 +46,7 @@ public sealed class Stage : IDisposable
         if (renderer == null || renderer.Context?.Handle != context?.Handle)
         {
             renderer?.Dispose();
-            renderer = new FrameRenderer(context);
+            renderer = new FrameRenderer(context, kept);
         }
 
         if (context != null)

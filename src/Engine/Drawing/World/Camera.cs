@@ -21,7 +21,10 @@ public sealed class Camera : Component
     /// <summary>Sprites below this sorting order seldom change, so one picture of them may serve many frames.</summary>
     public int? BackdropOrder { get; set; }
 
-    /// <summary>Inactive nodes that the camera will cut to. Their pictures are painted as the scene begins.</summary>
+    /// <summary>
+    /// Inactive nodes that the camera will cut to, or that will soon come into its view. Their pictures are painted
+    /// while the scene loads and as it plays, the first of them before the others.
+    /// </summary>
     public List<Node> Upcoming { get; } = [];
 
     /// <summary>When set, the camera is seen in the images that show this texture instead of on the screen.</summary>

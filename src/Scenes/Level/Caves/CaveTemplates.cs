@@ -6,13 +6,13 @@ public static class CaveTemplates
     /// <summary>Larger than any view that the camera has of a cave, even on its way in.</summary>
     private static readonly Vector2 BackdropSize = new(900, 400);
 
-    public static Cave Cave(CaveSpec spec, CaveScenery scenery)
+    public static Cave Cave(CaveSpec spec, CaveScenery scenery, bool isBoss)
     {
         CaveLayoutSpec layout = spec.caveLayoutSpec;
         Cave cave = new Node(spec.id).Add(new Cave { caveSpec = spec });
         Node inner = cave.innerCave = cave.AddChild("Inner").Inactive();
         cave.tileMap = inner.AddChild("TileMap").Add<TileMap>();
-        cave.tileMap.layoutPrefab = new(() => Layout(layout, scenery, cave.IsBoss));
+        cave.tileMap.layoutPrefab = new(() => Layout(layout, scenery, isBoss));
         cave.panPosition = inner.AddChild("PanPosition")
             .At(layout.LocalPosition(layout.CellsOf(CellKind.Beacon).First()));
         cave.heistSpawnPos =

@@ -32,6 +32,9 @@ public static class WorldMap
         }
 
         hub.cavesLogic.firstCave = hub.cavesLogic.caves[0];
+
+        // It is explored a moment after the level begins: building it with the level spares that frame the work.
+        hub.cavesLogic.firstCave.tileMap.BuildLayoutAhead();
         foreach (MapPlace from in level.map.places)
         {
             foreach (MapPath path in from.paths)
@@ -67,9 +70,10 @@ public static class WorldMap
 
     private static Entrance AddCave(LevelHub hub, CaveSpec spec, CaveScenery scenery, EntranceCover cover)
     {
-        Cave cave = CaveTemplates.Cave(spec, scenery);
+        bool isBoss = spec == hub.caveSpecs.cave_boss;
+        Cave cave = CaveTemplates.Cave(spec, scenery, isBoss);
         hub.cavesLogic.caves.Add(cave);
-        cave.topGradient = spec == hub.caveSpecs.cave_boss ? EntranceTemplates.AddGloom(cover) : null;
+        cave.topGradient = isBoss ? EntranceTemplates.AddGloom(cover) : null;
         cave.inputListener = EntranceTemplates.AddHitArea(cover, cave, cave.Press, ShortcutLayouts.CaveTooltip);
         return cave.entrance = cave.Node.Add(new Entrance { cover = cover, waitToClean = 3 });
     }

@@ -51,6 +51,31 @@ public sealed class CaveTests : IDisposable
     }
 
     [Fact]
+    public void ALayoutBuiltAheadStaysOutOfTheLevelUntilItsCaveIsExplored()
+    {
+        Cave second = Hub.cavesLogic.firstCave.entrance.connectedCaves[0];
+        second.tileMap.BuildLayoutAhead();
+        game.Run(1);
+        Assert.Null(second.Node.GetInChildren<CaveLayout>(includeInactive: true));
+
+        game.Explore(second.caveSpec.id);
+        Assert.Same(second.tileMap.layout, second.Node.GetInChildren<CaveLayout>(includeInactive: true));
+        Assert.Same(second.data.portal, second.tileMap.layout.Node.GetInChildren<Portal>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData("cave_1", false)]
+    [InlineData("cave_boss", true)]
+    public void OnlyTheBossCaveIsBuiltWithTheLair(string id, bool hasLair)
+    {
+        Sprite lair = Assets.All<LevelSpec>().Single(level => level.regionPack.regionSpec.id == "forest").scenery.lair;
+        Cave cave = game.Explore(id);
+        Assert.Equal(
+            hasLair,
+            cave.tileMap.layout.Node.GetAllInChildren<SpriteRenderer>(includeInactive: true).Any(r => r.Sprite == lair));
+    }
+
+    [Fact]
     public void AJumpThatCutsAZoomShortLeavesNothingOfTheMap()
     {
         Cave boss = game.Explore("cave_boss");

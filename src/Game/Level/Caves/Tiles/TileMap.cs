@@ -8,6 +8,9 @@ public sealed class TileMap : Component
     private Cave cave = null!;
     private TileMapAreas areas = null!;
 
+    /// <summary>The layout, built before the cave is explored and kept outside the scene until then.</summary>
+    private CaveLayout? builtLayout;
+
     public CaveLayout layout { get; private set; } = null!;
 
     public TileMapBuild build { get; private set; } = null!;
@@ -15,10 +18,18 @@ public sealed class TileMap : Component
     /// <summary>Every tile, column by column from the left and each from the bottom.</summary>
     public List<Tile> Tiles { get; } = [];
 
+    /// <summary>
+    /// Builds the layout with its scenery before it is wanted, at a time when a longer frame goes unnoticed. Nothing in
+    /// it runs until the cave is explored.
+    /// </summary>
+    public void BuildLayoutAhead() => builtLayout ??= layoutPrefab.Build();
+
     public void Init(Cave cave)
     {
         this.cave = cave;
-        layout = layoutPrefab.Instantiate(Node);
+        layout = builtLayout ?? layoutPrefab.Build();
+        layout.Node.SetParent(Node);
+        builtLayout = null;
         build = new TileMapBuild(cave);
         areas = new TileMapAreas(cave);
         TileMapGenerate.Generate(cave);
