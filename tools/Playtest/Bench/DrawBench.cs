@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Lanterndeep.Desktop;
 using SkiaSharp;
 
 namespace Lanterndeep.Playtest.Bench;
@@ -18,15 +17,9 @@ internal static class DrawBench
 
     public static void Run(BenchReport report, string region, string folder, Vector2Int? size)
     {
-        using var log = new LogFile(Path.Combine(folder, "bench.log"));
-        using var machine = new SdlMachine(folder, log);
-        SdlWindow window = machine.Window;
-        window.SetResolution(size ?? window.Size, fullscreen: false);
-        window.Surface.StopWaitingForDisplay();
-        machine.PollInput([]);
-
-        var speaker = new MuteSpeaker();
-        using var game = new GameDriver(new SimulatedMachine { Window = { Size = window.Size }, Audio = speaker });
+        using var window = new BenchWindow(folder, "bench.log", size);
+        BenchWindow.MixingSpeaker speaker = window.Speaker;
+        using var game = new GameDriver(window.Simulated());
         var colony = new BusyColony(game, region);
         for (int frame = 0; frame < SiegeFrames; frame++)
         {
@@ -85,7 +78,7 @@ internal static class DrawBench
             for (int round = 0; round < rounds; round++)
             {
                 Repeat(FramesPerRound, draw, ours);
-                Repeat(FramesPerRound, canvas => bareLoop.Draw(canvas, window.Size), yardstick);
+                Repeat(FramesPerRound, canvas => bareLoop.Draw(canvas, window.Window.Size), yardstick);
             }
 
             return (ours.Median, yardstick.Median);
@@ -95,24 +88,8 @@ internal static class DrawBench
         {
             for (int frame = 0; frame < frames; frame++)
             {
-                times.Take(() =>
-                {
-                    machine.PollInput([]);
-                    draw(window.Surface.Begin(window.Size));
-                    window.Surface.Present();
-                });
+                times.Take(() => window.Show(draw));
             }
         }
-    }
-
-    /// <summary>Takes the mixer's samples, so that clips are rendered and held as with a real device.</summary>
-    private sealed class MuteSpeaker : IAudioOutput
-    {
-        private readonly float[] samples = new float[(int)(Mixer.SampleRate * Simulator.FrameSeconds) * Mixer.Channels];
-        private Mixer? mixer;
-
-        public void Play(Mixer source) => mixer = source;
-
-        public void Listen() => mixer?.Mix(samples);
     }
 }

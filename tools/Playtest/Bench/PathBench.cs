@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Lanterndeep.Desktop;
 
 namespace Lanterndeep.Playtest.Bench;
 
@@ -20,28 +19,18 @@ internal static class PathBench
 
     public static void Run(BenchReport report, string folder, Vector2Int? size)
     {
-        using var log = new LogFile(Path.Combine(folder, "path.log"));
-        using var machine = new SdlMachine(folder, log);
-        SdlWindow window = machine.Window;
-        window.SetResolution(size ?? window.Size, fullscreen: false);
-        window.Surface.StopWaitingForDisplay();
-        machine.PollInput([]);
-
-        var speaker = new Speaker();
+        using var window = new BenchWindow(folder, "path.log", size);
         var files = new DiskFileStore(Path.Combine(folder, "saves"));
-        using var game = new GameDriver(
-            new SimulatedMachine { Window = { Size = window.Size }, Audio = speaker, Files = files });
+        using var game = new GameDriver(window.Simulated(files));
         var frames = new List<Frame>();
         TimeSpan paused = GC.GetTotalPauseDuration();
         string stage = "splash";
         long last = Stopwatch.GetTimestamp();
         game.AfterEachStep = () =>
         {
-            speaker.Listen();
-            machine.PollInput([]);
+            window.Speaker.Listen();
             double stepped = Stopwatch.GetElapsedTime(last).TotalMilliseconds;
-            game.Runtime.Draw(window.Surface.Begin(window.Size));
-            window.Surface.Present();
+            window.Show(game.Runtime.Draw);
             TimeSpan pausedNow = GC.GetTotalPauseDuration();
             frames.Add(new Frame(
                 stage, Stopwatch.GetElapsedTime(last).TotalMilliseconds, stepped,
@@ -154,14 +143,4 @@ internal static class PathBench
     /// <summary>One frame's work, with the part of it in which the collector held every thread.</summary>
     private sealed record Frame(string Stage, double Ms, double SteppingMs, double CollectingMs, string Made);
 
-    /// <summary>Takes the mixer's samples each frame, so that clips are made and held as with a real device.</summary>
-    private sealed class Speaker : IAudioOutput
-    {
-        private readonly float[] samples = new float[(int)(Mixer.SampleRate * Simulator.FrameSeconds) * Mixer.Channels];
-        private Mixer? mixer;
-
-        public void Play(Mixer source) => mixer = source;
-
-        public void Listen() => mixer?.Mix(samples);
-    }
 }
