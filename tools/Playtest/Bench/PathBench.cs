@@ -19,6 +19,8 @@ internal static class PathBench
 
     public static void Run(BenchReport report, string folder, Vector2Int? size)
     {
+        // As the program does, before its window opens.
+        GameSetup.WarmUp();
         using var window = new BenchWindow(folder, "path.log", size);
         var files = new DiskFileStore(Path.Combine(folder, "saves"));
         using var game = new GameDriver(window.Simulated(files));
@@ -62,7 +64,8 @@ internal static class PathBench
                 string collecting = frame.CollectingMs >= 1 ? $", collecting {frame.CollectingMs:0} ms" : "";
                 string made = frame.Made.Length > 0 ? $": made {frame.Made}" : "";
                 Console.WriteLine(
-                    $"    {stage} frame {i}: {frame.Ms:0} ms against {usual:0}, stepping {frame.SteppingMs:0} ms"
+                    $"    {stage} frame {i}: {frame.Ms:0} ms against {usual:0}, stepping {frame.SteppingMs:0} ms, "
+                    + $"drawing {frame.Ms - frame.SteppingMs:0} ms"
                     + $"{collecting}{made}");
             }
         }
