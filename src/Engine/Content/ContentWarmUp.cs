@@ -4,8 +4,8 @@ namespace Lanterndeep.Engine.Content;
 
 /// <summary>
 /// Does on other cores, while the window is still opening, the slowest work of starting: parsing the data files,
-/// loading the types that the data may name, and getting the SVG reader compiled. A fault is left for the real loading
-/// to find and report.
+/// loading the types that the data may name, opening the fonts and getting the SVG reader compiled. A fault is left
+/// for the real loading to find and report.
 /// </summary>
 public static class ContentWarmUp
 {
@@ -15,6 +15,7 @@ public static class ContentWarmUp
     {
         Task.Run(() => new ContentLibrary().ParseAhead());
         Task.Run(() => Array.ForEach([typeof(ContentLibrary).Assembly, .. assemblies], LoadTypes));
+        Fonts.OpenAhead();
         foreach (string id in sprites)
         {
             Task.Run(() => new SpriteLibrary(new ContentLibrary()).Find(id)?.Picture);

@@ -14,6 +14,19 @@ internal sealed class FontFile(string name, SKFontStyle style, char sample)
     public Glyph this[int codePoint] =>
         glyphs.GetOrAdd(codePoint, static (key, file) => file.Measure(key), this);
 
+    private SKTypeface Typeface
+    {
+        get
+        {
+            if (!typeface.IsValueCreated)
+            {
+                FirstUses.Note($"font {name}");
+            }
+
+            return typeface.Value;
+        }
+    }
+
     /// <summary>An unhinted font, so that text has the same shape and width at every scale.</summary>
     public static SKFont AtSize(SKTypeface typeface, float size) => new(typeface, size)
     {
@@ -23,17 +36,17 @@ internal sealed class FontFile(string name, SKFontStyle style, char sample)
         Subpixel = true,
     };
 
-    private static SKTypeface Open(string name, SKFontStyle style, char sample)
-    {
-        FirstUses.Note($"font {name}");
-        return SKTypeface.FromFile(Path.Combine(Fonts.Folder, name + ".ttf"))
+    /// <summary>Opens the file on this thread, so that the first text to need it will not wait.</summary>
+    public void OpenAhead() => _ = typeface.Value;
+
+    private static SKTypeface Open(string name, SKFontStyle style, char sample) =>
+        SKTypeface.FromFile(Path.Combine(Fonts.Folder, name + ".ttf"))
             ?? SKFontManager.Default.MatchCharacter(null, style, null, sample)
             ?? SKTypeface.Default;
-    }
 
     private Glyph Measure(int codePoint)
     {
-        using var font = AtSize(typeface.Value, MeasuringSize);
+        using var font = AtSize(Typeface, MeasuringSize);
         var id = font.GetGlyph(codePoint);
         return new Glyph(typeface.Value, id, font.MeasureText([id]) / MeasuringSize);
     }

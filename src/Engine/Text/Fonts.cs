@@ -13,6 +13,9 @@ public static class Fonts
 
     internal static string Folder => ContentFolder.Locate().PathOf("fonts/installed");
 
+    /// <summary>Opens the fonts of the Latin faces on another thread, ahead of the first text.</summary>
+    public static void OpenAhead() => Task.Run(static () => Array.ForEach([Body, Bold, Title], file => file.OpenAhead()));
+
     /// <summary>Whether some font can draw the character.</summary>
     public static bool Covers(int codePoint) => !Find(codePoint, FontFace.Body, default).IsMissing;
 
