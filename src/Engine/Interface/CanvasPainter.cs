@@ -14,7 +14,7 @@ internal readonly struct CanvasPainter(SpriteBatch batch, Matrix3x2 screenToPixe
         Matrix3x2 toPixels = node.LocalToWorld * screenToPixels;
         batch.Transform = toPixels;
         if (rect.Graphic is { Enabled: true } graphic
-            && (state.Alpha > 0 || batch.IsRehearsing)
+            && (state.Alpha > 0 || batch.IsRehearsing || batch.IsPreparing)
             && reach.Overlaps(visible))
         {
             graphic.Draw(batch, state.Alpha);

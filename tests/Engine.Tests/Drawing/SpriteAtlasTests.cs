@@ -7,18 +7,24 @@ public sealed class SpriteAtlasTests : IDisposable
     public void Dispose() => studio.Dispose();
 
     [Fact]
-    public void A_rough_raster_stands_in_until_the_sharp_one_has_been_painted()
+    public void A_sprite_first_met_is_left_out_until_painted_and_never_waited_for()
     {
         using var atlas = new SpriteAtlas(null, waitForDetail: false);
-        Sprite backdrop = Backdrops(1)[0];
+        studio.AddArt("backdrop", """<circle r="900"/>""", side: 1000);
+        Sprite[] icons = Icons(3);
+        Sprite backdrop = Assets.Get<Sprite>("backdrop");
+        long standIns = atlas.StandInsGiven;
 
-        Assert.InRange(atlas.Get(backdrop, 1, additive: false).Size.X, 1, 256);
-        Assert.True(SpinWait.SpinUntil(IsSharp, TimeSpan.FromMinutes(1)));
+        Assert.All(icons.Append(backdrop), sprite => Assert.Null(atlas.Get(sprite, 1, additive: false)));
+        Assert.Equal(standIns + 4, atlas.StandInsGiven);
 
-        bool IsSharp()
+        Assert.True(SpinWait.SpinUntil(() => Sizes(icons).All(size => size == 64), TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => Sizes([backdrop])[0] == 1000, TimeSpan.FromMinutes(1)));
+
+        float?[] Sizes(Sprite[] sprites)
         {
             atlas.BeginFrame(long.MaxValue);
-            return atlas.Get(backdrop, 1, additive: false).Size.X == 1000;
+            return [.. sprites.Select(sprite => atlas.Get(sprite, 1, additive: false)?.Size.X)];
         }
     }
 
@@ -27,14 +33,14 @@ public sealed class SpriteAtlasTests : IDisposable
     {
         using var atlas = new SpriteAtlas(null, waitForDetail: false);
         Sprite backdrop = Backdrops(1)[0];
-        Assert.Equal(500, atlas.Get(backdrop, 0.5f, additive: false, exact: true).Size.X);
+        Assert.Equal(500, atlas.Get(backdrop, 0.5f, additive: false, exact: true)?.Size.X);
 
         Assert.True(SpinWait.SpinUntil(IsSharp, TimeSpan.FromMinutes(1)));
 
         bool IsSharp()
         {
             atlas.BeginFrame(long.MaxValue);
-            return atlas.Get(backdrop, 2, additive: false).Size.X == 2000;
+            return atlas.Get(backdrop, 2, additive: false)?.Size.X == 2000;
         }
     }
 
@@ -47,9 +53,9 @@ public sealed class SpriteAtlasTests : IDisposable
         Assert.True(SpinWait.SpinUntil(IsPainted, TimeSpan.FromMinutes(1)));
         long painted = atlas.Bytes;
 
-        Assert.Equal(500, atlas.Get(backdrop, 0.36f, additive: false, exact: true).Size.X);
+        Assert.Equal(500, atlas.Get(backdrop, 0.36f, additive: false, exact: true)?.Size.X);
         Assert.Equal(painted, atlas.Bytes);
-        Assert.Equal(250, atlas.Get(backdrop, 0.25f, additive: false, exact: true).Size.X);
+        Assert.Equal(250, atlas.Get(backdrop, 0.25f, additive: false, exact: true)?.Size.X);
 
         bool IsPainted()
         {
@@ -64,12 +70,12 @@ public sealed class SpriteAtlasTests : IDisposable
         const long Budget = 10 << 20;
         using var atlas = new SpriteAtlas(null, waitForDetail: true);
         Sprite[] backdrops = Backdrops(6);
-        AtlasRegion always = atlas.Get(backdrops[0], 1, additive: false);
+        AtlasRegion always = atlas.Get(backdrops[0], 1, additive: false)!;
 
         foreach (Sprite backdrop in backdrops.Concat(backdrops))
         {
             Assert.Same(always, atlas.Get(backdrops[0], 1, additive: false));
-            Assert.False(atlas.Get(backdrop, 1, additive: false).Page.IsDisposed);
+            Assert.False(atlas.Get(backdrop, 1, additive: false)!.Page.IsDisposed);
             atlas.BeginFrame(Budget);
             Assert.InRange(atlas.Bytes, 1, Budget);
         }
@@ -80,9 +86,9 @@ public sealed class SpriteAtlasTests : IDisposable
     {
         Sprite[] backdrops = Backdrops(2);
         using var atlas = new SpriteAtlas(null, waitForDetail: true, new HashSet<Sprite> { backdrops[0] });
-        AtlasRegion small = atlas.Get(backdrops[0], 0.5f, additive: false);
-        AtlasRegion large = atlas.Get(backdrops[0], 1, additive: false);
-        AtlasRegion other = atlas.Get(backdrops[1], 1, additive: false);
+        AtlasRegion small = atlas.Get(backdrops[0], 0.5f, additive: false)!;
+        AtlasRegion large = atlas.Get(backdrops[0], 1, additive: false)!;
+        AtlasRegion other = atlas.Get(backdrops[1], 1, additive: false)!;
 
         atlas.BeginFrame(0);
         atlas.BeginFrame(0);
@@ -91,6 +97,13 @@ public sealed class SpriteAtlasTests : IDisposable
         Assert.True(other.Page.IsDisposed);
         Assert.Same(large, atlas.Get(backdrops[0], 1, additive: false));
         Assert.Equal(large.Page.Bytes, atlas.Bytes);
+    }
+
+    private Sprite[] Icons(int count)
+    {
+        string[] ids = [.. Enumerable.Range(0, count).Select(i => $"icon{i}")];
+        Array.ForEach(ids, id => studio.AddArt(id, """<rect width="64" height="64"/>"""));
+        return Array.ConvertAll(ids, Assets.Get<Sprite>);
     }
 
     private Sprite[] Backdrops(int count)

@@ -4,7 +4,8 @@ namespace Lanterndeep.Engine.Drawing.Atlas;
 
 /// <summary>
 /// Holds sprites as pixels, at the sizes they are being drawn at. A missing size is painted in the background while
-/// the nearest one stands in, and the pages that were used longest ago make room for new ones.
+/// the nearest one stands in, and the pages that were used longest ago make room for new ones. A sprite with no raster
+/// at all is left out of the frame until its first is painted, which takes a frame or two: the frame never waits.
 /// </summary>
 /// <param name="context">The graphics card, or null to keep pages in memory.</param>
 /// <param name="waitForDetail">Paints every missing size at once, so that a single frame is exact.</param>
@@ -29,7 +30,7 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
 
     public long Bytes { get; private set; }
 
-    /// <summary>Counts every time that a raster of another size had to do.</summary>
+    /// <summary>Counts every time that a raster of another size, or none, had to do.</summary>
     public long StandInsGiven { get; private set; }
 
     /// <summary>Takes in what was painted in the background and trims the pages to the budget.</summary>
@@ -57,19 +58,21 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
         }
     }
 
-    /// <summary>The best raster at hand for drawing the sprite at so many pixels per unit.</summary>
+    /// <summary>
+    /// The best raster at hand for drawing the sprite at so many pixels per unit; null while the first is painted.
+    /// </summary>
     /// <remarks>
     /// With <paramref name="exact"/> nothing blurred stands in, whatever time that takes: only the next larger raster,
     /// which has been prepared for a view that is a little closer.
     /// </remarks>
-    public AtlasRegion Get(Sprite sprite, float scale, bool additive, bool exact = false)
+    public AtlasRegion? Get(Sprite sprite, float scale, bool additive, bool exact = false)
     {
         Ladder ladder = LadderOf(sprite, additive);
         int level = Math.Min(DetailLevel.For(sprite, scale), ladder.Highest);
-        AtlasRegion region = ladder.At(level)
+        AtlasRegion? region = ladder.At(level)
             ?? (exact && !waitForDetail ? ladder.At(level + 1) ?? TakePainting(ladder, level + 1) : null)
             ?? (exact || waitForDetail ? PaintNow(ladder, level) : StandIn(ladder, level));
-        region.Page.LastUsedFrame = frame;
+        region?.Page.LastUsedFrame = frame;
         return region;
     }
 
@@ -104,23 +107,25 @@ internal sealed class SpriteAtlas(GRRecordingContext? context, bool waitForDetai
         return ladder;
     }
 
-    private AtlasRegion StandIn(Ladder ladder, int level)
+    /// <summary>The nearest raster, while the one wanted is painted in the background if it is worth it.</summary>
+    private AtlasRegion? StandIn(Ladder ladder, int level)
     {
         int quick = DetailLevel.Within(ladder.Sprite, QuickArea);
         AtlasRegion? nearest = ladder.Nearest(level);
-        if (nearest == null && level <= quick)
-        {
-            return PaintNow(ladder, level);
-        }
-
         StandInsGiven++;
         bool isDue = ladder.CountWanted(level, frame) >= FramesOfRest || level <= quick || nearest == null;
         if (isDue && !ladder.IsPainting)
         {
+            if (nearest == null && level > quick)
+            {
+                // A small raster of a large sprite is soon painted, and then stands in for the sharp one.
+                Enqueue(ladder, quick);
+            }
+
             Enqueue(ladder, level);
         }
 
-        return nearest ?? PaintNow(ladder, quick);
+        return nearest;
     }
 
     private void Enqueue(Ladder ladder, int level)

@@ -56,16 +56,14 @@ internal sealed class FrameRenderer : IDisposable
     /// Goes through a frame only to have all its pictures painted, side by side and at their true sizes, even those
     /// that have yet to fade in. The frame that is drawn next covers what this leaves on the canvas.
     /// </summary>
+    /// <remarks>The pictures are first all begun on other cores, and then waited for one by one.</remarks>
     public void Rehearse(Stage stage, SKCanvas canvas, Vector2 size)
     {
+        batch.IsPreparing = true;
+        RehearsePass(stage, canvas, size);
+        batch.IsPreparing = false;
         batch.IsRehearsing = true;
-        foreach (Camera camera in stage.Cameras.Where(camera => camera.TargetTexture == null))
-        {
-            batch.Begin(canvas, size);
-            camera.Rehearse(batch);
-        }
-
-        DrawOverlays(stage, canvas, size);
+        RehearsePass(stage, canvas, size);
         batch.IsRehearsing = false;
     }
 
@@ -96,6 +94,17 @@ internal sealed class FrameRenderer : IDisposable
         postProcessor.Dispose();
         batch.Dispose();
         atlas.Dispose();
+    }
+
+    private void RehearsePass(Stage stage, SKCanvas canvas, Vector2 size)
+    {
+        foreach (Camera camera in stage.Cameras.Where(camera => camera.TargetTexture == null))
+        {
+            batch.Begin(canvas, size);
+            camera.Rehearse(batch);
+        }
+
+        DrawOverlays(stage, canvas, size);
     }
 
     private void DrawOverlays(Stage stage, SKCanvas canvas, Vector2 size)

@@ -195,7 +195,10 @@ public sealed class SpriteBatch : IDisposable
     private static Rect Cell(ReadOnlySpan<float> x, ReadOnlySpan<float> y, int column, int row) =>
         new(x[column], y[row], x[column + 1] - x[column], y[row + 1] - y[row]);
 
-    /// <summary>The raster for a sprite whose unit covers so much of the caller's space; null if unseen.</summary>
+    /// <summary>
+    /// The raster for a sprite whose unit covers so much of the caller's space; null if unseen, or if its first raster
+    /// is still being painted.
+    /// </summary>
     private AtlasRegion? Find(Sprite sprite, Vector2 unit, Color color, bool additive)
     {
         Vector2 scale = Vector2.Abs(unit * Transform.AxisLengths());
@@ -210,7 +213,7 @@ public sealed class SpriteBatch : IDisposable
             return null;
         }
 
-        AtlasRegion region = atlas.Get(sprite, MathF.Max(scale.X, scale.Y), additive, exact: IsRehearsing);
+        AtlasRegion? region = atlas.Get(sprite, MathF.Max(scale.X, scale.Y), additive, exact: IsRehearsing);
         return IsRehearsing ? null : region;
     }
 }
