@@ -32,9 +32,9 @@ public sealed class UiImage : Graphic, ISpriteHolder
         new(0, Fit == ImageFit.Inside && NaturalSize.X > 0 ? width * NaturalSize.Y / NaturalSize.X : NaturalSize.Y);
 
     /// <summary>
-    /// Has the sprite painted at the size of the rectangle when it is next drawn: at once if it is drawn near that
-    /// size, in the background if it is still small. A picture that grows into view is then sharp from its first
-    /// frame, where it would otherwise be blurred until it stops growing.
+    /// Has the sprite painted in the background at the size of the rectangle when it is next drawn, while a smaller
+    /// raster stands in. A picture that grows into view is then sharp as soon as it can be, where it would otherwise
+    /// be blurred until it stops growing, and the frame that opens it does not wait for it.
     /// </summary>
     public void PaintAtFullSize() => isFullSizeWanted = true;
 
@@ -92,11 +92,8 @@ public sealed class UiImage : Graphic, ISpriteHolder
         };
         if (isFullSizeWanted && Node.GetInParents<UiCanvas>() is { } canvas)
         {
-            // While it is still small, its own stand-in will do until the background has painted it.
-            const float Small = 0.5f;
             isFullSizeWanted = false;
-            float full = size.X / sprite.Size.X * canvas.ScaleFactor;
-            batch.Paint(sprite, full, atOnce: batch.Transform.AxisLengths().X >= Small * canvas.ScaleFactor);
+            batch.Prepare(sprite, size.X / sprite.Size.X * canvas.ScaleFactor);
         }
 
         Vector2 seen = Vector2.Min(Vector2.One, bounds.Size / size);

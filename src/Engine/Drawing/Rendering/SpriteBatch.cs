@@ -114,18 +114,8 @@ public sealed class SpriteBatch : IDisposable
         }
     }
 
-    /// <summary>Has the sprite painted at so many pixels per unit, now or in the background, not drawn.</summary>
-    internal void Paint(Sprite sprite, float scale, bool atOnce)
-    {
-        if (atOnce)
-        {
-            atlas.Get(sprite, scale, additive: false, exact: true);
-        }
-        else
-        {
-            atlas.Prepare(sprite, scale, additive: false);
-        }
-    }
+    /// <summary>Has the sprite painted at so many pixels per unit in the background, not drawn.</summary>
+    internal void Prepare(Sprite sprite, float scale) => atlas.Prepare(sprite, scale, additive: false);
 
     /// <summary>Shows what the texture's camera sees, with the colour's opacity.</summary>
     public void DrawTexture(RenderTexture texture, in Rect dest, Color color)
