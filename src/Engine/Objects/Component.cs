@@ -136,6 +136,8 @@ public abstract partial class Component : SceneObject
 
     internal void NotifyMoved() => OnMoved();
 
+    internal void NotifyLayerChanged() => OnLayerChanged();
+
     internal void NotifyChildrenChanged() => OnChildrenChanged();
 
     internal void NotifyParentChanged() => OnParentChanged();
@@ -147,6 +149,11 @@ public abstract partial class Component : SceneObject
 
     /// <summary>The world placement changed since it was last read. For the engine's own components.</summary>
     private protected virtual void OnMoved()
+    {
+    }
+
+    /// <summary>The node was put on another layer. For the engine's own components.</summary>
+    private protected virtual void OnLayerChanged()
     {
     }
 

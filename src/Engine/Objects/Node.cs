@@ -14,7 +14,21 @@ public sealed partial class Node(string name) : SceneObject
     public string Tag { get; set; } = "";
 
     /// <summary>The layer, 0 to 31, by which cameras and queries choose what they see.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                for (int i = 0; i < components.Count; i++)
+                {
+                    components[i].NotifyLayerChanged();
+                }
+            }
+        }
+    }
 
     public Node? Parent { get; private set; }
 

@@ -20,13 +20,27 @@ public abstract class SpatialComponent : Component
 
     private protected override void OnMoved() => BoundsChanged();
 
+    private protected override void OnLayerChanged() => BoundsChanged();
+
     /// <summary>Called before a query when the component has been enabled, moved or resized.</summary>
     internal virtual void OnIndexed()
     {
     }
 
     /// <summary>To be called when <see cref="LocalBounds"/> changes.</summary>
-    protected void BoundsChanged() => grid?.MarkStale(this);
+    protected void BoundsChanged()
+    {
+        if (grid != null)
+        {
+            grid.MarkStale(this);
+            OnFoundChanged();
+        }
+    }
+
+    /// <summary>While it is in its grid, or as it comes or goes: it has been enabled, disabled, moved or resized.</summary>
+    private protected virtual void OnFoundChanged()
+    {
+    }
 
     /// <summary>Sets a value on which <see cref="LocalBounds"/> depends.</summary>
     protected void Resize<T>(ref T current, T value)
@@ -39,11 +53,16 @@ public abstract class SpatialComponent : Component
     {
         grid = HomeGrid;
         grid.Add(this);
+        OnFoundChanged();
     }
 
     protected override void OnDisable()
     {
-        grid?.Remove(this);
-        grid = null;
+        if (grid != null)
+        {
+            OnFoundChanged();
+            grid.Remove(this);
+            grid = null;
+        }
     }
 }

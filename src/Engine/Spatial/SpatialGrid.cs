@@ -85,6 +85,20 @@ internal sealed class SpatialGrid
         lastQuery = (area, layerMask);
     }
 
+    /// <summary>Puts what has been enabled, moved or resized in its cell, as each query does first.</summary>
+    public void SortIn()
+    {
+        while (stale.Count > 0)
+        {
+            SpatialComponent item = stale[^1];
+            Rect bounds = item.Bounds;
+            item.Entry.Bounds = bounds;
+            Take(item);
+            Put(item, bounds.Width > CellSize || bounds.Height > CellSize ? oversized : Cell(bounds.Center));
+            item.OnIndexed();
+        }
+    }
+
     private void QueryFresh<T>(in Rect area, int layerMask, List<T> found)
         where T : SpatialComponent
     {
@@ -147,19 +161,6 @@ internal sealed class SpatialGrid
         list[item.Entry.Index] = last;
         last.Entry.Index = item.Entry.Index;
         list.RemoveAt(list.Count - 1);
-    }
-
-    private void SortIn()
-    {
-        while (stale.Count > 0)
-        {
-            SpatialComponent item = stale[^1];
-            Rect bounds = item.Bounds;
-            item.Entry.Bounds = bounds;
-            Take(item);
-            Put(item, bounds.Width > CellSize || bounds.Height > CellSize ? oversized : Cell(bounds.Center));
-            item.OnIndexed();
-        }
     }
 
     private List<SpatialComponent> Cell(Vector2 point)

@@ -12,11 +12,24 @@ public sealed class BackdropTests : IDisposable
     [InlineData("nothing")]
     [InlineData("move")]
     [InlineData("tint")]
+    [InlineData("animate")]
+    [InlineData("flash")]
     [InlineData("flip")]
+    [InlineData("swap")]
+    [InlineData("grow")]
+    [InlineData("tile")]
+    [InlineData("add light")]
     [InlineData("hide")]
-    [InlineData("reorder")]
+    [InlineData("deactivate")]
+    [InlineData("destroy")]
+    [InlineData("relayer")]
+    [InlineData("sink")]
+    [InlineData("raise")]
+    [InlineData("sink a group")]
+    [InlineData("join a group")]
     [InlineData("add")]
     [InlineData("mask")]
+    [InlineData("background")]
     [InlineData("pan a little")]
     [InlineData("pan far")]
     [InlineData("zoom")]
@@ -24,21 +37,39 @@ public sealed class BackdropTests : IDisposable
     public void A_kept_backdrop_shows_what_drawing_it_anew_would(string change)
     {
         SpriteRenderer flag = studio.Root.AddSprite("flag", -2).Scaled(4);
-        studio.Square("#00ff00", -1).At(1, 1);
+        flag.Size = new Vector2(1.5f, 1);
+        SpriteRenderer green = studio.Square("#00800080", -1).At(1, 1);
         studio.Square("#ff00ff", -1).At(5.5f, 0);
-        studio.Square("#ffff0080", 0).At(-1, 1);
+        SpriteRenderer yellow = studio.Square("#ffff0080", 0).At(-1, 1);
+        Node figure = studio.Root.AddChild("Figure").With(new SortingGroup { SortingOrder = 1 }).At(-2, -2);
+        studio.Square("#00ffff", parent: figure);
         studio.Camera.BackdropOrder = 0;
+        studio.Camera.CullingMask = 1;
         Frames();
 
         Action act = change switch
         {
             "move" => () => flag.At(1, 0),
             "tint" => () => flag.Color = Color.Parse("#808080"),
+            "animate" => () => flag.SetTint(Color.Parse("#ff8080"), 0),
+            "flash" => () => green.SetTint(Color.White, 0.5f),
             "flip" => () => flag.FlipX = true,
+            "swap" => () => flag.Sprite = Assets.Get<Sprite>("white"),
+            "grow" => () => flag.Size = new Vector2(1, 1.5f),
+            "tile" => () => flag.DrawMode = SpriteDrawMode.Tiled,
+            "add light" => () => green.Additive = true,
             "hide" => () => flag.Enabled = false,
-            "reorder" => () => flag.SortingOrder = 1,
+            "deactivate" => () => flag.Node.SetActive(false),
+            "destroy" => () => flag.Node.DestroyNow(),
+            "relayer" => () => flag.Node.Layer = 1,
+            "sink" => () => yellow.SortingOrder = -1,
+            "raise" => () => green.SortingOrder = 1,
+            "sink a group" => () => figure.Get<SortingGroup>()!.SortingOrder = -1,
+            "join a group" => () => yellow.Node.SetParent(
+                studio.Root.AddChild("Ground").With(new SortingGroup { SortingOrder = -1 })),
             "add" => () => studio.Square("#ffffff", -1).At(-3, -3),
             "mask" => () => flag.Mask = studio.Root.AddChild("Mask").Add(new SpriteMask { Size = new Vector2(2) }),
+            "background" => () => studio.Camera.Background = Color.Parse("#203040"),
             "pan a little" => () => studio.Camera.At(1, 0.5f),
             "pan far" => () => studio.Camera.At(4, -3),
             "zoom" => () => studio.Camera.OrthographicSize = 2.5f,

@@ -23,8 +23,10 @@ internal sealed class Backdrop(GRRecordingContext? context, SpriteAtlas atlas, b
     private readonly List<Drawable> contents = [];
     private Rect area;
     private (Vector2 Size, float Zoom) framing;
-    private int? lastLook;
-    private int? paintedLook;
+    private (long Changes, int Order, int Layers, Rect Area)? judged;
+    private bool isKeepable;
+    private Look? lastLook;
+    private Look? paintedLook;
     private Rect paintedArea;
     private (Vector2 Size, float Zoom) paintedFraming;
 
@@ -44,7 +46,7 @@ internal sealed class Backdrop(GRRecordingContext? context, SpriteAtlas atlas, b
             (area, framing) = (view.Grown(margin / scale), (size, camera.OrthographicSize));
         }
 
-        int? look = Look(camera, order, area, framing);
+        Look? look = LookOf(camera, order);
         bool isStill = look != null && look == lastLook;
         lastLook = look;
         if (!isStill)
@@ -72,9 +74,11 @@ internal sealed class Backdrop(GRRecordingContext? context, SpriteAtlas atlas, b
     /// no longer covers the view, or would be blurred, it is painted anew for the view of the moment.
     /// </summary>
     private bool TryStretch(
-        Camera camera, int order, SpriteBatch batch, SKCanvas target, Rect view, int? look, Vector2 pixels)
+        Camera camera, int order, SpriteBatch batch, SKCanvas target, Rect view, Look? look, Vector2 pixels)
     {
-        if (paintedLook == null || look == null || Look(camera, order, paintedArea, paintedFraming) != paintedLook)
+        // Nothing has changed since it was painted, only the view.
+        if (paintedLook is not { } painted || look is not { } now
+            || painted with { Area = now.Area, Framing = now.Framing } != now)
         {
             return false;
         }
@@ -108,26 +112,41 @@ internal sealed class Backdrop(GRRecordingContext? context, SpriteAtlas atlas, b
         }
     }
 
-    /// <summary>A number that changes with the picture. Null with nothing to keep, or no way to tell.</summary>
-    private int? Look(Camera camera, int order, Rect seen, (Vector2 Size, float Zoom) scale)
+    /// <summary>What the picture shows at the moment; null with nothing to keep, or no way to tell.</summary>
+    private Look? LookOf(Camera camera, int order)
     {
-        Stage.Current.Drawables.Query(seen, camera.CullingMask, contents);
-        int? sum = 0;
+        // Sorting in what has moved may find a drawable in a new group, and so counts that change first.
+        Stage.Current.Drawables.SortIn();
+        long changes = Stage.Current.Changes.Below(order);
+        if (judged != (changes, order, camera.CullingMask, area))
+        {
+            judged = (changes, order, camera.CullingMask, area);
+            isKeepable = IsKeepable(camera, order);
+        }
+
+        return isKeepable ? new Look(changes, order, camera.CullingMask, camera.Background, area, framing) : null;
+    }
+
+    /// <summary>Whether there is something in the area to keep, and all of it can be kept.</summary>
+    private bool IsKeepable(Camera camera, int order)
+    {
+        Stage.Current.Drawables.Query(area, camera.CullingMask, contents);
         bool isEmpty = true;
+        bool isKeepable = true;
         foreach (Drawable drawable in contents)
         {
             if (drawable.OuterOrder < order)
             {
-                sum += drawable.Look;
                 isEmpty = false;
+                isKeepable &= drawable.IsKeepable;
             }
         }
 
         contents.Clear();
-        return isEmpty || sum == null ? null : HashCode.Combine(sum, seen, scale, camera.Background);
+        return isKeepable && !isEmpty;
     }
 
-    private void Paint(Camera camera, int order, SpriteBatch batch, Vector2 pixels, int? look)
+    private void Paint(Camera camera, int order, SpriteBatch batch, Vector2 pixels, Look? look)
     {
         long standIns = atlas.StandInsGiven;
         batch.Begin(picture.Begin(new SKSizeI((int)pixels.X, (int)pixels.Y)), pixels);
@@ -136,4 +155,11 @@ internal sealed class Backdrop(GRRecordingContext? context, SpriteAtlas atlas, b
             batch, area, new Rect(0, 0, pixels.X, pixels.Y), camera.CullingMask, (int.MinValue, order - 1));
         (paintedLook, paintedArea, paintedFraming) = (atlas.StandInsGiven == standIns ? look : null, area, framing);
     }
+
+    /// <summary>
+    /// Two pictures are the same when they show the same area at the same scale, with the same background, and no
+    /// change below the order has been counted between them.
+    /// </summary>
+    private readonly record struct Look(
+        long Changes, int Order, int Layers, Color Background, Rect Area, (Vector2 Size, float Zoom) Framing);
 }

@@ -20,6 +20,8 @@ public sealed class Stage : IDisposable
 
     internal SpatialGrid Drawables { get; } = new();
 
+    internal LookChanges Changes { get; } = new();
+
     internal List<Camera> Cameras { get; } = [];
 
     internal List<IOverlay> Overlays { get; } = [];
@@ -59,8 +61,7 @@ public sealed class Stage : IDisposable
             }
         }
 
-        // Within a frame nothing changes, so the views of it may share what they find; across frames a node may have
-        // changed its layer, of which the grid is not told.
+        // Within a frame nothing changes, so the views of it may share what they find. Each frame searches afresh.
         Drawables.Forget();
 
         // Between two scenes a wait goes unnoticed, and the new one is then sharp from its first frame.

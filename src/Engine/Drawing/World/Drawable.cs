@@ -7,16 +7,42 @@ namespace Lanterndeep.Engine.Drawing.World;
 public abstract class Drawable : SpatialComponent, ITintable
 {
     private Color tint = Color.White;
+    private LookChanges? changes;
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set => Restyle(ref field, value);
+    } = Color.White;
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                // Counted at both orders, for a picture of either to see it come or go.
+                Restyled();
+                field = value;
+                Restyled();
+            }
+        }
+    }
 
     /// <summary>Among equal orders, what stands lower on the screen is drawn in front.</summary>
-    public bool SortByY { get; set; }
+    public bool SortByY
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
     /// <summary>While that mask is active, only what lies inside it shows.</summary>
-    public SpriteMask? Mask { get; set; }
+    public SpriteMask? Mask
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
     /// <summary>The outermost sorting group on or above the node.</summary>
     internal SortingGroup? Group { get; private set; }
@@ -24,8 +50,11 @@ public abstract class Drawable : SpatialComponent, ITintable
     /// <summary>The sorting order that places it among all else: its group's, if it has one.</summary>
     internal int OuterOrder => Group?.SortingOrder ?? SortingOrder;
 
-    /// <summary>A hash of all that decides how it is drawn; null where that cannot be told.</summary>
-    internal virtual int? Look => null;
+    /// <summary>
+    /// Whether a picture kept of it stays true for as long as no change to it is counted: when all that decides how
+    /// it is drawn is a property of its own, or of its node.
+    /// </summary>
+    internal virtual bool IsKeepable => false;
 
     /// <summary>The colour with the tint of any animation.</summary>
     protected Color DrawColor => Color * tint;
@@ -36,19 +65,55 @@ public abstract class Drawable : SpatialComponent, ITintable
 
     public void SetTint(Color tint, float flash)
     {
-        this.tint = tint;
-        Flash = flash;
+        if (this.tint != tint || Flash != flash)
+        {
+            this.tint = tint;
+            Flash = flash;
+            Restyled();
+        }
     }
 
     internal override void OnIndexed()
     {
+        SortingGroup? was = Group;
         Group = null;
         for (Node? node = Node; node is not null; node = node.Parent)
         {
             Group = node.Get<SortingGroup>() ?? Group;
         }
+
+        if (Group != was)
+        {
+            Restyled();
+        }
     }
 
     /// <summary>Draws it in its node's space, to which the batch's transform has been set.</summary>
     protected internal abstract void Draw(SpriteBatch batch);
+
+    protected override void OnEnable()
+    {
+        changes = Stage.Current.Changes;
+        base.OnEnable();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        changes = null;
+    }
+
+    /// <summary>Sets a value on which the look depends, but not the bounds.</summary>
+    private protected void Restyle<T>(ref T current, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(current, value))
+        {
+            current = value;
+            Restyled();
+        }
+    }
+
+    private protected override void OnFoundChanged() => Restyled();
+
+    private void Restyled() => changes?.Note(OuterOrder);
 }

@@ -6,15 +6,52 @@ namespace Lanterndeep.Engine.Drawing.World;
 /// </summary>
 public sealed class SortingGroup : Component
 {
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                Restyled();
+                field = value;
+                Restyled();
+            }
+        }
+    }
 
     /// <summary>Among equal orders, what stands lower on the screen is drawn in front.</summary>
-    public bool SortByY { get; set; }
+    public bool SortByY
+    {
+        get;
+        set
+        {
+            field = value;
+            Restyled();
+        }
+    }
 
     /// <summary>The mask of the members that have none of their own.</summary>
-    public SpriteMask? Mask { get; set; }
+    public SpriteMask? Mask
+    {
+        get;
+        set
+        {
+            field = value;
+            Restyled();
+        }
+    }
 
     internal int Sequence { get; private set; }
 
     protected override void OnCreate() => Sequence = Stage.Current.NextSerial();
+
+    /// <summary>The members are drawn at the group's order, and are counted as changed there.</summary>
+    private void Restyled()
+    {
+        if (Node is { IsActive: true })
+        {
+            Stage.Current.Changes.Note(SortingOrder);
+        }
+    }
 }

@@ -18,7 +18,11 @@ public sealed class SpriteRenderer : Drawable, ISpriteHolder
         set => Resize(ref size, value);
     }
 
-    public SpriteDrawMode DrawMode { get; set; }
+    public SpriteDrawMode DrawMode
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
     public bool FlipX
     {
@@ -33,19 +37,13 @@ public sealed class SpriteRenderer : Drawable, ISpriteHolder
     }
 
     /// <summary>Adds light to what is behind instead of covering it.</summary>
-    public bool Additive { get; set; }
+    public bool Additive
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
-    internal override int? Look => Mask == null && Group == null
-        ? HashCode.Combine(
-            Sprite,
-            Node.LocalToWorld,
-            Size,
-            DrawColor,
-            Flash,
-            Node.Depth,
-            (SortingOrder, SortByY, Sequence),
-            (DrawMode, FlipX, FlipY, Additive))
-        : null;
+    internal override bool IsKeepable => Mask == null && Group == null;
 
     protected override Rect LocalBounds => FlipX || FlipY ? Frame.Transformed(Flip) : Frame;
 
