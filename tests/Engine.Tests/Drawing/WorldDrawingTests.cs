@@ -87,6 +87,35 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void Below_zero_too_the_lower_order_then_the_greater_depth_then_the_older_is_drawn_first()
+    {
+        Drawable Add(string name, int order, float depth = 0, float y = 0, Node? parent = null)
+        {
+            SpriteRenderer sprite = studio.Square(Red, order, parent).At(0, y);
+            (sprite.Node.Name, sprite.Node.Depth) = (name, depth);
+            return sprite;
+        }
+
+        Node figure = studio.Root.AddChild("Figure").With(new SortingGroup { SortingOrder = -1 });
+        Drawable[] made =
+        [
+            Add("older", 0), Add("newer", 0), Add("deeper below", 0, -2),
+            Add("deep", 0, 3), Add("far below", -3), Add("far below and deeper", -3, -1.5f),
+            Add("above", 2), Add("in a group", 500, parent: figure), Add("high up", 0, y: 10),
+        ];
+        made[^1].SortByY = true;
+        studio.Shoot().Dispose();
+
+        string[] sorted = [.. made.OrderBy(drawable => new DrawOrder(drawable, 0)).Select(drawable => drawable.Node.Name)];
+        Assert.Equal(
+            [
+                "far below", "far below and deeper", "in a group", "high up", "deep", "older", "newer",
+                "deeper below", "above",
+            ],
+            sorted);
+    }
+
+    [Fact]
     public void Light_adds_to_what_is_behind_and_alpha_covers_it()
     {
         studio.Square(Red);

@@ -22,16 +22,17 @@ internal sealed class WorldPainter(SpatialGrid drawables)
         {
             if (drawable.OuterOrder >= range.Lowest && drawable.OuterOrder <= range.Highest)
             {
+                orders.Add(new DrawOrder(drawable, visible.Count));
                 visible.Add(drawable);
-                orders.Add(new DrawOrder(drawable));
             }
         }
 
         found.Clear();
-        CollectionsMarshal.AsSpan(orders).Sort(CollectionsMarshal.AsSpan(visible));
+        CollectionsMarshal.AsSpan(orders).Sort();
         SpriteMask? open = null;
-        foreach (Drawable drawable in visible)
+        foreach (DrawOrder order in orders)
         {
+            Drawable drawable = visible[order.Index];
             SpriteMask? mask = (drawable.Mask ?? drawable.Group?.Mask) is { IsRunning: true } set ? set : null;
             if (!ReferenceEquals(mask, open))
             {
