@@ -11,6 +11,11 @@ public abstract class SpatialComponent : Component
     /// <summary>The rectangle around it, in its node's space.</summary>
     protected abstract Rect LocalBounds { get; }
 
+    /// <summary>
+    /// By which a query may leave it out, as it is sorted in: one below the lowest that the query asks for is not found.
+    /// </summary>
+    internal virtual int Rank => int.MaxValue;
+
     /// <summary>Counts up in the order of first enabling, and settles ties the same way in every run.</summary>
     internal int Sequence { get; set; }
 

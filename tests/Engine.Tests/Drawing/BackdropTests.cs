@@ -26,6 +26,7 @@ public sealed class BackdropTests : IDisposable
     [InlineData("sink")]
     [InlineData("raise")]
     [InlineData("sink a group")]
+    [InlineData("lift a group")]
     [InlineData("join a group")]
     [InlineData("add")]
     [InlineData("mask")]
@@ -42,7 +43,7 @@ public sealed class BackdropTests : IDisposable
         studio.Square("#ff00ff", -1).At(5.5f, 0);
         SpriteRenderer yellow = studio.Square("#ffff0080", 0).At(-1, 1);
         Node figure = studio.Root.AddChild("Figure").With(new SortingGroup { SortingOrder = 1 }).At(-2, -2);
-        studio.Square("#00ffff", parent: figure);
+        SpriteRenderer cyan = studio.Square("#00ffff", parent: figure);
         studio.Camera.BackdropOrder = 0;
         studio.Camera.CullingMask = 1;
         Frames();
@@ -65,6 +66,7 @@ public sealed class BackdropTests : IDisposable
             "sink" => () => yellow.SortingOrder = -1,
             "raise" => () => green.SortingOrder = 1,
             "sink a group" => () => figure.Get<SortingGroup>()!.SortingOrder = -1,
+            "lift a group" => LiftGroup,
             "join a group" => () => yellow.Node.SetParent(
                 studio.Root.AddChild("Ground").With(new SortingGroup { SortingOrder = -1 })),
             "add" => () => studio.Square("#ffffff", -1).At(-3, -3),
@@ -81,6 +83,15 @@ public sealed class BackdropTests : IDisposable
 
         studio.Camera.BackdropOrder = null;
         Assert.All(kept, frame => Assert.Equal(Frame(), frame));
+
+        // Sorted in while below, it is found again once above.
+        void LiftGroup()
+        {
+            figure.Get<SortingGroup>()!.SortingOrder = -1;
+            cyan.At(0.5f, 0);
+            Frames();
+            figure.Get<SortingGroup>()!.SortingOrder = 2;
+        }
     }
 
     [Theory]

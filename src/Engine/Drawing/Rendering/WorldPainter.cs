@@ -16,7 +16,7 @@ internal sealed class WorldPainter(SpatialGrid drawables)
         Matrix3x2 worldToPixels = Matrix3x2.CreateTranslation(-view.Center)
             * Matrix3x2.CreateScale(scale, -scale)
             * Matrix3x2.CreateTranslation(pixels.Center);
-        drawables.QueryAgain(view, layerMask, found);
+        drawables.QueryAgain(view, layerMask, found, range.Lowest);
         orders.Clear();
         foreach (Drawable drawable in found)
         {

@@ -22,10 +22,10 @@ public abstract class Drawable : SpatialComponent, ITintable
         {
             if (field != value)
             {
-                // Counted at both orders, for a picture of either to see it come or go.
+                // Counted at both orders, for a picture of either to see it come or go. The grid finds it by it.
                 Restyled();
                 field = value;
-                Restyled();
+                BoundsChanged();
             }
         }
     }
@@ -55,6 +55,9 @@ public abstract class Drawable : SpatialComponent, ITintable
     /// it is drawn is a property of its own, or of its node.
     /// </summary>
     internal virtual bool IsKeepable => false;
+
+    /// <summary>A group's order may change without its members being told, so they are never left out.</summary>
+    internal override int Rank => Group == null ? SortingOrder : int.MaxValue;
 
     /// <summary>The colour with the tint of any animation.</summary>
     protected Color DrawColor => Color * tint;
