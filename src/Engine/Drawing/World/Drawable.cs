@@ -22,7 +22,8 @@ public abstract class Drawable : SpatialComponent, ITintable
         {
             if (field != value)
             {
-                // Counted at both orders, for a picture of either to see it come or go. The grid finds it by it.
+                // Counted at both orders, for a picture of either to see it come or go, and sorted in again: the grid
+                // finds drawables by their order.
                 Restyled();
                 field = value;
                 BoundsChanged();
