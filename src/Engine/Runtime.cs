@@ -76,6 +76,7 @@ public sealed class Runtime : IDisposable
         Time.Advance(realSeconds);
         Machine.PollInput(Input.Pending);
         Input.BeginFrame();
+        Scenes.BuildNextParts();
         Scenes.ActivateLoadedScenes();
         Service<Ui>().BeginFrame();
         Lifecycle.RunStartSteps();

@@ -3,7 +3,7 @@ namespace Lanterndeep.Engine.Objects;
 /// <summary>Knows the scenes by name, and holds the loaded ones and the objects that outlive them.</summary>
 public sealed class SceneManager
 {
-    private readonly Dictionary<string, Action<Node>> builders = [];
+    private readonly Dictionary<string, Func<Node, IEnumerable<Wait>>> builders = [];
     private readonly List<Node> loaded = [];
     private readonly List<SceneLoad> loading = [];
     private readonly Node kept = new("Kept");
@@ -22,7 +22,8 @@ public sealed class SceneManager
     public IEnumerable<string> Names => builders.Keys;
 
     /// <summary>The top nodes of the scenes that have been built and are held until they may begin.</summary>
-    internal IEnumerable<Node> Held => loading.Where(static load => load.IsHeld).Select(static load => load.Root);
+    internal IEnumerable<Node> Held =>
+        loading.Where(static load => load.IsHeld && !load.IsBuilding).Select(static load => load.Root);
 
     /// <summary>
     /// Background work, such as rasterising, that a loading scene waits for: each answers "still busy?".
@@ -30,7 +31,18 @@ public sealed class SceneManager
     internal List<Func<bool>> Preparations { get; } = [];
 
     /// <summary>Registers a scene as a function that puts its objects under the given top node.</summary>
-    public void Add(string name, Action<Node> build) => builders.Add(name, build);
+    public void Add(string name, Action<Node> build) => builders.Add(name, root =>
+    {
+        build(root);
+        return [];
+    });
+
+    /// <summary>
+    /// Registers a scene that is built in parts, with a wait of a frame between two: loaded in the background, it
+    /// builds a part a frame, so that a loading screen keeps moving; loaded at once, it builds them all together. The
+    /// waits' lengths are not read.
+    /// </summary>
+    public void Add(string name, Func<Node, IEnumerable<Wait>> buildInParts) => builders.Add(name, buildInParts);
 
     public bool Contains(string name) => builders.ContainsKey(name);
 
@@ -64,10 +76,29 @@ public sealed class SceneManager
         return matches;
     }
 
+    /// <summary>Builds the next part of each scene that is being built in the background.</summary>
+    internal void BuildNextParts()
+    {
+        if (!loading.Exists(static load => load.IsBuilding))
+        {
+            return;
+        }
+
+        foreach (SceneLoad load in loading.Where(static load => load.IsBuilding).ToList())
+        {
+            Builds(load, load.BuildNextPart);
+        }
+    }
+
     internal void ActivateLoadedScenes()
     {
         while (loading.Find(static load => !load.IsHeld) is { } load)
         {
+            if (!Builds(load, load.BuildRemainingParts))
+            {
+                continue;
+            }
+
             loading.Remove(load);
             if (load.Replaces)
             {
@@ -93,10 +124,32 @@ public sealed class SceneManager
             loading.Clear();
         }
 
-        var load = new SceneLoad(new Node(name), replace, held, Preparations);
-        builders[name](load.Root);
+        var root = new Node(name);
+        var load = new SceneLoad(root, builders[name](root).GetEnumerator(), replace, held, Preparations);
+        load.BuildNextPart();
+        if (!held)
+        {
+            load.BuildRemainingParts();
+        }
+
         loading.Add(load);
         return load;
+    }
+
+    /// <summary>A scene whose building fails in a later frame never begins, like one whose first part fails.</summary>
+    private bool Builds(SceneLoad load, Action build)
+    {
+        try
+        {
+            build();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            loading.Remove(load);
+            Log.Error($"Building the scene {load.Root.Name} failed: {exception}");
+            return false;
+        }
     }
 
     private void Open(Node root)

@@ -28,15 +28,21 @@ public static class LevelScene
         }
     }
 
-    private static void Build(Node root, LevelSpec level)
+    /// <summary>In three parts, which a loading screen builds in frames of their own.</summary>
+    private static IEnumerable<Wait> Build(Node root, LevelSpec level)
     {
         LevelHub hub = root.AddChild("Hub").Add(NewHub(level));
         AddManagers(hub);
 
         MapShake rig = root.AddChild("CameraRig").Add<MapShake>();
         LevelCameraLogic camera = AddCamera(rig.Node, level.scenery.deepColor, OpeningZoom(hub));
-        WorldMap.Build(root, hub, level, camera.cam);
+        foreach (Wait wait in WorldMap.Build(root, hub, level, camera.cam))
+        {
+            yield return wait;
+        }
+
         hub.mapLogic.shake = rig;
+        yield return Wait.Frame;
 
         hub.uiLogic = LevelInterface.Build(root, camera, level.regionPack.regionSpec);
         ExpeditionStages.AddTo(hub.uiLogic);

@@ -82,6 +82,49 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_in_parts_builds_one_a_frame_in_the_background_and_all_at_once_when_loaded_directly()
+    {
+        game.Runtime.Scenes.Add("Parts", root => Parts(root, fails: false));
+        SceneLoad load = game.Runtime.Scenes.LoadInBackground("Parts");
+        List<string> built = [string.Join(' ', steps)];
+        List<float> progress = [load.Progress];
+        for (int i = 0; i < 3; i++)
+        {
+            game.Step();
+            built.Add(string.Join(' ', steps));
+            progress.Add(load.Progress);
+        }
+
+        Assert.Equal(["one", "one two", "one two three", "one two three"], built);
+        Assert.Equal([0, 0, SceneLoad.Ready, SceneLoad.Ready], progress);
+
+        steps.Clear();
+        game.Runtime.Scenes.Load("Parts");
+        Assert.Equal("one two three", string.Join(' ', steps));
+        game.Step();
+        Assert.Equal(("Parts", 3), (game.Runtime.Scenes.CurrentName, game.Root.Children.Count));
+    }
+
+    [Fact]
+    public void A_scene_let_begin_early_is_built_whole_first_and_one_whose_part_fails_never_begins()
+    {
+        game.Runtime.Scenes.Add("Parts", root => Parts(root, fails: false));
+        game.Runtime.Scenes.Add("Broken", root => Parts(root, fails: true));
+
+        game.Runtime.Scenes.LoadInBackground("Parts").AllowActivation();
+        game.Step();
+        Assert.Equal(("Parts", 3), (game.Runtime.Scenes.CurrentName, game.Root.Children.Count));
+
+        game.ExpectsErrors = true;
+        SceneLoad broken = game.Runtime.Scenes.LoadInBackground("Broken");
+        game.Step();
+        broken.AllowActivation();
+        game.Step(2);
+        Assert.Contains("Broken", Assert.Single(game.TakeErrors()));
+        Assert.Equal(("Parts", 0f), (game.Runtime.Scenes.CurrentName, broken.Progress));
+    }
+
+    [Fact]
     public void Placement_follows_the_parents()
     {
         Node parent = game.Root.AddChild("parent").At(10, 0).Scaled(2);
@@ -103,6 +146,25 @@ public sealed class LifecycleTests : IDisposable
         other.LocalPosition3 = new Vector3(0, 0, 5);
         child.SetParent(other);
         Assert.Equal(6, child.Depth);
+    }
+
+    private IEnumerable<Wait> Parts(Node root, bool fails)
+    {
+        foreach ((int index, string part) in ((string[])["one", "two", "three"]).Index())
+        {
+            if (index > 0)
+            {
+                yield return Wait.Frame;
+            }
+
+            if (fails && index == 1)
+            {
+                throw new InvalidDataException("A part fails.");
+            }
+
+            steps.Add(part);
+            root.AddChild(part);
+        }
     }
 
     private IEnumerator<Wait> Say(string word, Wait after)

@@ -10,7 +10,8 @@ public static class WorldMap
 
     private static readonly Vector2 PictureSize = new(2880, 1200);
 
-    public static void Build(Node root, LevelHub hub, LevelSpec level, Camera camera)
+    /// <summary>The first cave's layout and the paths come a frame after the rest.</summary>
+    public static IEnumerable<Wait> Build(Node root, LevelHub hub, LevelSpec level, Camera camera)
     {
         Node outer = hub.mapLogic.outerMap = root.AddChild("WorldMap");
         Node fog = CaveTemplates.Veil(level.scenery.deepColor, MapOrder.Fog, fadeIn: 0.3f, fadeOut: 0.5f);
@@ -32,6 +33,7 @@ public static class WorldMap
         }
 
         hub.cavesLogic.firstCave = hub.cavesLogic.caves[0];
+        yield return Wait.Frame;
 
         // It is explored a moment after the level begins: building it with the level spares that frame the work.
         hub.cavesLogic.firstCave.tileMap.BuildLayoutAhead();
