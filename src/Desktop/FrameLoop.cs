@@ -1,7 +1,8 @@
 namespace Lanterndeep.Desktop;
 
 /// <summary>Steps and draws the game at its target rate, sleeping between frames.</summary>
-internal sealed class FrameLoop(SdlMachine machine, Runtime runtime)
+/// <param name="firstShown">Called once the first frame is on the screen.</param>
+internal sealed class FrameLoop(SdlMachine machine, Runtime runtime, Action firstShown)
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
 
@@ -20,6 +21,7 @@ internal sealed class FrameLoop(SdlMachine machine, Runtime runtime)
 
     private ulong usualWork;
     private int stallsLogged;
+    private bool shown;
 
     public void Run()
     {
@@ -39,6 +41,11 @@ internal sealed class FrameLoop(SdlMachine machine, Runtime runtime)
             }
 
             ReportStall(SDL_GetTicksNS() - now);
+            if (!shown && !window.IsHidden)
+            {
+                shown = true;
+                firstShown();
+            }
 
             due += NanosecondsPerSecond / (ulong)(window.IsHidden ? HiddenFrameRate : window.TargetFrameRate);
             due = SleepUntil(due);

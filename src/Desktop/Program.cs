@@ -24,7 +24,7 @@ internal static class Program
             using var runtime = new Runtime(machine, seed);
             GameSetup.Install(runtime);
             GameSetup.Start(runtime);
-            new FrameLoop(machine, runtime).Run();
+            new FrameLoop(machine, runtime, GameSetup.WarmUpCode).Run();
             return 0;
         }
         catch (Exception exception)

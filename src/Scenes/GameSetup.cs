@@ -16,6 +16,16 @@ public static class GameSetup
     public static void WarmUp() =>
         ContentWarmUp.Begin(DataAssemblies, Icon, "brand/logo", "brand/cavern", "brand/glow");
 
+    /// <summary>
+    /// Begins, once the first frame is up, compiling on other cores what the game will run, and the reading and
+    /// writing of a match, so that the frames that first use them do not wait.
+    /// </summary>
+    public static void WarmUpCode()
+    {
+        CodeWarmUp.Begin(DataAssemblies);
+        Task.Run(MatchData.Format.Rehearse<MatchData_Level>);
+    }
+
     public static void Install(Runtime runtime)
     {
         TranslationFiller.FillTranslations(runtime.Content);

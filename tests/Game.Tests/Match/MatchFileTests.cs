@@ -43,6 +43,11 @@ public sealed class MatchFileTests : IDisposable
         Assert.Contains(Hub.cavesLogic.caves, cave => cave.data.structures.OfType<Forge>().Any());
     }
 
+    /// <summary>A rehearsal that fails on another thread would go unnoticed, and leave the first real load slow.</summary>
+    [Fact]
+    public void A_match_in_which_every_list_holds_a_record_is_rehearsed_without_damage() =>
+        Assert.Null(Record.Exception(MatchData.Format.Rehearse<MatchData_Level>));
+
     [Fact]
     public void The_standard_serialiser_reads_our_file_and_we_read_its_own_with_shared_records()
     {

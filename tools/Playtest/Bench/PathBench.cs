@@ -38,6 +38,12 @@ internal static class PathBench
                 stage, Stopwatch.GetElapsedTime(last).TotalMilliseconds, stepped,
                 (pausedNow - paused).TotalMilliseconds, FirstUses.Take()));
             paused = pausedNow;
+            if (frames.Count == 1)
+            {
+                // As the program does once its first frame is up.
+                GameSetup.WarmUpCode();
+            }
+
             last = Stopwatch.GetTimestamp();
         };
 
