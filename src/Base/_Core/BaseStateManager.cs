@@ -51,6 +51,11 @@ public abstract class BaseStateManager<T> : BasePersistentSingleton<T>
             ? BaseUtility.RemoveAllWithTransition(parent: null, destroy: false)
             : 0;
         yield return Wait.Seconds(MathF.Max(change.waitAfterLoaded, leavingTime), change.useScaledTime);
+
+        // The old scene has faded out, and the new one is built but not begun: a full collection here goes unseen,
+        // and leaves play with a compact heap instead of a long pause in its first minutes.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+
         load.AllowActivation();
     }
 }
