@@ -44,7 +44,6 @@ public static class CodeWarmUp
 
     private static void Compile(Type[] types, int first, int step)
     {
-
         for (int i = first; i < types.Length; i += step)
         {
             if (types[i].ContainsGenericParameters)
@@ -52,18 +51,24 @@ public static class CodeWarmUp
                 continue;
             }
 
-            foreach (MethodBase method in types[i].GetMethods(Declared).Concat<MethodBase>(types[i].GetConstructors(Declared)))
+            foreach (MethodBase method in types[i].GetMethods(Declared))
             {
                 Compile(method);
+            }
+
+            foreach (MethodBase constructor in types[i].GetConstructors(Declared))
+            {
+                Compile(constructor);
             }
         }
     }
 
     private static void Compile(MethodBase method)
     {
+        const MethodImplAttributes NotCompiled = MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime;
         if (method.IsAbstract || method.ContainsGenericParameters
             || (method.Attributes & MethodAttributes.PinvokeImpl) != 0
-            || (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0)
+            || (method.MethodImplementationFlags & NotCompiled) != 0)
         {
             return;
         }

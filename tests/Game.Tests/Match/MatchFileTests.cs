@@ -43,7 +43,9 @@ public sealed class MatchFileTests : IDisposable
         Assert.Contains(Hub.cavesLogic.caves, cave => cave.data.structures.OfType<Forge>().Any());
     }
 
-    /// <summary>A rehearsal that fails on another thread would go unnoticed, and leave the first real load slow.</summary>
+    /// <summary>
+    /// A rehearsal that fails on another thread would go unnoticed, and leave the first real load slow.
+    /// </summary>
     [Fact]
     public void A_match_in_which_every_list_holds_a_record_is_rehearsed_without_damage() =>
         Assert.Null(Record.Exception(MatchData.Format.Rehearse<MatchData_Level>));
