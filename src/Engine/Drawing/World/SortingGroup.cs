@@ -24,27 +24,28 @@ public sealed class SortingGroup : Component
     public bool SortByY
     {
         get;
-        set
-        {
-            field = value;
-            Restyled();
-        }
+        set => Restyle(ref field, value);
     }
 
     /// <summary>The mask of the members that have none of their own.</summary>
     public SpriteMask? Mask
     {
         get;
-        set
-        {
-            field = value;
-            Restyled();
-        }
+        set => Restyle(ref field, value);
     }
 
     internal int Sequence { get; private set; }
 
     protected override void OnCreate() => Sequence = Stage.Current.NextSerial();
+
+    private void Restyle<T>(ref T current, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(current, value))
+        {
+            current = value;
+            Restyled();
+        }
+    }
 
     /// <summary>The members are drawn at the group's order, and are counted as changed there.</summary>
     private void Restyled()
