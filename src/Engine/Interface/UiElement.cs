@@ -14,13 +14,12 @@ public abstract class UiElement : Component
     /// <summary>Stores a setting that bears on the layout, and says whether it is new.</summary>
     private protected bool Change<T>(ref T setting, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
+        bool isNew = Replace(ref setting, value);
+        if (isNew)
         {
-            return false;
+            Rect?.Invalidate();
         }
 
-        setting = value;
-        Rect?.Invalidate();
-        return true;
+        return isNew;
     }
 }

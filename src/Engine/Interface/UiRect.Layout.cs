@@ -115,9 +115,8 @@ public sealed partial class UiRect
 
     private void Change<T>(ref T setting, T value)
     {
-        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        if (Replace(ref setting, value))
         {
-            setting = value;
             Invalidate();
         }
     }

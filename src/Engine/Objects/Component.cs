@@ -32,6 +32,18 @@ public abstract partial class Component : SceneObject
     /// <summary>The place in each of the two step lists, or -1.</summary>
     internal int[] StepSlots { get; } = [-1, -1];
 
+    /// <summary>Stores a setting, and says whether it is new, for the caller to act on the change.</summary>
+    private protected static bool Replace<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            return false;
+        }
+
+        setting = value;
+        return true;
+    }
+
     public sealed override void DestroyNow()
     {
         if (!IsDestroyed)

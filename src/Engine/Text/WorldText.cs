@@ -30,9 +30,8 @@ public sealed class WorldText : Drawable
 
     private void Change<T>(ref T setting, T value)
     {
-        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        if (Replace(ref setting, value))
         {
-            setting = value;
             BoundsChanged();
         }
     }

@@ -110,9 +110,8 @@ public abstract class Drawable : SpatialComponent, ITintable
     /// <summary>Sets a value on which the look depends, but not the bounds.</summary>
     private protected void Restyle<T>(ref T current, T value)
     {
-        if (!EqualityComparer<T>.Default.Equals(current, value))
+        if (Replace(ref current, value))
         {
-            current = value;
             Restyled();
         }
     }

@@ -11,11 +11,12 @@ public sealed class SortingGroup : Component
         get;
         set
         {
-            if (field != value)
+            // The members leave one order and join another, and a picture kept of either is changed.
+            int before = field;
+            if (Replace(ref field, value))
             {
-                Restyled();
-                field = value;
-                Restyled();
+                NoteChangeAt(before);
+                NoteChangeAt(value);
             }
         }
     }
@@ -24,35 +25,38 @@ public sealed class SortingGroup : Component
     public bool SortByY
     {
         get;
-        set => Restyle(ref field, value);
+        set
+        {
+            if (Replace(ref field, value))
+            {
+                NoteChangeAt(SortingOrder);
+            }
+        }
     }
 
     /// <summary>The mask of the members that have none of their own.</summary>
     public SpriteMask? Mask
     {
         get;
-        set => Restyle(ref field, value);
+        set
+        {
+            if (Replace(ref field, value))
+            {
+                NoteChangeAt(SortingOrder);
+            }
+        }
     }
 
     internal int Sequence { get; private set; }
 
     protected override void OnCreate() => Sequence = Stage.Current.NextSerial();
 
-    private void Restyle<T>(ref T current, T value)
-    {
-        if (!EqualityComparer<T>.Default.Equals(current, value))
-        {
-            current = value;
-            Restyled();
-        }
-    }
-
     /// <summary>The members are drawn at the group's order, and are counted as changed there.</summary>
-    private void Restyled()
+    private void NoteChangeAt(int order)
     {
         if (Node is { IsActive: true })
         {
-            Stage.Current.Changes.Note(SortingOrder);
+            Stage.Current.Changes.Note(order);
         }
     }
 }
