@@ -1,0 +1,17 @@
+namespace Lanterndeep.Autoplay.Mind;
+
+/// <summary>What the player does on seeing each screen, the first habit that applies winning.</summary>
+public sealed class Habits(Errand errand)
+{
+    public Intent? Decide(Look look) =>
+        look.Shows("Gallery") && look.Button("Play") is { } play ? Intent.Press("play", play)
+        : look.Button(errand.Difficulty) is { } difficulty ? ChooseDifficulty(look, difficulty)
+        : look.Shows("Choose a region") && look.Button(errand.Region) is { } region
+            ? Intent.Press($"look at {errand.Region}", region)
+        : null;
+
+    private Intent? ChooseDifficulty(Look look, Control difficulty) =>
+        !difficulty.Has(ControlState.Selected) ? Intent.Press($"choose {errand.Difficulty}", difficulty)
+        : look.Button("Play") is { } play ? Intent.Press($"play {errand.Region} on {errand.Difficulty}", play)
+        : null;
+}

@@ -1,0 +1,34 @@
+namespace Lanterndeep.Autoplay.Mind;
+
+/// <summary>Ways of reading one frame: which texts are shown, and which control carries a text or a picture.</summary>
+public sealed class Look(Frame frame)
+{
+    public Frame Frame => frame;
+
+    public double Time => frame.Time;
+
+    public bool Shows(string words) => frame.Texts.Any(text => text.Value == words);
+
+    public Text? FindText(string words) => frame.Texts.LastOrDefault(text => text.Value == words);
+
+    public IEnumerable<Picture> PicturesNamed(string name) => frame.Pictures.Where(picture => picture.Name == name);
+
+    /// <summary>The smallest control over the middle of a box: the one that a press there would reach.</summary>
+    public Control? ControlOver(Box box) =>
+        frame.Controls.Where(control => control.Box.Contains(box.Center))
+            .OrderBy(control => control.Box.Size.X * control.Box.Size.Y)
+            .FirstOrDefault();
+
+    /// <summary>The control that bears these words, if it takes a press now.</summary>
+    public Control? Button(string words) =>
+        FindText(words) is { } text && ControlOver(text.Box) is { } control && control.Has(ControlState.Enabled)
+            ? control
+            : null;
+
+    /// <summary>The control that shows this picture, if it takes a press now.</summary>
+    public Control? ButtonWith(string picture) =>
+        frame.Pictures.LastOrDefault(shown => shown.Name == picture && !shown.InWorld) is { } icon
+        && ControlOver(icon.Box) is { } control && control.Has(ControlState.Enabled)
+            ? control
+            : null;
+}
