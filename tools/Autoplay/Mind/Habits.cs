@@ -8,7 +8,7 @@ public sealed class Habits(Errand errand)
         : look.Button(errand.Difficulty) is { } difficulty ? ChooseDifficulty(look, difficulty)
         : look.Shows("Choose a region") && look.Button(errand.Region) is { } region
             ? Intent.Press($"look at {errand.Region}", region)
-        : null;
+        : Guide.Follow(look);
 
     private Intent? ChooseDifficulty(Look look, Control difficulty) =>
         !difficulty.Has(ControlState.Selected) ? Intent.Press($"choose {errand.Difficulty}", difficulty)

@@ -13,10 +13,14 @@ public sealed class Look(Frame frame)
 
     public IEnumerable<Picture> PicturesNamed(string name) => frame.Pictures.Where(picture => picture.Name == name);
 
-    /// <summary>The smallest control over the middle of a box: the one that a press there would reach.</summary>
+    /// <summary>
+    /// The control over the middle of a box that a press there would reach: the interface lies in front of the world,
+    /// and a small control on a large one.
+    /// </summary>
     public Control? ControlOver(Box box) =>
         frame.Controls.Where(control => control.Box.Contains(box.Center))
-            .OrderBy(control => control.Box.Size.X * control.Box.Size.Y)
+            .OrderBy(control => control.InWorld)
+            .ThenBy(control => control.Box.Size.X * control.Box.Size.Y)
             .FirstOrDefault();
 
     /// <summary>The control that bears these words, if it takes a press now.</summary>

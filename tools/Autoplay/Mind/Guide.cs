@@ -1,0 +1,21 @@
+namespace Lanterndeep.Autoplay.Mind;
+
+/// <summary>
+/// What the game teaches a newcomer: to set the clock to its fastest, read the instructions, and press what the
+/// guide's ring points at, or the objective card's button that takes the view there.
+/// </summary>
+public static class Guide
+{
+    /// <summary>The buttons that turn a page of instructions, or close the last.</summary>
+    private static readonly string[] PageTurners = ["Next", "Got it"];
+
+    public static Intent? Follow(Look look) =>
+        PageTurners.Select(look.Button).LastOrDefault(button => button != null) is { } page
+            ? Intent.Press("read on", page)
+        : look.ButtonWith("hud/speedFastest") is { } fastest && !fastest.Has(ControlState.Selected)
+            ? Intent.Press("hurry", fastest)
+        : look.PicturesNamed("alerts/ring").LastOrDefault() is { } ring
+            ? new Intent("press what the guide points at", hands => hands.Press(ring.Box.Center))
+        : look.Button("Go") is { } go ? Intent.Press("go where the objective is", go)
+        : null;
+}
