@@ -10,12 +10,13 @@ public sealed class ReflexesTests
     private static readonly Control Newcomer = new(2, new Box(new(300, 100), new(80, 40)), ControlState.Enabled, false);
 
     /// <summary>Plays frames from a time on, and returns the times at which presses went out.</summary>
-    private static List<double> Play(Reflexes hands, double from, double seconds, Func<double, Control[]> shown)
+    private static List<double> Play(
+        Reflexes hands, double from, double seconds, Func<double, Control[]> shown, Func<double, Picture[]>? drawn = null)
     {
         List<double> presses = [];
         for (double time = from; time < from + seconds; time += FrameSeconds)
         {
-            var frame = new Frame(time, new(1280, 720), [], [], shown(time), new(Vector2.Zero, true));
+            var frame = new Frame(time, new(1280, 720), drawn?.Invoke(time) ?? [], [], shown(time), new(Vector2.Zero, true));
             presses.AddRange(hands.Turn(frame).Where(stroke => stroke.IsPress).Select(_ => time));
         }
 
@@ -29,20 +30,23 @@ public sealed class ReflexesTests
     [InlineData("a tap", 0.0)]
     [InlineData("a key", 0.0)]
     [InlineData("a click on a thing drawn long before", -1.0)]
+    [InlineData("a click under a ring drawn just now", 0.0)]
     public void A_press_answers_a_thing_no_sooner_than_a_reaction_after_it_was_first_drawn(string press, double since)
     {
-        // The newcomer appears as the press is asked for, or was there all along.
+        // The newcomer, or a ring over the old button, appears as the press is asked for or was there all along.
         double appears = 1 + since;
-        Control[] Shown(double time) => time >= appears ? [Button, Newcomer] : [Button];
+        bool ring = press.Contains("ring", StringComparison.Ordinal);
+        Control[] Shown(double time) => time >= appears && !ring ? [Button, Newcomer] : [Button];
+        Picture[] Drawn(double time) => time >= appears && ring ? [new Picture("alerts/ring", Button.Box, false)] : [];
         var hands = new Reflexes(seed: 7);
-        Play(hands, 0, 1, Shown);
+        Play(hands, 0, 1, Shown, Drawn);
         hands.Start(press switch
         {
             "a tap" => new TouchHands().Press(Newcomer.Box.Center),
             "a key" => new Gesture([new KeyChanged("Space", true)], [new KeyChanged("Space", false)]),
-            _ => Click(Newcomer),
+            _ => Click(ring ? Button : Newcomer),
         });
-        List<double> presses = Play(hands, 1, 1, Shown);
+        List<double> presses = Play(hands, 1, 1, Shown, Drawn);
 
         double earliest = Math.Max(1, appears + Reflexes.ReactionSeconds);
         double landed = Assert.Single(presses);

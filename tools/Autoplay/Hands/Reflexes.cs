@@ -14,10 +14,13 @@ public sealed class Reflexes(ulong seed)
 
     public const int PressesPerSecond = 5;
 
+    /// <summary>The side of the square patches of screen by which a thing is told to have stayed put.</summary>
+    private const float PatchPixels = 32;
+
     private readonly Dice dice = new(seed);
     private readonly Queue<(Gesture Gesture, double Landing)> waiting = [];
     private readonly Queue<double> presses = [];
-    private Dictionary<int, double> firstDrawn = [];
+    private Dictionary<Sighting, double> firstDrawn = [];
     private Gesture? current;
     private double landing;
     private int step;
@@ -26,9 +29,6 @@ public sealed class Reflexes(ulong seed)
     public Vector2 Pointer { get; private set; }
 
     public bool IsBusy => current != null || waiting.Count > 0;
-
-    /// <summary>When the control was first drawn, of those on screen now.</summary>
-    public double? FirstDrawn(Control control) => firstDrawn.TryGetValue(control.Id, out double time) ? time : null;
 
     /// <summary>Takes a gesture up after those before it. A timed one is given its spread now.</summary>
     public void Start(Gesture gesture) =>
@@ -83,12 +83,38 @@ public sealed class Reflexes(ulong seed)
         return strokes;
     }
 
-    private void Remember(Frame frame)
+    /// <summary>
+    /// What is on the interface, or takes a press, by what makes it the same thing from one frame to the next: a
+    /// control by its id, a picture or a text by its name and the patch of screen that its middle is in. A thing that
+    /// moves to another patch counts as drawn anew, for a hand does not follow it.
+    /// </summary>
+    private static IEnumerable<(Sighting Thing, Box Box)> Sightings(Frame frame)
     {
-        Dictionary<int, double> drawn = [];
         foreach (Control control in frame.Controls)
         {
-            drawn[control.Id] = firstDrawn.GetValueOrDefault(control.Id, frame.Time);
+            yield return (new Sighting(control.Id, null, default), control.Box);
+        }
+
+        foreach (Picture picture in frame.Pictures.Where(picture => !picture.InWorld))
+        {
+            yield return (new Sighting(0, picture.Name, Patch(picture.Box)), picture.Box);
+        }
+
+        foreach (Text text in frame.Texts.Where(text => !text.InWorld))
+        {
+            yield return (new Sighting(0, text.Value, Patch(text.Box)), text.Box);
+        }
+    }
+
+    private static (int, int) Patch(Box box) =>
+        ((int)MathF.Floor(box.Center.X / PatchPixels), (int)MathF.Floor(box.Center.Y / PatchPixels));
+
+    private void Remember(Frame frame)
+    {
+        Dictionary<Sighting, double> drawn = [];
+        foreach ((Sighting thing, _) in Sightings(frame))
+        {
+            drawn[thing] = firstDrawn.GetValueOrDefault(thing, frame.Time);
         }
 
         firstDrawn = drawn;
@@ -104,8 +130,9 @@ public sealed class Reflexes(ulong seed)
         && frame.Time >= Answered(frame, strokes) + ReactionSeconds;
 
     /// <summary>
-    /// When what the press answers was first drawn: the control under a pointer or a finger, and for a key or a
-    /// button the newest control of the interface.
+    /// When the newest of what the press answers was first drawn: under a pointer or a finger, the interface's
+    /// pictures and texts there and the control that takes the press; for a key or a button, the interface's
+    /// newest control.
     /// </summary>
     private double Answered(Frame frame, IReadOnlyList<Stroke> strokes)
     {
@@ -114,31 +141,46 @@ public sealed class Reflexes(ulong seed)
         foreach (Stroke stroke in strokes)
         {
             point = stroke is PointerMoved moved ? moved.To : point;
-            Control? target = stroke switch
+            Vector2? pressed = stroke switch
             {
-                PointerButton { Down: true } => TopmostAt(frame, point),
-                FingerChanged { Phase: FingerPhase.Began } finger => TopmostAt(frame, finger.At),
+                PointerButton { Down: true } => point,
+                FingerChanged { Phase: FingerPhase.Began } finger => finger.At,
                 _ => null,
             };
-            if (target != null)
+            if (pressed is { } at)
             {
-                answered = Math.Max(answered, firstDrawn[target.Id]);
+                answered = Math.Max(answered, NewestAt(frame, at));
             }
             else if (stroke is KeyChanged { Down: true } or PadButtonChanged { Down: true })
             {
-                answered = Math.Max(answered, Newest(frame));
+                answered = Math.Max(answered, NewestControl(frame));
             }
         }
 
         return answered;
     }
 
-    private static Control? TopmostAt(Frame frame, Vector2 point) =>
-        frame.Controls.LastOrDefault(control => control.Box.Contains(point));
+    private double NewestAt(Frame frame, Vector2 point)
+    {
+        double newest = double.NegativeInfinity;
+        Control? target = frame.Controls.Where(control => control.Box.Contains(point))
+            .OrderBy(control => control.InWorld)
+            .ThenBy(control => control.Box.Size.X * control.Box.Size.Y)
+            .FirstOrDefault();
+        foreach ((Sighting thing, Box box) in Sightings(frame))
+        {
+            bool counts = thing.Control == 0 ? box.Contains(point) : thing.Control == target?.Id;
+            newest = counts ? Math.Max(newest, firstDrawn[thing]) : newest;
+        }
 
-    private double Newest(Frame frame) =>
+        return newest;
+    }
+
+    private double NewestControl(Frame frame) =>
         frame.Controls.Where(control => !control.InWorld)
-            .Select(control => firstDrawn[control.Id])
+            .Select(control => firstDrawn[new Sighting(control.Id, null, default)])
             .DefaultIfEmpty(double.NegativeInfinity)
             .Max();
+
+    private readonly record struct Sighting(int Control, string? Name, (int X, int Y) Patch);
 }

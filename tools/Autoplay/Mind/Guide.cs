@@ -14,8 +14,15 @@ public static class Guide
             ? Intent.Press("read on", page)
         : look.ButtonWith("hud/speedFastest") is { } fastest && !fastest.Has(ControlState.Selected)
             ? Intent.Press("hurry", fastest)
-        : look.PicturesNamed("alerts/ring").LastOrDefault() is { } ring
-            ? new Intent("press what the guide points at", hands => hands.Press(ring.Box.Center))
+        : Ring(look, inPanel: true) is { } choice ? choice
+        : look.PanelsGoldButton() is { } confirm ? Intent.Press("confirm what the panel offers", confirm)
+        : Ring(look, inPanel: false) is { } ring ? ring
         : look.Button("Go") is { } go ? Intent.Press("go where the objective is", go)
         : null;
+
+    /// <summary>Presses what the guide's ring is on, in the open panel or outside it.</summary>
+    private static Intent? Ring(Look look, bool inPanel) =>
+        look.PicturesNamed("alerts/ring").LastOrDefault(ring => look.IsInPanel(ring.Box) == inPanel) is { } ring
+            ? new Intent("press what the guide points at", hands => hands.Press(ring.Box.Center))
+            : null;
 }

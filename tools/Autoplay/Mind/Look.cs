@@ -35,4 +35,17 @@ public sealed class Look(Frame frame)
         && ControlOver(icon.Box) is { } control && control.Has(ControlState.Enabled)
             ? control
             : null;
+
+    public bool IsInPanel(Box box) => PicturesNamed("ui/panel").Any(panel => panel.Box.Contains(box.Center));
+
+    /// <summary>
+    /// The gold button of an open panel, which the theme gives to the step that the panel is there for.
+    /// </summary>
+    public Control? PanelsGoldButton() =>
+        PicturesNamed("ui/panel").LastOrDefault() is { } panel
+        && frame.Pictures.LastOrDefault(picture => picture.Name == "ui/button@button_gold"
+            && panel.Box.Contains(picture.Box.Center)) is { } gold
+        && ControlOver(gold.Box) is { } control && control.Has(ControlState.Enabled)
+            ? control
+            : null;
 }
