@@ -9,12 +9,18 @@ public static class Guide
     /// <summary>The buttons that turn a page of instructions, or close the last.</summary>
     private static readonly string[] PageTurners = ["Next", "Got it"];
 
-    public static Intent? Follow(Look look) =>
+    public static Intent? Follow(Look look) => KeepUp(look) ?? Point(look);
+
+    /// <summary>What keeps the game going: reading what it says, and keeping the clock at its fastest.</summary>
+    public static Intent? KeepUp(Look look) =>
         PageTurners.Select(look.Button).LastOrDefault(button => button != null) is { } page
             ? Intent.Press("read on", page)
         : look.ButtonWith("hud/speedFastest") is { } fastest && !fastest.Has(ControlState.Selected)
             ? Intent.Press("hurry", fastest)
-        : Ring(look, inPanel: true) is { } choice ? choice
+        : null;
+
+    private static Intent? Point(Look look) =>
+        Ring(look, inPanel: true) is { } choice ? choice
         : look.PanelsGoldButton() is { } confirm ? Intent.Press("confirm what the panel offers", confirm)
         : Ring(look, inPanel: false) is { } ring ? ring
         : look.Button("Go") is { } go ? Intent.Press("go where the objective is", go)

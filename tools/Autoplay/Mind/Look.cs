@@ -7,6 +7,21 @@ public sealed class Look(Frame frame)
 
     public double Time => frame.Time;
 
+    /// <summary>A text without the marks that colour it or set an icon into it.</summary>
+    public static string Plain(string text)
+    {
+        var plain = new System.Text.StringBuilder(text.Length);
+        int depth = 0;
+        foreach (char letter in text)
+        {
+            depth += letter == '<' ? 1 : 0;
+            plain.Append(depth == 0 ? letter.ToString() : "");
+            depth -= letter == '>' && depth > 0 ? 1 : 0;
+        }
+
+        return plain.ToString();
+    }
+
     public bool Shows(string words) => frame.Texts.Any(text => text.Value == words);
 
     public Text? FindText(string words) => frame.Texts.LastOrDefault(text => text.Value == words);
@@ -39,13 +54,17 @@ public sealed class Look(Frame frame)
     public bool IsInPanel(Box box) => PicturesNamed("ui/panel").Any(panel => panel.Box.Contains(box.Center));
 
     /// <summary>
-    /// The gold button of an open panel, which the theme gives to the step that the panel is there for.
+    /// The gold button of an open panel, which the theme gives to the step that the panel is there for, or the one
+    /// that builds what has been laid out.
     /// </summary>
     public Control? PanelsGoldButton() =>
-        PicturesNamed("ui/panel").LastOrDefault() is { } panel
-        && frame.Pictures.LastOrDefault(picture => picture.Name == "ui/button@button_gold"
-            && panel.Box.Contains(picture.Box.Center)) is { } gold
+        frame.Pictures.LastOrDefault(picture => picture.Name == "ui/button@button_gold"
+            && (IsInPanel(picture.Box) || Labels(picture.Box, "Build"))) is { } gold
         && ControlOver(gold.Box) is { } control && control.Has(ControlState.Enabled)
             ? control
             : null;
+
+    /// <summary>Whether a text of these words is drawn on the box.</summary>
+    public bool Labels(Box box, string words) =>
+        frame.Texts.Any(text => text.Value == words && box.Contains(text.Box.Center));
 }

@@ -29,12 +29,15 @@ public sealed class EyesRun(GameDriver game, PlayOptions options, Chronicle chro
     public bool ReachLevel() =>
         sitting.PlayUntil(() => LevelHub.Existing != null && Hub.State.gameStarted, MenuSeconds);
 
-    /// <summary>Plays until the victory panel opens. False if the game stopped coming nearer to its end.</summary>
+    /// <summary>
+    /// Plays until the victory panel opens, or the objective that the run is to reach is done. False if the game
+    /// stopped coming nearer to its end.
+    /// </summary>
     public bool PlayToVictory()
     {
         chronicle.Observe();
         var progress = new ProgressWatch();
-        for (int frame = 1; !Operator.Canvas.victoryPanel.IsOpen; frame++)
+        for (int frame = 1; !Operator.Canvas.victoryPanel.IsOpen && !HasReached; frame++)
         {
             sitting.Frame();
             if (frame % FramesPerObservation == 0)
@@ -50,6 +53,8 @@ public sealed class EyesRun(GameDriver game, PlayOptions options, Chronicle chro
         chronicle.Observe();
         return true;
     }
+
+    public bool HasReached => options.Until != null && chronicle.Objectives.Contains(options.Until);
 
     /// <summary>Plays on from the victory panel until the menu is back.</summary>
     public bool ReachMenu() =>
