@@ -6,6 +6,7 @@ public sealed class EyesTests
     [Theory]
     [InlineData("mouse")]
     [InlineData("touch")]
+    [InlineData("gamepad")]
     public void From_the_splash_it_chooses_the_region_and_difficulty_by_their_words_and_gives_the_first_area_a_task(
         string device)
     {

@@ -7,8 +7,12 @@ public abstract class PlayerHands
     {
         "touch" => new TouchHands(),
         "mouse" => new MouseHands(),
+        "gamepad" => new GamepadHands(),
         _ => throw new ArgumentException($"No hands for a {device}."),
     };
+
+    /// <summary>The last frame, for hands that steer by what they see.</summary>
+    public Frame? Seen { get; set; }
 
     /// <summary>Presses what lies at a point of the screen, at a moment if one is given.</summary>
     public abstract Gesture Press(Vector2 at, double? aim = null);

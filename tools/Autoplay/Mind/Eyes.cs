@@ -15,6 +15,7 @@ public sealed class Eyes(Errand errand, PlayerHands hands, ulong seed, Action<st
 
     public IReadOnlyList<Stroke> Turn(Frame frame)
     {
+        hands.Seen = frame;
         if (reflexes.IsBusy)
         {
             restUntil = frame.Time + GlanceSeconds;
