@@ -31,7 +31,9 @@ public sealed class Shortages
             string wanted = toBoost;
             toBoost = null;
             calmUntil = look.Time + PatienceSeconds;
-            return Counter(look, wanted) is { } counter ? Intent.Press($"put {Name(wanted)} first", counter) : null;
+            return Counter(look, wanted) is not { } counter ? null
+                : IsBoosted(look, counter) ? new Intent($"wait for {Name(wanted)}", _ => null)
+                : Intent.Press($"put {Name(wanted)} first", counter);
         }
 
         return null;
@@ -64,6 +66,10 @@ public sealed class Shortages
                 && text.Center.Y < picture.Box.Max.Y)
             .OrderBy(picture => text.Min.X - picture.Box.Center.X)
             .FirstOrDefault();
+
+    /// <summary>A counter that is put first wears the mark of it, and a second press would take it away.</summary>
+    private static bool IsBoosted(Look look, Control counter) =>
+        look.PicturesNamed("hud/boosted").Any(mark => counter.Box.Contains(mark.Box.Center));
 
     /// <summary>The good's counter on the bar of stocks, outside any panel.</summary>
     private static Control? Counter(Look look, string icon) =>
