@@ -14,9 +14,18 @@ public sealed class Look(Frame frame)
         int depth = 0;
         foreach (char letter in text)
         {
-            depth += letter == '<' ? 1 : 0;
-            plain.Append(depth == 0 ? letter.ToString() : "");
-            depth -= letter == '>' && depth > 0 ? 1 : 0;
+            if (letter == '<')
+            {
+                depth++;
+            }
+            else if (letter == '>' && depth > 0)
+            {
+                depth--;
+            }
+            else if (depth == 0)
+            {
+                plain.Append(letter);
+            }
         }
 
         return plain.ToString();
