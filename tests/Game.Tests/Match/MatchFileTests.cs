@@ -26,6 +26,11 @@ public sealed class MatchFileTests : IDisposable
         ["structure"] = match => match.caves[0].turrets[0].level = 4,
         ["null"] = match => match.caves[0].tiles[0].container = null!,
         ["twins"] = match => match.caves.Add(match.caves[0]),
+        ["side"] = match => match.caves[2].turrets.Single(turret => turret.id == "bigTurret_K").friendly = false,
+        ["kind"] = match => match.caves[0].turrets[0].structureSpecId = "reactor",
+        ["slot"] = match => FirstForge(match).structureSpecId = "turret",
+        ["recipe"] = match => FirstForge(match).forgeSpecId = Assets.Get<ForgeSpecs>().GetList()
+            .First(recipe => recipe.structureSpec.id is not "empty" && recipe.structureSpec.id != FirstForge(match).structureSpecId).id,
     };
 
     public static string Describe(object record) =>
@@ -125,6 +130,8 @@ public sealed class MatchFileTests : IDisposable
             Assert.Equal(loaded, files.Exists("Match.dat"));
         }
     }
+
+    private static MatchData_Forge FirstForge(MatchData_Level match) => match.caves.SelectMany(cave => cave.forges).First();
 
     private static MatchData_Level Read(byte[] bytes) => MatchData.Format.Read<MatchData_Level>(bytes);
 

@@ -67,7 +67,8 @@ internal static class MatchLimits
         }
     }
 
-    private static void Require(bool holds, string problem)
+    /// <summary>Throws the damage that sets a file aside, for a value that the game cannot hold.</summary>
+    public static void Require(bool holds, string problem)
     {
         if (!holds)
         {
