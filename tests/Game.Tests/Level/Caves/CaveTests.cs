@@ -149,7 +149,8 @@ public sealed class CaveTests : IDisposable
         game.Run(4);
 
         Vector2 place = Camera.Node.Position;
-        var bounds = Rect.FromMinMax(new(Camera.leftBound, Camera.bottomBound), new(Camera.rightBound, Camera.topBound));
+        var bounds = Rect.FromMinMax(
+            new(Camera.leftBound, Camera.bottomBound), new(Camera.rightBound, Camera.topBound));
         Assert.Equal(Vector2.Zero, Hub.mapLogic.shake.Node.LocalPosition);
         Assert.True(Vector2.Distance(place, Camera.KeptWithin(bounds, place, Camera.cam.OrthographicSize)) < 1e-3f);
     }
