@@ -49,12 +49,12 @@ public sealed class StartupTests
         string outside = Path.Combine(desktop.Home, "outside.txt");
         File.WriteAllText(outside, "precious");
         Directory.CreateDirectory(Path.Combine(desktop.DataFolder, "Match.dat.bad"));
-        foreach (string pipe in new[] { "Match.dat", "Common.dat.tmp" })
+        foreach (string pipe in new[] { "Match.dat", "Startup.jit" })
         {
             desktop.WaitForExit(desktop.Start("mkfifo", Path.Combine(desktop.DataFolder, pipe)));
         }
 
-        File.CreateSymbolicLink(Path.Combine(desktop.DataFolder, "Startup.jit"), "/dev/zero");
+        File.CreateSymbolicLink(Path.Combine(desktop.DataFolder, "Common.dat.tmp"), "/dev/zero");
         File.CreateSymbolicLink(Path.Combine(desktop.DataFolder, Log), outside);
 
         Process game = desktop.StartGame();
