@@ -18,7 +18,7 @@ public sealed class RecordFile<T>(string name, string title, string searchFailur
     /// </summary>
     public const int LargestFile = 8 << 20;
 
-    /// <summary>How many files set aside under one name are told apart, before the oldest is written over.</summary>
+    /// <summary>How many files set aside under one name are told apart, before the last is written over.</summary>
     private const int MostSetAside = 1000;
 
     private const int Tries = 3;

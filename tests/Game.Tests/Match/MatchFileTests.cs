@@ -27,6 +27,7 @@ public sealed class MatchFileTests : IDisposable
         ["structure"] = match => match.caves[0].turrets[0].level = 4,
         ["null"] = match => match.caves[0].tiles[0].container = null!,
         ["twins"] = match => match.caves.Add(match.caves[0]),
+        ["unexplored"] = match => match.caves[0].status = CaveStatus.UNLOCKED,
         ["side"] = match => match.caves[2].turrets.Single(turret => turret.id == "bigTurret_K").friendly = false,
         ["kind"] = match => match.caves[0].turrets[0].structureSpecId = "reactor",
         ["slot"] = match => FirstForge(match).structureSpecId = "turret",
