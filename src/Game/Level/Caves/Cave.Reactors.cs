@@ -23,7 +23,7 @@ public sealed partial class Cave
         Hub.unitsLogic.KillUnits(this);
         Hub.situationsLogic.RemoveSituations(this);
         Hub.uiLogic.HideContextPanels();
-        Hub.uiLogic.cameraLogic.GoToCavePos(this, reactor.Node.Position, zoom: 0, force: true);
+        Hub.uiLogic.cameraLogic.GoToCavePosUnasked(this, reactor.Node.Position, force: true);
         if (reactor.friendly)
         {
             DemolishAll(

@@ -131,7 +131,7 @@ public sealed partial class Reactor : ArmedStructure
     {
         if (friendly && lastZoomedInAlert > SecondsBetweenAlerts && HealthShare <= AlertHealth)
         {
-            Hub.uiLogic.cameraLogic.GoToCavePos(cave, Node.Position, 0, false);
+            Hub.uiLogic.cameraLogic.GoToCavePosUnasked(cave, Node.Position, force: false);
             Hub.State.speedFactor = 1;
             lastZoomedInAlert = 0;
         }
