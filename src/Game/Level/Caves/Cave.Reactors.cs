@@ -18,6 +18,25 @@ public sealed partial class Cave
 
     public bool ShowTurret(bool friendly, bool bigTurret) => !bigTurret || ShowReactor(friendly);
 
+    /// <summary>
+    /// Why a press on the floor at a place in the world plans no wall, or null where there is no such floor. Tiles on
+    /// which a wall may be planned answer presses themselves.
+    /// </summary>
+    public string? WhyNoWallAt(Vector2 position)
+    {
+        if (tileMap.GetTileAtPos(position) is not { } tile
+            || tile.data.isEditable
+            || tile.IsBlocked()
+            || tile.data.isUnconstructable
+            || DarkReactorStands)
+        {
+            return null;
+        }
+
+        ConfigText texts = Hub.configText;
+        return (CanBuild() ? texts.refusal_outOfLineTran : texts.refusal_reactorRuinedTran).GetText();
+    }
+
     public void DestroyReactor(Reactor reactor)
     {
         Hub.unitsLogic.KillUnits(this);

@@ -60,6 +60,11 @@ public sealed class ConfigText : Asset
     public Translation structures_overchargeTurret = null!;
     public Translation structures_charging = null!;
     public Translation structures_ready = null!;
+    public Translation structures_needsFuel = null!;
+
+    public Translation refusal_outOfLineTran = null!;
+    public Translation refusal_reactorRuinedTran = null!;
+    public Translation refusal_notEnoughTran = null!;
 
     public Translation upgrades_pinTran = null!;
     public Translation upgrades_unpinTran = null!;

@@ -149,9 +149,14 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
         {
             listener.ForcePress(doublePress);
         }
-        else if (SelectedCave != null && hit.Tag == BackPanelTag)
+        else if (SelectedCave is { } cave && hit.Tag == BackPanelTag)
         {
             Hub.uiLogic.HideContextPanels();
+            Vector2 pointer = GlobalHub.Instance.inputLogic.GetPointerState().position;
+            if (cave.WhyNoWallAt(cam.ScreenToWorld(pointer)) is { } reason)
+            {
+                Hub.uiLogic.Refuse(reason);
+            }
         }
     }
 
