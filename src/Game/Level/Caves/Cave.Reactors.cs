@@ -53,6 +53,7 @@ public sealed partial class Cave
                 destroyForges: false);
             Hub.cavesLogic.DamageWalls(this, LostReactorTremor);
             Hub.situationsLogic.InitCaveSituationValues(this, demolish: true);
+            reactor.AlertRuin();
             return;
         }
 

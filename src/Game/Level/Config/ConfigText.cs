@@ -61,6 +61,8 @@ public sealed class ConfigText : Asset
     public Translation structures_charging = null!;
     public Translation structures_ready = null!;
     public Translation structures_needsFuel = null!;
+    public Translation structures_burnsFuel = null!;
+    public Translation structures_reactorFallenTran = null!;
 
     public Translation refusal_outOfLineTran = null!;
     public Translation refusal_reactorRuinedTran = null!;

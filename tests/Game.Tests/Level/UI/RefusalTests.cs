@@ -78,4 +78,22 @@ public sealed class RefusalTests : InterfaceTest
         Assert.Contains(Texts.resource_producingNotTran.GetText(), tooltip);
         Assert.DoesNotContain(Texts.resource_materialsMissingTran.GetText(), tooltip);
     }
+
+    [Fact]
+    public void TheRuinOfAReactorSaysThatTheCaveBuildsNothingElseAndAStandingOneWhatItBurns()
+    {
+        Cave cave = Game.Enter("cave_3");
+        Reactor reactor = cave.data.reactor!;
+        reactor.ChangeReactor(Hub.reactorSpecs.energy);
+        TooltipVisualLabel label = Theme.TextTooltip();
+        reactor.FillTooltip(label);
+        string burns = Texts.structures_burnsFuel.GetText()
+            .Replace("{v0}", Hub.reactorSpecs.energy.resourceSpec!.GetLabel());
+        Assert.Contains(burns, label.labelText.Text);
+
+        reactor.TakeDamage(reactor.health);
+        Game.Settle();
+        reactor.FillTooltip(label);
+        Assert.Contains(Texts.refusal_reactorRuinedTran.GetText(), label.labelText.Text);
+    }
 }
