@@ -131,6 +131,25 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
     public bool CanHover(Cave? cave, PointerState pointer) =>
         Hub.State.gameStarted && SelectedCave == cave && canInteractNow && !pointer.IsHoveringOverAnyUI();
 
+    /// <summary>
+    /// The bounds hold for the camera's own place, beneath the tremor's shake that carries it, so that no part of a
+    /// shake stays behind in that place once the tremor is over.
+    /// </summary>
+    public override void BindCamera()
+    {
+        Node rig = Node.Parent!;
+        Vector2 shake = rig.LocalPosition;
+        if (shake == Vector2.Zero)
+        {
+            base.BindCamera();
+            return;
+        }
+
+        rig.LocalPosition = Vector2.Zero;
+        base.BindCamera();
+        rig.LocalPosition = shake;
+    }
+
     public override bool IsRayBlocked()
     {
         InputLogic input = GlobalHub.Instance.inputLogic;

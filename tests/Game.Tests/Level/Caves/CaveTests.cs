@@ -136,6 +136,25 @@ public sealed class CaveTests : IDisposable
         Assert.True(effect.IsDestroyed);
     }
 
+    [Fact]
+    public void A_tremor_held_through_a_pause_over_the_map_leaves_no_shake_behind_in_a_cave()
+    {
+        Hub.mapLogic.shake.StartShake(3);
+        game.Run(0.2f);
+        Hub.State.speedFactor = 0;
+        Cave cave = game.VisitCave();
+        Vector2 corner = cave.Node.Position - (Hub.configLevel.distanceParams.caveSize / 2);
+        Camera.MoveCamera(corner, 0);
+        Hub.State.speedFactor = 1;
+        game.Run(4);
+
+        Vector2 place = Camera.Node.Position;
+        var bounds = Rect.FromMinMax(
+            new(Camera.leftBound, Camera.bottomBound), new(Camera.rightBound, Camera.topBound));
+        Assert.Equal(Vector2.Zero, Hub.mapLogic.shake.Node.LocalPosition);
+        Assert.True(Vector2.Distance(place, Camera.KeptWithin(bounds, place, Camera.cam.OrthographicSize)) < 1e-3f);
+    }
+
     [Theory]
     [InlineData("{m_ammo}", "1<icon=resources/iron> + 1<icon=resources/wood> = 1<icon=resources/ammo>")]
     [InlineData("{e_wood}{e_Plus}{e_wood}", "<icon=resources/wood><icon=ui/plus><icon=resources/wood>")]
