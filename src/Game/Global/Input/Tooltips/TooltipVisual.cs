@@ -16,7 +16,8 @@ public abstract class TooltipVisual : Component
     private Node? follow;
     private InputListener? inputListener;
 
-    public void Init(Node followed, InputListener listener)
+    /// <param name="listener">The element that owns the tooltip, if one does: it is told when the tooltip goes.</param>
+    public void Init(Node followed, InputListener? listener)
     {
         follow = followed;
         inputListener = listener;
