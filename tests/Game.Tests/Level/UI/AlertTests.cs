@@ -46,7 +46,7 @@ public sealed class AlertTests : InterfaceTest
     }
 
     [Fact]
-    public void AGuideToAControlInAPanelPointsFromOutsideThePanelsFrame()
+    public void AGuideToAControlInAPanelPointsRightAtItAndSpeaksFromOutsideThePanelsFrame()
     {
         Cave cave = Game.VisitCave();
         Hub.uiLogic.ShowAreaTaskPanel(cave.data.areas[0]);
@@ -61,8 +61,11 @@ public sealed class AlertTests : InterfaceTest
             Rect frame = target.GetInParents<PanelFrame>()!.Node.Rect().ScreenBounds;
             Rect words = alert.alertDescription.Node.Rect().ScreenBounds;
             Rect arrow = alert.alertDescription.arrowPivot!.GetInChildren<UiImage>()!.Node.Rect().ScreenBounds;
-            Assert.False(frame.Overlaps(words) || frame.Overlaps(arrow), $"{target}: {frame} {words} {arrow}");
-            Assert.InRange(arrow.Center.X, target.Rect().ScreenBounds.Left, target.Rect().ScreenBounds.Right);
+            Rect aim = target.Rect().ScreenBounds;
+            Assert.False(frame.Overlaps(words), $"{target}: {frame} {words}");
+            Assert.InRange(arrow.Center.X, aim.Left, aim.Right);
+            float gap = arrow.Center.Y > aim.Center.Y ? arrow.Bottom - aim.Top : aim.Bottom - arrow.Top;
+            Assert.InRange(gap, -1, arrow.Height / 2);
             alert.StopAlert();
         }
     }
