@@ -34,11 +34,24 @@ public abstract class TooltipVisual : Component
         Vector2 pointer = GlobalHub.Instance.inputLogic.GetPointerState().position;
         Vector2 place = pointer / Screen.Size;
 
-        // A finger would cover a tooltip below it.
-        bool below = place.Y > (GlobalHub.Instance.IsTouch ? 1 - EdgeBand : EdgeBand);
+        // A finger would cover a tooltip below it. In a panel, what a control stands for is told below it, so its
+        // tooltip goes above while there is room.
+        bool inPanel = follow.GetInParents<PanelFrame>() != null;
+        bool below = GlobalHub.Instance.IsTouch ? place.Y > 1 - EdgeBand
+            : inPanel ? place.Y > 1 - EdgeBand
+            : place.Y > EdgeBand;
         panelBack.Pivot = new Vector2(place.X < EdgeBand ? 0 : place.X < 1 - EdgeBand ? 0.5f : 1, below ? 1 : 0);
         panelBack.AnchoredPosition = Vector2.Zero;
-        Node.Position = pointer + new Vector2(0, below ? -GapBelow : GapAbove);
+
+        // Clear of the control as well as of the pointer, so that the tooltip hides neither.
+        float y = below ? pointer.Y - GapBelow : pointer.Y + GapAbove;
+        if (follow.Get<UiRect>() is { } control)
+        {
+            Rect bounds = control.ScreenBounds;
+            y = below ? MathF.Min(y, bounds.Bottom - GapAbove) : MathF.Max(y, bounds.Top + GapAbove);
+        }
+
+        Node.Position = new Vector2(pointer.X, y);
     }
 
     public bool IsHovering() =>
