@@ -182,10 +182,51 @@ public sealed class LayoutChecks
         return reachable;
     }
 
+    /// <summary>
+    /// The pressable things of the cave in view, where they take the pointer: those that the interface does not cover.
+    /// </summary>
+    private static List<(InputListener Listener, Rect Bounds)> WorldControls()
+    {
+        List<(InputListener, Rect)> found = [];
+        if (LevelHub.Existing?.cavesLogic.selectedCave is not { } cave || cave.IsDestroyed
+            || LevelHub.Instance.uiLogic.cameraLogic.onCameraTransition)
+        {
+            return found;
+        }
+
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (Node thing in Things(cave))
+        {
+            if (thing.IsActive && thing.GetInChildren<InputListener>() is { isUI: false } listener
+                && listener.IsInteractable() && HitArea(listener) is { } area && area.Overlaps(screen)
+                && !listener.IsBlocked(GlobalHub.Instance.inputLogic.GetPointerState()))
+            {
+                found.Add((listener, area));
+            }
+        }
+
+        return found;
+    }
+
+    private static bool IsMarker(InputListener listener) =>
+        listener.Node.GetInParents<AreaMarker>() != null || listener.Node.GetInParents<ForgeMarker>() != null
+        || listener.Node.GetInParents<AssaultMarker>() != null;
+
+    private static IEnumerable<Node> Things(Cave cave)
+    {
+        CaveData data = cave.data;
+        return data.structures.Select(thing => thing.Node)
+            .Concat(data.mines.Select(mine => mine.Node))
+            .Concat(data.forgeMarkers.Select(marker => marker.Node))
+            .Concat(data.areas.Where(area => area.marker != null).Select(area => area.marker!.Node))
+            .Concat(data.assaultMarker == null ? [] : [data.assaultMarker.Node]);
+    }
+
     /// <summary>No control that the pointer can reach lies partly over another.</summary>
     private void CheckControls(List<DrawnGraphic> drawn, List<string> faults)
     {
         List<(InputListener Listener, Rect Bounds)> reachable = ReachableControls(drawn);
+        reachable.AddRange(WorldControls());
         var overlapping = new bool[reachable.Count];
         for (int i = 0; i < reachable.Count; i++)
         {
@@ -193,7 +234,11 @@ public sealed class LayoutChecks
             for (int j = i + 1; j < reachable.Count; j++)
             {
                 (InputListener other, Rect theirs) = reachable[j];
-                if (!one.Node.IsWithin(other.Node) && !other.Node.IsWithin(one.Node) && Overlap(bounds, theirs)
+                // What the interface lays over the world is the other check's business, in a cave's first view;
+                // in the world, a marker that the game puts down must not land on another thing.
+                bool comparable = one.isUI ? other.isUI : !other.isUI && (IsMarker(one) || IsMarker(other));
+                if (comparable && !one.Node.IsWithin(other.Node) && !other.Node.IsWithin(one.Node)
+                    && Overlap(bounds, theirs)
                     && !Contains(bounds, theirs) && !Contains(theirs, bounds))
                 {
                     overlapping[i] = overlapping[j] = true;
@@ -273,12 +318,7 @@ public sealed class LayoutChecks
     /// <summary>Every structure, mine and marker of the cave in view lies clear of what the interface draws.</summary>
     private void CheckWorld(Cave cave, List<DrawnGraphic> drawn, List<string> faults)
     {
-        CaveData data = cave.data;
-        IEnumerable<Node> things = data.structures.Select(thing => thing.Node)
-            .Concat(data.mines.Select(mine => mine.Node))
-            .Concat(data.forgeMarkers.Select(marker => marker.Node))
-            .Concat(data.areas.Where(area => area.marker != null).Select(area => area.marker!.Node))
-            .Concat(data.assaultMarker == null ? [] : [data.assaultMarker.Node]);
+        IEnumerable<Node> things = Things(cave);
         float screen = Screen.Width * Screen.Height;
         List<DrawnGraphic> panels = drawn.FindAll(graphic =>
             graphic.BlocksPointer && graphic.Bounds.Width * graphic.Bounds.Height < screen * BackdropShare);
