@@ -52,7 +52,18 @@ public sealed class AlertTests : InterfaceTest
         Hub.uiLogic.ShowAreaTaskPanel(cave.data.areas[0]);
         Game.Settle();
         AreaTaskPanel panel = Canvas.areaTasksPanel;
-        foreach (Node target in (Node[])[panel.optionsButtons[1].Node, panel.confirmButtonListener.Node])
+        PointsAt(panel.optionsButtons[1].Node, panel.confirmButtonListener.Node);
+
+        Hub.uiLogic.HidePanels();
+        Turret turret = cave.data.structures.OfType<Turret>().First();
+        Game.BuildThroughPanels(turret, Hub.turretSpecs.ammo);
+        Game.Visit(turret);
+        PointsAt(Canvas.turretPanel.runeSlotPanel.runeSlotButtons[0].Node);
+    }
+
+    private void PointsAt(params Node[] targets)
+    {
+        foreach (Node target in targets)
         {
             AlertVisual alert = Hub.alertsLogic.SpawnVisualAlert(
                 AlertLayouts.Arrows, AlertPosition.front, target, AlertTime.repeatAlert, "Choose this.", true);
