@@ -91,6 +91,39 @@ public sealed class CaveTests : IDisposable
         Assert.True(Camera.cam.View.Contains(boss.data.darkReactor!.Node.Position));
     }
 
+    [Theory]
+    [InlineData("cave_2")]
+    [InlineData("cave_4")]
+    public void ACavesFirstViewShowsItsMinesAndBuildingsClearOfTheHud(string id)
+    {
+        // A colony under way, with a long bar of materials along the top.
+        foreach (AreaTaskSpec task in Hub.areaTaskSpecs.GetList().Where(task => task.resourceSpec != null))
+        {
+            Hub.resourceLogic.AddToHudResources(task.resourceSpec!);
+        }
+
+        Hub.UpdateQueue.HUD = Hub.UpdateQueue.resources = true;
+        Cave cave = game.Explore(id);
+        Hub.uiLogic.cameraLogic.GoToMapPos(Vector2.Zero, force: true);
+        game.Settle();
+        cave.Press();
+        game.Settle();
+
+        Node hud = Hub.uiLogic.activeCanvas.hudGroup;
+        List<Rect> bars = Ui.Current.FindDrawn()
+            .Where(drawn => drawn.BlocksPointer && drawn.Node.IsWithin(hud))
+            .Select(drawn => drawn.Bounds.Grown(-6))
+            .ToList();
+        foreach (Mine mine in cave.data.mines)
+        {
+            foreach (SpriteRenderer sprite in mine.Node.GetAllInChildren<SpriteRenderer>())
+            {
+                Vector2 middle = Camera.cam.WorldToScreen(sprite.Bounds.Center);
+                Assert.False(bars.Exists(bar => bar.Contains(middle)), $"{mine.Node.Path} at {middle}");
+            }
+        }
+    }
+
     [Fact]
     public void LosingTheReactorCostsOrdersGoodsAndDefencesButNoFinishedWall()
     {
