@@ -19,10 +19,10 @@ public sealed class Balance(List<RunFigures> runs, List<string> regions, ulong[]
         ("easy: a defenceless colony still wins", game => game.Bare(Easy).Won),
         ("normal: defenceless takes 1.2 times as long, or does not win", game => game.Punishes(Normal, 1.2f)),
         ("hard: defenceless takes 1.4 times as long, or does not win", game => game.Punishes(Hard, 1.4f)),
-        ("difficulty: hard 1.15 times as long as easy, reactor damage rises, sieges at 20 and 40 min 1.5 times as strong",
+        ("difficulty: hard 1.15 times as long as easy; reactor damage rises without defence and never falls with it; "
+            + "sieges at 20 and 40 min 1.5 times as strong",
             game => game.Defended(Hard).Minutes >= 1.15f * game.Defended(Easy).Minutes
-                && game.Defended(Easy).ReactorDamage < game.Defended(Normal).ReactorDamage
-                && game.Defended(Normal).ReactorDamage < game.Defended(Hard).ReactorDamage
+                && Rises(game.Bare, strictly: true) && Rises(game.Defended, strictly: false)
                 && Grows(game, run => run.Siege20) && Grows(game, run => run.Siege40)),
         ("pace: idle at most 10%, no wait over 2.5 min, 40 to 90 min a region",
             game => game.AllDefended.All(run =>
@@ -104,6 +104,12 @@ public sealed class Balance(List<RunFigures> runs, List<string> regions, ulong[]
 
     private static float LostShare(IEnumerable<RunFigures> played) =>
         (float)played.Sum(run => run.TripsLost) / Math.Max(1, played.Sum(run => run.Trips));
+
+    /// <summary>Whether the reactor damage of the runs goes up from easy to normal to hard.</summary>
+    private static bool Rises(Func<RegionDifficulty, RunFigures> run, bool strictly) =>
+        strictly
+            ? run(Easy).ReactorDamage < run(Normal).ReactorDamage && run(Normal).ReactorDamage < run(Hard).ReactorDamage
+            : run(Easy).ReactorDamage <= run(Normal).ReactorDamage && run(Normal).ReactorDamage <= run(Hard).ReactorDamage;
 
     /// <summary>Hard sieges at least half as strong again as easy ones; a missing siege does not count as one.</summary>
     private static bool Grows(Game game, Func<RunFigures, float?> strength) =>
