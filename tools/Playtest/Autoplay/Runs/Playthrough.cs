@@ -65,6 +65,7 @@ public sealed class Playthrough(PlayOptions options)
             throw new ArgumentException($"The region has no objective '{options.Until}'.");
         }
 
+        Chronicle.BeginGame();
         Chronicle.Observe();
         int doneBefore = Chronicle.Objectives.Count;
         var autoplayer = new Autoplayer(game, player, options.Temperament, Chronicle);
