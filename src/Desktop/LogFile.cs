@@ -1,14 +1,18 @@
 namespace Lanterndeep.Desktop;
 
 /// <summary>
-/// Writes the log to the console and, as long as the disk allows, to a file that each run begins anew.
+/// Writes the log to the console and, as long as the disk allows, to a file that each run begins anew. A link, a pipe
+/// or the like in its place is removed first, never written through.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
     private FileStream? file;
 
-    public LogFile(string path) =>
-        Guard(() => file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+    public LogFile(string path) => Guard(() =>
+    {
+        DiskFileStore.ClearForNewFile(path);
+        file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    });
 
     public void Write(LogLevel level, string message)
     {

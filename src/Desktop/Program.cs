@@ -44,6 +44,20 @@ internal static class Program
     /// </summary>
     private static void CompileAheadAsLastTime(string dataFolder)
     {
+        // The runtime opens the list wherever its name leads, and would wait forever on a pipe.
+        var files = new DiskFileStore(dataFolder);
+        if (files.IsTaken(CompiledList) && !files.Exists(CompiledList))
+        {
+            try
+            {
+                files.Delete(CompiledList);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return;
+            }
+        }
+
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(CompiledList);
     }

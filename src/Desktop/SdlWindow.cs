@@ -10,6 +10,9 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
     private readonly SDL_Window* window;
     private readonly Dictionary<CursorImage, nint> cursors = [];
 
+    /// <summary>Where the window stood, and how large it was, in the system's units before it filled the screen.</summary>
+    private (int X, int Y, int Width, int Height)? windowed;
+
     public SdlWindow()
     {
         GlSurface.RequestAttributes();
@@ -65,14 +68,36 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
         }
     }
 
-    /// <summary>Full screen is a borderless window over the desktop, which keeps the display's own mode.</summary>
+    /// <summary>
+    /// Full screen is a borderless window over the desktop, which keeps the display's own mode. Leaving it puts the
+    /// window back where it stood, at the size it had.
+    /// </summary>
     public bool Fullscreen
     {
         get => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
         set
         {
+            if (value == Fullscreen)
+            {
+                return;
+            }
+
+            if (value)
+            {
+                int x, y, width, height;
+                SDL_GetWindowPosition(window, &x, &y);
+                SDL_GetWindowSize(window, &width, &height);
+                windowed = (x, y, width, height);
+            }
+
             SDL_SetWindowFullscreen(window, value);
             SDL_SyncWindow(window);
+            if (!value && windowed is var (left, top, w, h))
+            {
+                SDL_SetWindowSize(window, w, h);
+                SDL_SetWindowPosition(window, left, top);
+                SDL_SyncWindow(window);
+            }
         }
     }
 
@@ -109,6 +134,7 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
         Density = SDL_GetWindowPixelDensity(window);
     }
 
+    /// <summary>Leaving full screen restores the window as it was, and takes the size asked for only after that.</summary>
     public void SetResolution(Vector2Int size, bool fullscreen)
     {
         Fullscreen = fullscreen;

@@ -19,7 +19,8 @@ public sealed partial class GameDriver
             LevelCanvas.notificationsPanel.Node.SetParent(Root.AddChild("Shelved").Inactive());
         }
 
-        RunUntil(() => LevelHub.Instance.State.gameStarted);
+        // A save that fails while it is replayed has the level built anew, under a loading screen.
+        RunUntil(() => LevelHub.Existing is { State.gameStarted: true });
         Settle();
     }
 

@@ -8,6 +8,7 @@ public static class Program
     private static readonly Dictionary<string, Func<Arguments, bool>> Verbs = new()
     {
         ["bench"] = BenchVerb.Run,
+        ["balance"] = BalanceVerb.Run,
         ["campaign"] = CampaignVerb.Run,
         ["content"] = LoadContent,
         ["monkey"] = MonkeyVerb.Run,

@@ -54,6 +54,22 @@ public sealed class Ui : IOverlay
                select $"{label.Node.Path} {(label.LacksGlyph ? "lacks a glyph" : "overflows")}: \"{label.Text}\"";
     }
 
+    /// <summary>
+    /// Every graphic that the canvases paint now, back to front, with its upright screen bounds cut to what clips it.
+    /// </summary>
+    public List<DrawnGraphic> FindDrawn()
+    {
+        UpdateLayouts();
+        List<DrawnGraphic> drawn = [];
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (UiCanvas canvas in canvases)
+        {
+            CollectDrawn(canvas.Rect, GroupState.Top, screen, drawn);
+        }
+
+        return drawn;
+    }
+
     void IOverlay.Draw(SpriteBatch batch)
     {
         var painter = new CanvasPainter(batch, batch.Transform);
@@ -82,6 +98,41 @@ public sealed class Ui : IOverlay
         foreach (UiCanvas canvas in canvases)
         {
             canvas.FitScreen();
+        }
+    }
+
+    private static void CollectDrawn(UiRect rect, GroupState state, Rect visible, List<DrawnGraphic> into)
+    {
+        Node node = rect.Node;
+        state = state.Within(rect.Group);
+        if (state.Alpha <= 0 || node.LocalToWorld.GetDeterminant() == 0)
+        {
+            return;
+        }
+
+        Rect bounds = rect.Placed.Transformed(node.LocalToWorld);
+        if (rect.Graphic is { Enabled: true } graphic && bounds.Overlaps(visible))
+        {
+            Rect shown = Rect.FromMinMax(Vector2.Max(bounds.Min, visible.Min), Vector2.Min(bounds.Max, visible.Max));
+            bool blocks = state.BlocksPointer && graphic.BlocksPointer;
+            into.Add(new DrawnGraphic(node, shown, state.Alpha, blocks));
+        }
+
+        bool clips = rect.ClipsChildren || rect.Graphic is UiImage { MasksChildren: true };
+        if (clips && !bounds.Overlaps(visible))
+        {
+            return;
+        }
+
+        Rect inner = clips
+            ? Rect.FromMinMax(Vector2.Max(bounds.Min, visible.Min), Vector2.Min(bounds.Max, visible.Max))
+            : visible;
+        foreach (Node child in node.Children)
+        {
+            if (child.ActiveSelf && child.Get<UiRect>() is { } childRect)
+            {
+                CollectDrawn(childRect, state, inner, into);
+            }
         }
     }
 

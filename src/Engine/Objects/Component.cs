@@ -6,6 +6,9 @@ public abstract partial class Component : SceneObject
     private bool enabled = true;
     private bool created;
 
+    /// <summary>By step, the fault in which its last run ended; null until a step first fails.</summary>
+    private RepeatedFault?[]? faults;
+
     public Node Node { get; private set; } = null!;
 
     /// <summary>The component's own switch.</summary>
@@ -108,6 +111,10 @@ public abstract partial class Component : SceneObject
 
         StopAllRoutines();
         IsDestroyed = true;
+        for (int step = 0; faults != null && step < faults.Length; step++)
+        {
+            EndRepeats((Step)step);
+        }
     }
 
     /// <summary>Runs one step. A fault in it is logged and the frame goes on.</summary>
@@ -142,11 +149,62 @@ public abstract partial class Component : SceneObject
         }
         catch (Exception exception)
         {
-            Log.Error($"{step} step of {this} failed: {exception}");
+            ReportFault(step, exception);
+            return;
+        }
+
+        if (faults?[(int)step] is not null)
+        {
+            EndRepeats(step);
         }
     }
 
     internal void NotifyMoved() => OnMoved();
+
+    /// <summary>Whether a count of repeats is told before the run of them ends: 10, 100, 1000...</summary>
+    private static bool IsCheckpoint(int repeats)
+    {
+        int count = repeats;
+        while (count >= 10 && count % 10 == 0)
+        {
+            count /= 10;
+        }
+
+        return count == 1 && repeats >= 10;
+    }
+
+    /// <summary>
+    /// Logs a fault in full the first time, and the same fault again in the same step only as a count, at 10, 100,
+    /// 1000... repeats and when the step ends its run of them, so that a fault in every frame cannot flood the log.
+    /// </summary>
+    private void ReportFault(Step step, Exception exception)
+    {
+        string what = $"{exception.GetType().FullName}: {exception.Message}";
+        faults ??= new RepeatedFault?[Enum.GetValues<Step>().Length];
+        if (faults[(int)step] is { } last && last.What == what)
+        {
+            if (IsCheckpoint(++last.Repeats))
+            {
+                Log.Warning($"{step} step of {this} failed the same way {last.Repeats} more times so far");
+            }
+
+            return;
+        }
+
+        EndRepeats(step);
+        faults[(int)step] = new RepeatedFault(what);
+        Log.Error($"{step} step of {this} failed: {exception}");
+    }
+
+    private void EndRepeats(Step step)
+    {
+        if (faults![(int)step] is { Repeats: > 0 } last && !IsCheckpoint(last.Repeats))
+        {
+            Log.Warning($"{step} step of {this} failed the same way {last.Repeats} more times");
+        }
+
+        faults[(int)step] = null;
+    }
 
     internal void NotifyLayerChanged() => OnLayerChanged();
 
@@ -211,5 +269,13 @@ public abstract partial class Component : SceneObject
     /// <summary>Once, if the component was ever created.</summary>
     protected virtual void OnDestroy()
     {
+    }
+
+    /// <summary>A fault, and how often it came again since it was logged.</summary>
+    private sealed class RepeatedFault(string what)
+    {
+        public string What { get; } = what;
+
+        public int Repeats { get; set; }
     }
 }

@@ -1,8 +1,9 @@
 namespace Lanterndeep.Engine.Saves;
 
 /// <summary>
-/// A save file in the data folder that is always wholly old or wholly new. No operation throws: each is tried three
-/// times and logs its failures. A file that cannot be read is moved aside, never overwritten.
+/// A save file in the data folder that is always wholly old or wholly new. No operation throws: a failure of the disk
+/// is tried three times and logged. A file that cannot be read is moved aside, never overwritten, as is anything but a
+/// file that stands in its place.
 /// </summary>
 /// <param name="name">The file's name.</param>
 /// <param name="title">What the log calls it.</param>
@@ -11,6 +12,15 @@ namespace Lanterndeep.Engine.Saves;
 public sealed class RecordFile<T>(string name, string title, string searchFailure, RecordFormat format)
     where T : class
 {
+    /// <summary>
+    /// Larger than any save by far: the largest that a thorough player's campaign writes is under 0.5 MB. A file past
+    /// it is set aside without being read.
+    /// </summary>
+    public const int LargestFile = 8 << 20;
+
+    /// <summary>How many files set aside under one name are told apart, before the last is written over.</summary>
+    private const int MostSetAside = 1000;
+
     private const int Tries = 3;
 
     /// <summary>Kept between saves: growing a new one each time would bring on full collections.</summary>
@@ -21,22 +31,34 @@ public sealed class RecordFile<T>(string name, string title, string searchFailur
 
     private static IFileStore Files => Application.Files;
 
+    private string Temporary => $"{name}.tmp";
+
     /// <summary>The stored record, or null when there is none or it is damaged.</summary>
     /// <param name="validate">Throws for a record that the game cannot hold.</param>
     public T? Load(Action<T>? validate = null)
     {
+        RemoveTemporary();
         for (int i = 0; i < Tries; i++)
         {
             string failure = searchFailure;
+            bool isRead = false;
             try
             {
-                if (!Files.Exists(name))
+                if (!Files.IsTaken(name))
                 {
                     return null;
                 }
 
+                if (!Files.Exists(name))
+                {
+                    Log.Info($"{title} is not a file that can be read, and is set aside");
+                    break;
+                }
+
                 failure = $"Error loading {title}";
-                T record = format.Read<T>(Files.Read(name));
+                byte[] bytes = Files.Read(name, LargestFile);
+                isRead = true;
+                T record = format.Read<T>(bytes);
                 validate?.Invoke(record);
                 isCondemned = false;
                 return record;
@@ -44,6 +66,12 @@ public sealed class RecordFile<T>(string name, string title, string searchFailur
             catch (Exception exception)
             {
                 Report(failure, exception);
+
+                // Reading again can mend a failure of the disk, never damage in what was read.
+                if (isRead || exception is InvalidDataException)
+                {
+                    break;
+                }
             }
         }
 
@@ -51,13 +79,34 @@ public sealed class RecordFile<T>(string name, string title, string searchFailur
         return null;
     }
 
-    public bool Save(T record) => Try("saving", () =>
+    /// <summary>Writes the record, unless it does not pass the check that a load would make of it.</summary>
+    /// <param name="validate">Throws for a record that the game cannot hold.</param>
+    public bool Save(T record, Action<T>? validate = null)
     {
-        string temporary = $"{name}.tmp";
-        MoveCondemnedFile();
-        Files.Write(temporary, format.Write(record, buffer));
-        Files.Move(temporary, name);
-    });
+        try
+        {
+            validate?.Invoke(record);
+        }
+        catch (Exception exception)
+        {
+            Report($"Error saving {title}", exception);
+            return false;
+        }
+
+        bool saved = Try("saving", () =>
+        {
+            MoveCondemnedFile();
+            Files.Write(Temporary, format.Write(record, buffer));
+            Files.Move(Temporary, name);
+        });
+        if (!saved)
+        {
+            // A torn file left behind would keep a full disk full.
+            RemoveTemporary();
+        }
+
+        return saved;
+    }
 
     public void Delete() => Try("deleting", () =>
     {
@@ -68,7 +117,9 @@ public sealed class RecordFile<T>(string name, string title, string searchFailur
         }
     });
 
-    /// <summary>Renames the file to end in ".bad", where its owner can still rescue it.</summary>
+    /// <summary>
+    /// Renames the file to end in ".bad", or ".1.bad" and on where that is taken, where its owner can still rescue it.
+    /// </summary>
     public void SetAside()
     {
         isCondemned = true;
@@ -82,14 +133,44 @@ public sealed class RecordFile<T>(string name, string title, string searchFailur
         Log.Info(exception.StackTrace);
     }
 
+    private string FreeNameAside()
+    {
+        for (int number = 0; number < MostSetAside; number++)
+        {
+            string aside = number == 0 ? $"{name}.bad" : $"{name}.{number}.bad";
+            if (!Files.IsTaken(aside))
+            {
+                return aside;
+            }
+        }
+
+        return $"{name}.{MostSetAside - 1}.bad";
+    }
+
     private void MoveCondemnedFile()
     {
-        if (isCondemned && Files.Exists(name))
+        if (isCondemned && Files.IsTaken(name))
         {
-            Files.Move(name, $"{name}.bad");
+            Files.Move(name, FreeNameAside());
         }
 
         isCondemned = false;
+    }
+
+    /// <summary>Removes what a save that failed, or a run that was cut short, left behind. Never throws.</summary>
+    private void RemoveTemporary()
+    {
+        try
+        {
+            if (Files.IsTaken(Temporary))
+            {
+                Files.Delete(Temporary);
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Info($"The temporary file of {title} cannot be removed: {exception.Message}");
+        }
     }
 
     private bool Try(string doing, Action operation)

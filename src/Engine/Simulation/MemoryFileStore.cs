@@ -5,6 +5,9 @@ public sealed class MemoryFileStore : IFileStore
 {
     public Dictionary<string, byte[]> Contents { get; } = [];
 
+    /// <summary>Names taken by what is not a file, such as a folder: it can be renamed, and nothing else.</summary>
+    public HashSet<string> Folders { get; } = [];
+
     /// <summary>How many operations that can fail have been tried.</summary>
     public int Operations { get; set; }
 
@@ -16,14 +19,19 @@ public sealed class MemoryFileStore : IFileStore
 
     public bool Exists(string name) => Contents.ContainsKey(name);
 
-    public byte[] Read(string name)
+    public bool IsTaken(string name) => Contents.ContainsKey(name) || Folders.Contains(name);
+
+    public byte[] Read(string name, int most = int.MaxValue)
     {
         Attempt(name, writes: false);
-        return Contents.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
+        byte[] bytes = Contents.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
+        return bytes.Length <= most ? bytes : throw new InvalidDataException($"{name} is too large.");
     }
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
+        RefuseFolder(name);
+
         // Like a real disk, a write that fails leaves a torn file behind.
         Contents[name] = bytes[..(bytes.Length / 2)].ToArray();
         Attempt(name);
@@ -33,13 +41,29 @@ public sealed class MemoryFileStore : IFileStore
     public void Move(string from, string to)
     {
         Attempt(from);
+        RefuseFolder(to);
+        if (Folders.Remove(from))
+        {
+            Folders.Add(to);
+            return;
+        }
+
         Contents[to] = Contents.Remove(from, out byte[]? bytes) ? bytes : throw new FileNotFoundException(from);
     }
 
     public void Delete(string name)
     {
+        RefuseFolder(name);
         Attempt(name);
         Contents.Remove(name);
+    }
+
+    private void RefuseFolder(string name)
+    {
+        if (Folders.Contains(name))
+        {
+            throw new IOException($"{name} is a folder.");
+        }
     }
 
     private void Attempt(string name, bool writes = true)

@@ -1,8 +1,10 @@
 namespace Lanterndeep.Engine.Simulation;
 
-/// <summary>A window that only remembers what it was told.</summary>
+/// <summary>A window that only remembers what it was told, and, as a desktop does, its size before full screen.</summary>
 public sealed class SimulatedWindow : IWindow
 {
+    private Vector2Int windowedSize;
+
     public Vector2Int Size { get; set; } = new(1280, 720);
 
     public Rect SafeArea => new(0, 0, Size.X, Size.Y);
@@ -11,7 +13,23 @@ public sealed class SimulatedWindow : IWindow
 
     public IReadOnlyList<Vector2Int> Resolutions { get; set; } = [new(1024, 768), new(1280, 720), new(1920, 1080)];
 
-    public bool Fullscreen { get; set; }
+    public bool Fullscreen
+    {
+        get;
+        set
+        {
+            if (value && !field)
+            {
+                windowedSize = Size;
+            }
+            else if (!value && field)
+            {
+                Size = windowedSize;
+            }
+
+            field = value;
+        }
+    }
 
     public bool KeepAwake { get; set; }
 
@@ -25,7 +43,11 @@ public sealed class SimulatedWindow : IWindow
 
     public PixelImage? Icon { get; private set; }
 
-    public void SetResolution(Vector2Int size, bool fullscreen) => (Size, Fullscreen) = (size, fullscreen);
+    public void SetResolution(Vector2Int size, bool fullscreen)
+    {
+        Fullscreen = fullscreen;
+        Size = size;
+    }
 
     public void SetCursor(CursorImage? image) => Cursor = image;
 

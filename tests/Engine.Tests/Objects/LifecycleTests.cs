@@ -41,6 +41,39 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_fault_that_comes_back_every_frame_is_logged_once_and_then_counted()
+    {
+        int frame = 0;
+        game.Root.AddChild("bat").Add(new Probe([])
+        {
+            EachFrame = () =>
+            {
+                frame++;
+                if (frame <= 250 || frame == 300)
+                {
+                    throw new IOException(frame == 300 ? "other" : "same");
+                }
+            },
+        });
+        game.ExpectsErrors = true;
+        int before = game.Machine.Lines.Count;
+
+        game.Step(400);
+
+        string[] lines = [.. game.Machine.Lines.Skip(before).Select(line => line.Split('\n')[0])];
+        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.Equal(
+            [
+                "Frame step of Probe on /bat failed: System.IO.IOException: same",
+                "Frame step of Probe on /bat failed the same way 10 more times so far",
+                "Frame step of Probe on /bat failed the same way 100 more times so far",
+                "Frame step of Probe on /bat failed the same way 249 more times",
+                "Frame step of Probe on /bat failed: System.IO.IOException: other",
+            ],
+            lines);
+    }
+
+    [Fact]
     public void Routines_wait_on_their_own_clock_and_end_with_their_node_while_delayed_calls_go_on()
     {
         Probe probe = game.Root.AddChild("probe").Add(new Probe([]));

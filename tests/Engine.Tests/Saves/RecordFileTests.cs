@@ -51,9 +51,10 @@ public sealed class RecordFileTests : IDisposable
     public void An_unreadable_file_is_set_aside_even_when_the_first_attempts_to_move_it_fail()
     {
         byte[] wronglyTyped = files.Contents["Test.dat"] = Format.Write(new Dictionary<string, int> { ["a"] = 1 });
-        files.Fails = operation => operation >= 3;
+        files.Fails = operation => operation >= 1;
         Assert.Null(file.Load());
-        Assert.Equal(3, game.Machine.Lines.Count(line => line == "Error loading Test Data"));
+        Assert.Single(game.Machine.Lines, line => line == "Error loading Test Data");
+        Assert.Equal(3, game.Machine.Lines.Count(line => line == "Error setting aside Test Data"));
 
         files.Fails = _ => false;
         file.Save([]);
@@ -81,5 +82,61 @@ public sealed class RecordFileTests : IDisposable
                 Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
             }
         }
+    }
+
+    [Fact]
+    public void Each_file_set_aside_keeps_a_name_of_its_own_past_names_taken_by_folders()
+    {
+        files.Folders.Add("Test.dat.1.bad");
+        byte[][] damaged = [[1], [2], [3]];
+        foreach (byte[] bytes in damaged)
+        {
+            files.Contents["Test.dat"] = bytes;
+            Assert.Null(file.Load());
+        }
+
+        Assert.Equal(
+            damaged,
+            new[] { "Test.dat.bad", "Test.dat.2.bad", "Test.dat.3.bad" }.Select(name => files.Contents[name]));
+        Assert.Contains("Test.dat.1.bad", files.Folders);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_logged_once_and_set_aside_and_saves_work_again()
+    {
+        files.Folders.Add("Test.dat");
+
+        Assert.Null(file.Load());
+        Assert.Null(file.Load());
+        Assert.True(file.Save(new Settings { ["age"] = "new" }));
+
+        Assert.Single(game.Machine.Lines, line => line.StartsWith("Test Data is not a file", StringComparison.Ordinal));
+        Assert.Equal(["Test.dat.bad"], files.Folders);
+        Assert.Equal("new", file.Load()!["age"]);
+    }
+
+    [Fact]
+    public void A_failed_save_leaves_no_temporary_file_and_a_stale_one_goes_at_the_next_load()
+    {
+        files.Fails = operation => operation < 3;
+        Assert.False(file.Save(new Settings { ["age"] = "new" }));
+        Assert.False(files.IsTaken("Test.dat.tmp"));
+
+        files.Contents["Test.dat.tmp"] = [1, 2, 3];
+        Assert.Null(file.Load());
+        Assert.Empty(files.Contents);
+    }
+
+    [Fact]
+    public void A_file_larger_than_any_save_is_set_aside_unread_and_a_record_that_would_not_load_is_not_saved()
+    {
+        byte[] huge = files.Contents["Test.dat"] = new byte[RecordFile<Settings>.LargestFile + 1];
+        Assert.Null(file.Load());
+        Assert.Same(huge, files.Contents["Test.dat.bad"]);
+        Assert.Single(game.Machine.Lines, line => line == "Error loading Test Data");
+
+        Assert.False(file.Save([], _ => throw new InvalidDataException("The file is damaged: it is absurd.")));
+        Assert.False(files.IsTaken("Test.dat"));
+        Assert.Contains("The file is damaged: it is absurd.", game.Machine.Lines);
     }
 }

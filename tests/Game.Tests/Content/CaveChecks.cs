@@ -52,6 +52,12 @@ public sealed class CaveChecks : IDisposable
             Expect(spec.id != "cave_boss" || spec.hasDarkReactor, name, "cannot be won without a dark reactor");
             Expect(!spec.hasShortcut || spec.shortcutIcon != null, name, "its shortcut has no icon");
 
+            // Crossed swords over a cave's button mean a siege, so no button wears them for good.
+            Expect(
+                spec.shortcutIcon?.Id is not ("hud/siege" or "hud/heist" or "hud/lava" or "markers/assault"),
+                name,
+                "its shortcut's icon is taken for a threat");
+
             int dark = spec.hasDarkReactor ? 1 : 0;
             Expect(
                 Count(CaveObjectKind.darkReactor) == dark && Count(CaveObjectKind.assault) == dark

@@ -83,17 +83,21 @@ public sealed class InputListenerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(64, 72, 0, 0, 10)]
-    [InlineData(640, 360, 0.5f, 1, -25)]
-    [InlineData(1200, 360, 1, 1, -25)]
-    public void A_tooltip_turns_away_from_the_edges(float x, float y, float pivotX, float pivotY, float gap)
+    [InlineData(64, 72, 0, false)]
+    [InlineData(640, 360, 0.5f, true)]
+    [InlineData(1200, 360, 1, true)]
+    public void A_tooltip_turns_away_from_the_edges_and_keeps_clear_of_its_control(
+        float x, float y, float pivotX, bool below)
     {
-        bench.AddButton("b", x, y);
+        InputListener other = bench.AddButton("b", x, y);
         Game.MoveMouse(new Vector2(x, y));
         Game.Run(1);
 
         Rect bounds = Game.Find<TooltipVisual>().panelBack.ScreenBounds;
-        Assert.True(Vector2.Distance(new(x, y + gap), bounds.Min + (bounds.Size * new Vector2(pivotX, pivotY))) < 1);
+        Rect control = other.Node.Rect().ScreenBounds;
+        Assert.Equal(x, bounds.X + (bounds.Width * pivotX), 1);
+        Assert.False(bounds.Overlaps(control), $"{bounds} over {control}");
+        Assert.Equal(below, bounds.Top < control.Bottom);
     }
 
     [Fact]

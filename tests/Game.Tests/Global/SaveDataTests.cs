@@ -53,7 +53,7 @@ public sealed class SaveDataTests
         byte[] wrong = disk.Contents[SaveData.FileName] = Serialise(new List<int> { 1 });
         using (Workbench bench = Start())
         {
-            Assert.Equal(3, bench.Game.Machine.Lines.Count(line => line == "Error loading Common Data"));
+            Assert.Single(bench.Game.Machine.Lines, line => line == "Error loading Common Data");
             Assert.True(Save.GetBool(Specs.postcard_intro));
         }
 

@@ -32,9 +32,11 @@ public sealed class OptionsTests : FrontEndTest
     [Theory]
     [InlineData(3, 1920)]
     [InlineData(0, 1280)]
-    public void Full_screen_takes_the_largest_resolution_or_keeps_the_size(int resolutions, int width)
+    public void Full_screen_takes_the_largest_resolution_or_keeps_the_size_and_leaving_it_restores_the_window(
+        int resolutions, int width)
     {
         SimulatedWindow window = Game.Machine.Window;
+        Vector2Int before = window.Size;
         window.Resolutions = [.. window.Resolutions.Take(resolutions)];
         Open();
         Press("menu_options");
@@ -44,7 +46,7 @@ public sealed class OptionsTests : FrontEndTest
         Assert.Equal(Options.fullscreenTran.GetText(), Options.fullscreenButton.textLabel.Text);
 
         Press(Options.fullscreenButton.inputListener);
-        Assert.False(window.Fullscreen);
+        Assert.Equal((false, before), (window.Fullscreen, window.Size));
     }
 
     [Fact]

@@ -20,12 +20,19 @@ public sealed class MatchFileTests : IDisposable
     {
         ["difficulty"] = match => match.values.difficulty = (RegionDifficulty)7,
         ["time"] = match => match.values.gameTime = float.NaN,
+        ["calm"] = match => match.values.calmTime = 9_999_999,
         ["workers"] = match => match.values.workerCount = int.MaxValue,
         ["upgrade"] = match => match.values.upgradesUnlocked["workerMax"] = 99,
         ["stock"] = match => match.values.resources["crystal"] = -1,
         ["structure"] = match => match.caves[0].turrets[0].level = 4,
         ["null"] = match => match.caves[0].tiles[0].container = null!,
         ["twins"] = match => match.caves.Add(match.caves[0]),
+        ["unexplored"] = match => match.caves[0].status = CaveStatus.UNLOCKED,
+        ["side"] = match => match.caves[2].turrets.Single(turret => turret.id == "bigTurret_K").friendly = false,
+        ["kind"] = match => match.caves[0].turrets[0].structureSpecId = "reactor",
+        ["slot"] = match => FirstForge(match).structureSpecId = "turret",
+        ["recipe"] = match => FirstForge(match).forgeSpecId = Assets.Get<ForgeSpecs>().GetList()
+            .First(recipe => recipe.structureSpec.id is not ("empty" or "forgeSteel")).id,
     };
 
     public static string Describe(object record) =>
@@ -80,6 +87,22 @@ public sealed class MatchFileTests : IDisposable
     }
 
     [Fact]
+    public void A_match_at_the_edge_of_the_limits_counts_down_and_saves_a_file_that_loads_again()
+    {
+        MatchData_Level match = Read(Fixture);
+        match.values.calmTime = match.values.tremorTime = MatchLimits.LongestCountdown;
+        match.caves.ForEach(cave => cave.nextHeistTime = cave.nextSiegeTime = MatchLimits.LongestCountdown);
+        match.values.gameTime = MatchLimits.LongestTime;
+        Continue(MatchData.Format.Write(match));
+        game.Run(2);
+        Hub.levelLogic.SaveGameOnDisk();
+
+        Assert.DoesNotContain(game.Machine.Lines, line => line.StartsWith("Error saving", StringComparison.Ordinal));
+        float calm = MatchData.LoadFromDisk()!.values.calmTime;
+        Assert.InRange(calm, MatchLimits.LongestCountdown - 10, MatchLimits.LongestCountdown - 1);
+    }
+
+    [Fact]
     public void Unknown_ids_and_unmatched_records_are_skipped()
     {
         MatchData_Level match = Read(Fixture);
@@ -123,8 +146,13 @@ public sealed class MatchFileTests : IDisposable
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 << 20);
             Assert.Same(bytes, files.Contents[loaded ? "Match.dat" : "Match.dat.bad"]);
             Assert.Equal(loaded, files.Exists("Match.dat"));
+            files.Contents.Remove("Match.dat.bad");
         }
     }
+
+    /// <summary>A steel forge, the first building of every colony.</summary>
+    private static MatchData_Forge FirstForge(MatchData_Level match) =>
+        match.caves.SelectMany(cave => cave.forges).First(forge => forge.structureSpecId == "forgeSteel");
 
     private static MatchData_Level Read(byte[] bytes) => MatchData.Format.Read<MatchData_Level>(bytes);
 

@@ -26,6 +26,45 @@ public sealed class MatchReplayTests
     }
 
     [Fact]
+    public void The_debris_of_a_fallen_reactor_and_the_charge_of_the_rebuilt_cannon_come_back_on_continuing()
+    {
+        PlayUntil("forest_cannon");
+        Vector2Int[] buried;
+        float charge;
+        using (GameDriver game = Continue())
+        {
+            game.RunUntil(() => Hub.State.gameStarted);
+            Cave cave = Hub.cavesLogic.GetCave(Hub.caveSpecs.Get("cave_3"))!;
+            Reactor reactor = cave.data.reactor!;
+            ReactorSpec fuel = reactor.reactorSpec;
+            HashSet<Tile> before = [.. cave.tileMap.Tiles.Where(tile => tile.data.isDebris)];
+            reactor.TakeDamage(reactor.health);
+            game.Settle();
+            buried =
+            [
+                .. cave.tileMap.Tiles.Where(tile => tile.data.isDebris && !before.Contains(tile))
+                    .Select(tile => tile.data.pos),
+            ];
+            Assert.NotEmpty(buried);
+            game.BuildThroughPanels(reactor, fuel);
+            GameDriver.Supply(reactor);
+            Assert.True(game.RunUntil(() => reactor.rechargeTime <= 0, seconds: 300));
+            charge = reactor.rechargeTime;
+            game.Find<LevelLogic>().SaveGameOnDisk();
+        }
+
+        using (GameDriver game = Continue())
+        {
+            game.RunUntil(() => Hub.State.gameStarted);
+            Cave cave = Hub.cavesLogic.GetCave(Hub.caveSpecs.Get("cave_3"))!;
+            Assert.All(buried, pos => Assert.True(cave.tileMap.GetTile(pos.X, pos.Y)!.data.isDebris));
+            Assert.Equal(charge, cave.data.reactor!.rechargeTime);
+            game.VisitCave(Hub.cavesLogic.caves.IndexOf(cave));
+            Assert.True(cave.data.reactor.reactorAction.readyGroup.ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void Workers_beyond_the_cap_of_an_unresearched_colony_all_come_back()
     {
         MatchData_Level match = PlayUntil("forest_crystalTask");

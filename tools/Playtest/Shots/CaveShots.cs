@@ -1,6 +1,9 @@
 namespace Lanterndeep.Playtest.Shots;
 
-/// <summary>Every region's caves as they are found, and its world map before and after they are lit.</summary>
+/// <summary>
+/// Every region's caves as they first come into view, with what the areas make on the bar as in a colony under way;
+/// and its world map before and after they are lit.
+/// </summary>
 public sealed class CaveShots : IShotSeries
 {
     public void Run(GameDriver game, Action<string> shoot)
@@ -10,11 +13,20 @@ public sealed class CaveShots : IShotSeries
             game.StartLevel(level.id);
             game.Run(2);
             shoot($"map-{level.id}");
-            foreach (CaveSpec cave in level.caveSpecs.GetList())
+            foreach (AreaTaskSpec task in Hub.areaTaskSpecs.GetList().Where(task => task.resourceSpec != null))
             {
-                game.Enter(cave.id);
-                game.Run(2);
-                shoot($"cave-{level.id}-{cave.id}");
+                Hub.resourceLogic.AddToHudResources(task.resourceSpec!);
+            }
+
+            Hub.UpdateQueue.HUD = Hub.UpdateQueue.resources = true;
+            foreach (CaveSpec spec in level.caveSpecs.GetList())
+            {
+                // The view that the cave's shortcut and its entrance on the map both go to.
+                Cave cave = game.Explore(spec.id);
+                CameraZoomPos view = cave.GetZoomInPosition();
+                Hub.uiLogic.cameraLogic.GoToCavePos(cave, view.pos, view.zoom, force: true);
+                game.Settle();
+                shoot($"cave-{level.id}-{spec.id}");
             }
 
             Hub.cavesLogic.caves.Where(cave => !cave.IsBoss).ToList()

@@ -2,10 +2,15 @@ namespace Lanterndeep.Playtest.Shots;
 
 /// <summary>
 /// <c>shots DIR|--check [--only SERIES] [--size WxH] [--lang CODE|all]</c>: a picture of every screen. It fails on a
-/// text that overflows or lacks a glyph; <c>--check</c> looks only for those, and draws nothing.
+/// text that overflows or lacks a glyph, and on what <see cref="LayoutChecks"/> finds; <c>--check</c> looks only for
+/// those, saves no picture, and without <c>--size</c> looks at each of the window sizes below. A shot whose name
+/// begins with "cave-" is a cave's first view.
 /// </summary>
 public static class ShotsVerb
 {
+    /// <summary>A wide screen, the size that the layouts are drawn for, and an old square one.</summary>
+    private static readonly Vector2Int[] CheckedSizes = [new(1600, 900), new(1280, 720), new(1024, 768)];
+
     public static bool Run(Arguments arguments)
     {
         string? folder = arguments.Has("check") ? null : arguments.Word(0, "the folder for the pictures");
@@ -17,24 +22,29 @@ public static class ShotsVerb
             _ => throw new ArgumentException($"--lang takes all, {string.Join(", ", TranslationLanguage.All)}."),
         };
 
+        Vector2Int?[] sizes = arguments.Size is { } asked ? [asked] : folder == null ? [.. CheckedSizes] : [null];
         bool passed = true;
-        foreach (string language in languages)
+        foreach (Vector2Int? size in sizes)
         {
-            bool ownFolder = folder != null && languages.Count > 1;
-            passed &= Shoot(arguments, language, ownFolder ? Path.Combine(folder!, language) : folder);
+            foreach (string language in languages)
+            {
+                bool ownFolder = folder != null && languages.Count > 1;
+                passed &= Shoot(arguments, size, language, ownFolder ? Path.Combine(folder!, language) : folder);
+            }
         }
 
         return passed;
     }
 
-    private static bool Shoot(Arguments arguments, string language, string? folder)
+    private static bool Shoot(Arguments arguments, Vector2Int? size, string language, string? folder)
     {
         int count = 0;
         int faults = 0;
+        var layout = new LayoutChecks();
         foreach (IShotSeries series in FindSeries(arguments.Option("only") ?? ""))
         {
             var machine = new SimulatedMachine();
-            machine.Window.Size = arguments.Size ?? machine.Window.Size;
+            machine.Window.Size = size ?? machine.Window.Size;
             using var game = new GameDriver(machine, arguments.Seed);
             StateManager.Instance.ChangeLanguage(language);
             series.Run(game, name =>
@@ -47,15 +57,27 @@ public static class ShotsVerb
                 count++;
                 foreach (string fault in Ui.Current.FindTextFaults())
                 {
-                    Console.WriteLine($"{language} {name}: {fault}");
+                    Console.WriteLine($"{language}{At(size)} {name}: {fault}");
                     faults++;
+                }
+
+                foreach (string fault in layout.Check(game, firstView: name.StartsWith("cave-", StringComparison.Ordinal)))
+                {
+                    Console.WriteLine($"{language}{At(size)} {name}: {fault}");
                 }
             });
         }
 
-        Console.WriteLine($"SHOT {count} screens in {language}, {faults} faulty texts");
-        return count > 0 && faults == 0;
+        Console.WriteLine($"SHOT {count} screens in {language}{At(size)}, {faults} faulty texts");
+        foreach (string line in layout.Summary())
+        {
+            Console.WriteLine($"{language}{At(size)} {line}");
+        }
+
+        return count > 0 && faults == 0 && layout.Failed == 0;
     }
+
+    private static string At(Vector2Int? size) => size is { } drawn ? $" at {drawn.X}x{drawn.Y}" : "";
 
     private static IEnumerable<IShotSeries> FindSeries(string filter) =>
         typeof(ShotsVerb).Assembly.GetTypes()

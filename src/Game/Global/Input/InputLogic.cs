@@ -52,7 +52,7 @@ public partial class InputLogic : Component
     /// <summary>Whether a pointer on the listener's position would find something else, or nothing.</summary>
     public bool IsBlocked(InputListener listener) => Hit(listener.GetScreenPosition(), interfaceHits) != listener;
 
-    public TooltipVisual? SpawnVisualTooltip(Template<TooltipVisual>? template, Node follow, InputListener listener)
+    public TooltipVisual? SpawnVisualTooltip(Template<TooltipVisual>? template, Node follow, InputListener? listener)
     {
         if (tooltipsPanel == null || template is null)
         {

@@ -92,11 +92,158 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
         }
     }
 
-    /// <summary>A view of a place that is filled with the cave rather than with the rock around it.</summary>
+    /// <summary>
+    /// A view of a place that is filled with the cave rather than with the rock around it, moved as little as it takes
+    /// to leave no building, mine or marker under the HUD.
+    /// </summary>
     private CameraZoomPos Framing(Vector2 pos, float zoom)
     {
         Rect frame = Rect.FromCenter(Node.Position, data.tileMapSize);
-        return new CameraZoomPos { pos = Hub.uiLogic.cameraLogic.KeptWithin(frame, pos, zoom), zoom = zoom };
+        Vector2 kept = Hub.uiLogic.cameraLogic.KeptWithin(frame, pos, zoom);
+        (Vector2 clear, float wider) = ClearOfHud(kept, zoom);
+        return new CameraZoomPos { pos = clear, zoom = wider };
+    }
+
+    /// <summary>
+    /// The view nearest to <paramref name="pos"/>, within the camera's bounds in the cave, that has the fewest of the
+    /// cave's buildings, mines and markers under the HUD's bars and buttons, so that the player sees what the cave
+    /// holds. Where no view at this zoom leaves them all clear, it looks a little farther out.
+    /// </summary>
+    public (Vector2 Pos, float Zoom) ClearOfHud(Vector2 pos, float zoom)
+    {
+        const float Step = 0.5f;
+        const int Rings = 16;
+        ReadOnlySpan<float> widenings = [1, 1.1f, 1.2f];
+        LevelCameraLogic camera = Hub.uiLogic.cameraLogic;
+        Node hud = Hub.uiLogic.activeCanvas.hudGroup;
+        List<Rect> bars = Ui.Current.FindDrawn()
+            .Where(drawn => drawn.BlocksPointer && drawn.Node.IsWithin(hud))
+            .Select(drawn => drawn.Bounds)
+            .ToList();
+        List<Rect> things = ThingsToShow();
+        if (bars.Count == 0 || things.Count == 0)
+        {
+            return (pos, zoom);
+        }
+
+        Rect bounds = Rect.FromCenter(Node.Position, Hub.configLevel.distanceParams.caveSize);
+        float farthest = Math.Max(zoom, Hub.ConfigCamera.cameraParams.inner_zoomMax);
+        (Vector2 Pos, float Zoom) best = (pos, zoom);
+        int fewest = int.MaxValue;
+        float tried = 0;
+        foreach (float widening in widenings)
+        {
+            float wider = MathF.Min(zoom * widening, farthest);
+            if (fewest > 0 && wider > tried)
+            {
+                tried = wider;
+                (Vector2 center, int hidden) = Nearest(wider);
+                if (hidden < fewest)
+                {
+                    (best, fewest) = ((center, wider), hidden);
+                }
+            }
+        }
+
+        return best;
+
+        (Vector2 Pos, int Hidden) Nearest(float zoom)
+        {
+            Vector2 half = zoom * new Vector2(camera.cam.Aspect, 1);
+            float pixels = camera.cam.PixelHeight / (2 * zoom);
+            int Hidden(Vector2 center)
+            {
+                Vector2 corner = center - half;
+                int count = 0;
+                foreach (Rect thing in things)
+                {
+                    var seen = new Rect(
+                        (thing.X - corner.X) * pixels,
+                        (thing.Y - corner.Y) * pixels,
+                        thing.Width * pixels,
+                        thing.Height * pixels);
+                    count += bars.Exists(bar => Hides(bar, seen)) ? 1 : 0;
+                }
+
+                return count;
+            }
+
+            Vector2 start = camera.KeptWithin(bounds, pos, zoom);
+            (Vector2 best, int fewest) = (start, Hidden(start));
+            for (int ring = 1; ring <= Rings && fewest > 0; ring++)
+            {
+                for (int x = -ring; x <= ring; x++)
+                {
+                    // Only the ring's own cells: those inside it were tried before.
+                    int stride = Math.Abs(x) == ring ? 1 : 2 * ring;
+                    for (int y = -ring; y <= ring; y += stride)
+                    {
+                        Vector2 center = camera.KeptWithin(bounds, pos + (new Vector2(x, y) * Step), zoom);
+                        int hidden = Hidden(center);
+                        if (hidden < fewest)
+                        {
+                            (best, fewest) = (center, hidden);
+                        }
+                    }
+                }
+            }
+
+            return (best, fewest);
+        }
+    }
+
+    /// <summary>
+    /// Where the cave's buildings, mines and markers are drawn, in the world, as they will be once the cave is open.
+    /// </summary>
+    private List<Rect> ThingsToShow()
+    {
+        IEnumerable<Node> nodes = data.structures.Select(thing => thing.Node)
+            .Concat(data.mines.Select(mine => mine.Node))
+            .Concat(data.forgeMarkers.Select(marker => marker.Node))
+            .Concat(data.areas.Where(area => area.marker != null).Select(area => area.marker!.Node))
+            .Concat(data.assaultMarker == null ? [] : [data.assaultMarker.Node]);
+        List<Rect> things = [];
+        foreach (Node node in nodes)
+        {
+            Rect? box = null;
+            foreach (Drawable drawable in node.ActiveSelf ? node.GetAllInChildren<Drawable>(includeInactive: true) : [])
+            {
+                if (drawable.Enabled && drawable.Color.A > 0 && ShownWithin(drawable.Node, node)
+                    && drawable.Bounds is { Width: > 0, Height: > 0 } part)
+                {
+                    box = box is { } sum ? sum.Union(part) : part;
+                }
+            }
+
+            if (box is { } found)
+            {
+                things.Add(found);
+            }
+        }
+
+        return things;
+    }
+
+    /// <summary>A bar hides a thing that it covers in part; a sliver of the margin round its picture does not count.</summary>
+    private static bool Hides(Rect bar, Rect thing)
+    {
+        const float HiddenShare = 0.05f;
+        float width = MathF.Min(bar.Right, thing.Right) - MathF.Max(bar.X, thing.X);
+        float height = MathF.Min(bar.Top, thing.Top) - MathF.Max(bar.Y, thing.Y);
+        return width > 0 && height > 0 && width * height > HiddenShare * thing.Width * thing.Height;
+    }
+
+    private static bool ShownWithin(Node node, Node top)
+    {
+        for (Node? at = node; at != null && at != top; at = at.Parent)
+        {
+            if (!at.ActiveSelf)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void SetGlow(bool glow)

@@ -18,12 +18,31 @@ public sealed partial class Cave
 
     public bool ShowTurret(bool friendly, bool bigTurret) => !bigTurret || ShowReactor(friendly);
 
+    /// <summary>
+    /// Why a press on the floor at a place in the world plans no wall, or null where there is no such floor. Tiles on
+    /// which a wall may be planned answer presses themselves.
+    /// </summary>
+    public string? WhyNoWallAt(Vector2 position)
+    {
+        if (tileMap.GetTileAtPos(position) is not { } tile
+            || tile.data.isEditable
+            || tile.IsBlocked()
+            || tile.data.isUnconstructable
+            || DarkReactorStands)
+        {
+            return null;
+        }
+
+        ConfigText texts = Hub.configText;
+        return (CanBuild() ? texts.refusal_outOfLineTran : texts.refusal_reactorRuinedTran).GetText();
+    }
+
     public void DestroyReactor(Reactor reactor)
     {
         Hub.unitsLogic.KillUnits(this);
         Hub.situationsLogic.RemoveSituations(this);
         Hub.uiLogic.HideContextPanels();
-        Hub.uiLogic.cameraLogic.GoToCavePos(this, reactor.Node.Position, zoom: 0, force: true);
+        Hub.uiLogic.cameraLogic.GoToCavePosUnasked(this, reactor.Node.Position, force: true);
         if (reactor.friendly)
         {
             DemolishAll(
@@ -34,6 +53,7 @@ public sealed partial class Cave
                 destroyForges: false);
             Hub.cavesLogic.DamageWalls(this, LostReactorTremor);
             Hub.situationsLogic.InitCaveSituationValues(this, demolish: true);
+            reactor.AlertRuin();
             return;
         }
 

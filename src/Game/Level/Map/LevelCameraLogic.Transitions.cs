@@ -26,6 +26,22 @@ public sealed partial class LevelCameraLogic
         ShowMap(false);
         SetInnerValues(cave);
         Look(pos, zoom, seconds: 0);
+        StartRoutine(KeepClearOfHud(cave));
+    }
+
+    /// <summary>Once the cave's HUD is up, moves the view as little as it takes to show what the HUD would hide.</summary>
+    private IEnumerator<Wait> KeepClearOfHud(Cave cave)
+    {
+        yield return Wait.Frame;
+        if (cave.IsSelected)
+        {
+            float zoom = cam.OrthographicSize;
+            (Vector2 pos, float wider) = cave.ClearOfHud(Node.Position, zoom);
+            if (pos != Node.Position || wider != zoom)
+            {
+                Look(pos, wider, Params.inner_adjustSpeed);
+            }
+        }
     }
 
     private void ZoomToOuter(Cave cave, Vector2 pos)
@@ -57,6 +73,7 @@ public sealed partial class LevelCameraLogic
         // The window may have changed its shape on the way.
         BindCamera();
         MarkTransition(null);
+        StartRoutine(KeepClearOfHud(cave));
     }
 
     private IEnumerator<Wait> ZoomToOuterCoroutine(Cave cave, Vector2 pos)

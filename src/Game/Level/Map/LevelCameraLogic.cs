@@ -8,6 +8,9 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
 
     private const int LeftMouseButton = -1;
 
+    /// <summary>How long presses on the world still wait once a view that moved by itself has come to rest.</summary>
+    private const float SettleSeconds = 0.4f;
+
     /// <summary>A transition or the victory pan owns the camera, and the player's input is off.</summary>
     public bool onCameraTransition;
 
@@ -18,6 +21,15 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
     public PostProcessProfile? worldProfile;
     public PostProcessProfile? caveProfile;
     public PostProcessProfile? bossProfile;
+
+    /// <summary>The view moved by itself and has not yet come to rest.</summary>
+    private bool movedUnasked;
+
+    /// <summary>The real time from which presses on the world count again.</summary>
+    private float pressesFrom = float.NegativeInfinity;
+
+    /// <summary>A button or finger that was already down when the view moved by itself, whose press is dropped.</summary>
+    private bool heldAcrossMove;
 
     private static CameraParams Params => Hub.ConfigCamera.cameraParams;
 
@@ -37,13 +49,15 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
         ResetCamera();
     }
 
-    /// <summary>Looks at a place in a cave, entering it first. A zoom of 0 is the far view.</summary>
-    public void GoToCavePos(Cave cave, Vector2 pos, float zoom, bool force)
+    /// <summary>
+    /// Looks at a place in a cave, entering it first, and says whether the view moved. A zoom of 0 is the far view.
+    /// </summary>
+    public bool GoToCavePos(Cave cave, Vector2 pos, float zoom, bool force)
     {
         if (cave.data.status != CaveStatus.EXPLORED
             || (!force && cave.IsSelected && Utility.WorldPosInScreen(cam, pos)))
         {
-            return;
+            return false;
         }
 
         zoom = zoom > 0 ? zoom : Params.inner_zoomFar;
@@ -60,7 +74,25 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
         }
 
         ResetInterface();
+        return true;
     }
+
+    /// <summary>
+    /// Brings the player to a place that they did not ask to see. Presses on the world, which were aimed at the view
+    /// before, wait until the new one has come to rest and a moment longer.
+    /// </summary>
+    public void GoToCavePosUnasked(Cave cave, Vector2 pos, bool force)
+    {
+        if (GoToCavePos(cave, pos, zoom: 0, force))
+        {
+            movedUnasked = true;
+            pressesFrom = Clock.RealTime + SettleSeconds;
+            heldAcrossMove = IsPointerDown();
+        }
+    }
+
+    /// <summary>Whether presses on the world are held back while a view that moved by itself settles.</summary>
+    public bool IsSettling() => movedUnasked || heldAcrossMove || Clock.RealTime < pressesFrom;
 
     /// <summary>Looks at a place on the world map, leaving the cave first.</summary>
     public void GoToMapPos(Vector2 pos, bool force)
@@ -99,6 +131,25 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
     public bool CanHover(Cave? cave, PointerState pointer) =>
         Hub.State.gameStarted && SelectedCave == cave && canInteractNow && !pointer.IsHoveringOverAnyUI();
 
+    /// <summary>
+    /// The bounds hold for the camera's own place, beneath the tremor's shake that carries it, so that no part of a
+    /// shake stays behind in that place once the tremor is over.
+    /// </summary>
+    public override void BindCamera()
+    {
+        Node rig = Node.Parent!;
+        Vector2 shake = rig.LocalPosition;
+        if (shake == Vector2.Zero)
+        {
+            base.BindCamera();
+            return;
+        }
+
+        rig.LocalPosition = Vector2.Zero;
+        base.BindCamera();
+        rig.LocalPosition = shake;
+    }
+
     public override bool IsRayBlocked()
     {
         InputLogic input = GlobalHub.Instance.inputLogic;
@@ -107,7 +158,7 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
 
     public override void Press(IReadOnlyList<Collider2D> hits, int mouseButton, bool doublePress)
     {
-        if (mouseButton < LeftMouseButton)
+        if (mouseButton < LeftMouseButton || IsSettling())
         {
             return;
         }
@@ -117,11 +168,35 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
         {
             listener.ForcePress(doublePress);
         }
-        else if (SelectedCave != null && hit.Tag == BackPanelTag)
+        else if (SelectedCave is { } cave && hit.Tag == BackPanelTag)
         {
             Hub.uiLogic.HideContextPanels();
+            Vector2 pointer = GlobalHub.Instance.inputLogic.GetPointerState().position;
+            if (cave.WhyNoWallAt(cam.ScreenToWorld(pointer)) is { } reason)
+            {
+                Hub.uiLogic.Refuse(reason);
+            }
         }
     }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (movedUnasked && (IsMoving() || IsZooming() || onCameraTransition))
+        {
+            pressesFrom = Clock.RealTime + SettleSeconds;
+        }
+        else
+        {
+            movedUnasked = false;
+        }
+
+        heldAcrossMove &= IsPointerDown();
+    }
+
+    private static bool IsPointerDown() =>
+        BaseInputWrapper.GetTouchCount() > 0
+        || Enumerable.Range(0, BaseInputWrapper.MouseButtonCount).Any(BaseInputWrapper.GetMouseButton);
 
     private static Rect BoundsOf(Cave cave) =>
         Rect.FromCenter(cave.Node.Position, Hub.configLevel.distanceParams.caveSize);

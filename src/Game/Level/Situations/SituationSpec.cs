@@ -14,6 +14,9 @@ public sealed class SituationSpec : BaseSpec
     public bool showAlert;
     public BaseAudioElement? alertAudio;
 
+    /// <summary>What the alert on a cave's button says when the threat comes to a cave that is not in view.</summary>
+    public Translation? alertTran;
+
     /// <summary>The strength at the start and at the end of <see cref="difficultyLapse"/>.</summary>
     public BaseRange difficulty;
 

@@ -13,6 +13,9 @@ public abstract class SituationWave(SituationSpec spec, Cave cave) : SituationBa
 
     protected Cave Target { get; } = cave;
 
+    /// <summary>The summed difficulty of the units that the wave was composed of.</summary>
+    public float Strength { get; private set; }
+
     protected Queue<UnitSpec> toSpawn { get; private set; } = [];
 
     /// <summary>
@@ -39,6 +42,8 @@ public abstract class SituationWave(SituationSpec spec, Cave cave) : SituationBa
     {
         float growth = GetGrowth(Target, oldestDiscoveryTime);
         float strength = situationSpec.difficulty.GetLerp(growth) * factor.Get();
-        toSpawn = new(GetBestCombination(strength, situationSpec.unit_quantity.GetLerp(growth), draw));
+        UnitSpec[] wave = GetBestCombination(strength, situationSpec.unit_quantity.GetLerp(growth), draw);
+        Strength = wave.Sum(static unit => unit.difficulty);
+        toSpawn = new(wave);
     }
 }

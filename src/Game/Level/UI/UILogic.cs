@@ -181,6 +181,7 @@ public sealed partial class UILogic : Component
         UpdatePanels();
         ManageInput();
         Automation.Move();
+        UpdateRefusal();
     }
 
     protected override void OnDisable() => Screen.Window.CursorConfined = false;

@@ -93,8 +93,16 @@ public sealed class OptionsPanel : MenuPanel
     {
         PlayClick();
         IWindow window = Screen.Window;
-        bool fullscreen = !window.Fullscreen;
-        window.SetResolution(fullscreen && window.Resolutions is [.., var largest] ? largest : window.Size, fullscreen);
+        if (window.Fullscreen)
+        {
+            // The window comes back as it was before, not at the size of the screen that it filled.
+            window.Fullscreen = false;
+        }
+        else
+        {
+            window.SetResolution(window.Resolutions is [.., var largest] ? largest : window.Size, fullscreen: true);
+        }
+
         UpdateFullscreenButton();
         CallLater(UpdateFullscreenButton, ScreenSettleTime);
     }

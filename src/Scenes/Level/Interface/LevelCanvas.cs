@@ -5,6 +5,9 @@ public static class LevelCanvas
 {
     private const float SafeMargin = 8;
     private const float CounterRoom = 60;
+
+    /// <summary>The row of cave buttons along the bottom, which a panel keeps clear of.</summary>
+    private const float ShortcutRoom = 72;
     private const float AlertMargin = 30;
 
     /// <summary>The cover reaches beyond the safe area.</summary>
@@ -14,7 +17,7 @@ public static class LevelCanvas
     {
         var alerts = new AlertsPanel();
         return Layer(
-            canvas.safeZoneRect = Layer().Fill(SafeMargin, CounterRoom, SafeMargin, SafeMargin),
+            canvas.safeZoneRect = Layer().Fill(SafeMargin, CounterRoom, SafeMargin, ShortcutRoom),
             HudLayouts.Hud(canvas, region).Into(out canvas.hudGroup),
             alerts.alertPositionWorld = Layer().Fill(AlertMargin),
             alerts.alertPositionHUD = Layer(),

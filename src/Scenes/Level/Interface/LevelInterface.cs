@@ -15,7 +15,12 @@ public static class LevelInterface
         input.gamepadCursorArea = canvas.AddChild(Layer().Fill(CursorMargin));
 
         return root.AddChild("Interface")
-            .Add(new UILogic { cameraLogic = camera, activeCanvas = canvas })
+            .Add(new UILogic
+            {
+                cameraLogic = camera,
+                activeCanvas = canvas,
+                refusalTooltip = new Template<TooltipVisual>(Theme.TextTooltip),
+            })
             .With(new AlertsLogic(), new SideScrollLogic());
     }
 }

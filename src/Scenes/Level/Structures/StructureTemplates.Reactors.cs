@@ -10,6 +10,7 @@ public static partial class StructureTemplates
             structureSpec = Assets.Get<StructureSpecs>().reactor,
             reactorSpec = Assets.Get<ReactorSpecs>().empty,
             destroyEffect = Effect(friendly ? "reactor_fire" : "reactor_gloom", "reactor_shards", "reactor_shockwave"),
+            ruinAlertPrefab = AlertLayouts.Danger,
         };
         Node node = new Node(nameof(Reactor)).With(reactor);
         reactor.visuals = ReactorLooks(node, friendly);

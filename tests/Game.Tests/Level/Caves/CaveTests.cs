@@ -91,6 +91,39 @@ public sealed class CaveTests : IDisposable
         Assert.True(Camera.cam.View.Contains(boss.data.darkReactor!.Node.Position));
     }
 
+    [Theory]
+    [InlineData("cave_2")]
+    [InlineData("cave_4")]
+    public void ACavesFirstViewShowsItsMinesAndBuildingsClearOfTheHud(string id)
+    {
+        // A colony under way, with a long bar of materials along the top.
+        foreach (AreaTaskSpec task in Hub.areaTaskSpecs.GetList().Where(task => task.resourceSpec != null))
+        {
+            Hub.resourceLogic.AddToHudResources(task.resourceSpec!);
+        }
+
+        Hub.UpdateQueue.HUD = Hub.UpdateQueue.resources = true;
+        Cave cave = game.Explore(id);
+        Hub.uiLogic.cameraLogic.GoToMapPos(Vector2.Zero, force: true);
+        game.Settle();
+        cave.Press();
+        game.Settle();
+
+        Node hud = Hub.uiLogic.activeCanvas.hudGroup;
+        List<Rect> bars = Ui.Current.FindDrawn()
+            .Where(drawn => drawn.BlocksPointer && drawn.Node.IsWithin(hud))
+            .Select(drawn => drawn.Bounds.Grown(-6))
+            .ToList();
+        foreach (Mine mine in cave.data.mines)
+        {
+            foreach (SpriteRenderer sprite in mine.Node.GetAllInChildren<SpriteRenderer>())
+            {
+                Vector2 middle = Camera.cam.WorldToScreen(sprite.Bounds.Center);
+                Assert.False(bars.Exists(bar => bar.Contains(middle)), $"{mine.Node.Path} at {middle}");
+            }
+        }
+    }
+
     [Fact]
     public void LosingTheReactorCostsOrdersGoodsAndDefencesButNoFinishedWall()
     {
@@ -134,6 +167,25 @@ public sealed class CaveTests : IDisposable
         target.Destroy();
         game.Run(2);
         Assert.True(effect.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_tremor_held_through_a_pause_over_the_map_leaves_no_shake_behind_in_a_cave()
+    {
+        Hub.mapLogic.shake.StartShake(3);
+        game.Run(0.2f);
+        Hub.State.speedFactor = 0;
+        Cave cave = game.VisitCave();
+        Vector2 corner = cave.Node.Position - (Hub.configLevel.distanceParams.caveSize / 2);
+        Camera.MoveCamera(corner, 0);
+        Hub.State.speedFactor = 1;
+        game.Run(4);
+
+        Vector2 place = Camera.Node.Position;
+        var bounds = Rect.FromMinMax(
+            new(Camera.leftBound, Camera.bottomBound), new(Camera.rightBound, Camera.topBound));
+        Assert.Equal(Vector2.Zero, Hub.mapLogic.shake.Node.LocalPosition);
+        Assert.True(Vector2.Distance(place, Camera.KeptWithin(bounds, place, Camera.cam.OrthographicSize)) < 1e-3f);
     }
 
     [Theory]

@@ -35,6 +35,42 @@ public sealed class TripTests : TripFixture
         Assert.True(Hub.uiLogic.cameraLogic.cam.Enabled);
     }
 
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1024, 768)]
+    public void TheRoomMapKeepsThePartysRoomClearOfItsCardsAndShowsTheGoalWhole(int width, int height)
+    {
+        Game.Machine.Window.Size = new Vector2Int(width, height);
+        Player.Press(Site.inputListener);
+        Player.SetOut(ExpeditionSize.SHORT);
+        ExpeditionDestinationGroupPanel map = Panel.destinationGroup;
+        bool sawGoal = false;
+        for (int step = 0; step < 30 && !Trip.IsWon; step++)
+        {
+            Player.PlayUntil(() => Trip.state == ExpeditionMapState.EXPEDITION_DESTINATION || Trip.IsWon);
+            if (Trip.IsWon)
+            {
+                break;
+            }
+
+            Game.Settle();
+            Rect cards = Panel.workersPanel.Node.Rect().ScreenBounds;
+            Rect view = map.renderTextureImage.rectTransform.ScreenBounds;
+            Vector2 party = map.renderTextureImage.GetUIPosition(Trip.currentRoom.Node.Position);
+            Assert.True(party.X > cards.Right, $"the party at {party} under the cards {cards}");
+            Vector2 goal = map.renderTextureImage.GetUIPosition(Trip.endRoom.Node.Position);
+            if (goal.X < view.Right)
+            {
+                sawGoal = true;
+                Assert.True(goal.X + (view.Width / 20) < view.Right, $"the goal at {goal} cut by {view.Right}");
+            }
+
+            Player.Enter(Trip.GetFirstSelectableRoom()!);
+        }
+
+        Assert.True(sawGoal);
+    }
+
     [Fact]
     public void RunningOutOfSupplyBringsHomeThePartyAndItsFinds()
     {

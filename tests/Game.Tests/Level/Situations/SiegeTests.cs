@@ -67,6 +67,30 @@ public sealed class SiegeTests : ThreatsFixture
     }
 
     [Fact]
+    public void A_siege_out_of_sight_is_told_in_words_on_its_caves_button_and_one_in_sight_only_by_a_beat()
+    {
+        string words = Hub.situationSpecs.siege.alertTran!.GetText();
+        Node button = Canvas.shortcutsPanel.GetCaveShortcut(cave)!.Node;
+        bool Told() => Canvas.Node.GetAllInChildren<AlertVisual>()
+            .Exists(alert => alert.follow == button && alert.alertDescription.GetText() == words && alert.isActive);
+
+        Game.VisitCave(0);
+        cave.data.nextSiegeTime = 0;
+        Game.Run(1);
+        Assert.True(Told());
+
+        Hub.situationsLogic.RemoveSituations(cave);
+        Hub.unitsLogic.KillUnits(cave);
+        Game.Run(8);
+        Assert.False(Told());
+        Game.VisitCave(Battery);
+        cave.data.nextSiegeTime = 0;
+        Game.Run(1);
+        Assert.True(Hub.situationsLogic.IsUnderSiege(cave));
+        Assert.False(Told());
+    }
+
+    [Fact]
     public void No_more_siegers_come_to_a_reactor_that_is_nearly_lost()
     {
         cave.data.nextSiegeTime = 0;

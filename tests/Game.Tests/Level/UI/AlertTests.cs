@@ -46,13 +46,24 @@ public sealed class AlertTests : InterfaceTest
     }
 
     [Fact]
-    public void AGuideToAControlInAPanelPointsFromOutsideThePanelsFrame()
+    public void AGuideToAControlInAPanelPointsRightAtItAndSpeaksFromOutsideThePanelsFrame()
     {
         Cave cave = Game.VisitCave();
         Hub.uiLogic.ShowAreaTaskPanel(cave.data.areas[0]);
         Game.Settle();
         AreaTaskPanel panel = Canvas.areaTasksPanel;
-        foreach (Node target in (Node[])[panel.optionsButtons[1].Node, panel.confirmButtonListener.Node])
+        PointsAt(panel.optionsButtons[1].Node, panel.confirmButtonListener.Node);
+
+        Hub.uiLogic.HidePanels();
+        Turret turret = cave.data.structures.OfType<Turret>().First();
+        Game.BuildThroughPanels(turret, Hub.turretSpecs.ammo);
+        Game.Visit(turret);
+        PointsAt(Canvas.turretPanel.runeSlotPanel.runeSlotButtons[0].Node);
+    }
+
+    private void PointsAt(params Node[] targets)
+    {
+        foreach (Node target in targets)
         {
             AlertVisual alert = Hub.alertsLogic.SpawnVisualAlert(
                 AlertLayouts.Arrows, AlertPosition.front, target, AlertTime.repeatAlert, "Choose this.", true);
@@ -61,8 +72,11 @@ public sealed class AlertTests : InterfaceTest
             Rect frame = target.GetInParents<PanelFrame>()!.Node.Rect().ScreenBounds;
             Rect words = alert.alertDescription.Node.Rect().ScreenBounds;
             Rect arrow = alert.alertDescription.arrowPivot!.GetInChildren<UiImage>()!.Node.Rect().ScreenBounds;
-            Assert.False(frame.Overlaps(words) || frame.Overlaps(arrow), $"{target}: {frame} {words} {arrow}");
-            Assert.InRange(arrow.Center.X, target.Rect().ScreenBounds.Left, target.Rect().ScreenBounds.Right);
+            Rect aim = target.Rect().ScreenBounds;
+            Assert.False(frame.Overlaps(words), $"{target}: {frame} {words}");
+            Assert.InRange(arrow.Center.X, aim.Left, aim.Right);
+            float gap = arrow.Center.Y > aim.Center.Y ? arrow.Bottom - aim.Top : aim.Bottom - arrow.Top;
+            Assert.InRange(gap, -1, arrow.Height / 2);
             alert.StopAlert();
         }
     }

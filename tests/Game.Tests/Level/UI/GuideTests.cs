@@ -56,6 +56,26 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
+    public void AfterTheFallOfItsReactorACavesGuideLeadsToTheRuinWhichSaysWhatWasLostUntilItStandsAgain()
+    {
+        NotificationSpec objective = Begin("forest_cannon");
+        Hub.caveSpecs.cave_3.hasSiege = false;
+        Reactor reactor = ObjectiveTargets.FindCave(objective.cave)!.data.reactor!;
+        reactor.ChangeReactor(Hub.reactorSpecs.energy);
+        string fallen = Hub.configText.structures_reactorFallenTran.GetText();
+        List<AlertVisual> Telling() => Canvas.Node.GetAllInChildren<AlertVisual>()
+            .FindAll(alert => alert.alertDescription.GetText() == fallen && alert.isActive);
+
+        reactor.TakeDamage(reactor.health);
+        game.Run(2);
+        Assert.Single(Telling());
+        FollowUntil(() => reactor.built);
+        game.Run(2);
+        Assert.Empty(Telling());
+        Assert.DoesNotContain(game.GuideAlerts, alert => alert.follow == reactor.Node);
+    }
+
+    [Fact]
     public void TheExpeditionGuideSetsOffPlacesThePartyAndStartsTheFight()
     {
         Begin("forest_expeditions");

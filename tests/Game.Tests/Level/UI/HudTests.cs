@@ -5,6 +5,27 @@ public sealed class HudTests : InterfaceTest
     private static ResourceSpecs Resources => Hub.resourceSpecs;
 
     [Fact]
+    public void AControlsTooltipInAPanelStandsOutsideTheFrameAndClearOfThePointer()
+    {
+        Cave cave = Game.VisitCave();
+        Hub.uiLogic.ShowAreaTaskPanel(cave.data.areas[0]);
+        Game.Settle();
+        AreaTaskPanel panel = Canvas.areaTasksPanel;
+        Rect frame = panel.optionsButtons[0].Node.GetInParents<PanelFrame>()!.Node.Rect().ScreenBounds;
+        foreach (int option in (int[])[1, 8])
+        {
+            Vector2 pointer = Game.ScreenPointOf(panel.optionsButtons[option]);
+            Game.MoveMouse(pointer);
+            Game.Run(1.5f);
+
+            Rect tooltip = Game.Find<TooltipVisual>().panelBack.ScreenBounds;
+            Assert.False(tooltip.Overlaps(frame) || tooltip.Contains(pointer), $"{option}: {tooltip} {frame}");
+            Game.MoveMouse(Vector2.Zero);
+            Game.Settle();
+        }
+    }
+
+    [Fact]
     public void ABoardKeepsItsItemsWhileTheKindsStayAndColoursWhatIsLacking()
     {
         ResourceBoardPanel board = Canvas.AddChild(BoardLayouts.Compact());

@@ -70,6 +70,34 @@ public sealed class PanelRulesTests : InterfaceTest
     }
 
     [Fact]
+    public void BoostTakesTheTaskOnShowFirstButNotALockedOne()
+    {
+        Cave cave = Game.VisitCave();
+        Area area = cave.data.areas[0];
+        AreaTaskPanel panel = Canvas.areaTasksPanel;
+        AreaTaskSpec locked = Hub.areaTaskSpecs.supply;
+        Assert.False(locked.IsUnlocked);
+
+        foreach ((AreaTaskSpec chosen, AreaTaskSpec kept) in new[]
+        {
+            (Hub.areaTaskSpecs.stone, Hub.areaTaskSpecs.stone),
+            (locked, Hub.areaTaskSpecs.stone),
+        })
+        {
+            area.Boost(toggle: false, forceState: false);
+            Hub.uiLogic.ShowAreaTaskPanel(area);
+            Game.Settle();
+            Game.ClickOn(panel.optionsButtons.Find(button => button.spec == chosen)!.inputListener);
+            Game.ClickOn(panel.boostButton);
+            Game.Settle();
+
+            Assert.Equal((chosen, kept), (chosen, area.task));
+            Assert.True(area.boostedTime > 0);
+            Assert.Empty(OpenPanels);
+        }
+    }
+
+    [Fact]
     public void AContextPanelIsBroughtIntoViewAndClosesWhenItsTargetLeavesTheScreen()
     {
         Cave cave = Game.VisitCave();

@@ -28,6 +28,38 @@ public sealed class PlayControlsTests : InterfaceTest
     }
 
     [Fact]
+    public void PressesAimedAtTheViewBeforeAnAlertMovedItAreDroppedUntilTheNewViewRests()
+    {
+        Reactor reactor = Game.Explore("cave_3").data.reactor!;
+        Vector2 point = Vector2.Zero;
+        foreach (bool rehearsal in new[] { true, false })
+        {
+            Game.VisitCave(0);
+            Game.Run(61);
+            Game.MoveMouse(point);
+            Game.SetMouseButton(true);
+            Game.Step();
+            reactor.TakeDamage(reactor.health * 0.6f);
+            Game.Step();
+            Game.SetMouseButton(false);
+            Game.Step(10);
+            Game.Click(point);
+            Game.Step(10);
+            Assert.Equal(reactor.cave, Selected);
+            Assert.False(Canvas.buildWallPanel.IsOpen);
+            Assert.DoesNotContain(reactor.cave.tileMap.Tiles, tile => tile.data.buildWall || tile.data.previewBuild);
+
+            // Where the view comes to rest, the same point lies on a floor on which a press plans a wall.
+            Game.Settle();
+            point = Game.ScreenPointOf(FreeTile(reactor.cave));
+            Game.Click(point);
+            Game.Settle();
+            Assert.True(Canvas.buildWallPanel.IsOpen);
+            reactor.health = reactor.GetMaxHealth();
+        }
+    }
+
+    [Fact]
     public void KeysAndGamepadButtonsOpenTheirPanelsOnceTheHudShowsThem()
     {
         foreach (Key key in (Key[])[Key.R, Key.I, Key.X])

@@ -24,6 +24,25 @@ public sealed class ResearchTests : InterfaceTest
         Assert.All(bounds, card => Assert.Single(bounds, card.Overlaps));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void OpenedOnALaterCardTheTreeCutsNoCardAtItsLeftEdge(int width, int height)
+    {
+        Game.Machine.Window.Size = new Vector2Int(width, height);
+        Upgrades.GetList().ForEach(spec => Hub.upgradesLogic.UnlockUpgrade(spec, Math.Min(2, spec.GetMaxLevel() - 1)));
+        foreach (UpgradeSpec upgrade in (UpgradeSpec[])[Upgrades.structureGolems, Upgrades.golemSize])
+        {
+            Open(upgrade);
+            Rect view = Tree.scrollRect.Viewport.ScreenBounds;
+            Assert.DoesNotContain(Tree.upgradeButtons, card =>
+                card.Node.Rect().ScreenBounds is var bounds && bounds.Left < view.Left && bounds.Right > view.Left);
+            Assert.True(view.Contains(Tree.selectedButton!.Node.Rect().ScreenBounds.Center));
+            Hub.uiLogic.HidePanels();
+            Game.Settle();
+        }
+    }
+
     [Fact]
     public void ItOpensOnTheAskedThenThePinnedThenTheRecommendedCard()
     {

@@ -7,7 +7,12 @@ public sealed class Chronicle(Action<string>? narrate = null)
 {
     private readonly Dictionary<string, float> reactorHealth = [];
     private readonly HashSet<string> seen = [];
+    private readonly Dictionary<string, float> lavaTimers = [];
+    private readonly HashSet<ExpeditionRoom> failedRooms = [];
     private List<SituationBase> threats = [];
+    private ExpeditionMapData? trip;
+    private float tremorTimer = float.NaN;
+    private int debris;
     private float lastNews;
     private float workerSeconds;
     private float idleSeconds;
@@ -38,6 +43,26 @@ public sealed class Chronicle(Action<string>? narrate = null)
 
     public int Trips { get; private set; }
 
+    public int TripsWon { get; private set; }
+
+    public int TripsLost { get; private set; }
+
+    /// <summary>Rooms of a trip whose choice, slider or fight went wrong.</summary>
+    public int RoomsFailed => failedRooms.Count;
+
+    /// <summary>When each siege (not the small ones of a lesson) began, and the summed difficulty of its siegers.</summary>
+    public List<(float Time, float Strength)> SiegeWaves { get; } = [];
+
+    public int Tremors { get; private set; }
+
+    /// <summary>Tremors after which no more tiles lay under debris than before.</summary>
+    public int HarmlessTremors { get; private set; }
+
+    public int Outbreaks { get; private set; }
+
+    /// <summary>Lava outbreaks that set no tile alight.</summary>
+    public int HarmlessOutbreaks { get; private set; }
+
     public int FailedMoves { get; private set; }
 
     public static string Minutes(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
@@ -55,6 +80,13 @@ public sealed class Chronicle(Action<string>? narrate = null)
         }
     }
 
+    /// <summary>A new game of the run: the timers read from now on are those of its level.</summary>
+    public void BeginGame()
+    {
+        (tremorTimer, trip) = (float.NaN, null);
+        lavaTimers.Clear();
+    }
+
     public void Observe()
     {
         float elapsed = Math.Max(0, Hub.State.gameTime - GameTime);
@@ -63,8 +95,14 @@ public sealed class Chronicle(Action<string>? narrate = null)
         idleSeconds += elapsed * Hub.workersLogic.fieldWorkers.Count(worker => worker.IsIdle);
         ObserveObjectives();
         ObserveThreats();
+        ObserveTremors();
+        ObserveTrip();
         Hub.cavesLogic.GetExploredCaves(onlyFriendly: false).ForEach(ObserveCave);
     }
+
+    /// <summary>The summed difficulty of the siege that began nearest to the given game time, if any did.</summary>
+    public float? SiegeNear(float time) =>
+        SiegeWaves.Count == 0 ? null : SiegeWaves.MinBy(wave => Math.Abs(wave.Time - time)).Strength;
 
     private void ObserveObjectives()
     {
@@ -90,14 +128,70 @@ public sealed class Chronicle(Action<string>? narrate = null)
         foreach (SituationBase threat in Hub.situationsLogic.currentSituations.Except(threats))
         {
             Sieges += threat is SituationSiege ? 1 : 0;
+            if (threat is SituationSiege wave && threat.situationSpec == Hub.situationSpecs.siege)
+            {
+                SiegeWaves.Add((GameTime, wave.Strength));
+            }
+
             Tell($"{threat.situationSpec.id} in {threat.cave?.caveSpec.id ?? "all caves"}");
         }
 
         threats = [.. Hub.situationsLogic.currentSituations];
     }
 
+    /// <summary>
+    /// A tremor is over in the frame in which it starts, so it is known by its timer, which is wound up again.
+    /// </summary>
+    private void ObserveTremors()
+    {
+        int buried = Hub.cavesLogic.GetExploredCaves(onlyFriendly: true).Sum(cave => cave.data.tilesWithDebris.Count);
+        if (Hub.State.tremorTime > tremorTimer)
+        {
+            Tremors++;
+            HarmlessTremors += buried > debris ? 0 : 1;
+            Tell($"a tremor buries {Math.Max(0, buried - debris)} tiles");
+        }
+
+        (tremorTimer, debris) = (Hub.State.tremorTime, buried);
+    }
+
+    private void ObserveTrip()
+    {
+        ExpeditionMapData? now = Operator.Canvas.expeditionPanel.Trip;
+        if (trip != null && now != trip)
+        {
+            TripsWon += trip.IsWon ? 1 : 0;
+            TripsLost += trip.IsWon ? 0 : 1;
+            Tell(trip.IsWon ? "the trip is won" : "the trip is lost");
+        }
+
+        if (now is { state: ExpeditionMapState.ROOM_FAILED } && failedRooms.Add(now.currentRoom))
+        {
+            Tell("a room of the trip fails");
+        }
+
+        trip = now;
+    }
+
+    /// <summary>An outbreak winds up its cave's timer again; the first sight of a cave only learns the timer.</summary>
+    private void ObserveLava(Cave cave)
+    {
+        string id = cave.caveSpec.id;
+        float timer = cave.data.nextLavaTime;
+        if (cave.caveSpec.hasLava && lavaTimers.TryGetValue(id, out float before) && timer > before
+            && cave.data.reactor is not { built: false })
+        {
+            Outbreaks++;
+            HarmlessOutbreaks += cave.data.lavaTiles.Count > 0 ? 0 : 1;
+            Tell($"lava breaks out in {id} on {cave.data.lavaTiles.Count} tiles");
+        }
+
+        lavaTimers[id] = timer;
+    }
+
     private void ObserveCave(Cave cave)
     {
+        ObserveLava(cave);
         string id = cave.caveSpec.id;
         if (cave.data.hasBeaconFilled)
         {

@@ -5,8 +5,9 @@ namespace Lanterndeep.Playtest.Autoplay.Runs;
 /// <summary>
 /// <c>play REGION DIFFICULTY</c>: plays a region from the splash to the victory panel. Options: <c>--seed N</c>,
 /// <c>--until OBJECTIVE</c>, <c>--data DIR</c>, <c>--continue</c>, <c>--reload</c>, <c>--thorough</c>,
-/// <c>--device mouse|touch|gamepad</c>, <c>--defenceless</c>, <c>--verbose</c>, and <c>--eyes</c> for the autoplayer that decides only from what the
-/// frame shows.
+/// <c>--device mouse|touch|gamepad</c>, <c>--defenceless</c>, <c>--verbose</c>, <c>--record FILE</c>, which writes
+/// the figures of the run to that file, and <c>--eyes</c> for the autoplayer that decides only from what the frame
+/// shows.
 /// </summary>
 public static class PlayVerb
 {
@@ -44,12 +45,26 @@ public static class PlayVerb
             $"reactor damage {story.ReactorDamage,3:0}",
             $"lost {story.ReactorsLost}",
             $"assaults {story.Assaults}",
+            $"trips won {story.TripsWon} lost {story.TripsLost}",
+            $"tremors {story.Tremors}",
+            $"lava {story.Outbreaks}",
         ];
         Console.Write(run.Diagnosis);
         Console.WriteLine($"Beacons: {string.Join(", ", beacons)}");
         Console.WriteLine($"Done before they were shown: {string.Join(", ", story.Unseen.DefaultIfEmpty("none"))}");
-        Console.WriteLine($"Trips: {story.Trips}. Moves that had to be tried again: {story.FailedMoves}.");
+        Console.WriteLine($"Trips: {story.Trips}, {story.RoomsFailed} rooms failed. Moves that had to be tried again: "
+            + $"{story.FailedMoves}.");
+        Console.WriteLine(
+            $"Tremors that buried nothing: {story.HarmlessTremors} of {story.Tremors}. Lava outbreaks that lit "
+            + $"nothing: {story.HarmlessOutbreaks} of {story.Outbreaks}. Sieges: "
+            + string.Join(", ", story.SiegeWaves.Select(wave => $"{Chronicle.Minutes(wave.Time)} {wave.Strength:0.#}")));
         Console.WriteLine(string.Join("  ", summary));
-        return outcome == Outcome.REACHED || (outcome == Outcome.WON && story.Objectives.Count == story.ObjectiveCount);
+        bool won = outcome == Outcome.WON && story.Objectives.Count == story.ObjectiveCount;
+        if (arguments.Option("record") is { } record)
+        {
+            RunFigures.Of(options, won, story).Save(record);
+        }
+
+        return outcome == Outcome.REACHED || won;
     }
 }

@@ -67,6 +67,7 @@ public sealed class Playthrough(PlayOptions options)
         Require(resume ? player.ContinueGame() : player.StartNewGame(region, options.Difficulty), "start the level");
         CheckUntil();
 
+        Chronicle.BeginGame();
         Chronicle.Observe();
         int doneBefore = Chronicle.Objectives.Count;
         var autoplayer = new Autoplayer(game, player, options.Temperament, Chronicle);

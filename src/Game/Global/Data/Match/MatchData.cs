@@ -9,7 +9,8 @@ public static class MatchData
 
     private static RecordFile<MatchData_Level> File => Runtime.Current.Service<Holder>().File;
 
-    public static bool SaveToDisk(MatchData_Level level) => File.Save(level);
+    /// <summary>Writes the match, unless it holds a value that loading it would refuse.</summary>
+    public static bool SaveToDisk(MatchData_Level level) => File.Save(level, MatchLimits.Check);
 
     /// <summary>The stored match, or null when there is none. A damaged file is set aside.</summary>
     public static MatchData_Level? LoadFromDisk() => File.Load(MatchLimits.Check);

@@ -22,14 +22,18 @@ public sealed class MatchData_Forge : MatchData_Structure
     public bool Load(ForgeMarker? forgeMarker) => forgeMarker != null && Loading(() =>
     {
         // A kind of building that the game does not know is skipped, like every unknown id.
-        if (Hub.structureSpecs.Get(structureSpecId) is not { structurePrefab: not null } kind)
+        if (Hub.structureSpecs.Get(structureSpecId) is not { } kind)
         {
             return true;
         }
 
+        ForgeSpec? recipe = Hub.forgeSpecs.Get(forgeSpecId);
+        MatchLimits.Require(kind.structurePrefab != null, $"a forge marker holds a {structureSpecId}");
+        MatchLimits.Require(
+            recipe == null || recipe == Hub.forgeSpecs.empty || recipe.structureSpec == kind,
+            $"a {structureSpecId} makes {forgeSpecId}");
         Forge forge = forgeMarker.BuildForge(kind);
         bool whole = base.Load(forge);
-        ForgeSpec? recipe = Hub.forgeSpecs.Get(forgeSpecId);
         forge.ChangeForge(recipe ?? Hub.forgeSpecs.empty);
         forge.producing = producing && recipe != null;
         forge.productionTime = producingTime;

@@ -22,8 +22,18 @@ public sealed class MatchData_Level : MatchRecord
 
     /// <summary>Replays the match onto a fresh level. After a failure that level must not be played.</summary>
     public bool Load() => Loading(() =>
-        LoadByName(caves, Hub.cavesLogic.caves, record => record.id, (record, cave) => record.Load(cave))
+        IsBegun()
+        && LoadByName(caves, Hub.cavesLogic.caves, record => record.id, (record, cave) => record.Load(cave))
         & LoadByName(
             expeditions, Hub.expeditionsLogic.expeditions, record => record.id, (record, site) => record.Load(site))
         & values.Load());
+
+    /// <summary>A match is saved only once it has begun, and it begins with the first cave explored.</summary>
+    private bool IsBegun()
+    {
+        string first = Hub.cavesLogic.firstCave.Node.Name;
+        bool explored = caves.Exists(cave => cave.id == first && cave.status == CaveStatus.EXPLORED);
+        MatchLimits.Require(explored, "the first cave is unexplored");
+        return true;
+    }
 }

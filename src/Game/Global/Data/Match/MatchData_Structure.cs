@@ -24,12 +24,17 @@ public class MatchData_Structure : MatchRecord
             & runePack.Save(structure.runePack);
     });
 
+    /// <summary>
+    /// The level decides which side a structure is on and what kind it is, so a record that says otherwise is damaged.
+    /// </summary>
     public bool Load(Structure? structure) => structure != null && Loading<MatchData_Structure>(() =>
     {
+        MatchLimits.Require(friendly == structure.friendly, $"'{id}' has changed sides");
+        MatchLimits.Require(
+            Hub.structureSpecs.Get(structureSpecId) is not { } kind || kind == structure.structureSpec,
+            $"'{id}' is no {structureSpecId}");
         structure.built = built;
         structure.level = level;
-        structure.friendly = friendly;
-        structure.structureSpec = Hub.structureSpecs.Get(structureSpecId) ?? structure.structureSpec;
         return LoadPairs(inputs.Zip(structure.inputGroups), (record, group) => record.Load(group))
             & LoadPairs(outputs.Zip(structure.outputGroups), (record, group) => record.Load(group))
             & runePack.Load(structure.runePack);

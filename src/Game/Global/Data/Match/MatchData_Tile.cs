@@ -1,6 +1,9 @@
 namespace Lanterndeep.Game.Global.Data.Match;
 
-/// <summary>One cell of an explored cave. Loading can take away debris and eggs, but never adds any.</summary>
+/// <summary>
+/// One cell of an explored cave. Loading can take away eggs but never adds any; debris comes back where it lay, since
+/// the fall of a reactor leaves it where the fresh cave has none.
+/// </summary>
 public sealed class MatchData_Tile : MatchRecord
 {
     public MatchData_ResourceContainer container = new();
@@ -44,7 +47,15 @@ public sealed class MatchData_Tile : MatchRecord
             tile.AddToConstructionList();
         }
 
-        data.isDebris &= isDebris;
+        if (!isDebris)
+        {
+            data.isDebris = false;
+        }
+        else if (!data.isDebris && data.type == TileType.empty && data.door == null)
+        {
+            tile.PutBackDebris();
+        }
+
         data.isUnconstructable = isUnconstructable;
         if (data.egg != null && !hasEgg)
         {

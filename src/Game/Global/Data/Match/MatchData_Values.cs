@@ -51,7 +51,7 @@ public sealed class MatchData_Values : MatchRecord
         StateManager.Instance.difficulty = difficulty;
         state.gameTime = gameTime;
         state.tremorTime = tremorTime;
-        state.calmTime = calmTime + CalmAfterLoading;
+        state.calmTime = MathF.Min(calmTime + CalmAfterLoading, MatchLimits.LongestCountdown);
         state.allowTremors = allowTremors;
         state.allowHeists = allowHeists;
         state.allowSiegers = allowSiegers;

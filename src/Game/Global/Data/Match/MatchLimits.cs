@@ -1,13 +1,22 @@
 namespace Lanterndeep.Game.Global.Data.Match;
 
-/// <summary>Rejects a stored match with values that the game cannot hold, before any of it touches a level.</summary>
-internal static class MatchLimits
+/// <summary>
+/// Rejects a stored match with values that the game cannot hold, before any of it touches a level. The same limits
+/// hold for saving, and loading keeps within them, so that whatever loads can be saved again.
+/// </summary>
+public static class MatchLimits
 {
+    /// <summary>Past about half a year a float clock no longer advances by even a second.</summary>
+    public const float LongestTime = 10_000_000;
+
+    /// <summary>
+    /// The waits before the next tremor, heist or siege and the calm after one last minutes; at this size a float still
+    /// counts down by the time of a frame, which at ten million it no longer does.
+    /// </summary>
+    public const float LongestCountdown = 100_000;
+
     private const int MostWorkers = 1000;
     private const int MostQuantity = 1_000_000;
-
-    /// <summary>Past about half a year a float clock no longer advances by even a second.</summary>
-    private const float LongestTime = 10_000_000;
 
     public static void Check(MatchData_Level level)
     {
@@ -18,8 +27,9 @@ internal static class MatchLimits
             Require(
                 cave.forges.DistinctBy(forge => forge.forgeMarkerId).Count() == cave.forges.Count,
                 "two forges share a marker");
-            CheckTimes(cave.discoveredTime, cave.nextHeistTime, cave.nextSiegeTime, cave.nextLavaTime);
-            CheckTimes(cave.nextMiniHeistTime, cave.nextMiniSiegeTime);
+            CheckTimes(cave.discoveredTime);
+            CheckCountdowns(cave.nextHeistTime, cave.nextSiegeTime, cave.nextLavaTime);
+            CheckCountdowns(cave.nextMiniHeistTime, cave.nextMiniSiegeTime);
             cave.tiles.ForEach(tile => CheckQuantity(tile.container.quantity));
             cave.forges.ForEach(forge => Check(forge, forge.producingTime));
             cave.reactors.ForEach(reactor => Check(reactor, reactor.health, reactor.consumeTime, reactor.rechargeTime));
@@ -35,7 +45,8 @@ internal static class MatchLimits
     {
         Require(values.workerCount is >= 0 and <= MostWorkers, "the number of workers is absurd");
         Require(values.gameTime >= 0, "the clock runs before the start");
-        CheckTimes(values.gameTime, values.tremorTime, values.calmTime);
+        CheckTimes(values.gameTime);
+        CheckCountdowns(values.tremorTime, values.calmTime);
         values.resources.Values.ToList().ForEach(CheckQuantity);
         foreach ((string id, int level) in values.upgradesUnlocked)
         {
@@ -67,7 +78,16 @@ internal static class MatchLimits
         }
     }
 
-    private static void Require(bool holds, string problem)
+    private static void CheckCountdowns(params ReadOnlySpan<float> times)
+    {
+        foreach (float time in times)
+        {
+            Require(MathF.Abs(time) <= LongestCountdown, "a countdown is absurd");
+        }
+    }
+
+    /// <summary>Throws the damage that sets a file aside, for a value that the game cannot hold.</summary>
+    internal static void Require(bool holds, string problem)
     {
         if (!holds)
         {

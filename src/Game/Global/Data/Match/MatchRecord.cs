@@ -57,6 +57,12 @@ public abstract class MatchRecord
         {
             return work();
         }
+        catch (InvalidDataException damage)
+        {
+            // A record that the level contradicts is a fault of the file, which is set aside, not of the game.
+            Log.Info($"Error {verb} {record.Name}: {damage.Message}");
+            return false;
+        }
         catch (Exception exception)
         {
             Utility.LogError(exception, $"Error {verb} {record.Name}");

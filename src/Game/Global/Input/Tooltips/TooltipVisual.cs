@@ -1,6 +1,9 @@
 namespace Lanterndeep.Game.Global.Input.Tooltips;
 
-/// <summary>The top of a tooltip. It is placed beside the pointer once, turned away from the screen's edges.</summary>
+/// <summary>
+/// The top of a tooltip. It is placed beside the pointer once, turned away from the screen's edges, clear of its control
+/// and, for a control in a panel, outside the panel.
+/// </summary>
 public abstract class TooltipVisual : Component
 {
     /// <summary>The share of the screen along each edge in which a tooltip turns inwards.</summary>
@@ -16,7 +19,8 @@ public abstract class TooltipVisual : Component
     private Node? follow;
     private InputListener? inputListener;
 
-    public void Init(Node followed, InputListener listener)
+    /// <param name="listener">The element that owns the tooltip, if one does: it is told when the tooltip goes.</param>
+    public void Init(Node followed, InputListener? listener)
     {
         follow = followed;
         inputListener = listener;
@@ -36,9 +40,54 @@ public abstract class TooltipVisual : Component
 
         // A finger would cover a tooltip below it.
         bool below = place.Y > (GlobalHub.Instance.IsTouch ? 1 - EdgeBand : EdgeBand);
+        float y = below ? pointer.Y - GapBelow : pointer.Y + GapAbove;
+
+        // Clear of the control as well as of the pointer, so that the tooltip hides neither; and for a control in a
+        // panel, outside the panel's frame by its nearer edge, so that it hides nothing that the panel says.
+        Rect? frame = follow.GetInParents<PanelFrame>()?.Node.Get<UiRect>()?.ScreenBounds;
+        if (ControlBounds() is { } bounds)
+        {
+            y = below ? MathF.Min(y, bounds.Bottom - GapAbove) : MathF.Max(y, bounds.Top + GapAbove);
+        }
+
+        if (frame is { } edge && OutsideFrame(edge, pointer) is { } outside)
+        {
+            (below, y) = outside;
+        }
+
         panelBack.Pivot = new Vector2(place.X < EdgeBand ? 0 : place.X < 1 - EdgeBand ? 0.5f : 1, below ? 1 : 0);
         panelBack.AnchoredPosition = Vector2.Zero;
-        Node.Position = pointer + new Vector2(0, below ? -GapBelow : GapAbove);
+        Node.Position = new Vector2(pointer.X, y);
+    }
+
+    /// <summary>Where the control is on the screen: its rectangle, or for a thing in the world its hit area.</summary>
+    private Rect? ControlBounds()
+    {
+        if (follow!.Get<UiRect>() is { } control)
+        {
+            return control.ScreenBounds;
+        }
+
+        if (inputListener?.physicCollider is { Enabled: true } collider)
+        {
+            Camera cam = GlobalHub.Instance.inputLogic.cam;
+            Rect world = collider.Bounds;
+            return Rect.FromMinMax(cam.WorldToScreen(world.Min), cam.WorldToScreen(world.Max));
+        }
+
+        return null;
+    }
+
+    /// <summary>Beyond the frame's edge nearer the pointer, or the other one, where a band of the screen is left.</summary>
+    private static (bool Below, float Y)? OutsideFrame(Rect frame, Vector2 pointer)
+    {
+        float room = EdgeBand * Screen.Height;
+        bool fitsBelow = frame.Bottom > room;
+        bool fitsAbove = Screen.Height - frame.Top > room;
+        bool nearerBottom = pointer.Y - frame.Bottom < frame.Top - pointer.Y;
+        return (nearerBottom && fitsBelow) || (!fitsAbove && fitsBelow) ? (true, frame.Bottom - GapAbove)
+            : fitsAbove ? (false, frame.Top + GapAbove)
+            : null;
     }
 
     public bool IsHovering() =>

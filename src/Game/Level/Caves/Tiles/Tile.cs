@@ -132,6 +132,13 @@ public sealed class Tile : Component
         RequestUpdate();
     }
 
+    /// <summary>Buries the tile without a sound, as a restored match found it.</summary>
+    public void PutBackDebris()
+    {
+        data.isDebris = true;
+        data.cave.data.tilesWithDebris.AddSingle(this);
+    }
+
     public void StartLava(int maxExpands)
     {
         if (IsBlocked())

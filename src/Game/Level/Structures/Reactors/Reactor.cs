@@ -12,12 +12,19 @@ public sealed partial class Reactor : ArmedStructure
     public ReactorSpec reactorSpec = null!;
     public ReactorVisuals visuals = null!;
     public Template<ParticleElement> destroyEffect = null!;
+    public Template<AlertVisual>? ruinAlertPrefab;
     public float health;
+
+    /// <summary>Says over our fallen reactor what its fall cost and what to do, until it stands again.</summary>
+    private AlertVisual? ruinAlert;
 
     /// <summary>Seconds since the camera last came to warn of low health.</summary>
     private float lastZoomedInAlert;
 
     public float HealthShare => health / GetMaxHealth();
+
+    /// <summary>The ruin says over itself what its fall cost, so no guide need point at it.</summary>
+    public bool IsTellingOfRuin => ruinAlert != null;
 
     protected override ShotSpec Load => reactorSpec;
 
@@ -73,6 +80,13 @@ public sealed partial class Reactor : ArmedStructure
 
     public override void UpdateSprite()
     {
+        // The words give way to the panel in which the ruin is bought again.
+        if (ruinAlert != null)
+        {
+            BuildStructurePanel offer = Hub.uiLogic.activeCanvas.buildStructurePanel;
+            ruinAlert.isActive = !(offer.IsOpen && offer.target == this);
+        }
+
         consuming &= built;
         visuals.Show(this);
         dial.Node.SetActive(friendly);
@@ -97,8 +111,25 @@ public sealed partial class Reactor : ArmedStructure
         UpdateImportance();
     }
 
+    /// <summary>Tells, over the ruin, why the cave's stores and turrets are gone and how to build again.</summary>
+    public void AlertRuin()
+    {
+        if (ruinAlertPrefab != null && ruinAlert == null)
+        {
+            ruinAlert = Hub.alertsLogic.SpawnVisualAlert(
+                ruinAlertPrefab,
+                AlertPosition.world,
+                Node,
+                AlertTime.repeatAlert,
+                Hub.configText.structures_reactorFallenTran.GetText(),
+                destroyOnStop: true);
+        }
+    }
+
     protected override void OnBuilt()
     {
+        ruinAlert?.StopAlert();
+        ruinAlert = null;
         consumeTime = rechargeTime = lastZoomedInAlert = 0;
         consuming = false;
         health = GetMaxHealth();
@@ -110,9 +141,27 @@ public sealed partial class Reactor : ArmedStructure
 
     protected override void ShowPanel(bool showDefault) => Hub.uiLogic.ShowReactorPanel(this, showDefault);
 
-    protected override string GetTooltip() => NeedsInput()
-        ? DescribeStock(Slots.GetFilledCount(), Slots.containers.Count)
-        : (built ? Hub.configText.marker_selectFuelTran : Hub.configText.marker_buildReactorTran).GetText();
+    /// <summary>
+    /// What the reactor burns, and, while it lies in ruins, that the cave builds nothing else until it stands.
+    /// </summary>
+    protected override string GetTooltip()
+    {
+        ConfigText texts = Hub.configText;
+        if (!built)
+        {
+            return TooltipText.Lines(texts.marker_buildReactorTran.GetText(), texts.refusal_reactorRuinedTran.GetText());
+        }
+
+        if (!NeedsInput())
+        {
+            return texts.marker_selectFuelTran.GetText();
+        }
+
+        string burns = reactorSpec.resourceSpec is { } fuel
+            ? texts.structures_burnsFuel.GetText().Replace("{v0}", fuel.GetLabel())
+            : "";
+        return TooltipText.Lines(DescribeStock(Slots.GetFilledCount(), Slots.containers.Count), burns);
+    }
 
     private void RegenerateHealth()
     {
@@ -131,7 +180,7 @@ public sealed partial class Reactor : ArmedStructure
     {
         if (friendly && lastZoomedInAlert > SecondsBetweenAlerts && HealthShare <= AlertHealth)
         {
-            Hub.uiLogic.cameraLogic.GoToCavePos(cave, Node.Position, 0, false);
+            Hub.uiLogic.cameraLogic.GoToCavePosUnasked(cave, Node.Position, force: false);
             Hub.State.speedFactor = 1;
             lastZoomedInAlert = 0;
         }

@@ -10,7 +10,15 @@ public sealed class ReactorActionButton : ChargeButton
     protected override string GetTooltip()
     {
         string text = Describe(Hub.configText.structures_shootCannon, reactor.rechargeTime);
-        bool lacksFuel = reactor.rechargeTime > 0 && !reactor.consuming;
-        return lacksFuel ? $"{text}\n{Hub.configText.resource_materialsMissingTran.GetText()}" : text;
+        if (reactor.rechargeTime <= 0 || reactor.consuming || reactor.reactorSpec.resourceSpec is not { } fuel)
+        {
+            return text;
+        }
+
+        // Names the fuel that is missing, and says why it does not come.
+        string needs = Hub.configText.structures_needsFuel.GetText().Replace("{v0}", fuel.GetLabel());
+        int producing = Hub.cavesLogic.IsProducingResource(fuel, reactor.cave);
+        string why = Hub.textLogic.GetResourceProducingText(fuel, true, producing, reactor.cave);
+        return TooltipText.Lines(TooltipText.Lines(text, needs), why);
     }
 }

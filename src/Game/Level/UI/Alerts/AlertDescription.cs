@@ -8,8 +8,14 @@ public sealed class AlertDescription : Component
 {
     private const float EdgeMargin = 30;
 
-    /// <summary>From a frame's edge to the words, room for the arrow and its bob.</summary>
+    /// <summary>From the target's edge to the words, room for the arrow and its bob, in interface units.</summary>
     private const float ArrowRoom = 84;
+
+    /// <summary>From the arrow's pivot to its tip at rest, in interface units: it stands 44 out and is 46 long.</summary>
+    private const float ArrowTip = 21;
+
+    /// <summary>Between the frame's edge and the words, in screen pixels.</summary>
+    private const float FrameGap = 6;
 
     private const float TooltipGap = 6;
 
@@ -24,11 +30,15 @@ public sealed class AlertDescription : Component
 
     public void SetText(string text) => descriptionText.Text = Hub.textLogic.FillHelpText(text);
 
-    /// <summary>Puts the words, and the arrow if there is a frame around the target to keep clear of.</summary>
-    public void SetPosition(Vector2 target, Rect? frame)
+    /// <summary>
+    /// Puts the words, and the arrow if there is a frame around the target to keep clear of: the arrow then touches
+    /// the target from the side of the frame's nearer edge, and the words stand outside that edge.
+    /// </summary>
+    public void SetPosition(Vector2 target, Rect? frame, Rect? targetBounds = null)
     {
         UiRect box = Node.Rect();
-        Placing placing = Choose(frame, box.ScreenBounds.Size, target);
+        float scale = arrowPivot?.Parent is { } parent ? parent.LocalToWorld.M11 : 1;
+        Placing placing = Choose(frame, targetBounds ?? Rect.FromCenter(target, Vector2.Zero), box.ScreenBounds.Size, target, scale);
         box.Pivot = new Vector2(0.5f, placing.Below ? 1 : 0);
         Node.Position = placing.Words;
         if (arrowPivot != null)
@@ -51,7 +61,7 @@ public sealed class AlertDescription : Component
     /// The first place that lies on the screen and clear of a tooltip, else the first on the screen. Where the target
     /// leaves no other room, the words move past the tooltip.
     /// </summary>
-    private Placing Choose(Rect? frame, Vector2 size, Vector2 target)
+    private Placing Choose(Rect? frame, Rect bounds, Vector2 size, Vector2 target, float scale)
     {
         float inset = (size.X / 2) + EdgeMargin;
         float x = MathUtil.Clamp(target.X, inset, Screen.Width - inset);
@@ -59,8 +69,22 @@ public sealed class AlertDescription : Component
         int count = 0;
         if (frame is { } edge)
         {
-            places[count++] = new(new(x, edge.Bottom - ArrowRoom), true, target with { Y = edge.Bottom }, true);
-            places[count++] = new(new(x, edge.Top + ArrowRoom), false, target with { Y = edge.Top }, false);
+            // The arrow's tip rests on the target's edge, and the words clear both the frame and the arrow.
+            float reach = ArrowTip * scale;
+            float room = ArrowRoom * scale;
+            var below = new Placing(
+                new(x, MathF.Min(edge.Bottom, bounds.Bottom - room) - FrameGap),
+                true,
+                new(bounds.Center.X, bounds.Bottom + reach),
+                true);
+            var above = new Placing(
+                new(x, MathF.Max(edge.Top, bounds.Top + room) + FrameGap),
+                false,
+                new(bounds.Center.X, bounds.Top - reach),
+                false);
+            bool nearerBottom = bounds.Bottom - edge.Bottom < edge.Top - bounds.Top;
+            places[count++] = nearerBottom ? below : above;
+            places[count++] = nearerBottom ? above : below;
         }
 
         places[count++] = new(bottomPivot.Position with { X = x }, true, target, false);
@@ -71,6 +95,7 @@ public sealed class AlertDescription : Component
             places[count++] = new(new(x, open.Bottom - TooltipGap), true, target, false);
             places[count++] = new(new(x, open.Top + TooltipGap), false, target, false);
         }
+
         int firstFitting = -1;
         for (int i = 0; i < count; i++)
         {

@@ -33,6 +33,13 @@ public sealed class AlertVisual : Component
         (alertPosition, alertTime, this.follow, this.destroyOnStop) = (position, time, follow, destroyOnStop);
         followUI = follow == null ? null : follow.Get<UiRect>();
         frame = followUI != null && position == AlertPosition.front ? follow!.GetInParents<PanelFrame>()?.Node.Rect() : null;
+
+        // Over a control in a panel the ring would hide the control's words; the arrow alone points there.
+        if (alertDescription.arrowPivot?.Parent?.Get<UiImage>() is { } ring)
+        {
+            ring.Color = frame == null ? Color.White : Color.White.WithAlpha(0);
+        }
+
         alertDescription.SetText(description);
         Follow();
     }
@@ -86,7 +93,7 @@ public sealed class AlertVisual : Component
         alertDescription.Node.SetActive(showDescription && !clamped);
         if (alertDescription.Node.ActiveSelf)
         {
-            alertDescription.SetPosition(Node.Position, frame == null ? null : frame.ScreenBounds);
+            alertDescription.SetPosition(Node.Position, frame == null ? null : frame.ScreenBounds, followUI?.ScreenBounds);
         }
         else
         {

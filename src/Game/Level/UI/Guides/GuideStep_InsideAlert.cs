@@ -6,7 +6,7 @@ public class GuideStep_InsideAlert : GuideStep_Base
     protected sealed override GuidePointer? NextPointer() =>
         ObjectiveTargets.FindCave(objective.cave) is not { } cave || IsDone(cave) ? null
         : Hub.cavesLogic.selectedCave != cave ? AtShortcut(cave, texts.shortcut)
-        : PointInside(cave);
+        : PointInsideOrAtRuin(cave);
 
     /// <summary>The player's part is over, wherever they are, and the rest is up to the workers.</summary>
     protected virtual bool IsDone(Cave cave) => false;
@@ -34,5 +34,25 @@ public class GuideStep_InsideAlert : GuideStep_Base
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// While the cave's reactor lies in ruins nothing else can be built there, so a lesson about anything else waits,
+    /// and the guide shows the ruin, unless the ruin tells of itself, and the price of building it again.
+    /// </summary>
+    private GuidePointer? PointInsideOrAtRuin(Cave cave)
+    {
+        GuidePointer? inside = PointInside(cave);
+        if (cave.data.reactor is not { built: false } ruin
+            || !cave.ShowReactor(friendly: true)
+            || inside?.Target == ruin.Node)
+        {
+            return inside;
+        }
+
+        BuildStructurePanel offer = Canvas.buildStructurePanel;
+        return offer.IsOpen && offer.target == ruin ? GuidePointer.InPanel(offer.confirmInputListener, texts.build)
+            : ruin.IsTellingOfRuin ? null
+            : GuidePointer.InWorld(ruin, texts.rebuildReactor);
     }
 }

@@ -17,4 +17,5 @@ public sealed class GuideTexts : Asset
     public Translation benchTile = null!;
     public Translation startTile = null!;
     public Translation fight = null!;
+    public Translation rebuildReactor = null!;
 }

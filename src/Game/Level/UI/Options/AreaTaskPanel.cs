@@ -30,6 +30,12 @@ public sealed class AreaTaskPanel : OptionPanel<AreaTaskSpec>
     {
         if (selected != null)
         {
+            // A change of task ends a boost, so the task on show is taken first and the boost is for it.
+            if (HasTarget && selectedSpec is { IsUnlocked: true } spec)
+            {
+                ChangeTask(spec);
+            }
+
             selected.Boost(toggle: true, forceState: false);
             Hub.UpdateQueue.idleWorkers = true;
             Dismiss();
@@ -44,15 +50,7 @@ public sealed class AreaTaskPanel : OptionPanel<AreaTaskSpec>
 
     protected override void Apply(AreaTaskSpec spec)
     {
-        if (spec != selected!.task)
-        {
-            Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.structure_changeResource);
-            selected.ChangeTask(spec);
-            Hub.resourceLogic.AddToHudResources(spec.resourceSpec);
-            UpdateQueue queue = Hub.UpdateQueue;
-            queue.caves = queue.allWorkers = queue.resources = queue.HUD = true;
-        }
-
+        ChangeTask(spec);
         Dismiss();
     }
 
@@ -65,5 +63,17 @@ public sealed class AreaTaskPanel : OptionPanel<AreaTaskSpec>
 
         selected = null;
         Close();
+    }
+
+    private void ChangeTask(AreaTaskSpec spec)
+    {
+        if (spec != selected!.task)
+        {
+            Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.structure_changeResource);
+            selected.ChangeTask(spec);
+            Hub.resourceLogic.AddToHudResources(spec.resourceSpec);
+            UpdateQueue queue = Hub.UpdateQueue;
+            queue.caves = queue.allWorkers = queue.resources = queue.HUD = true;
+        }
     }
 }

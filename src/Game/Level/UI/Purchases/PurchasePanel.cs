@@ -25,7 +25,7 @@ public abstract class PurchasePanel : ContextPanel
         }
         else
         {
-            Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.ui_notEnoughResources);
+            Hub.uiLogic.Refuse(Hub.configText.refusal_notEnoughTran.GetText().Replace("{v0}", Missing(offer.Cost)));
         }
     }
 
@@ -49,6 +49,22 @@ public abstract class PurchasePanel : ContextPanel
     }
 
     protected sealed override void OnFrame() => Refresh(first: false);
+
+    /// <summary>What the stock lacks of a price.</summary>
+    private static string Missing(ResourceSet cost)
+    {
+        var missing = new ResourceSet();
+        foreach (ResourceSetElement price in cost.GetAll())
+        {
+            int lacking = price.Quantity - Hub.State.resourceSet.GetQuantity(price.ResourceSpec);
+            if (lacking > 0)
+            {
+                missing.Add(price.ResourceSpec, lacking);
+            }
+        }
+
+        return missing.GetResourceString();
+    }
 
     private void Refresh(bool first)
     {

@@ -104,6 +104,36 @@ public sealed class UpgradePanel : FullScreenPanel
         selectedButton = wanted ?? selectedButton ?? Reached().Last();
         selectedButton.SetGamepadImmediate();
         scrollRect.CenterOn(selectedButton.Node.Rect());
+        ShowRegionFromItsStart(selectedButton);
+    }
+
+    /// <summary>
+    /// Where the tree is scrolled across, shows the upgrade's region from its left edge on, where the names of its
+    /// first upgrades begin, so long as the upgrade stays in view; else moves a column of upgrades that the left edge
+    /// would cut into view, or out of it.
+    /// </summary>
+    private void ShowRegionFromItsStart(UpgradeButton button)
+    {
+        const float Gap = 8;
+        Rect view = scrollRect.Viewport.ScreenBounds;
+        Rect chosen = button.Node.Rect().ScreenBounds;
+        float pixelsPerUnit = scrollRect.Content.Node.LocalToWorld.M11;
+        if (pixelsPerUnit <= 0)
+        {
+            return;
+        }
+
+        float regionCut = view.Left - button.upgradeRegionGroupPanel.Node.Rect().ScreenBounds.Left;
+        List<Rect> cut = upgradeButtons.Select(other => other.Node.Rect().ScreenBounds)
+            .Where(bounds => bounds.Left < view.Left && bounds.Right > view.Left)
+            .ToList();
+        float reveal = cut.Count == 0 ? 0 : view.Left - cut.Min(bounds => bounds.Left) + Gap;
+        float hide = cut.Count == 0 ? 0 : cut.Max(bounds => bounds.Right) - view.Left + Gap;
+        float shift = regionCut > 0 && chosen.Right + regionCut <= view.Right ? regionCut
+            : cut.Count > 0 && chosen.Right + reveal <= view.Right ? reveal
+            : cut.Count > 0 && chosen.Left - hide >= view.Left ? -hide
+            : 0;
+        scrollRect.Position += new Vector2(shift / pixelsPerUnit, 0);
     }
 
     private IEnumerable<UpgradeButton> Reached() =>

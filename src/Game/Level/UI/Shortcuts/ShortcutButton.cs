@@ -95,7 +95,18 @@ public sealed class ShortcutButton : Component, ITooltipFiller
     private void ShowAlert(SituationSpec spec)
     {
         flash.StartEffect(EffectType.flash, Flashes, FlashSeconds, null);
-        Hub.alertsLogic.SpawnSingleAlert(alertPrefab, AlertPosition.hud, Node);
+
+        // A threat out of sight is put into words, which an icon alone does not make plain.
+        if (spec.alertTran != null && assignedCave != Hub.cavesLogic.selectedCave)
+        {
+            Hub.alertsLogic.SpawnVisualAlert(
+                alertPrefab, AlertPosition.hud, Node, AlertTime.tripleAlert, spec.alertTran.GetText(), true);
+        }
+        else
+        {
+            Hub.alertsLogic.SpawnSingleAlert(alertPrefab, AlertPosition.hud, Node);
+        }
+
         if (Hub.uiLogic.attackAudioAlerts)
         {
             Hub.audioLogic.PlaySoundOnUI(spec.alertAudio);

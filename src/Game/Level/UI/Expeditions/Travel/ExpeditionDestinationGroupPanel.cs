@@ -5,6 +5,9 @@ public sealed class ExpeditionDestinationGroupPanel : Component
 {
     private const float MoveTime = 1;
 
+    /// <summary>Half a room's width, and a little room beside it, in the map's units.</summary>
+    private const float RoomHalfWidth = 1.3f;
+
     public ExpeditionPanel expeditionPanel = null!;
     public RenderTextureImage renderTextureImage = null!;
 
@@ -16,14 +19,40 @@ public sealed class ExpeditionDestinationGroupPanel : Component
     public void Init() => renderTextureImage.Show(MapCamera);
 
     /// <summary>
-    /// Shows the party left of the centre, with the next rooms in view and the first of them in focus.
+    /// Shows the party left of the centre, with the next rooms in view and the first of them in focus. The party's
+    /// cards stand over the map's left side, so the map may slide that far past its start, and the party's room stays
+    /// right of them; a goal that would be cut by the right edge comes into view whole.
     /// </summary>
     public void ResizeAndCenterMapContainer()
     {
         ExpeditionMap map = expeditionPanel.map!;
-        MapCamera.bounds = Rect.FromMinMax(map.minBounds.Position, map.maxBounds.Position);
-        MapCamera.MoveTo(map.data.currentRoom.Node.Position + new Vector2(MapCamera.cam.OrthographicSize / 2, 0));
+        float cards = CardsWidth();
+        MapCamera.bounds = Rect.FromMinMax(map.minBounds.Position - new Vector2(cards, 0), map.maxBounds.Position);
+        Vector2 current = map.data.currentRoom.Node.Position;
+        float half = MapCamera.cam.View.Width / 2;
+        float farthest = current.X + half - cards - RoomHalfWidth;
+        float x = Math.Min(current.X + (MapCamera.cam.OrthographicSize / 2), farthest);
+        float goal = map.data.endRoom.Node.Position.X;
+        if (goal - RoomHalfWidth < x + half && goal + RoomHalfWidth > x + half)
+        {
+            x = Math.Min(goal + RoomHalfWidth - half, farthest);
+        }
+
+        MapCamera.MoveTo(current with { X = x });
         map.data.GetFirstSelectableRoom()?.inputListener.SetGamepadImmediate();
+    }
+
+    /// <summary>How far the party's cards reach into the map from its left edge, in the map's units.</summary>
+    private float CardsWidth()
+    {
+        UiRect cards = expeditionPanel.workersPanel.Node.Rect();
+        if (!cards.Node.IsActive)
+        {
+            return 0;
+        }
+
+        float reach = cards.ScreenBounds.Right - renderTextureImage.rectTransform.ScreenBounds.Left;
+        return Math.Max(reach, 0) * renderTextureImage.WorldPerPixel;
     }
 
     public bool CanSelectGo(ExpeditionRoom room) =>

@@ -1,0 +1,99 @@
+namespace Lanterndeep.Game.Tests.Level.UI;
+
+/// <summary>A press that can do nothing plays the refusal and says why beside the pointer.</summary>
+public sealed class RefusalTests : InterfaceTest
+{
+    private static ConfigText Texts => Hub.configText;
+
+    private static string? Shown => Hub.uiLogic.RefusalShown;
+
+    [Fact]
+    public void AFloorOutOfLineWithEveryWallSaysWhereAWallBegins()
+    {
+        Cave cave = Game.VisitCave();
+        Tile loose = cave.tileMap.Tiles.First(tile => tile.data is { isEditable: false, isUnconstructable: false }
+            && !tile.IsBlocked()
+            && Utility.WorldPosInScreen(View.cam, tile.Node.Position));
+
+        Game.ClickOn(loose);
+        Assert.Equal(Texts.refusal_outOfLineTran.GetText(), Shown);
+        Assert.Empty(OpenPanels);
+
+        Game.Run(4);
+        Assert.Null(Shown);
+        Game.ClickOn(FreeTile(cave));
+        Assert.Null(Shown);
+        Assert.True(Canvas.buildWallPanel.IsOpen);
+    }
+
+    [Fact]
+    public void EveryFloorOfACaveWithARuinedReactorSaysThatTheReactorMustStandFirst()
+    {
+        Reactor reactor = Game.Explore("cave_3").data.reactor!;
+        Cave cave = Game.VisitCave(Hub.cavesLogic.caves.IndexOf(reactor.cave));
+        reactor.TakeDamage(reactor.health);
+        Assert.True(Game.RunUntil(() => !View.IsSettling()));
+        Tile floor = cave.tileMap.Tiles.First(tile => !tile.IsBlocked() && !tile.data.isUnconstructable
+            && tile.data.closeToWallsCount > 0 && Utility.WorldPosInScreen(View.cam, tile.Node.Position));
+        Game.ClickOn(floor);
+
+        Assert.Equal(Texts.refusal_reactorRuinedTran.GetText(), Shown);
+        Assert.False(Canvas.buildWallPanel.IsOpen);
+    }
+
+    [Fact]
+    public void BuildingWhatTheStockCannotPayForNamesWhatIsMissing()
+    {
+        Cave cave = Game.Enter("cave_3");
+        Turret turret = cave.data.structures.OfType<Turret>().First(turret => !turret.built);
+        ResourceSet cost = turret.structureSpec.buildCost;
+        ResourceSetElement[] prices = [.. cost.GetAll().Where(price => price.Quantity > 0)];
+        Array.ForEach(prices, price => Hub.resourceLogic.FindAndClearResources(price.ResourceSpec, int.MaxValue));
+        Hub.resourceLogic.UpdateResources();
+        Game.Give(prices[0].ResourceSpec, prices[0].Quantity, cave);
+
+        Hub.uiLogic.ShowBuildStructurePanel(turret);
+        Game.Settle();
+        Game.ClickOn(Canvas.buildStructurePanel.confirmInputListener);
+
+        Assert.False(turret.built);
+        var missing = new ResourceSet();
+        Array.ForEach(prices[1..], price => missing.Add(price.ResourceSpec, price.Quantity));
+        Assert.Equal(Texts.refusal_notEnoughTran.GetText().Replace("{v0}", missing.GetResourceString()), Shown);
+    }
+
+    [Fact]
+    public void TheCannonWaitingForFuelNamesTheFuelAndWhyItDoesNotCome()
+    {
+        Cave cave = Game.Enter("cave_3");
+        Reactor reactor = cave.data.reactor!;
+        reactor.ChangeReactor(Hub.reactorSpecs.energy);
+        Game.Run(1);
+        TooltipVisualLabel label = Theme.TextTooltip();
+        reactor.reactorAction.FillTooltip(label);
+
+        string tooltip = label.labelText.Text;
+        ResourceSpec energy = Hub.reactorSpecs.energy.resourceSpec!;
+        Assert.Contains(Texts.structures_needsFuel.GetText().Replace("{v0}", energy.GetLabel()), tooltip);
+        Assert.Contains(Texts.resource_producingNotTran.GetText(), tooltip);
+        Assert.DoesNotContain(Texts.resource_materialsMissingTran.GetText(), tooltip);
+    }
+
+    [Fact]
+    public void TheRuinOfAReactorSaysThatTheCaveBuildsNothingElseAndAStandingOneWhatItBurns()
+    {
+        Cave cave = Game.Enter("cave_3");
+        Reactor reactor = cave.data.reactor!;
+        reactor.ChangeReactor(Hub.reactorSpecs.energy);
+        TooltipVisualLabel label = Theme.TextTooltip();
+        reactor.FillTooltip(label);
+        string burns = Texts.structures_burnsFuel.GetText()
+            .Replace("{v0}", Hub.reactorSpecs.energy.resourceSpec!.GetLabel());
+        Assert.Contains(burns, label.labelText.Text);
+
+        reactor.TakeDamage(reactor.health);
+        Game.Settle();
+        reactor.FillTooltip(label);
+        Assert.Contains(Texts.refusal_reactorRuinedTran.GetText(), label.labelText.Text);
+    }
+}

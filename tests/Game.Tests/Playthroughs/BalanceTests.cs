@@ -1,0 +1,60 @@
+namespace Lanterndeep.Game.Tests.Playthroughs;
+
+public sealed class BalanceTests
+{
+    private static readonly RunFigures Run = new(
+        "forest", RegionDifficulty.EASY, 1, Defends: true, Won: true, Minutes: 40, IdleShare: 0.05f, LongestWait: 2,
+        ReactorDamage: 0, ReactorsLost: 0, TripsWon: 2, TripsLost: 0, RoomsFailed: 0, Siege20: 10, Siege40: 20,
+        Tremors: 2, HarmlessTremors: 0, Outbreaks: 0, HarmlessOutbreaks: 0);
+
+    [Fact]
+    public void Each_check_holds_or_fails_by_the_runs_of_its_region_and_seed()
+    {
+        List<RunFigures> runs =
+        [
+            Run,
+            Run with { Defends = false, Won = false, ReactorDamage = 10 },
+            Run with { Difficulty = RegionDifficulty.NORMAL, Minutes = 44, ReactorDamage = 5, Siege20 = 12 },
+            Run with { Difficulty = RegionDifficulty.NORMAL, Defends = false, Minutes = 53, ReactorDamage = 20 },
+            Run with
+            {
+                Difficulty = RegionDifficulty.HARD, Minutes = 50, ReactorDamage = 9, Siege20 = 15, Siege40 = 40,
+                RoomsFailed = 1,
+            },
+
+            // A defenceless hard colony that wins, but not slowly enough, and whose tremor buried nothing.
+            Run with
+            {
+                Difficulty = RegionDifficulty.HARD, Defends = false, Minutes = 65, ReactorDamage = 30,
+                HarmlessTremors = 1,
+            },
+        ];
+        string[] rows = new Balance(runs, ["forest"], [1]).ChecksTable(out int holding, out int count).Split('\n');
+
+        string[] expected = ["FAILS", "holds", "FAILS", "holds", "holds", "FAILS", "holds"];
+        Assert.Equal(expected, rows[2..9].Select(row => row.Split('|')[2].Trim().Split(' ')[0]));
+        Assert.Equal((4, 7), (holding, count));
+    }
+
+    [Fact]
+    public void A_region_without_a_siege_near_the_mark_fails_the_difficulty_check()
+    {
+        List<RunFigures> runs =
+        [
+            .. Enum.GetValues<RegionDifficulty>().SelectMany(difficulty => new[]
+            {
+                Run with
+                {
+                    Difficulty = difficulty, Minutes = 40 + (10 * (int)difficulty),
+                    ReactorDamage = (int)difficulty, Siege20 = 10 + (10 * (int)difficulty),
+                    Siege40 = difficulty == RegionDifficulty.HARD ? null : 20,
+                },
+                Run with { Difficulty = difficulty, Defends = false, Won = false, ReactorDamage = 9 + (int)difficulty },
+            }),
+        ];
+        string table = new Balance(runs, ["forest"], [1]).ChecksTable(out _, out _);
+        string row = table.Split('\n').Single(line => line.StartsWith("| difficulty:", StringComparison.Ordinal));
+        Assert.EndsWith("| FAILS on 1 |", row);
+        Assert.Contains("| holds 1/1 |", table.Replace(row, ""));
+    }
+}

@@ -1,0 +1,357 @@
+namespace Lanterndeep.Playtest.Shots;
+
+/// <summary>
+/// Looks at the drawn screen for what a player would trip on: a guide arrow that does not point into its target, a
+/// tooltip over its own control or the pointer, two controls on top of each other, and, in a cave's first view, a
+/// structure, mine or marker under the interface. The model only says what there is to look at.
+/// </summary>
+public sealed class LayoutChecks
+{
+    /// <summary>How far an arrow's tip may stop short of its target, as a share of the arrow's length.</summary>
+    private const float ArrowReach = 0.5f;
+
+    /// <summary>Screen pixels by which two rectangles must overlap each way to count, past rounding and borders.</summary>
+    private const float Slack = 3;
+
+    /// <summary>
+    /// The share of a thing's box that the interface must cover for the thing to lie under it. A sprite's box has a
+    /// margin round what it draws, and a sliver of that under a button hides nothing.
+    /// </summary>
+    private const float HiddenShare = 0.05f;
+
+    /// <summary>A graphic that covers this share of the screen or more is a backdrop, not a piece of the interface.</summary>
+    private const float BackdropShare = 0.6f;
+
+    private readonly Tally arrows = new("guide arrows pointing into their targets");
+    private readonly Tally tooltips = new("tooltips clear of their control and the pointer");
+    private readonly Tally controls = new("controls clear of each other");
+    private readonly Tally world = new("structures, mines and markers clear of the interface in a cave's first view");
+
+    // A control's tooltip is tried once a language: the same one on the next screen tells nothing new.
+    private readonly HashSet<InputListener> triedTooltips = [];
+
+    private readonly List<Node> hits = [];
+
+    public int Failed => arrows.Failed + tooltips.Failed + controls.Failed + world.Failed;
+
+    /// <summary>Checks the screen as it is now, and returns a line for each fault.</summary>
+    /// <param name="game">The game, whose pointer the tooltip check moves and puts back.</param>
+    /// <param name="firstView">The screen is a cave as it first comes into view.</param>
+    public List<string> Check(GameDriver game, bool firstView)
+    {
+        List<string> faults = [];
+        List<DrawnGraphic> drawn = Ui.Current.FindDrawn();
+        CheckArrows(game, drawn, faults);
+        CheckControls(drawn, faults);
+        CheckTooltips(game, faults);
+        if (firstView && LevelHub.Existing?.cavesLogic.selectedCave is { } cave)
+        {
+            CheckWorld(cave, drawn, faults);
+        }
+
+        return faults;
+    }
+
+    /// <summary>A line for each kind: how many were checked, and how many failed.</summary>
+    public IEnumerable<string> Summary() => [arrows.ToString(), tooltips.ToString(), controls.ToString(), world.ToString()];
+
+    private static Rect? DrawnBounds(List<DrawnGraphic> drawn, Node node) =>
+        drawn.FindLast(graphic => graphic.Node == node) is { Node: not null } found ? found.Bounds : null;
+
+    private static Rect Intersection(Rect a, Rect b) =>
+        Rect.FromMinMax(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.Overlaps(b) && Intersection(a, b) is { Width: > Slack, Height: > Slack };
+
+    private static bool Hides(Rect cover, Rect thing) =>
+        cover.Overlaps(thing)
+        && Intersection(cover, thing) is var under && under.Width * under.Height > HiddenShare * thing.Width * thing.Height;
+
+    // A card that can be pressed, with buttons of its own upon it.
+    private static bool Contains(Rect outer, Rect inner) =>
+        outer.Grown(1).Contains(inner.Min) && outer.Grown(1).Contains(inner.Max);
+
+    private static string Describe(Rect rect) =>
+        $"({rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0})";
+
+    /// <summary>Each shown arrow's tip, carried on along its direction by a part of its length, meets its target.</summary>
+    private void CheckArrows(GameDriver game, List<DrawnGraphic> drawn, List<string> faults)
+    {
+        if (LevelHub.Existing is not { } hub)
+        {
+            return;
+        }
+
+        Rect area = hub.uiLogic.activeCanvas.alertPanel.alertPositionWorld.ScreenBounds;
+        foreach (AlertVisual alert in game.Root.GetAllInChildren<AlertVisual>())
+        {
+            Node? pivot = alert.alertDescription.arrowPivot;
+            Node? arrow = pivot?.Children.FirstOrDefault(child => child.Get<UiImage>() != null);
+            if (arrow == null || alert.follow == null || DrawnBounds(drawn, arrow) is not { } shape
+                || TargetBounds(alert, drawn) is not { } target || !area.Contains(target.Center))
+            {
+                continue;
+            }
+
+            Vector2 down = Vector2.Normalize(Vector2.TransformNormal(-Vector2.UnitY, arrow.LocalToWorld));
+            float length = MathF.Abs(Vector2.Dot(shape.Size, down));
+            Vector2 tip = shape.Center + (down * length / 2);
+            bool meets = false;
+            for (float step = 0; step <= length * ArrowReach && !meets; step += 1)
+            {
+                meets = target.Grown(1).Contains(tip + (down * step));
+            }
+
+            arrows.Count(meets);
+            if (!meets)
+            {
+                string words = alert.alertDescription.GetText();
+                faults.Add($"the arrow of \"{words}\" ends at ({tip.X:0},{tip.Y:0}), short of its target {Describe(target)}");
+            }
+        }
+    }
+
+    /// <summary>A control's bounds; for a thing in the world, the ring that the alert draws around it.</summary>
+    private static Rect? TargetBounds(AlertVisual alert, List<DrawnGraphic> drawn)
+    {
+        if (alert.follow!.Get<UiRect>() is { } rect)
+        {
+            return rect.ScreenBounds;
+        }
+
+        Node? ring = alert.visualGroup.Children.FirstOrDefault(child => child.Get<UiImage>() != null);
+        return ring == null ? null : DrawnBounds(drawn, ring);
+    }
+
+    /// <summary>Where a thing in the world takes the pointer, on the screen.</summary>
+    private static Rect? HitArea(InputListener listener)
+    {
+        if (listener.physicCollider is not { Enabled: true } collider)
+        {
+            return null;
+        }
+
+        Camera camera = GlobalHub.Instance.inputLogic.cam;
+        return Rect.FromMinMax(camera.WorldToScreen(collider.Bounds.Min), camera.WorldToScreen(collider.Bounds.Max));
+    }
+
+    /// <summary>Where a thing in the world is drawn on the screen, if it draws anything.</summary>
+    private static Rect? ScreenBounds(Node thing)
+    {
+        Camera camera = GlobalHub.Instance.inputLogic.cam;
+        return WorldBounds(thing) is { } box
+            ? Rect.FromMinMax(camera.WorldToScreen(box.Min), camera.WorldToScreen(box.Max))
+            : null;
+    }
+
+    /// <summary>The world box of all that a thing draws, or nothing if it draws nothing.</summary>
+    private static Rect? WorldBounds(Node thing)
+    {
+        Rect? box = null;
+        foreach (Drawable drawable in thing.GetAllInChildren<Drawable>())
+        {
+            if (drawable.Enabled && drawable.Color.A > 0 && drawable.Bounds is { Width: > 0, Height: > 0 } bounds)
+            {
+                box = box is { } sum ? sum.Union(bounds) : bounds;
+            }
+        }
+
+        return box;
+    }
+
+    /// <summary>The controls that the pointer can reach, and where they are drawn.</summary>
+    private List<(InputListener Listener, Rect Bounds)> ReachableControls(List<DrawnGraphic> drawn)
+    {
+        List<(InputListener, Rect)> reachable = [];
+        foreach (DrawnGraphic graphic in drawn)
+        {
+            if (!graphic.BlocksPointer || InputListener.OwnerOf(graphic.Node) is not { isUI: true } listener
+                || listener.imageCollider!.Node != graphic.Node || !listener.IsInteractable())
+            {
+                continue;
+            }
+
+            Ui.Current.HitTest(graphic.Bounds.Center, hits);
+            if (hits.Count > 0 && InputListener.OwnerOf(hits[0]) == listener)
+            {
+                reachable.Add((listener, graphic.Bounds));
+            }
+        }
+
+        return reachable;
+    }
+
+    /// <summary>
+    /// The pressable things of the cave in view, where they take the pointer: those that the interface does not cover.
+    /// </summary>
+    private static List<(InputListener Listener, Rect Bounds)> WorldControls()
+    {
+        List<(InputListener, Rect)> found = [];
+        if (LevelHub.Existing?.cavesLogic.selectedCave is not { } cave || cave.IsDestroyed
+            || LevelHub.Instance.uiLogic.cameraLogic.onCameraTransition)
+        {
+            return found;
+        }
+
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (Node thing in Things(cave))
+        {
+            if (thing.IsActive && thing.GetInChildren<InputListener>() is { isUI: false } listener
+                && listener.IsInteractable() && HitArea(listener) is { } area && area.Overlaps(screen)
+                && !listener.IsBlocked(GlobalHub.Instance.inputLogic.GetPointerState()))
+            {
+                found.Add((listener, area));
+            }
+        }
+
+        return found;
+    }
+
+    private static bool IsMarker(InputListener listener) =>
+        listener.Node.GetInParents<AreaMarker>() != null || listener.Node.GetInParents<ForgeMarker>() != null
+        || listener.Node.GetInParents<AssaultMarker>() != null;
+
+    private static IEnumerable<Node> Things(Cave cave)
+    {
+        CaveData data = cave.data;
+        return data.structures.Select(thing => thing.Node)
+            .Concat(data.mines.Select(mine => mine.Node))
+            .Concat(data.forgeMarkers.Select(marker => marker.Node))
+            .Concat(data.areas.Where(area => area.marker != null).Select(area => area.marker!.Node))
+            .Concat(data.assaultMarker == null ? [] : [data.assaultMarker.Node]);
+    }
+
+    /// <summary>No control that the pointer can reach lies partly over another.</summary>
+    private void CheckControls(List<DrawnGraphic> drawn, List<string> faults)
+    {
+        List<(InputListener Listener, Rect Bounds)> reachable = ReachableControls(drawn);
+        reachable.AddRange(WorldControls());
+        var overlapping = new bool[reachable.Count];
+        for (int i = 0; i < reachable.Count; i++)
+        {
+            (InputListener one, Rect bounds) = reachable[i];
+            for (int j = i + 1; j < reachable.Count; j++)
+            {
+                (InputListener other, Rect theirs) = reachable[j];
+                // What the interface lays over the world is the other check's business, in a cave's first view;
+                // in the world, a marker that the game puts down must not land on another thing.
+                bool comparable = one.isUI ? other.isUI : !other.isUI && (IsMarker(one) || IsMarker(other));
+                if (comparable && !one.Node.IsWithin(other.Node) && !other.Node.IsWithin(one.Node)
+                    && Overlap(bounds, theirs)
+                    && !Contains(bounds, theirs) && !Contains(theirs, bounds))
+                {
+                    overlapping[i] = overlapping[j] = true;
+                    faults.Add($"{one.Node.Path} {Describe(bounds)} overlaps {other.Node.Path} {Describe(theirs)}");
+                }
+            }
+
+            controls.Count(!overlapping[i]);
+        }
+    }
+
+    /// <summary>
+    /// Rests the pointer on each control that has a tooltip and has not been tried, opens the tooltip, and looks
+    /// where it is drawn. The pointer goes back where it was.
+    /// </summary>
+    private void CheckTooltips(GameDriver game, List<string> faults)
+    {
+        InputLogic input = GlobalHub.Instance.inputLogic;
+        Vector2 pointer = input.GetPointerState().position;
+        foreach (InputListener open in game.Root.GetAllInChildren<InputListener>())
+        {
+            if (open.tooltipVisual != null)
+            {
+                CheckTooltip(open, pointer, faults);
+            }
+        }
+
+        List<(InputListener Listener, Rect Bounds)> untried = ReachableControls(Ui.Current.FindDrawn())
+            .FindAll(pair => pair.Listener.ShouldShowTooltip() && pair.Listener.tooltipVisualPrefab != null
+                && pair.Listener.tooltipVisual == null && triedTooltips.Add(pair.Listener));
+        foreach ((InputListener listener, Rect bounds) in untried)
+        {
+            game.MoveMouse(bounds.Center);
+            game.Step(1, 0);
+            if (listener.IsRunning && listener.tooltipVisual == null)
+            {
+                listener.SpawnTooltip();
+            }
+
+            if (listener.tooltipVisual != null)
+            {
+                CheckTooltip(listener, bounds.Center, faults);
+                listener.HideTooltip();
+            }
+        }
+
+        if (untried.Count > 0)
+        {
+            game.MoveMouse(pointer);
+            game.Step(1, 0);
+        }
+    }
+
+    private void CheckTooltip(InputListener listener, Vector2 pointer, List<string> faults)
+    {
+        List<DrawnGraphic> drawn = Ui.Current.FindDrawn();
+        if (DrawnBounds(drawn, listener.tooltipVisual!.panelBack.Node) is not { } tooltip)
+        {
+            return;
+        }
+
+        if ((listener.isUI ? listener.imageCollider!.Rect.ScreenBounds : HitArea(listener)) is not { } control)
+        {
+            return;
+        }
+
+        bool coversControl = Overlap(tooltip, control);
+        bool coversPointer = tooltip.Contains(pointer);
+        tooltips.Count(!coversControl && !coversPointer);
+        if (coversControl || coversPointer)
+        {
+            string what = coversControl ? $"its control {Describe(control)}" : $"the pointer at ({pointer.X:0},{pointer.Y:0})";
+            faults.Add($"the tooltip of {listener.Node.Path} {Describe(tooltip)} covers {what}");
+        }
+    }
+
+    /// <summary>Every structure, mine and marker of the cave in view lies clear of what the interface draws.</summary>
+    private void CheckWorld(Cave cave, List<DrawnGraphic> drawn, List<string> faults)
+    {
+        IEnumerable<Node> things = Things(cave);
+        float screen = Screen.Width * Screen.Height;
+        List<DrawnGraphic> panels = drawn.FindAll(graphic =>
+            graphic.BlocksPointer && graphic.Bounds.Width * graphic.Bounds.Height < screen * BackdropShare);
+        foreach (Node thing in things)
+        {
+            if (!thing.IsActive || ScreenBounds(thing) is not { } shown)
+            {
+                continue;
+            }
+
+            DrawnGraphic? over = panels.Find(panel => Hides(panel.Bounds, shown)) is { Node: not null } found
+                ? found
+                : null;
+            world.Count(over == null);
+            if (over is { } cover)
+            {
+                faults.Add($"{thing.Path} {Describe(shown)} lies under {cover.Node.Path} {Describe(cover.Bounds)}");
+            }
+        }
+    }
+
+    private sealed class Tally(string what)
+    {
+        public int Checked { get; private set; }
+
+        public int Failed { get; private set; }
+
+        public void Count(bool passed)
+        {
+            Checked++;
+            Failed += passed ? 0 : 1;
+        }
+
+        public override string ToString() => $"CHECK {what}: {Checked} checked, {Failed} failed";
+    }
+}
