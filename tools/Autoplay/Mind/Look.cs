@@ -31,6 +31,9 @@ public sealed class Look(Frame frame)
         return plain.ToString();
     }
 
+    /// <summary>How far from a panel a thing still counts as pointing into it, in pixels.</summary>
+    private static readonly Vector2 Reach = new(24, 24);
+
     public bool Shows(string words) => frame.Texts.Any(text => text.Value == words);
 
     public Text? FindText(string words) => frame.Texts.LastOrDefault(text => text.Value == words);
@@ -59,6 +62,16 @@ public sealed class Look(Frame frame)
         && ControlOver(icon.Box) is { } control && control.Has(ControlState.Enabled)
             ? control
             : null;
+
+    /// <summary>Whether a box lies on an open panel, or within a finger's width of one.</summary>
+    public bool NearPanel(Box box) =>
+        PicturesNamed("ui/panel").Any(panel => panel.Box.Overlaps(new Box(box.Min - Reach, box.Size + (2 * Reach))));
+
+    /// <summary>The controls of the open panels that take a press now, smaller than the panel that holds them.</summary>
+    public IEnumerable<Control> PanelControls() =>
+        frame.Controls.Where(control => !control.InWorld && control.Has(ControlState.Enabled)
+            && PicturesNamed("ui/panel").Any(panel => panel.Box.Contains(control.Box.Center)
+                && control.Box.Size.X * control.Box.Size.Y < 0.5f * panel.Box.Size.X * panel.Box.Size.Y));
 
     public bool IsInPanel(Box box) => PicturesNamed("ui/panel").Any(panel => panel.Box.Contains(box.Center));
 
