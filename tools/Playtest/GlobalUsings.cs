@@ -10,5 +10,6 @@ global using Lanterndeep.Playtest.Autoplay.Strategy;
 global using Lanterndeep.Playtest.Autoplay.Surveying;
 global using Lanterndeep.Playtest.Bench;
 global using Lanterndeep.Playtest.Expeditions;
+global using Lanterndeep.Playtest.Host;
 global using Lanterndeep.Playtest.Robustness;
 global using Lanterndeep.Playtest.Shots;

@@ -10,10 +10,13 @@ public abstract class Graphic : UiElement, ITintable
     /// <summary>While enabled, the pointer hits its rectangle, even if nothing is drawn there.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>The colour with the tint of any animation.</summary>
+    public Color DrawColor => Color * tint;
+
     public void SetTint(Color tint, float flash) => this.tint = tint;
 
     internal void Draw(SpriteBatch batch, float alpha) =>
-        Draw(batch, Rect.Placed, Color * tint * Color.White.WithAlpha(alpha));
+        Draw(batch, Rect.Placed, DrawColor * Color.White.WithAlpha(alpha));
 
     internal abstract Extent MeasureWidth();
 

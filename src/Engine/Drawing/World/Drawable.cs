@@ -61,7 +61,7 @@ public abstract class Drawable : SpatialComponent, ITintable
     internal override int Rank => Group == null ? SortingOrder : int.MaxValue;
 
     /// <summary>The colour with the tint of any animation.</summary>
-    protected Color DrawColor => Color * tint;
+    public Color DrawColor => Color * tint;
 
     protected float Flash { get; private set; }
 

@@ -10,6 +10,12 @@ public sealed record PlayOptions(string Region, RegionDifficulty Difficulty)
     /// <summary>Makes the hands for each game of the run.</summary>
     public Func<GameDriver, IHands> Hands { get; init; } = game => new MouseHands(game);
 
+    /// <summary>Plays with the autoplayer that decides only from what the frame shows.</summary>
+    public bool Eyes { get; init; }
+
+    /// <summary>The device that the hands hold: mouse, touch or gamepad.</summary>
+    public string Device { get; init; } = "mouse";
+
     /// <summary>The id of the objective after which the run leaves the level.</summary>
     public string? Until { get; init; }
 

@@ -5,8 +5,9 @@ namespace Lanterndeep.Playtest.Autoplay.Runs;
 /// <summary>
 /// <c>play REGION DIFFICULTY</c>: plays a region from the splash to the victory panel. Options: <c>--seed N</c>,
 /// <c>--until OBJECTIVE</c>, <c>--data DIR</c>, <c>--continue</c>, <c>--reload</c>, <c>--thorough</c>,
-/// <c>--device mouse|touch|gamepad</c>, <c>--defenceless</c>, <c>--verbose</c>, and <c>--record FILE</c>, which writes
-/// the figures of the run to that file.
+/// <c>--device mouse|touch|gamepad</c>, <c>--defenceless</c>, <c>--verbose</c>, <c>--record FILE</c>, which writes
+/// the figures of the run to that file, and <c>--eyes</c> for the autoplayer that decides only from what the frame
+/// shows.
 /// </summary>
 public static class PlayVerb
 {
@@ -19,6 +20,8 @@ public static class PlayVerb
             Seed = arguments.Seed,
             Temperament = new Temperament(arguments.Has("thorough"), Defends: !arguments.Has("defenceless")),
             Hands = game => PlayerHands.For(arguments.Device, game),
+            Eyes = arguments.Has("eyes"),
+            Device = arguments.Option("device") ?? "mouse",
             Until = arguments.Option("until"),
             Files = arguments.Option("data") is { } folder ? new DiskFileStore(folder) : new MemoryFileStore(),
             Continue = arguments.Has("continue"),

@@ -58,12 +58,14 @@ public sealed class Playthrough(PlayOptions options)
             ?? throw new ArgumentException($"No region '{options.Region}'.");
         Unlock(region);
         GameSetup.Start(game.Runtime);
+        if (options.Eyes)
+        {
+            return PlayByEyes(new EyesRun(game, options, Chronicle), region);
+        }
+
         Require(player.ReachMenu(), "reach the menu");
         Require(resume ? player.ContinueGame() : player.StartNewGame(region, options.Difficulty), "start the level");
-        if (options.Until != null && !Syllabus.Lines.Exists(line => line.notificationSpec.id == options.Until))
-        {
-            throw new ArgumentException($"The region has no objective '{options.Until}'.");
-        }
+        CheckUntil();
 
         Chronicle.BeginGame();
         Chronicle.Observe();
@@ -86,6 +88,31 @@ public sealed class Playthrough(PlayOptions options)
         Require(
             region.nextRegion == null || (player.ReachMenu() && Victory.IsOnTheMap(region)),
             "find the victory on the menu's map");
+        Require(Victory.IsRecorded(region, options), "find the victory in the saves");
+        return Outcome.WON;
+    }
+
+    private void CheckUntil()
+    {
+        if (options.Until != null && !Syllabus.Lines.Exists(line => line.notificationSpec.id == options.Until))
+        {
+            throw new ArgumentException($"The region has no objective '{options.Until}'.");
+        }
+    }
+
+    private Outcome PlayByEyes(EyesRun run, RegionSpec region)
+    {
+        Require(run.ReachLevel(), "reach the level");
+        CheckUntil();
+
+        Require(run.PlayToVictory(), "make any progress");
+        if (run.HasReached)
+        {
+            return Outcome.REACHED;
+        }
+
+        Require(run.ReachMenu(), "leave the victory panel");
+        Require(region.nextRegion == null || Victory.IsOnTheMap(region), "find the victory on the menu's map");
         Require(Victory.IsRecorded(region, options), "find the victory in the saves");
         return Outcome.WON;
     }

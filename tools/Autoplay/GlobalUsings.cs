@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Lanterndeep.Autoplay.Contract;
+global using Lanterndeep.Autoplay.Hands;

@@ -1,0 +1,10 @@
+namespace Lanterndeep.Autoplay.Hands;
+
+/// <summary>A mouse, and the keys beside it.</summary>
+public sealed class MouseHands : PlayerHands
+{
+    public override Gesture Press(Vector2 at, double? aim = null) =>
+        new([[new PointerMoved(at)], [new PointerButton(Down: true)], [new PointerButton(Down: false)]], aim);
+
+    public override Gesture Back() => new([new KeyChanged("Escape", Down: true)], [new KeyChanged("Escape", false)]);
+}

@@ -1,0 +1,22 @@
+namespace Lanterndeep.Autoplay.Hands;
+
+/// <summary>The gestures of one kind of device, from which the mind picks without knowing which it holds.</summary>
+public abstract class PlayerHands
+{
+    public static PlayerHands For(string device) => device switch
+    {
+        "touch" => new TouchHands(),
+        "mouse" => new MouseHands(),
+        "gamepad" => new GamepadHands(),
+        _ => throw new ArgumentException($"No hands for a {device}."),
+    };
+
+    /// <summary>The last frame, for hands that steer by what they see.</summary>
+    public Frame? Seen { get; set; }
+
+    /// <summary>Presses what lies at a point of the screen, at a moment if one is given.</summary>
+    public abstract Gesture Press(Vector2 at, double? aim = null);
+
+    /// <summary>Backs out of whatever is open in front.</summary>
+    public abstract Gesture? Back();
+}

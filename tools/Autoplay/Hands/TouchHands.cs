@@ -1,0 +1,11 @@
+namespace Lanterndeep.Autoplay.Hands;
+
+/// <summary>Fingers on the screen, and no keys.</summary>
+public sealed class TouchHands : PlayerHands
+{
+    public override Gesture Press(Vector2 at, double? aim = null) =>
+        new([[new FingerChanged(0, at, FingerPhase.Began)], [new FingerChanged(0, at, FingerPhase.Ended)]], aim);
+
+    /// <summary>A finger has no key to back out with: the mind presses the button that closes.</summary>
+    public override Gesture? Back() => null;
+}

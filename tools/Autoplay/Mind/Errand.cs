@@ -1,0 +1,4 @@
+namespace Lanterndeep.Autoplay.Mind;
+
+/// <summary>What the player was asked to play: a region and a difficulty, by the words that the menu shows.</summary>
+public sealed record Errand(string Region, string Difficulty);

@@ -1,0 +1,21 @@
+namespace Lanterndeep.Autoplay.Mind;
+
+/// <summary>What the player does on seeing each screen, the first habit that applies winning.</summary>
+public sealed class Habits(Errand errand)
+{
+    private readonly Shortages shortages = new();
+
+    public Intent? Decide(Look look) =>
+        look.Shows("Gallery") && look.Button("Play") is { } play ? Intent.Press("play", play)
+        : look.Button(errand.Difficulty) is { } difficulty ? ChooseDifficulty(look, difficulty)
+        : look.Shows("Choose a region") && look.Button(errand.Region) is { } region
+            ? Intent.Press($"look at {errand.Region}", region)
+        : shortages.Decide(look) is { } shortage ? shortage
+        : shortages.IsWaiting(look) ? Guide.KeepUp(look)
+        : Guide.Follow(look);
+
+    private Intent? ChooseDifficulty(Look look, Control difficulty) =>
+        !difficulty.Has(ControlState.Selected) ? Intent.Press($"choose {errand.Difficulty}", difficulty)
+        : look.Button("Play") is { } play ? Intent.Press($"play {errand.Region} on {errand.Difficulty}", play)
+        : null;
+}

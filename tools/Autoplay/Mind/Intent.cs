@@ -1,0 +1,10 @@
+namespace Lanterndeep.Autoplay.Mind;
+
+/// <summary>What the player means to do next, and why, in words for the run's story.</summary>
+public sealed record Intent(string Why, Func<PlayerHands, Gesture?> Gesture)
+{
+    public static Intent Press(string why, Control control, double? aim = null) =>
+        new(why, hands => hands.Press(control.Box.Center, aim));
+
+    public static Intent Back(string why) => new(why, hands => hands.Back());
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Lanterndeep.Autoplay.Mind;
+
+/// <summary>
+/// What a player does on seeing a price that the colony cannot pay yet, shown as "have/need" beside the good's icon:
+/// backs out, presses that good's counter so that the workers put it first, and gives them time before trying again.
+/// </summary>
+public sealed class Shortages
+{
+    /// <summary>How long the player leaves the workers to it before looking at the price again.</summary>
+    private const double PatienceSeconds = 20;
+
+    private string? toBoost;
+    private double calmUntil = double.NegativeInfinity;
+
+    /// <summary>While the player waits for the workers, it presses nothing that the guide points at.</summary>
+    public bool IsWaiting(Look look) => look.Time < calmUntil;
+
+    public Intent? Decide(Look look)
+    {
+        if (ShortOf(look) is { } good)
+        {
+            toBoost = good;
+            return look.Button("Cancel") is { } cancel ? Intent.Press($"back out, short of {Name(good)}", cancel)
+                : Intent.Back($"back out, short of {Name(good)}");
+        }
+
+        if (toBoost != null && !look.PicturesNamed("ui/panel").Any())
+        {
+            string wanted = toBoost;
+            toBoost = null;
+            calmUntil = look.Time + PatienceSeconds;
+            return Counter(look, wanted) is not { } counter ? null
+                : IsBoosted(look, counter) ? new Intent($"wait for {Name(wanted)}", _ => null)
+                : Intent.Press($"put {Name(wanted)} first", counter);
+        }
+
+        return null;
+    }
+
+    private static string Name(string icon) => icon[(icon.IndexOf('/') + 1)..];
+
+    /// <summary>The icon of a good of which an open panel asks more than the colony has.</summary>
+    private static string? ShortOf(Look look)
+    {
+        foreach (Text price in look.Frame.Texts.Where(text => look.IsInPanel(text.Box)))
+        {
+            if (Look.Plain(price.Value).Split('/') is [var have, var need]
+                && int.TryParse(have, NumberStyles.None, CultureInfo.InvariantCulture, out int owned)
+                && int.TryParse(need, NumberStyles.None, CultureInfo.InvariantCulture, out int asked)
+                && owned < asked
+                && IconBeside(look, price.Box) is { } icon)
+            {
+                return icon.Name;
+            }
+        }
+
+        return null;
+    }
+
+    private static Picture? IconBeside(Look look, Box text) =>
+        look.Frame.Pictures
+            .Where(picture => picture.Name.StartsWith("resources/", StringComparison.Ordinal) && !picture.InWorld
+                && picture.Box.Center.X < text.Min.X && picture.Box.Min.Y < text.Center.Y
+                && text.Center.Y < picture.Box.Max.Y)
+            .OrderBy(picture => text.Min.X - picture.Box.Center.X)
+            .FirstOrDefault();
+
+    /// <summary>A counter that is put first wears the mark of it, and a second press would take it away.</summary>
+    private static bool IsBoosted(Look look, Control counter) =>
+        look.PicturesNamed("hud/boosted").Any(mark => counter.Box.Contains(mark.Box.Center));
+
+    /// <summary>The good's counter on the bar of stocks, outside any panel.</summary>
+    private static Control? Counter(Look look, string icon) =>
+        look.PicturesNamed(icon).Where(picture => !picture.InWorld && !look.IsInPanel(picture.Box))
+            .Select(picture => look.ControlOver(picture.Box))
+            .FirstOrDefault(control => control is { InWorld: false } && control.Has(ControlState.Enabled));
+}

@@ -1,0 +1,64 @@
+using Lanterndeep.Autoplay.Mind;
+using Hands = Lanterndeep.Autoplay.Hands;
+
+namespace Lanterndeep.Playtest.Host;
+
+/// <summary>
+/// A game played by the autoplayer that sees only the frame. The host referees: it watches the model for the story
+/// and the stall watch, and gives the player nothing but the frame and the errand, in the menu's own words.
+/// </summary>
+public sealed class EyesRun(GameDriver game, PlayOptions options, Chronicle chronicle)
+{
+    /// <summary>Longer than the opening cinematic and a walk through the menu.</summary>
+    private const float MenuSeconds = 240;
+
+    /// <summary>The referee looks at the model this often, in frames: twice a second.</summary>
+    private const int FramesPerObservation = 30;
+
+    private readonly Sitting sitting = new(game, new Eyes(
+        Errand(options),
+        Hands.PlayerHands.For(options.Device),
+        options.Seed,
+        options.Narrate));
+
+    public static Errand Errand(PlayOptions options) => new(
+        Assets.Get<RegionSpecs>().Get(options.Region)!.nameTextTran.GetText(),
+        Assets.Get<Translation>($"difficulty_{options.Difficulty.ToString().ToLowerInvariant()}").GetText());
+
+    /// <summary>From the splash into the level. False if the player did not get there.</summary>
+    public bool ReachLevel() =>
+        sitting.PlayUntil(() => LevelHub.Existing != null && Hub.State.gameStarted, MenuSeconds);
+
+    /// <summary>
+    /// Plays until the victory panel opens, or the objective that the run is to reach is done. False if the game
+    /// stopped coming nearer to its end.
+    /// </summary>
+    public bool PlayToVictory()
+    {
+        chronicle.Observe();
+        var progress = new ProgressWatch();
+        for (int frame = 1; !Operator.Canvas.victoryPanel.IsOpen && !HasReached; frame++)
+        {
+            sitting.Frame();
+            if (frame % FramesPerObservation == 0)
+            {
+                chronicle.Observe();
+                if (progress.HasStalled())
+                {
+                    return false;
+                }
+            }
+        }
+
+        chronicle.Observe();
+        return true;
+    }
+
+    public bool HasReached => options.Until != null && chronicle.Objectives.Contains(options.Until);
+
+    /// <summary>Plays on from the victory panel until the menu is back.</summary>
+    public bool ReachMenu() =>
+        sitting.PlayUntil(
+            () => MainMenuHub.Existing != null && !MainMenuHub.Instance.mainMenuLogic.fadePanel.ActiveSelf,
+            MenuSeconds);
+}

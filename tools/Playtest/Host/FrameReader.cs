@@ -1,0 +1,177 @@
+using System.Runtime.CompilerServices;
+using Lanterndeep.Autoplay.Contract;
+
+namespace Lanterndeep.Playtest.Host;
+
+/// <summary>
+/// Fills the autoplayer's frame from what the last frame drew: the world inside the camera's view, and the interface
+/// as it is laid out, with what its groups hide or clip away left out. Nothing of the scene crosses but plain values.
+/// </summary>
+public sealed class FrameReader
+{
+    private readonly ConditionalWeakTable<InputListener, StrongBox<int>> ids = [];
+    private readonly List<Picture> pictures = [];
+    private readonly List<Lanterndeep.Autoplay.Contract.Text> texts = [];
+    private readonly Dictionary<Node, Box> shownNodes = [];
+    private readonly List<Box> selectionMarks = [];
+    private int lastId;
+
+    /// <summary>The frame that the theme draws around the chosen one of a group of options.</summary>
+    private const string SelectionMark = "ui/selected";
+
+    private static InputLogic? Input => GlobalHub.Existing?.inputLogic;
+
+    public Frame Read(Node root)
+    {
+        pictures.Clear();
+        texts.Clear();
+        shownNodes.Clear();
+        selectionMarks.Clear();
+        var screen = new Box(Vector2.Zero, Screen.Size);
+        ReadWorld(root, screen);
+        List<UiCanvas> canvases = root.GetAllInChildren<UiCanvas>();
+        canvases.Sort((a, b) => a.Order.CompareTo(b.Order));
+        foreach (UiCanvas canvas in canvases)
+        {
+            ReadInterface(canvas.Node, 1, screen);
+        }
+
+        Vector2 pointer = Input?.GetPointerState().position ?? Vector2.Zero;
+        bool pointerShown = GlobalHub.Existing is { IsTouch: false };
+        return new Frame(
+            Clock.RealTime, Screen.Size, [.. pictures], [.. texts], ReadControls(screen), new(pointer, pointerShown));
+    }
+
+    private static Box ToBox(Rect rect) => Box.FromMinMax(rect.Min, rect.Max);
+
+    private static Box OnScreen(Camera cam, Rect world) =>
+        Box.FromMinMax(cam.WorldToScreen(world.Min), cam.WorldToScreen(world.Max));
+
+    private void ReadWorld(Node root, Box screen)
+    {
+        if (Input?.cam is not { } cam)
+        {
+            return;
+        }
+
+        foreach (Drawable drawn in root.GetAllInChildren<Drawable>())
+        {
+            if (!drawn.Enabled || (cam.CullingMask & (1 << drawn.Node.Layer)) == 0 || drawn.DrawColor.A <= 0)
+            {
+                continue;
+            }
+
+            Box box = OnScreen(cam, drawn.Bounds);
+            if (!box.Overlaps(screen))
+            {
+                continue;
+            }
+
+            if (drawn is SpriteRenderer { Sprite: { } sprite })
+            {
+                pictures.Add(new Picture(sprite.Id, box, InWorld: true, Alpha: drawn.DrawColor.A));
+            }
+            else if (drawn is WorldText { Text.Length: > 0 } words)
+            {
+                texts.Add(new(words.Text, box, InWorld: true));
+            }
+        }
+    }
+
+    private void ReadInterface(Node node, float alpha, Box clip)
+    {
+        if (node.Get<UiGroup>() is { Enabled: true } group)
+        {
+            alpha = (group.IgnoreParentGroups ? 1 : alpha) * group.Alpha;
+        }
+
+        if (node.Get<UiRect>() is not { } rect)
+        {
+            return;
+        }
+
+        Box box = ToBox(rect.ScreenBounds).Intersect(clip);
+        if (alpha > 0 && !box.IsEmpty)
+        {
+            shownNodes[node] = box;
+            Graphic? graphic = node.Get<Graphic>();
+            float opacity = alpha * (graphic?.DrawColor.A ?? 0);
+            switch (graphic)
+            {
+                case UiImage { Enabled: true, Sprite: { } sprite } image when image.FillAmount > 0 && opacity > 0:
+                    pictures.Add(new Picture(sprite.Id, box, InWorld: false, image.FillAmount, opacity));
+                    if (sprite.Id == SelectionMark)
+                    {
+                        selectionMarks.Add(box);
+                    }
+
+                    break;
+                case Label { Enabled: true, Text.Length: > 0 } label when opacity > 0:
+                    texts.Add(new(label.Text, box, InWorld: false));
+                    break;
+            }
+        }
+
+        bool clips = rect.ClipsChildren || node.Get<UiImage>() is { MasksChildren: true };
+        Box inner = clips ? box : clip;
+        if (inner.IsEmpty)
+        {
+            return;
+        }
+
+        foreach (Node child in node.Children)
+        {
+            if (child.ActiveSelf)
+            {
+                ReadInterface(child, alpha, inner);
+            }
+        }
+    }
+
+    private List<Control> ReadControls(Box screen)
+    {
+        List<Control> controls = [];
+        if (InputManager.Existing is not { } manager || Input is not { } input)
+        {
+            return controls;
+        }
+
+        InputListener? pointed = input.GetPointerState().hoveringListener;
+        bool gamepad = GlobalHub.Instance.IsGamepad;
+        foreach (InputListener listener in manager.GetInputListeners().OfType<InputListener>())
+        {
+            if (!listener.IsRunning || Where(listener, screen) is not { } box)
+            {
+                continue;
+            }
+
+            ControlState state = Sight.IsReady(listener) ? ControlState.Enabled : ControlState.None;
+            state |= listener == pointed ? (gamepad ? ControlState.Focused : ControlState.Hovered) : 0;
+            state |= listener.down ? ControlState.Down : 0;
+            state |= selectionMarks.Exists(mark => mark.Contains(box.Center)) ? ControlState.Selected : 0;
+            controls.Add(new Control(IdOf(listener), box, state, InWorld: !listener.isUI));
+        }
+
+        // The world lies behind the interface, and a later control in front of an earlier one.
+        controls.Sort((a, b) => a.InWorld == b.InWorld ? 0 : a.InWorld ? -1 : 1);
+        return controls;
+    }
+
+    private Box? Where(InputListener listener, Box screen)
+    {
+        if (listener.imageCollider is { } area)
+        {
+            return shownNodes.TryGetValue(area.Node, out Box shown) ? shown : null;
+        }
+
+        if (listener.physicCollider is { Enabled: true } collider && Input?.cam is { } cam)
+        {
+            Box box = OnScreen(cam, collider.Bounds);
+            return box.Overlaps(screen) ? box.Intersect(screen) : null;
+        }
+
+        return null;
+    }
+
+    private int IdOf(InputListener listener) => ids.GetValue(listener, _ => new StrongBox<int>(++lastId)).Value;
+}
