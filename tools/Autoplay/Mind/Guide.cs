@@ -33,7 +33,7 @@ public static class Guide
     /// </summary>
     private static Control? Pointed(Look look) =>
         look.PicturesNamed("alerts/pointer").LastOrDefault(arrow => !arrow.InWorld && look.NearPanel(arrow.Box)) is
-            { } pointer
+        { } pointer
             ? look.PanelControls().Where(control => !control.Box.Contains(pointer.Box.Center))
                 .MinBy(control => Gap(control.Box, pointer.Box))
             : null;
