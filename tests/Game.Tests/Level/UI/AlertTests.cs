@@ -49,9 +49,7 @@ public sealed class AlertTests : InterfaceTest
     public void AGuideToAControlInAPanelPointsRightAtItAndSpeaksFromOutsideThePanelsFrame()
     {
         Cave cave = Game.VisitCave();
-        Hub.uiLogic.ShowAreaTaskPanel(cave.data.areas[0]);
-        Game.Settle();
-        AreaTaskPanel panel = Canvas.areaTasksPanel;
+        AreaTaskPanel panel = OpenAreaTaskPanel(cave);
         PointsAt(panel.optionsButtons[1].Node, panel.confirmButtonListener.Node);
 
         Hub.uiLogic.HidePanels();

@@ -8,9 +8,7 @@ public sealed class HudTests : InterfaceTest
     public void AControlsTooltipInAPanelStandsOutsideTheFrameAndClearOfThePointer()
     {
         Cave cave = Game.VisitCave();
-        Hub.uiLogic.ShowAreaTaskPanel(cave.data.areas[0]);
-        Game.Settle();
-        AreaTaskPanel panel = Canvas.areaTasksPanel;
+        AreaTaskPanel panel = OpenAreaTaskPanel(cave);
         Rect frame = panel.optionsButtons[0].Node.GetInParents<PanelFrame>()!.Node.Rect().ScreenBounds;
         foreach (int option in (int[])[1, 8])
         {

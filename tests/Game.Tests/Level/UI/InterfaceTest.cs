@@ -29,6 +29,14 @@ public abstract class InterfaceTest : IDisposable
         .Where(tile => tile.data.isEditable && !tile.IsBlocked() && tile.data.closeToWallsCount > 0)
         .MinBy(tile => tile.Node.DistanceTo(cave.Node.Position))!;
 
+    /// <summary>Opens the task panel of the cave's first area and lets it settle.</summary>
+    protected AreaTaskPanel OpenAreaTaskPanel(Cave cave)
+    {
+        Hub.uiLogic.ShowAreaTaskPanel(cave.data.areas[0]);
+        Game.Settle();
+        return Canvas.areaTasksPanel;
+    }
+
     protected static void Give(ResourceSpec resource, int quantity) => Hub.State.resourceSet.Add(resource, quantity);
 
     /// <summary>Brings out every button of the HUD.</summary>
