@@ -6,7 +6,9 @@ public sealed class Habits(Errand errand)
     private readonly Shortages shortages = new();
 
     public Intent? Decide(Look look) =>
-        look.Shows("Gallery") && look.Button("Play") is { } play ? Intent.Press("play", play)
+        errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
+            ? Intent.Press("continue the saved match", resume)
+        : look.Shows("Gallery") && look.Button("Play") is { } play ? Intent.Press("play", play)
         : look.Button(errand.Difficulty) is { } difficulty ? ChooseDifficulty(look, difficulty)
         : look.Shows("Choose a region") && look.Button(errand.Region) is { } region
             ? Intent.Press($"look at {errand.Region}", region)
