@@ -14,6 +14,7 @@ public sealed class Chronicle(Action<string>? narrate = null)
     private float tremorTimer = float.NaN;
     private int debris;
     private float lastNews;
+    private int colonyShape;
     private float workerSeconds;
     private float idleSeconds;
 
@@ -29,7 +30,10 @@ public sealed class Chronicle(Action<string>? narrate = null)
 
     public OrderedDictionary<string, float> Beacons { get; } = [];
 
-    public float LongestWait { get; private set; }
+    private float longestWait;
+
+    /// <summary>The longest stretch of game time with nothing new, the one still running included.</summary>
+    public float LongestWait => Math.Max(longestWait, GameTime - lastNews);
 
     public float IdleShare => idleSeconds / Math.Max(workerSeconds, 1);
 
@@ -75,9 +79,14 @@ public sealed class Chronicle(Action<string>? narrate = null)
         Trips += done && move is SetOut ? 1 : 0;
         if (done && move.IsNews)
         {
-            LongestWait = Math.Max(LongestWait, GameTime - lastNews);
-            lastNews = Hub.State.gameTime;
+            HearNews();
         }
+    }
+
+    private void HearNews()
+    {
+        longestWait = Math.Max(longestWait, Hub.State.gameTime - lastNews);
+        lastNews = Hub.State.gameTime;
     }
 
     /// <summary>A new game of the run: the timers read from now on are those of its level.</summary>
@@ -98,6 +107,38 @@ public sealed class Chronicle(Action<string>? narrate = null)
         ObserveTremors();
         ObserveTrip();
         Hub.cavesLogic.GetExploredCaves(onlyFriendly: false).ForEach(ObserveCave);
+        ObserveColony();
+    }
+
+    /// <summary>
+    /// Something new for the player is anything that changes what the colony has built, knows or holds: a wall or
+    /// structure built, an area given a task, a worker, an upgrade, a cave, a beacon, an objective or a trip. A player
+    /// who sees only the frame makes no moves to count, so its waits are told by these alone.
+    /// </summary>
+    private void ObserveColony()
+    {
+        var shape = new HashCode();
+        shape.Add(Hub.State.notificationsCompleted.Count);
+        shape.Add(Hub.State.upgradesUnlocked.Values.Sum());
+        shape.Add(Hub.workersLogic.GetTotalWorkerCount());
+        shape.Add(Trips + TripsWon + TripsLost);
+        foreach (Cave cave in Hub.cavesLogic.GetExploredCaves(onlyFriendly: false))
+        {
+            shape.Add(cave.data.hasBeaconFilled);
+            shape.Add(cave.data.structures.Count(structure => structure.built));
+            foreach (Area area in cave.data.areas.Where(area => area.active))
+            {
+                shape.Add(area.tiles.Count);
+                shape.Add(area.task.id);
+            }
+        }
+
+        int now = shape.ToHashCode();
+        if (now != colonyShape)
+        {
+            colonyShape = now;
+            HearNews();
+        }
     }
 
     /// <summary>The summed difficulty of the siege that began nearest to the given game time, if any did.</summary>
