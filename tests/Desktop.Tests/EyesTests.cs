@@ -4,15 +4,16 @@ namespace Lanterndeep.Desktop.Tests;
 public sealed class EyesTests
 {
     [Theory]
-    [InlineData("mouse", "forest_robbers", 14)]
-    [InlineData("touch", "forest_crystalTask", 2)]
-    [InlineData("gamepad", "forest_crystalTask", 2)]
+    [InlineData("mouse", RegionDifficulty.HARD, "Hard", 1, "forest_robbers", 14)]
+    [InlineData("touch", RegionDifficulty.NORMAL, "Normal", 2, "forest_robbers", 14)]
+    [InlineData("gamepad", RegionDifficulty.HARD, "Hard", 1, "forest_crystalTask", 2)]
     public void From_the_splash_it_chooses_the_region_and_difficulty_by_their_words_and_follows_the_guide(
-        string device, string until, int objectives)
+        string device, RegionDifficulty difficulty, string shown, ulong seed, string until, int objectives)
     {
         List<string> story = [];
-        var options = new PlayOptions("forest", RegionDifficulty.HARD)
+        var options = new PlayOptions("forest", difficulty)
         {
+            Seed = seed,
             Eyes = true,
             Device = device,
             Until = until,
@@ -21,7 +22,7 @@ public sealed class EyesTests
         var run = new Playthrough(options);
 
         Assert.True(run.Play() == Outcome.REACHED, string.Join('\n', [run.Diagnosis, .. story]));
-        Assert.Contains(story, line => line.EndsWith("choose Hard", StringComparison.Ordinal));
+        Assert.Contains(story, line => line.EndsWith($"on {shown}", StringComparison.Ordinal));
         Assert.Equal("forest_enterCave_1", run.Chronicle.Objectives[0]);
         Assert.Equal(objectives, run.Chronicle.Objectives.Count);
         Assert.Equal(until, run.Chronicle.Objectives[^1]);

@@ -9,6 +9,9 @@ public static class Guide
     /// <summary>The buttons that turn a page of instructions, or close the last.</summary>
     private static readonly string[] PageTurners = ["Next", "Got it"];
 
+    /// <summary>How opaque a ring is once it has come in, and until it begins to fade.</summary>
+    private const float ShownAlpha = 0.9f;
+
     public static Intent? Follow(Look look) => KeepUp(look) ?? Point(look);
 
     /// <summary>What keeps the game going: reading what it says, and keeping the clock at its fastest.</summary>
@@ -22,6 +25,7 @@ public static class Guide
     private static Intent? Point(Look look) =>
         Ring(look, inPanel: true) is { } choice ? choice
         : Pointed(look) is { } pointed ? Intent.Press("press what the guide points at", pointed)
+        : !look.PicturesNamed("ui/panel").Any() && Ring(look, inPanel: false) is { } next ? next
         : look.PanelsGoldButton() is { } confirm ? Intent.Press("confirm what the panel offers", confirm)
         : Ring(look, inPanel: false) is { } ring ? ring
         : look.Button("Go") is { } go ? Intent.Press("go where the objective is", go)
@@ -41,9 +45,13 @@ public static class Guide
     private static float Gap(Box one, Box other) =>
         Vector2.Max(Vector2.Zero, Vector2.Max(one.Min - other.Max, other.Min - one.Max)).Length();
 
-    /// <summary>Presses what the guide's ring is on, in the open panel or outside it.</summary>
+    /// <summary>
+    /// Presses what the guide's ring is on, in the open panel or outside it. A ring that is fading has done its work:
+    /// a step that takes two presses, such as a wall's two ends, moves the ring on only after the first.
+    /// </summary>
     private static Intent? Ring(Look look, bool inPanel) =>
-        look.PicturesNamed("alerts/ring").LastOrDefault(ring => look.IsInPanel(ring.Box) == inPanel) is { } ring
+        look.PicturesNamed("alerts/ring")
+            .LastOrDefault(ring => ring.Alpha >= ShownAlpha && look.IsInPanel(ring.Box) == inPanel) is { } ring
             ? new Intent("press what the guide points at", hands => hands.Press(ring.Box.Center))
             : null;
 }
