@@ -1,8 +1,8 @@
 namespace Lanterndeep.Playtest.Shots;
 
 /// <summary>
-/// Looks at the drawn screen for what a player would trip on: a guide arrow that does not point into its target, a
-/// tooltip over its own control or the pointer, two controls on top of each other, and, in a cave's first view, a
+/// Looks at the drawn screen for what a player would trip on: a guide arrow that does not point into its target or
+/// lies over another control, a tooltip over its own control or the pointer, two controls on top of each other, and, in a cave's first view, a
 /// structure, mine or marker under the interface. The model only says what there is to look at.
 /// </summary>
 public sealed class LayoutChecks
@@ -22,7 +22,7 @@ public sealed class LayoutChecks
     /// <summary>A graphic that covers this share of the screen or more is a backdrop, not a piece of the interface.</summary>
     private const float BackdropShare = 0.6f;
 
-    private readonly Tally arrows = new("guide arrows pointing into their targets");
+    private readonly Tally arrows = new("guide arrows pointing into their targets and clear of other controls");
     private readonly Tally tooltips = new("tooltips clear of their control and the pointer");
     private readonly Tally controls = new("controls clear of each other");
     private readonly Tally world = new("structures, mines and markers clear of the interface in a cave's first view");
@@ -75,7 +75,10 @@ public sealed class LayoutChecks
     private static string Describe(Rect rect) =>
         $"({rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0})";
 
-    /// <summary>Each shown arrow's tip, carried on along its direction by a part of its length, meets its target.</summary>
+    /// <summary>
+    /// Each shown arrow's tip, carried on along its direction by a part of its length, meets its target, and the
+    /// arrow lies over no control but its target.
+    /// </summary>
     private void CheckArrows(GameDriver game, List<DrawnGraphic> drawn, List<string> faults)
     {
         if (LevelHub.Existing is not { } hub)
@@ -84,11 +87,12 @@ public sealed class LayoutChecks
         }
 
         Rect area = hub.uiLogic.activeCanvas.alertPanel.alertPositionWorld.ScreenBounds;
+        List<(InputListener Listener, Rect Bounds)>? reachable = null;
         foreach (AlertVisual alert in game.Root.GetAllInChildren<AlertVisual>())
         {
             Node? pivot = alert.alertDescription.arrowPivot;
             Node? arrow = pivot?.Children.FirstOrDefault(child => child.Get<UiImage>() != null);
-            if (arrow == null || alert.follow == null || DrawnBounds(drawn, arrow) is not { } shape
+            if (arrow == null || alert.follow is not { } follow || DrawnBounds(drawn, arrow) is not { } shape
                 || TargetBounds(alert, drawn) is not { } target || !area.Contains(target.Center))
             {
                 continue;
@@ -103,11 +107,20 @@ public sealed class LayoutChecks
                 meets = target.Grown(1).Contains(tip + (down * step));
             }
 
-            arrows.Count(meets);
+            reachable ??= ReachableControls(drawn);
+            (InputListener Listener, Rect Bounds) covered = reachable.Find(control =>
+                !control.Listener.Node.IsWithin(follow) && !follow.IsWithin(control.Listener.Node)
+                && Overlap(shape, control.Bounds));
+            arrows.Count(meets && covered.Listener == null);
+            string words = alert.alertDescription.GetText();
             if (!meets)
             {
-                string words = alert.alertDescription.GetText();
                 faults.Add($"the arrow of \"{words}\" ends at ({tip.X:0},{tip.Y:0}), short of its target {Describe(target)}");
+            }
+
+            if (covered.Listener != null)
+            {
+                faults.Add($"the arrow of \"{words}\" {Describe(shape)} lies over {covered.Listener.Node.Path} {Describe(covered.Bounds)}");
             }
         }
     }
