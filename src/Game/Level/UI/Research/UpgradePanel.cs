@@ -96,6 +96,16 @@ public sealed class UpgradePanel : FullScreenPanel
         }
     }
 
+    /// <summary>Pins the card of an upgrade's level, as a restored match had it, while that level is on offer.</summary>
+    public void Pin(UpgradeSpec upgrade, int level)
+    {
+        if (upgradeButtons.Find(button => button.upgradeSpec == upgrade && button.level == level) is { IsOnOffer: true } card)
+        {
+            trackingUpgrade = card;
+            Hub.UpdateQueue.HUD = true;
+        }
+    }
+
     private void ShowFocusUpgrade(UpgradeSpec? upgradeSpec)
     {
         UpgradeButton? wanted = upgradeSpec != null
