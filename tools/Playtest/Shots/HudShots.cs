@@ -49,6 +49,16 @@ public sealed class HudShots : IShotSeries
             game.Run(1);
         });
         ShootGuideOnEveryButton(game, shoot);
+        Show("hud-full-research-tooltip", () =>
+        {
+            game.MoveMouse(game.ScreenPointOf(canvas.openUpgradeButton));
+            game.Run(1.5f);
+        });
+        Show("hud-full-worker-tooltip", () =>
+        {
+            game.MoveMouse(game.ScreenPointOf(canvas.buyNewWorkerButton));
+            game.Run(1.5f);
+        });
         Show("hud-inventory", ui.ShowInventoryPanel);
 
         ui.HidePanels();
