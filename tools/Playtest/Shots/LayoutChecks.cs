@@ -337,10 +337,13 @@ public sealed class LayoutChecks
         }
     }
 
-    /// <summary>The shown HUD buttons, each with all that hangs from it, but for the one that holds the listener.</summary>
+    /// <summary>
+    /// For a listener of the HUD, the shown HUD buttons, each with all that hangs from it, but for the one that holds
+    /// the listener.
+    /// </summary>
     private static IEnumerable<(Node Button, Rect Bounds)> OtherHudButtons(InputListener listener)
     {
-        if (LevelHub.Existing is not { } hub)
+        if (LevelHub.Existing is not { } hub || !listener.Node.IsWithin(hub.uiLogic.activeCanvas.hudGroup))
         {
             yield break;
         }
