@@ -2,12 +2,14 @@ using System.Collections;
 using System.Formats.Nrbf;
 using System.Reflection;
 using System.Reflection.Metadata;
+using System.Runtime.Serialization;
 
 namespace Lanterndeep.Engine.Saves;
 
 /// <summary>
 /// Builds records from an MS-NRBF stream. The expected types lead, never the stream, so a file cannot choose what is
-/// built. Nulls, numbers that are not finite and undefined enumeration values count as damage.
+/// built. Nulls, numbers that are not finite and undefined enumeration values count as damage. A field marked
+/// <see cref="OptionalFieldAttribute"/> that a file written before it lacks keeps the value that the record starts with.
 /// </summary>
 internal sealed class RecordReader(RecordFormat format)
 {
@@ -94,7 +96,10 @@ internal sealed class RecordReader(RecordFormat format)
         object target = Activator.CreateInstance(type)!;
         foreach (FieldInfo field in RecordFormat.FieldsOf(type))
         {
-            field.SetValue(target, ReadValue(record.GetRawValue(field.Name), field.FieldType));
+            if (record.HasMember(field.Name) || !field.IsDefined(typeof(OptionalFieldAttribute)))
+            {
+                field.SetValue(target, ReadValue(record.GetRawValue(field.Name), field.FieldType));
+            }
         }
 
         return target;

@@ -65,6 +65,41 @@ public sealed class MatchReplayTests
     }
 
     [Fact]
+    public void Boosts_and_the_pinned_research_card_come_back_on_continuing()
+    {
+        PlayUntil("forest_turret");
+        float areaBoost, turretBoost;
+        string pinned;
+        using (GameDriver game = Continue())
+        {
+            game.RunUntil(() => Hub.State.gameStarted);
+            Cave cave = Hub.cavesLogic.firstCave;
+            Area area = cave.data.areas.First(area => area.task != Hub.areaTaskSpecs.empty);
+            area.Boost(toggle: true, forceState: false);
+            Turret turret = cave.data.structures.OfType<Turret>().First(turret => turret.built);
+            turret.Boost(toggle: true, forceState: false);
+            UpgradePanel tree = game.LevelCanvas.upgradePanel;
+            tree.trackingUpgrade = tree.upgradeButtons.First(card => card.IsOnOffer);
+            pinned = tree.trackingUpgrade.upgradeSpec.id;
+            game.Run(3);
+            (areaBoost, turretBoost) = (area.boostedTime, turret.boostedTime);
+            Assert.True(areaBoost > 0 && turretBoost > 0);
+            game.Find<LevelLogic>().SaveGameOnDisk();
+        }
+
+        using (GameDriver game = Continue())
+        {
+            game.RunUntil(() => Hub.State.gameStarted);
+            Cave cave = Hub.cavesLogic.firstCave;
+            Assert.Contains(cave.data.areas, area => area.boostedTime > areaBoost - 1 && area.IsBoosted);
+            Assert.Contains(cave.data.structures, turret => turret.boostedTime > turretBoost - 1);
+            Assert.Equal(pinned, game.LevelCanvas.upgradePanel.trackingUpgrade?.upgradeSpec.id);
+            game.Settle();
+            Assert.True(game.LevelCanvas.openUpgradeButton.boardPanel.Node.ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void Workers_beyond_the_cap_of_an_unresearched_colony_all_come_back()
     {
         MatchData_Level match = PlayUntil("forest_crystalTask");

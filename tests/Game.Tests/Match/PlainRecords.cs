@@ -51,6 +51,12 @@ public static class PlainRecords
         public List<string> hudResources;
         public Dictionary<string, int> upgradesUnlocked;
         public List<string> notificationsCompleted;
+
+        [OptionalField]
+        public string pinnedUpgradeId;
+
+        [OptionalField]
+        public int pinnedUpgradeLevel;
     }
 
     [Serializable]
@@ -81,6 +87,9 @@ public static class PlainRecords
         public int posX, posY;
         public string areaTaskId;
         public bool isWall, isDebris, hasEgg, buildWall, demolishWall, isUnconstructable;
+
+        [OptionalField]
+        public float areaBoostedTime;
     }
 
     [Serializable]
@@ -93,6 +102,9 @@ public static class PlainRecords
         public string structureSpecId;
         public List<MatchData_ResourceContainerGroup> inputs, outputs;
         public MatchData_RunePack runePack;
+
+        [OptionalField]
+        public float boostedTime;
     }
 
     [Serializable]

@@ -28,6 +28,7 @@ public sealed class HudShots : IShotSeries
         Show("hud-area-task", () => ui.ShowAreaTaskPanel(cave.data.areas[0]));
         Hub.upgradesLogic.UnlockUpgrade(Hub.upgradeSpecs.resourceEnergy, 1);
         Hub.upgradesLogic.UnlockUpgrade(Hub.upgradeSpecs.resourceResearch, 1);
+        ShootGuideOnEveryTask(game, shoot, cave.data.areas[0]);
         Show("hud-research", () => ui.ShowUpgradePanel(null));
         Show("hud-research-detail", () => game.ClickOn(canvas.upgradePanel.selectedButton!));
         game.ClickOn(canvas.upgradePanel.detailPanel.upgradeTrackInputListener);
@@ -47,6 +48,17 @@ public sealed class HudShots : IShotSeries
             game.MoveMouse(game.ScreenPointOf(canvas.shortcutsPanel.GetCaveShortcut(forges)!));
             game.Run(1);
         });
+        ShootGuideOnEveryButton(game, shoot);
+        Show("hud-full-research-tooltip", () =>
+        {
+            game.MoveMouse(game.ScreenPointOf(canvas.openUpgradeButton));
+            game.Run(1.5f);
+        });
+        Show("hud-full-worker-tooltip", () =>
+        {
+            game.MoveMouse(game.ScreenPointOf(canvas.buyNewWorkerButton));
+            game.Run(1.5f);
+        });
         Show("hud-inventory", ui.ShowInventoryPanel);
 
         ui.HidePanels();
@@ -57,6 +69,39 @@ public sealed class HudShots : IShotSeries
             .ForEach(spec => Hub.upgradesLogic.UnlockUpgrade(spec, Math.Min(2, spec.GetMaxLevel() - 1)));
         Show("hud-research-later", () => ui.ShowUpgradePanel(Hub.upgradeSpecs.structureGolems));
         Show("hud-victory", ui.ShowVictoryPanel);
+    }
+
+    /// <summary>The area task panel with the guide's arrow on each of its options in turn, as the guide points there.</summary>
+    private static void ShootGuideOnEveryTask(GameDriver game, Action<string> shoot, Area area)
+    {
+        AreaTaskPanel panel = game.LevelCanvas.areaTasksPanel;
+        Hub.uiLogic.ShowAreaTaskPanel(area);
+        game.Settle();
+        foreach (OptionButton option in panel.optionsButtons.Where(option => option.Node.IsActive))
+        {
+            AlertVisual alert = Hub.alertsLogic.SpawnVisualAlert(
+                AlertLayouts.Arrows, AlertPosition.front, option.Node, AlertTime.repeatAlert,
+                Assets.Get<GuideTexts>().option.GetText(), destroyOnStop: true);
+            game.Settle();
+            shoot($"hud-area-task-guide-{option.spec!.id}");
+            alert.StopAlert();
+        }
+
+        Hub.uiLogic.HidePanels();
+    }
+
+    /// <summary>Every button of the HUD with the guide's arrow on it in turn.</summary>
+    private static void ShootGuideOnEveryButton(GameDriver game, Action<string> shoot)
+    {
+        foreach (HudButton button in game.LevelCanvas.HudButtons)
+        {
+            AlertVisual alert = Hub.alertsLogic.SpawnVisualAlert(
+                AlertLayouts.Arrows, AlertPosition.hud, button.Node, AlertTime.repeatAlert,
+                Assets.Get<GuideTexts>().shortcut.GetText(), destroyOnStop: true);
+            game.Settle();
+            shoot($"hud-guide-{button.Node.Name}");
+            alert.StopAlert();
+        }
     }
 
     private static void OwnEverything()

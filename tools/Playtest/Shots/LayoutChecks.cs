@@ -1,9 +1,10 @@
 namespace Lanterndeep.Playtest.Shots;
 
 /// <summary>
-/// Looks at the drawn screen for what a player would trip on: a guide arrow that does not point into its target, a
-/// tooltip over its own control or the pointer, two controls on top of each other, and, in a cave's first view, a
-/// structure, mine or marker under the interface. The model only says what there is to look at.
+/// Looks at the drawn screen for what a player would trip on: a guide arrow that does not point into its target or
+/// lies over another control, a tooltip over its own control, the pointer or another of the HUD's buttons with what
+/// hangs from it, two controls on top of each other, and, in a cave's first view, a structure, mine or marker under the interface. The model only says what
+/// there is to look at.
 /// </summary>
 public sealed class LayoutChecks
 {
@@ -22,8 +23,8 @@ public sealed class LayoutChecks
     /// <summary>A graphic that covers this share of the screen or more is a backdrop, not a piece of the interface.</summary>
     private const float BackdropShare = 0.6f;
 
-    private readonly Tally arrows = new("guide arrows pointing into their targets");
-    private readonly Tally tooltips = new("tooltips clear of their control and the pointer");
+    private readonly Tally arrows = new("guide arrows pointing into their targets and clear of other controls");
+    private readonly Tally tooltips = new("tooltips clear of their control, the pointer and other HUD buttons");
     private readonly Tally controls = new("controls clear of each other");
     private readonly Tally world = new("structures, mines and markers clear of the interface in a cave's first view");
 
@@ -75,7 +76,10 @@ public sealed class LayoutChecks
     private static string Describe(Rect rect) =>
         $"({rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0})";
 
-    /// <summary>Each shown arrow's tip, carried on along its direction by a part of its length, meets its target.</summary>
+    /// <summary>
+    /// Each shown arrow's tip, carried on along its direction by a part of its length, meets its target, and the
+    /// arrow lies over no control but its target.
+    /// </summary>
     private void CheckArrows(GameDriver game, List<DrawnGraphic> drawn, List<string> faults)
     {
         if (LevelHub.Existing is not { } hub)
@@ -84,11 +88,12 @@ public sealed class LayoutChecks
         }
 
         Rect area = hub.uiLogic.activeCanvas.alertPanel.alertPositionWorld.ScreenBounds;
+        List<(InputListener Listener, Rect Bounds)>? reachable = null;
         foreach (AlertVisual alert in game.Root.GetAllInChildren<AlertVisual>())
         {
             Node? pivot = alert.alertDescription.arrowPivot;
             Node? arrow = pivot?.Children.FirstOrDefault(child => child.Get<UiImage>() != null);
-            if (arrow == null || alert.follow == null || DrawnBounds(drawn, arrow) is not { } shape
+            if (arrow == null || alert.follow is not { } follow || DrawnBounds(drawn, arrow) is not { } shape
                 || TargetBounds(alert, drawn) is not { } target || !area.Contains(target.Center))
             {
                 continue;
@@ -103,11 +108,20 @@ public sealed class LayoutChecks
                 meets = target.Grown(1).Contains(tip + (down * step));
             }
 
-            arrows.Count(meets);
+            reachable ??= ReachableControls(drawn);
+            (InputListener Listener, Rect Bounds) covered = reachable.Find(control =>
+                !control.Listener.Node.IsWithin(follow) && !follow.IsWithin(control.Listener.Node)
+                && Overlap(shape, control.Bounds));
+            arrows.Count(meets && covered.Listener == null);
+            string words = alert.alertDescription.GetText();
             if (!meets)
             {
-                string words = alert.alertDescription.GetText();
                 faults.Add($"the arrow of \"{words}\" ends at ({tip.X:0},{tip.Y:0}), short of its target {Describe(target)}");
+            }
+
+            if (covered.Listener != null)
+            {
+                faults.Add($"the arrow of \"{words}\" {Describe(shape)} lies over {covered.Listener.Node.Path} {Describe(covered.Bounds)}");
             }
         }
     }
@@ -258,6 +272,7 @@ public sealed class LayoutChecks
     {
         InputLogic input = GlobalHub.Instance.inputLogic;
         Vector2 pointer = input.GetPointerState().position;
+        List<(InputListener Listener, Rect Bounds)> reachable = ReachableControls(Ui.Current.FindDrawn());
         foreach (InputListener open in game.Root.GetAllInChildren<InputListener>())
         {
             if (open.tooltipVisual != null)
@@ -266,7 +281,7 @@ public sealed class LayoutChecks
             }
         }
 
-        List<(InputListener Listener, Rect Bounds)> untried = ReachableControls(Ui.Current.FindDrawn())
+        List<(InputListener Listener, Rect Bounds)> untried = reachable
             .FindAll(pair => pair.Listener.ShouldShowTooltip() && pair.Listener.tooltipVisualPrefab != null
                 && pair.Listener.tooltipVisual == null && triedTooltips.Add(pair.Listener));
         foreach ((InputListener listener, Rect bounds) in untried)
@@ -292,6 +307,10 @@ public sealed class LayoutChecks
         }
     }
 
+    /// <summary>
+    /// A tooltip hides neither its own control nor the pointer and, if it is a HUD button's, no other HUD button nor
+    /// what hangs from one. In a row of counters or of options a tooltip cannot help lying over the neighbours.
+    /// </summary>
     private void CheckTooltip(InputListener listener, Vector2 pointer, List<string> faults)
     {
         List<DrawnGraphic> drawn = Ui.Current.FindDrawn();
@@ -307,11 +326,40 @@ public sealed class LayoutChecks
 
         bool coversControl = Overlap(tooltip, control);
         bool coversPointer = tooltip.Contains(pointer);
-        tooltips.Count(!coversControl && !coversPointer);
-        if (coversControl || coversPointer)
+        (Node Button, Rect Bounds) other = OtherHudButtons(listener).FirstOrDefault(pair => Overlap(tooltip, pair.Bounds));
+        tooltips.Count(!coversControl && !coversPointer && other.Button == null);
+        if (coversControl || coversPointer || other.Button != null)
         {
-            string what = coversControl ? $"its control {Describe(control)}" : $"the pointer at ({pointer.X:0},{pointer.Y:0})";
+            string what = coversControl ? $"its control {Describe(control)}"
+                : coversPointer ? $"the pointer at ({pointer.X:0},{pointer.Y:0})"
+                : $"{other.Button!.Path} {Describe(other.Bounds)}";
             faults.Add($"the tooltip of {listener.Node.Path} {Describe(tooltip)} covers {what}");
+        }
+    }
+
+    /// <summary>
+    /// For a listener of the HUD, the shown HUD buttons, each with all that hangs from it, but for the one that holds
+    /// the listener.
+    /// </summary>
+    private static IEnumerable<(Node Button, Rect Bounds)> OtherHudButtons(InputListener listener)
+    {
+        if (LevelHub.Existing is not { } hub || !listener.Node.IsWithin(hub.uiLogic.activeCanvas.hudGroup))
+        {
+            yield break;
+        }
+
+        foreach (HudButton button in hub.uiLogic.activeCanvas.HudButtons.ToArray())
+        {
+            if (button.Node.IsActive && !listener.Node.IsWithin(button.Node))
+            {
+                Rect whole = button.Node.Rect().ScreenBounds;
+                foreach (UiRect part in button.Node.GetAllInChildren<UiRect>())
+                {
+                    whole = whole.Union(part.ScreenBounds);
+                }
+
+                yield return (button.Node, whole);
+            }
         }
     }
 

@@ -6,6 +6,12 @@ public sealed partial class InputListener
     public bool hasTooltip;
     public Template<TooltipVisual>? tooltipVisualPrefab;
 
+    /// <summary>
+    /// The tooltip stands beside the control and all that hangs from it, towards the screen's middle, as for the
+    /// buttons of a column along the side of the screen, whose neighbours lie above and below.
+    /// </summary>
+    public bool tooltipBeside;
+
     /// <summary>The text of a plain tooltip that no filler fills.</summary>
     public Translation? tooltipTran;
 

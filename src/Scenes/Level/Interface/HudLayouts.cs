@@ -34,6 +34,13 @@ public static class HudLayouts
             canvas.golemPotionsPanel = AssaultLayouts.Potions(bottom: 96, top: BelowCounters),
             DeveloperLayouts.PostProcessing().Pin(Spot.BottomLeft, Edge, Edge));
 
+        // The side column's neighbours lie above and below each button, and its tags to the left.
+        foreach (HudButton side in (HudButton[])[canvas.openInventoryButton, canvas.openExpeditionButton,
+                     canvas.openUpgradeButton, canvas.buyNewWorkerButton])
+        {
+            side.Node.Require<InputListener>().tooltipBeside = true;
+        }
+
         // The gamepad has its own buttons and its free cursor for these; a step must not stray out of a panel to them.
         hud.Node.GetAllInChildren<InputListener>(includeInactive: true)
             .ForEach(listener => listener.hasGamepadNavigation = false);

@@ -22,6 +22,9 @@ public static class ResearchLayouts
             panel.scrollRect = ScrollSideways(Tree(panel)),
             Row(panel.avalilabeBoardPanel = BoardLayouts.Tiny()).Centered().Height(32)).Gap(4));
         panel.detailPanel = Detail(panel).InGroup(InputGroups.FullScreen + InputGroups.Dialog);
+
+        // The tree brings the gamepad's focus into view by its own rule.
+        panel.scrollRect.Node.Require<UIGamepadScrollCenterOnSelected>().followsFocus = false;
         return panel.WithChildren(panel.detailPanel);
     }
 

@@ -46,11 +46,13 @@ public sealed class AlertTests : InterfaceTest
     }
 
     [Fact]
-    public void AGuideToAControlInAPanelPointsRightAtItAndSpeaksFromOutsideThePanelsFrame()
+    public void AGuideToAControlInAPanelPointsRightAtItFromWhereItCoversNoOtherAndSpeaksFromOutsideThePanelsFrame()
     {
         Cave cave = Game.VisitCave();
+        Hub.upgradesLogic.UnlockUpgrade(Hub.upgradeSpecs.resourceEnergy, 1);
         AreaTaskPanel panel = OpenAreaTaskPanel(cave);
-        PointsAt(panel.optionsButtons[1].Node, panel.confirmButtonListener.Node);
+        PointsAt([.. panel.optionsButtons.Where(option => option.Node.IsActive).Select(option => option.Node),
+            panel.confirmButtonListener.Node]);
 
         Hub.uiLogic.HidePanels();
         Turret turret = cave.data.structures.OfType<Turret>().First();
@@ -67,14 +69,25 @@ public sealed class AlertTests : InterfaceTest
                 AlertLayouts.Arrows, AlertPosition.front, target, AlertTime.repeatAlert, "Choose this.", true);
             Game.Settle();
 
-            Rect frame = target.GetInParents<PanelFrame>()!.Node.Rect().ScreenBounds;
+            Node frame = target.GetInParents<PanelFrame>()!.Node;
             Rect words = alert.alertDescription.Node.Rect().ScreenBounds;
             Rect arrow = alert.alertDescription.arrowPivot!.GetInChildren<UiImage>()!.Node.Rect().ScreenBounds;
             Rect aim = target.Rect().ScreenBounds;
-            Assert.False(frame.Overlaps(words), $"{target}: {frame} {words}");
-            Assert.InRange(arrow.Center.X, aim.Left, aim.Right);
-            float gap = arrow.Center.Y > aim.Center.Y ? arrow.Bottom - aim.Top : aim.Bottom - arrow.Top;
-            Assert.InRange(gap, -1, arrow.Height / 2);
+            Assert.False(frame.Rect().ScreenBounds.Overlaps(words), $"{target}: {frame} {words}");
+            Vector2 toTarget = aim.Center - arrow.Center;
+            bool level = MathF.Abs(toTarget.X) > MathF.Abs(toTarget.Y);
+            Assert.InRange(level ? arrow.Center.Y : arrow.Center.X, level ? aim.Bottom : aim.Left, level ? aim.Top : aim.Right);
+            float gap = level
+                ? toTarget.X > 0 ? aim.Left - arrow.Right : arrow.Left - aim.Right
+                : toTarget.Y > 0 ? aim.Bottom - arrow.Top : arrow.Bottom - aim.Top;
+            Assert.InRange(gap, -1, (level ? arrow.Width : arrow.Height) / 2);
+            foreach (InputListener other in frame.GetAllInChildren<InputListener>())
+            {
+                Rect covered = other.imageCollider!.Node.Rect().ScreenBounds;
+                bool apart = other.Node.IsWithin(target) || target.IsWithin(other.Node) || !covered.Grown(-1).Overlaps(arrow);
+                Assert.True(apart, $"the arrow {arrow} to {target} lies over {other.Node} {covered}");
+            }
+
             alert.StopAlert();
         }
     }

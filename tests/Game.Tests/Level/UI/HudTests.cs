@@ -2,6 +2,8 @@ namespace Lanterndeep.Game.Tests.Level.UI;
 
 public sealed class HudTests : InterfaceTest
 {
+    private const float Border = 4;
+
     private static ResourceSpecs Resources => Hub.resourceSpecs;
 
     [Fact]
@@ -18,6 +20,37 @@ public sealed class HudTests : InterfaceTest
 
             Rect tooltip = Game.Find<TooltipVisual>().panelBack.ScreenBounds;
             Assert.False(tooltip.Overlaps(frame) || tooltip.Contains(pointer), $"{option}: {tooltip} {frame}");
+            Game.MoveMouse(Vector2.Zero);
+            Game.Settle();
+        }
+    }
+
+    [Fact]
+    public void ASideButtonsTooltipStandsBesideItAndWhatHangsFromItClearOfItsNeighbours()
+    {
+        UnlockHud();
+        Hub.workersLogic.AddNewWorkers(Hub.configLevel.workerParams.workerMax.Get());
+        UpgradePanel tree = Canvas.upgradePanel;
+        tree.trackingUpgrade = tree.upgradeButtons.First(card => card.IsOnOffer);
+        Hub.UpdateQueue.HUD = Hub.UpdateQueue.resources = true;
+        Game.Settle();
+        HudButton[] column = [Canvas.openInventoryButton, Canvas.openExpeditionButton, Canvas.openUpgradeButton, Canvas.buyNewWorkerButton];
+        Assert.True(Canvas.openUpgradeButton.pinnedGroup.IsActive && Canvas.buyNewWorkerButton.maxWorkerBack.IsActive);
+        foreach (HudButton button in column)
+        {
+            Game.MoveMouse(Game.ScreenPointOf(button));
+            Game.Run(1.5f);
+
+            Rect tooltip = Game.Find<TooltipVisual>().panelBack.ScreenBounds;
+            foreach (HudButton other in column)
+            {
+                Rect taken = other.Node.GetAllInChildren<UiRect>().Aggregate(
+                    other.Node.Rect().ScreenBounds, (whole, part) => whole.Union(part.ScreenBounds));
+                // A plate's rounded border may touch the next one's.
+                Assert.False(
+                    tooltip.Grown(-Border).Overlaps(taken), $"{button.Node.Name}'s tooltip {tooltip} over {other.Node.Name} {taken}");
+            }
+
             Game.MoveMouse(Vector2.Zero);
             Game.Settle();
         }

@@ -25,22 +25,41 @@ public sealed class ResearchTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    public void OpenedOnALaterCardTheTreeCutsNoCardAtItsLeftEdge(int width, int height)
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, true)]
+    public void OpenedOnALaterCardOrSteppedThroughByGamepadTheTreeCutsNoCardAtItsLeftEdge(int width, int height, bool pad)
     {
         Game.Machine.Window.Size = new Vector2Int(width, height);
         Upgrades.GetList().ForEach(spec => Hub.upgradesLogic.UnlockUpgrade(spec, Math.Min(2, spec.GetMaxLevel() - 1)));
+        if (pad)
+        {
+            TakeGamepad();
+        }
+
         foreach (UpgradeSpec upgrade in (UpgradeSpec[])[Upgrades.structureGolems, Upgrades.golemSize])
         {
             Open(upgrade);
-            Rect view = Tree.scrollRect.Viewport.ScreenBounds;
-            Assert.DoesNotContain(Tree.upgradeButtons, card =>
-                card.Node.Rect().ScreenBounds is var bounds && bounds.Left < view.Left && bounds.Right > view.Left);
-            Assert.True(view.Contains(Tree.selectedButton!.Node.Rect().ScreenBounds.Center));
+            CutsNoCardOnTheLeft();
+            for (int step = 0; pad && step < 4; step++)
+            {
+                Game.PressGamepad(step % 2 == 0 ? GamepadButton.DpadRight : GamepadButton.DpadDown);
+                Game.Settle();
+                CutsNoCardOnTheLeft();
+            }
+
             Hub.uiLogic.HidePanels();
             Game.Settle();
         }
+    }
+
+    private void CutsNoCardOnTheLeft()
+    {
+        Rect view = Tree.scrollRect.Viewport.ScreenBounds;
+        Assert.DoesNotContain(Tree.upgradeButtons, card =>
+            card.Node.Rect().ScreenBounds is var bounds && bounds.Left < view.Left && bounds.Right > view.Left);
+        UpgradeButton shown = Focused?.Node.GetInParents<UpgradeButton>() ?? Tree.selectedButton!;
+        Assert.True(view.Contains(shown.Node.Rect().ScreenBounds.Center));
     }
 
     [Fact]

@@ -38,6 +38,7 @@ public sealed class MatchData_Forge : MatchData_Structure
         forge.producing = producing && recipe != null;
         forge.productionTime = producingTime;
         forge.holding = Hub.resourceSpecs.Get(holdingResourceSpecId);
+        LoadBoost(forge);
         return whole;
     });
 }

@@ -28,6 +28,7 @@ public sealed class MatchData_Reactor : MatchData_Structure
         reactor.consuming = consuming;
         reactor.consumeTime = consumeTime;
         reactor.rechargeTime = rechargeTime;
+        LoadBoost(reactor);
         return whole;
     });
 }

@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Lanterndeep.Game.Global.Data.Match;
 
 /// <summary>What forges, reactors and turrets have in common: level, slots and runes, each matched by index.</summary>
@@ -12,6 +14,10 @@ public class MatchData_Structure : MatchRecord
     public List<MatchData_ResourceContainerGroup> outputs = [];
     public MatchData_RunePack runePack = new();
 
+    /// <summary>Seconds of boost left.</summary>
+    [OptionalField]
+    public float boostedTime;
+
     public bool Save(Structure? structure) => structure != null && Saving<MatchData_Structure>(() =>
     {
         id = structure.Node.Name;
@@ -19,6 +25,7 @@ public class MatchData_Structure : MatchRecord
         level = structure.level;
         friendly = structure.friendly;
         structureSpecId = structure.structureSpec.id;
+        boostedTime = structure.boostedTime;
         return SaveEach(structure.inputGroups, inputs, (record, group) => record.Save(group))
             & SaveEach(structure.outputGroups, outputs, (record, group) => record.Save(group))
             & runePack.Save(structure.runePack);
@@ -39,4 +46,7 @@ public class MatchData_Structure : MatchRecord
             & LoadPairs(outputs.Zip(structure.outputGroups), (record, group) => record.Load(group))
             & runePack.Load(structure.runePack);
     });
+
+    /// <summary>Gives back the boost, after whatever else of the record has been loaded has ended it.</summary>
+    protected void LoadBoost(Structure structure) => structure.boostedTime = boostedTime;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Lanterndeep.Game.Global.Data.Match;
 
 /// <summary>
@@ -17,11 +19,16 @@ public sealed class MatchData_Tile : MatchRecord
     public bool demolishWall;
     public bool isUnconstructable;
 
+    /// <summary>Seconds of boost left to the tile's area.</summary>
+    [OptionalField]
+    public float areaBoostedTime;
+
     public bool Save(Tile? tile) => tile != null && Saving(() =>
     {
         TileData data = tile.data;
         (posX, posY) = data.pos;
         areaTaskId = data.belongsToArea != null ? data.belongsToArea.task.id : "";
+        areaBoostedTime = data.belongsToArea?.boostedTime ?? 0;
         isWall = data.type == TileType.wall;
         isDebris = data.isDebris;
         hasEgg = data.egg != null;
@@ -63,6 +70,7 @@ public sealed class MatchData_Tile : MatchRecord
         }
 
         data.savedTaskSpec = Hub.areaTaskSpecs.Get(areaTaskId);
+        data.savedBoostedTime = areaBoostedTime;
         return whole;
     });
 }

@@ -32,6 +32,7 @@ public sealed class MatchData_Turret : MatchData_Structure
         turret.ammoCount = ammunition != null ? ammoCount : 0;
         turret.overchargeTime = overchargeTime;
         turret.overchargeCooldown = overchargeCooldown;
+        LoadBoost(turret);
         return whole;
     });
 }

@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Lanterndeep.Game.Global.Data.Match;
 
 /// <summary>What belongs to the level as a whole: clocks, switches, workers, stock, research and objectives.</summary>
@@ -23,6 +25,13 @@ public sealed class MatchData_Values : MatchRecord
     public Dictionary<string, int> upgradesUnlocked = [];
     public List<string> notificationsCompleted = [];
 
+    /// <summary>The upgrade whose card is pinned to the research button, "" for none, and the level on the card.</summary>
+    [OptionalField]
+    public string pinnedUpgradeId = "";
+
+    [OptionalField]
+    public int pinnedUpgradeLevel;
+
     public bool Save() => Saving(() =>
     {
         LevelGameState state = Hub.State;
@@ -42,6 +51,9 @@ public sealed class MatchData_Values : MatchRecord
         hudResources = state.hudResources.ConvertAll(resource => resource.id);
         upgradesUnlocked = state.upgradesUnlocked.ToDictionary(entry => entry.Key.id, entry => entry.Value);
         notificationsCompleted = [.. state.notificationsCompleted.Select(objective => objective.id)];
+        (pinnedUpgradeId, pinnedUpgradeLevel) = Research.trackingUpgrade is { } pinned
+            ? (pinned.upgradeSpec.id, pinned.level)
+            : ("", 0);
         return true;
     });
 
@@ -69,8 +81,11 @@ public sealed class MatchData_Values : MatchRecord
             Hub.upgradeSpecs,
             upgrade => Hub.upgradesLogic.UnlockUpgrade(upgrade, upgradesUnlocked[upgrade.id]));
         ForKnown(notificationsCompleted, Hub.notificationSpecs, state.CompleteNotification);
+        ForKnown([pinnedUpgradeId], Hub.upgradeSpecs, upgrade => Research.Pin(upgrade, pinnedUpgradeLevel));
         return true;
     });
+
+    private static UpgradePanel Research => Hub.uiLogic.activeCanvas.upgradePanel;
 
     private static void ForKnown<T>(IEnumerable<string> ids, BaseSpecList<T> catalogue, Action<T> apply)
         where T : BaseSpec => ids.Select(catalogue.Get).OfType<T>().ToList().ForEach(apply);

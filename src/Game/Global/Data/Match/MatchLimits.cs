@@ -30,7 +30,12 @@ public static class MatchLimits
             CheckTimes(cave.discoveredTime);
             CheckCountdowns(cave.nextHeistTime, cave.nextSiegeTime, cave.nextLavaTime);
             CheckCountdowns(cave.nextMiniHeistTime, cave.nextMiniSiegeTime);
-            cave.tiles.ForEach(tile => CheckQuantity(tile.container.quantity));
+            foreach (MatchData_Tile tile in cave.tiles)
+            {
+                CheckQuantity(tile.container.quantity);
+                CheckCountdowns(tile.areaBoostedTime);
+            }
+
             cave.forges.ForEach(forge => Check(forge, forge.producingTime));
             cave.reactors.ForEach(reactor => Check(reactor, reactor.health, reactor.consumeTime, reactor.rechargeTime));
             foreach (MatchData_Turret turret in cave.turrets)
@@ -55,12 +60,19 @@ public static class MatchLimits
                 Require(level >= 0 && level <= upgrade.GetMaxLevel(), $"'{id}' has no level {level}");
             }
         }
+
+        if (Assets.Get<UpgradeSpecs>().Get(values.pinnedUpgradeId) is { } pinned)
+        {
+            int level = values.pinnedUpgradeLevel;
+            Require(level >= 1 && level <= pinned.GetMaxLevel(), $"the pinned '{pinned.id}' has no level {level}");
+        }
     }
 
     private static void Check(MatchData_Structure structure, params ReadOnlySpan<float> timers)
     {
         Require(structure.level is >= 0 and <= Structure.MaxLevel, $"a structure has no level {structure.level}");
         CheckTimes(timers);
+        CheckCountdowns(structure.boostedTime);
         foreach (MatchData_ResourceContainerGroup group in structure.inputs.Concat(structure.outputs))
         {
             group.containers.ForEach(container => CheckQuantity(container.quantity));

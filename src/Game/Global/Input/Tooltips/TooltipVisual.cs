@@ -2,7 +2,7 @@ namespace Lanterndeep.Game.Global.Input.Tooltips;
 
 /// <summary>
 /// The top of a tooltip. It is placed beside the pointer once, turned away from the screen's edges, clear of its control
-/// and, for a control in a panel, outside the panel.
+/// and, for a control in a panel, outside the panel; or, for a control that asks for it, beside the control.
 /// </summary>
 public abstract class TooltipVisual : Component
 {
@@ -35,6 +35,12 @@ public abstract class TooltipVisual : Component
             return;
         }
 
+        if (inputListener is { tooltipBeside: true } && follow.Get<UiRect>() is { } own)
+        {
+            PlaceBeside(own);
+            return;
+        }
+
         Vector2 pointer = GlobalHub.Instance.inputLogic.GetPointerState().position;
         Vector2 place = pointer / Screen.Size;
 
@@ -58,6 +64,21 @@ public abstract class TooltipVisual : Component
         panelBack.Pivot = new Vector2(place.X < EdgeBand ? 0 : place.X < 1 - EdgeBand ? 0.5f : 1, below ? 1 : 0);
         panelBack.AnchoredPosition = Vector2.Zero;
         Node.Position = new Vector2(pointer.X, y);
+    }
+
+    /// <summary>Level with the control, on the side of the screen's middle, past all that hangs from the control.</summary>
+    private void PlaceBeside(UiRect control)
+    {
+        Rect whole = control.ScreenBounds;
+        foreach (UiRect part in follow!.GetAllInChildren<UiRect>())
+        {
+            whole = whole.Union(part.ScreenBounds);
+        }
+
+        bool toLeft = whole.Center.X > Screen.Width / 2;
+        panelBack.Pivot = new Vector2(toLeft ? 1 : 0, 0.5f);
+        panelBack.AnchoredPosition = Vector2.Zero;
+        Node.Position = new Vector2(toLeft ? whole.Left - GapAbove : whole.Right + GapAbove, control.ScreenBounds.Center.Y);
     }
 
     /// <summary>Where the control is on the screen: its rectangle, or for a thing in the world its hit area.</summary>

@@ -52,17 +52,21 @@ public sealed class Area(Cave cave, List<Tile> tiles)
         Hub.UpdateQueue.allWorkers = Hub.UpdateQueue.caves = true;
     }
 
-    /// <summary>Takes the task that a restored match left on the tiles.</summary>
+    /// <summary>Takes the task and the boost that a restored match left on the tiles.</summary>
     public void UpdateSavedTask()
     {
         AreaTaskSpec saved = Hub.areaTaskSpecs.empty;
+        float boost = 0;
         foreach (Tile tile in tiles)
         {
             saved = tile.data.savedTaskSpec ?? saved;
-            tile.data.savedTaskSpec = null;
+            boost = MathF.Max(boost, tile.data.savedBoostedTime);
+            (tile.data.savedTaskSpec, tile.data.savedBoostedTime) = (null, 0);
         }
 
         ChangeTask(saved);
+        boostedTime = boost;
+        UpdateImportance();
         UpdateMarker();
     }
 

@@ -42,6 +42,9 @@ public sealed class TileData
     /// <summary>The task that a restored match gives the tile's area.</summary>
     public AreaTaskSpec? savedTaskSpec;
 
+    /// <summary>The seconds of boost that a restored match left to the tile's area.</summary>
+    public float savedBoostedTime;
+
     public bool buildWall;
     public bool demolishWall;
 

@@ -2,7 +2,8 @@ namespace Lanterndeep.Game.Level.UI.Alerts;
 
 /// <summary>
 /// The words beside an alert: below it if there is room, else above, and always on the screen. Words for a control
-/// within a panel go outside the panel's frame, with the arrow between them and the frame. Words give way to a tooltip.
+/// within a panel go outside the panel's frame, and the arrow touches the control from a side where it covers no
+/// other control. Words give way to a tooltip.
 /// </summary>
 public sealed class AlertDescription : Component
 {
@@ -13,6 +14,11 @@ public sealed class AlertDescription : Component
 
     /// <summary>From the arrow's pivot to its tip at rest, in interface units: it stands 44 out and is 46 long.</summary>
     private const float ArrowTip = 21;
+
+    /// <summary>How far the arrow reaches back from its tip, bob included, and how wide it is, in interface units.</summary>
+    private const float ArrowLength = 46 + 12;
+
+    private const float ArrowWidth = 46;
 
     /// <summary>Between the frame's edge and the words, in screen pixels.</summary>
     private const float FrameGap = 6;
@@ -31,20 +37,22 @@ public sealed class AlertDescription : Component
     public void SetText(string text) => descriptionText.Text = Hub.textLogic.FillHelpText(text);
 
     /// <summary>
-    /// Puts the words, and the arrow if there is a frame around the target to keep clear of: the arrow then touches
-    /// the target from the side of the frame's nearer edge, and the words stand outside that edge.
+    /// Puts the words and the arrow, which lies over none of the <paramref name="controls"/> around it if it can help
+    /// it. With a frame around the target to keep clear of, the arrow touches the target, from the side of the
+    /// frame's nearer edge where it can, and the words stand outside the frame.
     /// </summary>
-    public void SetPosition(Vector2 target, Rect? frame, Rect? targetBounds = null)
+    public void SetPosition(Vector2 target, Rect? frame, Rect? targetBounds = null, IReadOnlyList<Rect>? controls = null)
     {
         UiRect box = Node.Rect();
         float scale = arrowPivot?.Parent is { } parent ? parent.LocalToWorld.M11 : 1;
-        Placing placing = Choose(frame, targetBounds ?? Rect.FromCenter(target, Vector2.Zero), box.ScreenBounds.Size, target, scale);
+        Rect bounds = targetBounds ?? Rect.FromCenter(target, Vector2.Zero);
+        Placing placing = Choose(frame, bounds, box.ScreenBounds.Size, target, scale, controls ?? []);
         box.Pivot = new Vector2(0.5f, placing.Below ? 1 : 0);
         Node.Position = placing.Words;
         if (arrowPivot != null)
         {
             arrowPivot.Position = placing.Arrow;
-            arrowPivot.LocalAngle = placing.ArrowUp ? 180 : 0;
+            arrowPivot.LocalAngle = placing.ArrowAngle;
         }
     }
 
@@ -61,39 +69,53 @@ public sealed class AlertDescription : Component
     /// The first place that lies on the screen and clear of a tooltip, else the first on the screen. Where the target
     /// leaves no other room, the words move past the tooltip.
     /// </summary>
-    private Placing Choose(Rect? frame, Rect bounds, Vector2 size, Vector2 target, float scale)
+    private Placing Choose(Rect? frame, Rect bounds, Vector2 size, Vector2 target, float scale, IReadOnlyList<Rect> controls)
     {
         float inset = (size.X / 2) + EdgeMargin;
         float x = MathUtil.Clamp(target.X, inset, Screen.Width - inset);
+        float reach = ArrowTip * scale;
         Span<Placing> places = stackalloc Placing[6];
         int count = 0;
+        Vector2 wordsBelow = bottomPivot.Position;
+        Vector2 wordsAbove = topPivot.Position;
+        (Vector2 arrow, float angle) = (target, 0f);
         if (frame is { } edge)
         {
             // The arrow's tip rests on the target's edge, and the words clear both the frame and the arrow.
-            float reach = ArrowTip * scale;
-            float room = ArrowRoom * scale;
-            var below = new Placing(
-                new(x, MathF.Min(edge.Bottom, bounds.Bottom - room) - FrameGap),
-                true,
-                new(bounds.Center.X, bounds.Bottom + reach),
-                true);
-            var above = new Placing(
-                new(x, MathF.Max(edge.Top, bounds.Top + room) + FrameGap),
-                false,
-                new(bounds.Center.X, bounds.Top - reach),
-                false);
             bool nearerBottom = bounds.Bottom - edge.Bottom < edge.Top - bounds.Top;
-            places[count++] = nearerBottom ? below : above;
-            places[count++] = nearerBottom ? above : below;
+            bool nearerLeft = bounds.Left - edge.Left < edge.Right - bounds.Right;
+            (Side near, Side far) = nearerBottom ? (Side.Below, Side.Above) : (Side.Above, Side.Below);
+            (Side beside, Side across) = nearerLeft ? (Side.Left, Side.Right) : (Side.Right, Side.Left);
+            Side side = ClearSide(bounds, scale, controls, [near, far, beside, across]);
+            (arrow, angle) = ArrowAt(side, bounds, reach);
+            float room = side is Side.Below or Side.Above ? ArrowRoom * scale : 0;
+            var below = new Placing(new(x, MathF.Min(edge.Bottom, bounds.Bottom - room) - FrameGap), true, arrow, angle);
+            var above = new Placing(new(x, MathF.Max(edge.Top, bounds.Top + room) + FrameGap), false, arrow, angle);
+            bool belowFirst = side == Side.Below || (side != Side.Above && nearerBottom);
+            places[count++] = belowFirst ? below : above;
+            places[count++] = belowFirst ? above : below;
+        }
+        else
+        {
+            // Without a frame the arrow stands over the target, else under it or beside it, on the side of the
+            // screen's middle, where a control lies over it; under it, the words trade places with it.
+            Rect ring = Rect.FromCenter(target, new Vector2(2 * reach));
+            Side inward = target.X > Screen.Width / 2 ? Side.Left : Side.Right;
+            Side side = ClearSide(ring, scale, controls, [Side.Above, Side.Below, inward]);
+            (arrow, angle) = ArrowAt(side, ring, reach);
+            if (side == Side.Below)
+            {
+                (wordsBelow, wordsAbove) = (Mirrored(wordsAbove, target), Mirrored(wordsBelow, target));
+            }
         }
 
-        places[count++] = new(bottomPivot.Position with { X = x }, true, target, false);
-        places[count++] = new(topPivot.Position with { X = x }, false, target, false);
+        places[count++] = new(wordsBelow with { X = x }, true, arrow, angle);
+        places[count++] = new(wordsAbove with { X = x }, false, arrow, angle);
         Rect? tooltip = OpenTooltip();
         if (tooltip is { } open)
         {
-            places[count++] = new(new(x, open.Bottom - TooltipGap), true, target, false);
-            places[count++] = new(new(x, open.Top + TooltipGap), false, target, false);
+            places[count++] = new(new(x, open.Bottom - TooltipGap), true, arrow, angle);
+            places[count++] = new(new(x, open.Top + TooltipGap), false, arrow, angle);
         }
 
         int firstFitting = -1;
@@ -115,6 +137,56 @@ public sealed class AlertDescription : Component
         return places[firstFitting < 0 ? count - 1 : firstFitting];
     }
 
+    private static Vector2 Mirrored(Vector2 point, Vector2 target) => point with { Y = (2 * target.Y) - point.Y };
+
+    /// <summary>
+    /// The first side from which the arrow lies on the screen and covers none of the other controls, else the first.
+    /// </summary>
+    private static Side ClearSide(Rect bounds, float scale, IReadOnlyList<Rect> controls, ReadOnlySpan<Side> order)
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (Side side in order)
+        {
+            Rect arrow = ArrowBounds(side, bounds, scale);
+            bool clear = screen.Contains(arrow.Min) && screen.Contains(arrow.Max);
+            foreach (Rect control in controls)
+            {
+                clear &= !arrow.Overlaps(control);
+            }
+
+            if (clear)
+            {
+                return side;
+            }
+        }
+
+        return order[0];
+    }
+
+    /// <summary>All that the arrow covers on the screen as it bobs, from its tip on the target's edge outward.</summary>
+    private static Rect ArrowBounds(Side side, Rect target, float scale)
+    {
+        float length = ArrowLength * scale;
+        float halfWidth = ArrowWidth * scale / 2;
+        Vector2 center = target.Center;
+        return side switch
+        {
+            Side.Below => Rect.FromMinMax(new(center.X - halfWidth, target.Bottom - length), new(center.X + halfWidth, target.Bottom)),
+            Side.Above => Rect.FromMinMax(new(center.X - halfWidth, target.Top), new(center.X + halfWidth, target.Top + length)),
+            Side.Left => Rect.FromMinMax(new(target.Left - length, center.Y - halfWidth), new(target.Left, center.Y + halfWidth)),
+            _ => Rect.FromMinMax(new(target.Right, center.Y - halfWidth), new(target.Right + length, center.Y + halfWidth)),
+        };
+    }
+
+    /// <summary>Where the arrow's pivot stands and how it is turned for its tip to rest on the target's edge.</summary>
+    private static (Vector2 Pivot, float Angle) ArrowAt(Side side, Rect target, float reach) => side switch
+    {
+        Side.Below => (new(target.Center.X, target.Bottom + reach), 180),
+        Side.Above => (new(target.Center.X, target.Top - reach), 0),
+        Side.Left => (new(target.Left + reach, target.Center.Y), 90),
+        _ => (new(target.Right - reach, target.Center.Y), 270),
+    };
+
     private static Rect? OpenTooltip()
     {
         Node? layer = GlobalHub.Instance.inputLogic.tooltipsPanel?.Node;
@@ -134,8 +206,17 @@ public sealed class AlertDescription : Component
         return null;
     }
 
-    /// <summary>Where the words stand, hanging from there or resting on it, and where the arrow stands.</summary>
-    private readonly record struct Placing(Vector2 Words, bool Below, Vector2 Arrow, bool ArrowUp)
+    /// <summary>The side of the target from which the arrow points at it.</summary>
+    private enum Side
+    {
+        Below,
+        Above,
+        Left,
+        Right,
+    }
+
+    /// <summary>Where the words stand, hanging from there or resting on it, and where the arrow stands and how turned.</summary>
+    private readonly record struct Placing(Vector2 Words, bool Below, Vector2 Arrow, float ArrowAngle)
     {
         public Rect Bounds(Vector2 size) => Rect.FromMinMax(
             new Vector2(Words.X - (size.X / 2), Below ? Words.Y - size.Y : Words.Y),

@@ -23,6 +23,8 @@ public sealed class AlertVisual : Component
 
     /// <summary>The frame of the panel that holds the control pointed at, which the words keep clear of.</summary>
     private UiRect? frame;
+    private readonly List<InputListener> listeners = [];
+    private readonly List<Rect> otherControls = [];
     private bool showDescription;
     private bool showed;
     private bool stopping;
@@ -93,7 +95,8 @@ public sealed class AlertVisual : Component
         alertDescription.Node.SetActive(showDescription && !clamped);
         if (alertDescription.Node.ActiveSelf)
         {
-            alertDescription.SetPosition(Node.Position, frame == null ? null : frame.ScreenBounds, followUI?.ScreenBounds);
+            alertDescription.SetPosition(
+                Node.Position, frame == null ? null : frame.ScreenBounds, followUI?.ScreenBounds, OtherControls());
         }
         else
         {
@@ -106,6 +109,26 @@ public sealed class AlertVisual : Component
         {
             Hub.alertsLogic.SpawnSingleAlert(startAlertPrefab, alertPosition, follow);
         }
+    }
+
+    /// <summary>
+    /// Where the controls that the arrow must keep clear of stand on the screen: the other controls of the frame, or
+    /// without one those of the HUD.
+    /// </summary>
+    private List<Rect> OtherControls()
+    {
+        otherControls.Clear();
+        listeners.Clear();
+        Node around = frame != null ? frame.Node : Hub.uiLogic.activeCanvas.hudGroup;
+        foreach (InputListener listener in around.GetAllInChildren(into: listeners))
+        {
+            if (listener.imageCollider is { } hitArea && !listener.Node.IsWithin(follow!) && !follow!.IsWithin(listener.Node))
+            {
+                otherControls.Add(hitArea.Node.Rect().ScreenBounds);
+            }
+        }
+
+        return otherControls;
     }
 
     private bool CountTimeAtEdge(bool atEdge)

@@ -14,6 +14,9 @@ public sealed class UIGamepadScrollCenterOnSelected : Component
     /// <summary>Off for a list that only follows the focus, and leaves the stick to the one beside it.</summary>
     public bool takesStick = true;
 
+    /// <summary>Off for a list whose owner brings the focused item into view by a rule of its own.</summary>
+    public bool followsFocus = true;
+
     public ScrollView scrollRect = null!;
 
     public void CenterOnSelected()
@@ -35,7 +38,7 @@ public sealed class UIGamepadScrollCenterOnSelected : Component
             scrollRect.Position -= push * scrollRect.Viewport.Size * Clock.RealDeltaTime;
             scrollRect.StopMovement();
         }
-        else if (focused != null && focused.Node.IsWithin(scrollRect.Content.Node))
+        else if (followsFocus && focused != null && focused.Node.IsWithin(scrollRect.Content.Node))
         {
             // The cursor rides along, or the item would slide out from under it.
             Vector2 before = focused.GetScreenPosition();

@@ -15,6 +15,9 @@ public sealed class UpgradePanel : FullScreenPanel
     public List<UpgradeButton> upgradeButtons = [];
     public ScrollView scrollRect = null!;
 
+    /// <summary>The card that the gamepad's focus was last brought into view on.</summary>
+    private UpgradeButton? framed;
+
     /// <param name="show">Whether to open or to close.</param>
     /// <param name="upgradeSpec">The upgrade to open on, if any.</param>
     /// <param name="immediate">For a change of tabs.</param>
@@ -96,6 +99,16 @@ public sealed class UpgradePanel : FullScreenPanel
         }
     }
 
+    /// <summary>Pins the card of an upgrade's level, as a restored match had it, while that level is on offer.</summary>
+    public void Pin(UpgradeSpec upgrade, int level)
+    {
+        if (upgradeButtons.Find(button => button.upgradeSpec == upgrade && button.level == level) is { IsOnOffer: true } card)
+        {
+            trackingUpgrade = card;
+            Hub.UpdateQueue.HUD = true;
+        }
+    }
+
     private void ShowFocusUpgrade(UpgradeSpec? upgradeSpec)
     {
         UpgradeButton? wanted = upgradeSpec != null
@@ -105,18 +118,57 @@ public sealed class UpgradePanel : FullScreenPanel
         selectedButton.SetGamepadImmediate();
         scrollRect.CenterOn(selectedButton.Node.Rect());
         ShowRegionFromItsStart(selectedButton);
+        framed = selectedButton;
+    }
+
+    /// <summary>
+    /// A card that the gamepad steps to comes whole into view, and the tree keeps the start of a region or a column
+    /// in view by the same rule as on opening, rather than gliding the card to the middle and cutting the names
+    /// on the left.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (!Pad.InUse || GlobalHub.Instance.inputLogic.GetPointerState().hoveringListener is not { } focused
+            || focused.Node.GetInParents<UpgradeButton>() is not { } card || card == framed)
+        {
+            return;
+        }
+
+        framed = card;
+        BringIntoView(card);
+        ShowRegionFromItsStart(card, regionToo: false);
+    }
+
+    /// <summary>Scrolls as little as shows the card and, where there is room, the cards beside it, to step on to.</summary>
+    private void BringIntoView(UpgradeButton card)
+    {
+        Rect bounds = card.Node.Rect().ScreenBounds;
+        Rect whole = scrollRect.Viewport.ScreenBounds;
+        Vector2 margin = Vector2.Min(bounds.Size * 1.2f, Vector2.Max(Vector2.Zero, (whole.Size - bounds.Size) / 2));
+        Rect view = Rect.FromMinMax(whole.Min + margin, whole.Max - margin);
+        float pixelsPerUnit = scrollRect.Content.Node.LocalToWorld.M11;
+        if (pixelsPerUnit <= 0)
+        {
+            return;
+        }
+
+        Vector2 inside = Vector2.Min(Vector2.Max(bounds.Min, view.Min), view.Max - bounds.Size);
+        scrollRect.Position += (inside - bounds.Min) / pixelsPerUnit;
     }
 
     /// <summary>
     /// Where the tree is scrolled across, shows the upgrade's region from its left edge on, where the names of its
-    /// first upgrades begin, so long as the upgrade stays in view; else moves a column of upgrades that the left edge
-    /// would cut into view, or out of it.
+    /// first upgrades begin, so long as the upgrade stays in view; else, or without <paramref name="regionToo"/>,
+    /// moves a column of upgrades that the left edge would cut into view, or out of it.
     /// </summary>
-    private void ShowRegionFromItsStart(UpgradeButton button)
+    private void ShowRegionFromItsStart(UpgradeButton button, bool regionToo = true)
     {
         const float Gap = 8;
         Rect view = scrollRect.Viewport.ScreenBounds;
         Rect chosen = button.Node.Rect().ScreenBounds;
+
+        // A step by gamepad keeps the cards beside the chosen one in view too, to step on to.
+        chosen = regionToo ? chosen : new Rect(chosen.X - chosen.Width, chosen.Y, 3 * chosen.Width, chosen.Height);
         float pixelsPerUnit = scrollRect.Content.Node.LocalToWorld.M11;
         if (pixelsPerUnit <= 0)
         {
@@ -129,7 +181,7 @@ public sealed class UpgradePanel : FullScreenPanel
             .ToList();
         float reveal = cut.Count == 0 ? 0 : view.Left - cut.Min(bounds => bounds.Left) + Gap;
         float hide = cut.Count == 0 ? 0 : cut.Max(bounds => bounds.Right) - view.Left + Gap;
-        float shift = regionCut > 0 && chosen.Right + regionCut <= view.Right ? regionCut
+        float shift = regionToo && regionCut > 0 && chosen.Right + regionCut <= view.Right ? regionCut
             : cut.Count > 0 && chosen.Right + reveal <= view.Right ? reveal
             : cut.Count > 0 && chosen.Left - hide >= view.Left ? -hide
             : 0;
