@@ -13,6 +13,7 @@ public sealed class GuideTests : IDisposable
     [InlineData("forest_enterCave_2")]
     [InlineData("forest_teleport")]
     [InlineData("forest_energyTask")]
+    [InlineData("forest_doors")]
     [InlineData("forest_researchTask")]
     [InlineData("forest_newWorker")]
     [InlineData("forest_cannon")]

@@ -93,6 +93,25 @@ public sealed class HudTests : InterfaceTest
     }
 
     [Fact]
+    public void APriceWarnsOfTooLittleRoomOnlyWhileTheColonyLacksIt()
+    {
+        Cave cave = Game.VisitCave();
+        cave.data.areas[0].ChangeTask(Hub.areaTaskSpecs.crystal);
+        Hub.UpdateQueue.resources = true;
+        Game.Step();
+        ResourceBoardPanel board = Canvas.AddChild(BoardLayouts.Compact());
+        var price = new ResourceSet();
+        price.Add(Resources.crystal, 10);
+        Hub.resourceLogic.contaniersForResources.Set(Resources.crystal, 9);
+        foreach ((int have, bool warned) in (ReadOnlySpan<(int, bool)>)[(8, true), (11, false)])
+        {
+            Hub.State.resourceSet.Set(Resources.crystal, have);
+            board.SetPrice("", price);
+            Assert.Equal(warned, Assert.Single(board.boardItems).warningImage.Node.ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void ACounterWarnsUntilItsResourceIsProducedAndAPressBoostsIt()
     {
         Cave cave = Game.VisitCave();

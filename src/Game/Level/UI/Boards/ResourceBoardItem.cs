@@ -18,7 +18,7 @@ public sealed class ResourceBoardItem : Component, ITooltipFiller
     private Cave? checkCave;
     private int? available;
 
-    /// <summary>The count is a price, so the colony needs the room to store all of it at once.</summary>
+    /// <summary>The count is a price, so a colony that lacks it needs the room to store all of it at once.</summary>
     private bool warnSpace;
     private (int Need, int? Have)? written;
 
@@ -32,7 +32,7 @@ public sealed class ResourceBoardItem : Component, ITooltipFiller
 
     private int Room => Hub.resourceLogic.contaniersForResources.GetQuantity(Kind);
 
-    private bool LacksRoom => warnSpace && IsStoredOnTiles && Room < Need;
+    private bool LacksRoom => warnSpace && IsStoredOnTiles && Room < Need && available < Need;
 
     private int Producing => boardPanel.marker
         ? Hub.resourceLogic.IsProducingAllMaterials(Kind, checkCave)
