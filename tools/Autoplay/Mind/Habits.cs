@@ -5,6 +5,7 @@ public sealed class Habits(Errand errand)
 {
     private readonly Shortages shortages = new();
     private readonly Lore.Research research = new();
+    private readonly Lore.Expeditions expeditions = new();
 
     public Intent? Decide(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
@@ -13,6 +14,7 @@ public sealed class Habits(Errand errand)
         : look.Button(errand.Difficulty) is { } difficulty ? ChooseDifficulty(look, difficulty)
         : look.Shows("Choose a region") && look.Button(errand.Region) is { } region
             ? Intent.Press($"look at {errand.Region}", region)
+        : expeditions.Decide(look) is { } trip ? trip
         : research.Decide(look) is { } study ? study
         : shortages.Decide(look) is { } shortage ? shortage
         : shortages.IsWaiting(look) || research.IsWaiting(look) ? Guide.KeepUp(look)
