@@ -19,6 +19,17 @@ public static class RoomMap
     /// <summary>The room a careful party walks into: home first, then a chest, then what is unknown, a fight last.</summary>
     public static Room? Next(Look look) => Open(look).MaxBy(room => Liking(room.Kind));
 
+    /// <summary>The columns of rooms drawn to the right of the party's figure: the steps still to walk home.</summary>
+    public static int StepsLeft(Look look) =>
+        look.PicturesNamed("expeditions/map/avatar").LastOrDefault() is { } party
+            ? look.Frame.Pictures
+                .Where(icon => icon.Name.StartsWith(Icons, StringComparison.Ordinal)
+                    && icon.Box.Center.X > party.Box.Center.X + (icon.Box.Size.X / 2))
+                .Select(icon => (int)MathF.Round(icon.Box.Center.X / icon.Box.Size.X))
+                .Distinct()
+                .Count()
+            : 0;
+
     private static int Liking(string kind) => kind switch
     {
         "end" => 4,

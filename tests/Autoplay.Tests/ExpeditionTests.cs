@@ -1,0 +1,104 @@
+using Lanterndeep.Autoplay.Mind;
+using Lanterndeep.Autoplay.Mind.Lore;
+
+namespace Lanterndeep.Autoplay.Tests;
+
+/// <summary>The expedition habits read the map, the slider and the party's load as they are drawn.</summary>
+public sealed class ExpeditionTests
+{
+    private static Frame Frame(double time, IEnumerable<Picture> pictures, IEnumerable<Text>? texts = null,
+        IEnumerable<Control>? controls = null) =>
+        new(time, new(1280, 720), [.. pictures], [.. texts ?? []], [.. controls ?? []], new(Vector2.Zero, true));
+
+    private static Box At(float x, float y, float size = 80) => new(new(x, y), new(size, size));
+
+    /// <summary>A map of one column of rooms after the party's, each a pressable proxy over its icon.</summary>
+    private static Frame Map(params (string Kind, bool Linked)[] rooms)
+    {
+        List<Picture> pictures = [new("expeditions/map/avatar", At(100, 300), false)];
+        List<Control> controls = [];
+        for (int i = 0; i < rooms.Length; i++)
+        {
+            Box icon = At(300, 100 + (120 * i));
+            pictures.Add(new($"expeditions/map/room_{rooms[i].Kind}", icon, false, Alpha: rooms[i].Linked ? 1 : 0.5f));
+            controls.Add(new(i + 1, new Box(icon.Min - new Vector2(30), icon.Size + new Vector2(60)),
+                rooms[i].Linked ? ControlState.Enabled : ControlState.None, false));
+        }
+
+        pictures.Add(new("expeditions/map/room_end", At(500, 220), false, Alpha: 0.5f));
+        return Frame(0, pictures, controls: controls);
+    }
+
+    [Theory]
+    [InlineData("battle", "unknown", "unknown")]
+    [InlineData("unknown", "chest", "chest")]
+    [InlineData("battle", "battle", "battle")]
+    public void The_party_walks_into_the_linked_room_it_likes_best(string first, string second, string chosen)
+    {
+        var look = new Look(Map((first, true), (second, true), ("chest", false)));
+
+        Assert.Equal(chosen, RoomMap.Next(look)?.Kind);
+        Assert.Equal(2, RoomMap.Open(look).Count());
+    }
+
+    [Fact]
+    public void The_steps_home_are_the_columns_of_rooms_right_of_the_party() =>
+        Assert.Equal(2, RoomMap.StepsLeft(new Look(Map(("unknown", true), ("battle", true)))));
+
+    [Theory]
+    [InlineData(600, 400, 0.5)] // a window 200 pixels ahead at 400 a second
+    [InlineData(600, -400, null)] // the marker runs away from it
+    [InlineData(1200, 400, null)] // too far ahead to trust a guess
+    [InlineData(600, 0, null)] // the marker stands still at an end
+    public void The_marker_is_met_in_the_middle_of_the_window_ahead(float window, float speed, double? after)
+    {
+        var track = new Slider.Track(new Box(new(300, 500), new(800, 30)), [new Box(new(window - 50, 500), new(100, 30))], 400);
+
+        Assert.Equal(after, Slider.Arrival(track, speed, 10) - 10);
+    }
+
+    [Fact]
+    public void The_slider_is_read_from_its_bar_windows_and_marker()
+    {
+        var bar = new Box(new(515, 490), new(432, 32));
+        Slider.Track? track = Slider.Read(new Look(Frame(0, [
+            new("expeditions/screen/slider_line", bar, false), new("solid", bar, false),
+            new("solid", new Box(new(679, 490), new(104, 32)), false),
+            new("expeditions/screen/slider_marker", new Box(new(934, 487), new(25, 50)), false)])));
+
+        Assert.NotNull(track);
+        Assert.Equal([new Box(new(679, 490), new(104, 32))], track.Windows);
+        Assert.Equal(946.5f, track.Marker);
+    }
+
+    [Fact]
+    public void Watching_the_marker_twice_times_a_press_for_the_gold()
+    {
+        var bar = new Box(new(0, 500), new(1000, 30));
+        var button = new Control(1, new Box(new(400, 100), new(200, 40)), ControlState.Enabled, false);
+        Frame Seen(double time, float marker) => Frame(time, [
+            new("expeditions/screen/slider_line", bar, false), new("solid", bar, false),
+            new("solid", new Box(new(550, 500), new(100, 30)), false),
+            new("expeditions/screen/slider_marker", new Box(new(marker - 10, 495), new(20, 40)), false)],
+            controls: [button]);
+        var slider = new Slider();
+        var hands = new MouseHands();
+
+        Intent first = slider.Decide(new Look(Seen(1, 300)), button);
+        Intent second = slider.Decide(new Look(Seen(1.5, 400)), button);
+
+        Assert.Null(first.Gesture(hands));
+        Assert.Equal(2.5, second.Gesture(hands)!.Aim!.Value, precision: 6);
+    }
+
+    [Fact]
+    public void The_party_carries_what_its_board_shows_in_front_of_the_colony_stocks()
+    {
+        var look = new Look(Frame(0,
+            [new("resources/supply", At(900, 675, 25), false), new("resources/supply", At(880, 655, 25), false)],
+            [new("12", new Box(new(928, 677), new(18, 20)), false), new("5", new Box(new(908, 657), new(10, 20)), false)]));
+
+        Assert.Equal(5, Party.Supplies(look));
+        Assert.False(Party.SupplyAtStake(look));
+    }
+}
