@@ -47,7 +47,8 @@ public sealed class ExpeditionTests
 
     [Theory]
     [InlineData(600, 400, 0.5)] // a window 200 pixels ahead at 400 a second
-    [InlineData(600, -400, null)] // the marker runs away from it
+    [InlineData(600, -400, 1.0)] // the marker turns at the left end and comes back
+    [InlineData(200, -400, 0.5)] // the marker runs left, to a window on its left
     [InlineData(1200, 400, null)] // too far ahead to trust a guess
     [InlineData(600, 0, null)] // the marker stands still at an end
     public void The_marker_is_met_in_the_middle_of_the_window_ahead(float window, float speed, double? after)

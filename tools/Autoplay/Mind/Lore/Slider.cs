@@ -12,8 +12,16 @@ public sealed class Slider
     /// <summary>Further ahead than this a player does not trust a guess of where the marker will be.</summary>
     private const double FarthestAheadSeconds = 1.2;
 
+    /// <summary>How far apart two looks at the marker are, to judge its speed.</summary>
+    private const double GlanceSeconds = 0.05;
+
     /// <summary>Two glances further apart than this tell nothing about where the marker is going now.</summary>
     private const double StaleSeconds = 0.8;
+
+    /// <summary>The bar is drawn as a line or a zigzag, and the marker on it.</summary>
+    private const string Bars = "expeditions/screen/slider_";
+
+    private const string Marker = "expeditions/screen/slider_marker";
 
     private (double Time, float X)? glance;
 
@@ -22,8 +30,9 @@ public sealed class Slider
 
     public static Track? Read(Look look)
     {
-        if (look.PicturesNamed("expeditions/screen/slider_line").LastOrDefault() is not { } bar
-            || look.PicturesNamed("expeditions/screen/slider_marker").LastOrDefault() is not { } marker)
+        if (look.Frame.Pictures.LastOrDefault(picture => picture.Name.StartsWith(Bars, StringComparison.Ordinal)
+                && picture.Name != Marker) is not { } bar
+            || look.PicturesNamed(Marker).LastOrDefault() is not { } marker)
         {
             return null;
         }
@@ -35,24 +44,28 @@ public sealed class Slider
     }
 
     /// <summary>
-    /// When the marker, going at the speed seen, reaches the middle of the next window in its way; null if it is
-    /// not going towards one, or will not reach it within a guess a player trusts.
+    /// When the marker, going on at the speed seen and turning at the end of the bar, next stands in the middle of a
+    /// window, no sooner than a player can press; null if that is further ahead than a guess a player trusts.
     /// </summary>
-    public static double? Arrival(Track track, float speed, double now)
+    public static double? Arrival(Track track, float speed, double now, double soonest = 0)
     {
         if (MathF.Abs(speed) < 1)
         {
             return null;
         }
 
-        double? soonest = null;
+        float end = speed > 0 ? track.Bar.Max.X : track.Bar.Min.X;
+        double? best = null;
         foreach (Box window in track.Windows)
         {
-            double eta = (window.Center.X - track.Marker) / speed;
-            soonest = eta > 0 && eta <= FarthestAheadSeconds && (soonest == null || eta < soonest) ? eta : soonest;
+            float middle = window.Center.X;
+            bool ahead = (middle - track.Marker) * speed > 0;
+            float way = ahead ? MathF.Abs(middle - track.Marker) : MathF.Abs(end - track.Marker) + MathF.Abs(end - middle);
+            double eta = way / MathF.Abs(speed);
+            best = eta >= soonest && eta <= FarthestAheadSeconds && (best == null || eta < best) ? eta : best;
         }
 
-        return now + soonest;
+        return now + best;
     }
 
     /// <summary>Presses the slider's button at the marker's moment, or keeps watching it.</summary>
@@ -63,15 +76,20 @@ public sealed class Slider
             return new Intent("look for the marker", _ => null);
         }
 
-        (double Time, float X)? last = glance;
-        glance = (look.Time, track.Marker);
-        if (last is not { } seen || look.Time - seen.Time > StaleSeconds || look.Time <= seen.Time)
+        if (glance is not { } seen || look.Time - seen.Time > StaleSeconds)
+        {
+            glance = (look.Time, track.Marker);
+            return new Intent("watch the marker", _ => null);
+        }
+
+        if (look.Time - seen.Time < GlanceSeconds)
         {
             return new Intent("watch the marker", _ => null);
         }
 
+        glance = (look.Time, track.Marker);
         float speed = (float)((track.Marker - seen.X) / (look.Time - seen.Time));
-        if (Arrival(track, speed, look.Time) is { } moment && moment - look.Time >= Reflexes.ReactionSeconds)
+        if (Arrival(track, speed, look.Time, Reflexes.ReactionSeconds) is { } moment)
         {
             glance = null;
             return Intent.Press("stop the marker on the gold", button, moment);
