@@ -17,7 +17,7 @@ public sealed class Habits(Errand errand)
         : expeditions.Decide(look) is { } trip ? trip
         : research.Decide(look) is { } study ? study
         : shortages.Decide(look) is { } shortage ? shortage
-        : shortages.IsWaiting(look) || research.IsWaiting(look) ? Guide.KeepUp(look)
+        : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
         : Guide.Follow(look);
 
     private Intent? ChooseDifficulty(Look look, Control difficulty) =>

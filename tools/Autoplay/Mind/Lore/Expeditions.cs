@@ -9,7 +9,15 @@ public sealed class Expeditions
     private static readonly string[] Declines = ["Leave it", "Move on"];
     private static readonly string[] GoesOn = ["Continue", "Return home"];
 
+    /// <summary>How long the player leaves the workers to make supplies before packing again.</summary>
+    private const double PatienceSeconds = 20;
+
+    private const string Supply = "resources/supply";
+
     private readonly Slider slider = new();
+    private readonly Battle battle = new();
+    private bool packFirst;
+    private double calmUntil = double.NegativeInfinity;
 
     /// <summary>How many steps the map showed between the party and home, when last seen.</summary>
     private int stepsLeft;
@@ -19,8 +27,19 @@ public sealed class Expeditions
         if (look.Shows("How far will you go? Every step uses up one pack of supplies."))
         {
             return !look.Shows("Set out") && look.Button("Short") is { } small ? Intent.Press("take the short way", small)
-                : look.Button("Set out") is { } go ? Intent.Press("set out", go)
+                : look.Button("Set out") is { } go && Party.PacksEnough(look, "Short")
+                    ? Intent.Press("set out", go)
+                : look.Shows("Set out") ? PackLater(look)
                 : new Intent("pack", _ => null);
+        }
+
+        if (packFirst && !look.PicturesNamed("ui/panel").Any() && !look.Shows("Set out"))
+        {
+            packFirst = false;
+            calmUntil = look.Time + PatienceSeconds;
+            return look.StockCounter(Supply) is { } counter && !look.IsBoosted(counter)
+                ? Intent.Press("put supplies first, for the trip", counter)
+                : null;
         }
 
         if (look.Shows("Choose the next room. Every step uses up one pack of supplies."))
@@ -29,14 +48,9 @@ public sealed class Expeditions
             return RoomMap.Next(look) is { } room ? Intent.Press($"walk into {room.Kind}", room.Control) : null;
         }
 
-        if (look.Button("Place for me") is { } place)
+        if (Battle.IsShown(look))
         {
-            return Intent.Press("place the party", place);
-        }
-
-        if (look.Button("Fight!") is { } fight)
-        {
-            return Intent.Press("fight", fight);
+            return battle.Decide(look) ?? Guide.KeepUp(look) ?? new Intent("watch the fight", _ => null);
         }
 
         if (GoesOn.Select(words => Front(look, words)).FirstOrDefault(button => button != null) is { } onward)
@@ -45,6 +59,17 @@ public sealed class Expeditions
         }
 
         return Choose(look);
+    }
+
+    /// <summary>While the workers make what the party needs, the player does not open the trip again.</summary>
+    public bool IsWaiting(Look look) => look.Time < calmUntil;
+
+    /// <summary>The party cannot set out with what the colony has: the player closes the screen to make supplies.</summary>
+    private Intent PackLater(Look look)
+    {
+        packFirst = true;
+        return look.ButtonWith("ui/close") is { } close ? Intent.Press("close the trip, short of supplies", close)
+            : Intent.Back("close the trip, short of supplies");
     }
 
     /// <summary>A room's choice: tools win for sure, a slider is stopped, and a gamble is taken if its loss can be borne.</summary>
@@ -73,10 +98,14 @@ public sealed class Expeditions
             : Intent.Press($"try it, with {Party.Supplies(look)} supplies for {stepsLeft} steps", yes);
     }
 
-    /// <summary>Buys a worker core when one is for sale and the party can pay, for the colony wants them most.</summary>
-    private static Intent? Store(Look look) =>
+    /// <summary>
+    /// Buys a worker core when one is for sale and the party can pay, for the colony wants them most; not with the
+    /// supplies that it needs to walk home.
+    /// </summary>
+    private Intent? Store(Look look) =>
         look.Frame.Texts.Where(text => text.Value.StartsWith("Buy ", StringComparison.Ordinal)
-                && text.Value.Contains("resources/workerCore", StringComparison.Ordinal))
+                && text.Value.Contains("resources/workerCore", StringComparison.Ordinal)
+                && (!text.Value.Contains(Supply, StringComparison.Ordinal) || CanSpareSupplies(look)))
             .Select(text => Front(look, text.Value)).FirstOrDefault(button => button != null) is { } core
             ? Intent.Press("buy a worker core", core)
             : null;
@@ -85,8 +114,9 @@ public sealed class Expeditions
     /// Whether the party could still walk home if it lost the supplies that the room shows at stake or at risk: it
     /// needs one pack a step.
     /// </summary>
-    private bool CanBearTheLoss(Look look) =>
-        !Party.SupplyAtStake(look) || Party.Supplies(look) is not { } carried || carried > stepsLeft + 1;
+    private bool CanBearTheLoss(Look look) => !Party.SupplyAtStake(look) || CanSpareSupplies(look);
+
+    private bool CanSpareSupplies(Look look) => Party.Supplies(look) is not { } carried || carried > stepsLeft + 1;
 
     /// <summary>
     /// The button that bears these words and takes a press, the one in front where several do: a dialog lies in front
