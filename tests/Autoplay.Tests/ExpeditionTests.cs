@@ -102,4 +102,61 @@ public sealed class ExpeditionTests
         Assert.Equal(5, Party.Supplies(look));
         Assert.False(Party.SupplyAtStake(look));
     }
+
+    [Theory]
+    [InlineData("9/9", true)]
+    [InlineData("4/9", true)]
+    [InlineData("3/9", false)]
+    public void The_party_sets_out_with_a_pack_for_every_step_of_the_length_chosen(string counter, bool enough)
+    {
+        var look = new Look(Frame(0, [], [
+            new("Short", new Box(new(138, 77), new(86, 23)), false),
+            new("<color=#7FE08A>4</color><icon=resources/supply>", new Box(new(138, 54), new(86, 23)), false),
+            new("<color=#7FE08A>5</color><icon=resources/supply>", new Box(new(314, 54), new(86, 23)), false),
+            new("Supplies", new Box(new(717, 273), new(194, 22)), false),
+            new("12 available", new Box(new(717, 256), new(194, 17)), false),
+            new(counter, new Box(new(721, 219), new(81, 22)), false)]));
+
+        Assert.Equal(enough, Party.PacksEnough(look, "Short"));
+    }
+
+    /// <summary>A fight under way: a member panel per health, and one potion slot.</summary>
+    private static Frame Fight(string potion, bool chosen, params float[] health)
+    {
+        List<Picture> pictures = [new("expeditions/units/fiendMelee_1_left", At(900, 300, 60), false)];
+        List<Control> controls = [new(50, At(900, 300, 60), ControlState.Enabled, false)];
+        for (int i = 0; i < health.Length; i++)
+        {
+            var panel = new Box(new(20, 550 - (86 * i)), new(168, 78));
+            var bar = new Box(panel.Min + new Vector2(80, 12), new(76, 14));
+            pictures.Add(new("ui/bar", bar, false));
+            pictures.Add(new("ui/bar_fill", new Box(bar.Min + new Vector2(2), new(72 * health[i], 10)), false));
+            controls.Add(new(10 + i, panel, ControlState.Enabled, false));
+        }
+
+        var slot = At(210, 30, 52);
+        pictures.Add(new(potion, slot, false));
+        if (chosen)
+        {
+            pictures.Add(new("ui/selected", slot, false));
+        }
+
+        controls.Add(new(40, slot, ControlState.Enabled | (chosen ? ControlState.Selected : 0), false));
+        return Frame(0, pictures, controls: controls);
+    }
+
+    [Theory]
+    [InlineData("resources/potionReplenishHealth_1", false, new[] { 1f, 0.3f }, 40)] // a bar runs low: take it out
+    [InlineData("resources/potionReplenishHealth_1", false, new[] { 1f, 0.8f }, null)] // nobody needs it yet
+    [InlineData("resources/potionReplenishHealth_1", true, new[] { 0.6f, 0.3f }, 11)] // to the lowest bar
+    [InlineData("resources/potionBoostPower", true, new[] { 1f, 1f }, 10)] // a member takes the strength
+    [InlineData("resources/potionExplosive", true, new[] { 1f }, 50)] // thrown at the foe
+    public void A_potion_goes_where_the_health_bars_call_for_it(string potion, bool chosen, float[] health, int? pressed)
+    {
+        var look = new Look(Fight(potion, chosen, health));
+        Intent? intent = new Battle().Decide(look);
+        Vector2? at = (intent?.Gesture(new MouseHands())?.Steps[0][0] as PointerMoved)?.To;
+
+        Assert.Equal(pressed, at is { } point ? look.ControlOver(new Box(point, Vector2.Zero))?.Id : null);
+    }
 }
