@@ -22,8 +22,18 @@ public sealed class Expeditions
     /// <summary>How many steps the map showed between the party and home, when last seen.</summary>
     private int stepsLeft;
 
+    /// <summary>Whether the expedition screen is open: its backdrop covers the whole screen.</summary>
+    public static bool IsOpen(Look look) =>
+        look.Frame.Pictures.Any(picture => picture.Name.StartsWith("expeditions/backdrops/", StringComparison.Ordinal)
+            && !picture.InWorld && picture.Box.Size.X >= look.Frame.Screen.X);
+
     public Intent? Decide(Look look)
     {
+        if (!IsOpen(look))
+        {
+            return PackFirst(look);
+        }
+
         if (look.Shows("How far will you go? Every step uses up one pack of supplies."))
         {
             return !look.Shows("Set out") && look.Button("Short") is { } small ? Intent.Press("take the short way", small)
@@ -31,15 +41,6 @@ public sealed class Expeditions
                     ? Intent.Press("set out", go)
                 : look.Shows("Set out") ? PackLater(look)
                 : new Intent("pack", _ => null);
-        }
-
-        if (packFirst && !look.PicturesNamed("ui/panel").Any() && !look.Shows("Set out"))
-        {
-            packFirst = false;
-            calmUntil = look.Time + PatienceSeconds;
-            return look.StockCounter(Supply) is { } counter && !look.IsBoosted(counter)
-                ? Intent.Press("put supplies first, for the trip", counter)
-                : null;
         }
 
         if (look.Shows("Choose the next room. Every step uses up one pack of supplies."))
@@ -59,6 +60,21 @@ public sealed class Expeditions
         }
 
         return Choose(look);
+    }
+
+    /// <summary>Once the screen is closed for want of supplies, the workers are told to make them first.</summary>
+    private Intent? PackFirst(Look look)
+    {
+        if (!packFirst || look.PicturesNamed("ui/panel").Any())
+        {
+            return null;
+        }
+
+        packFirst = false;
+        calmUntil = look.Time + PatienceSeconds;
+        return look.StockCounter(Supply) is { } counter && !look.IsBoosted(counter)
+            ? Intent.Press("put supplies first, for the trip", counter)
+            : null;
     }
 
     /// <summary>While the workers make what the party needs, the player does not open the trip again.</summary>
