@@ -14,7 +14,12 @@ public sealed class Expeditions
 
     private const string Supply = "resources/supply";
 
+    private const string GoldButton = "ui/button@button_gold";
+
     private readonly Slider slider = new();
+
+    /// <summary>The option chosen in the room shown, held to until it is gone, as hands steer to it.</summary>
+    private (int Id, string Why)? chosen;
     private readonly Battle battle = new();
     private bool packFirst;
     private double calmUntil = double.NegativeInfinity;
@@ -103,16 +108,36 @@ public sealed class Expeditions
             return Store(look) ?? (decline != null ? Intent.Press("leave the shop", decline) : null);
         }
 
-        Control? yes = look.PanelsGoldButton();
+        Control? yes = Gold(look);
         if (look.Shows(Slider.Hint))
         {
             return yes != null ? slider.Decide(look, yes) : new Intent("wait for the slider", _ => null);
         }
 
-        return yes == null ? decline != null ? Intent.Press("pass by", decline) : null
-            : decline != null && !CanBearTheLoss(look) ? Intent.Press("pass by, the supplies would not last", decline)
-            : Intent.Press($"try it, with {Party.Supplies(look)} supplies for {stepsLeft} steps", yes);
+        if (chosen is { } made && look.Frame.Controls.FirstOrDefault(control => control.Id == made.Id) is { } again
+            && again.Has(ControlState.Enabled))
+        {
+            return Intent.Press(made.Why, again);
+        }
+
+        (Control Control, string Why)? choice =
+            yes == null ? decline != null ? (decline, "pass by") : null
+            : decline != null && !CanBearTheLoss(look) ? (decline, "pass by, the supplies would not last")
+            : (yes, $"try it, with {Party.Supplies(look)} supplies for {stepsLeft} steps");
+        chosen = choice is { } picked ? (picked.Control.Id, picked.Why) : null;
+        return choice is { } option ? Intent.Press(option.Why, option.Control) : null;
     }
+
+    /// <summary>
+    /// The gold button of the room's panel, the option the room is there for, in any of its looks but the one that
+    /// takes no press.
+    /// </summary>
+    private static Control? Gold(Look look) =>
+        look.Frame.Pictures.LastOrDefault(picture => picture.Name.StartsWith(GoldButton, StringComparison.Ordinal)
+            && !picture.Name.EndsWith("_disabled", StringComparison.Ordinal) && look.IsInPanel(picture.Box)) is { } gold
+        && look.ControlOver(gold.Box) is { } control && control.Has(ControlState.Enabled)
+            ? control
+            : null;
 
     /// <summary>
     /// Buys a worker core when one is for sale and the party can pay, for the colony wants them most; not with the
