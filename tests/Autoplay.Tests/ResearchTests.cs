@@ -40,6 +40,7 @@ public sealed class ResearchTests
     [InlineData("Research parts, then make some: 1<icon=resources/iron> = 1<icon=resources/part>", "parts, then")]
     [InlineData("Debris blocks the way. Research bombs and make some: {m_bomb}", "bombs and make")]
     [InlineData("Research the steel forge, build it and make steel", "the steel forge")]
+    [InlineData("Unlock advanced research and make some: {m_advancedResearch}", "advanced research and")]
     [InlineData("Open the research tree.", null)]
     [InlineData("Research 1/12", null)]
     [InlineData("Store 10 research. Boost it to get there sooner.", null)]
@@ -63,11 +64,13 @@ public sealed class ResearchTests
     [InlineData("supplies and store 10 of them", "Supplies")]
     [InlineData("coal and build an area for it", "Coal")]
     [InlineData("parts, then make some", "Parts")]
+    [InlineData("advanced research and make some", "Advanced research")]
     public void The_card_named_is_the_longest_title_that_the_words_hold(string words, string title)
     {
         var look = new Look(Tree(
             ("Golem forge", "ui/lock", []), ("Fire golems", "", []), ("Steel forge", "", []), ("Supplies", "", []),
-            ("Coal", "", []), ("Coal cart", "", []), ("Parts", "", []), ("Nimble hands I", "", [])));
+            ("Coal", "", []), ("Coal cart", "", []), ("Parts", "", []), ("Nimble hands I", "", []),
+            ("Research", "ui/check", []), ("Advanced research", "", [])));
 
         Assert.Equal(title, ResearchTree.Named(look, words)?.Title.Value);
     }

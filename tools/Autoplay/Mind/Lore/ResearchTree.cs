@@ -6,6 +6,9 @@ public static class ResearchTree
     /// <summary>The picture behind every card of the tree.</summary>
     public const string CardPicture = "hud/researchCard";
 
+    /// <summary>The words with which an objective asks for a card of the tree.</summary>
+    private static readonly string[] Verbs = ["Research ", "Unlock "];
+
     /// <summary>One card: where it is, its title, and whether it is bought or still waits for another.</summary>
     public sealed record Card(Box Box, Text Title, bool Bought, bool Locked);
 
@@ -42,16 +45,24 @@ public static class ResearchTree
             && (at + title.Length == words.Length || !char.IsLetter(words[at + title.Length]));
     }
 
-    /// <summary>What an objective card asks to be researched: its words from "Research " on, if it asks that.</summary>
+    /// <summary>
+    /// What an objective card asks to be researched: its words after "Research " or "Unlock " at the start of a
+    /// sentence, if it asks that.
+    /// </summary>
     public static string? Asked(string objective)
     {
-        const string Verb = "Research ";
         string plain = Look.Plain(objective);
-        int at = plain.IndexOf(Verb, StringComparison.Ordinal);
-        return at >= 0 && (at == 0 || plain[..at].TrimEnd().EndsWith('.'))
-            && plain.Length > at + Verb.Length && char.IsLetter(plain[at + Verb.Length])
-                ? plain[(at + Verb.Length)..]
-                : null;
+        foreach (string verb in Verbs)
+        {
+            int at = plain.IndexOf(verb, StringComparison.Ordinal);
+            if (at >= 0 && (at == 0 || plain[..at].TrimEnd().EndsWith('.'))
+                && plain.Length > at + verb.Length && char.IsLetter(plain[at + verb.Length]))
+            {
+                return plain[(at + verb.Length)..];
+            }
+        }
+
+        return null;
     }
 
     private static bool Inside(Look look, Box card, string picture) =>
