@@ -6,9 +6,6 @@ namespace Lanterndeep.Autoplay.Mind.Lore;
 /// </summary>
 public sealed class Expeditions
 {
-    private static readonly string[] Declines = ["Leave it", "Move on"];
-    private static readonly string[] GoesOn = ["Continue", "Return home"];
-
     /// <summary>How long the player leaves the workers to make supplies before packing again.</summary>
     private const double PatienceSeconds = 20;
 
@@ -16,11 +13,14 @@ public sealed class Expeditions
 
     private const string GoldButton = "ui/button@button_gold";
 
+    private static readonly string[] Declines = ["Leave it", "Move on"];
+    private static readonly string[] GoesOn = ["Continue", "Return home"];
+
     private readonly Slider slider = new();
+    private readonly Battle battle = new();
 
     /// <summary>The option chosen in the room shown, held to until it is gone, as hands steer to it.</summary>
     private (int Id, string Why)? chosen;
-    private readonly Battle battle = new();
     private bool packFirst;
     private double calmUntil = double.NegativeInfinity;
 
@@ -45,7 +45,7 @@ public sealed class Expeditions
                 : look.Button("Set out") is { } go && Party.PacksEnough(look, "Short")
                     ? Intent.Press("set out", go)
                 : look.Shows("Set out") ? PackLater(look)
-                : new Intent("pack", _ => null);
+                : new Intent("wait while the party is packed", _ => null);
         }
 
         if (look.Shows("Choose the next room. Every step uses up one pack of supplies."))
