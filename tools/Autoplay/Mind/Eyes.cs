@@ -12,6 +12,7 @@ public sealed class Eyes(Errand errand, PlayerHands hands, ulong seed, Action<st
     private readonly Reflexes reflexes = new(seed);
     private readonly Habits habits = new(errand);
     private double restUntil;
+    private string? lastWhy;
 
     public IReadOnlyList<Stroke> Turn(Frame frame)
     {
@@ -22,13 +23,19 @@ public sealed class Eyes(Errand errand, PlayerHands hands, ulong seed, Action<st
         }
         else if (frame.Time >= restUntil && habits.Decide(new Look(frame)) is { } intent)
         {
-            narrate?.Invoke($"{frame.Time,8:0.00} {intent.Why}");
-            if (intent.Gesture(hands) is { } gesture)
+            // Watching something move asks no pause: only what the hands do does.
+            Gesture? gesture = intent.Gesture(hands);
+            if (gesture != null || intent.Why != lastWhy)
             {
-                reflexes.Start(gesture);
+                narrate?.Invoke($"{frame.Time,8:0.00} {intent.Why}");
             }
 
-            restUntil = frame.Time + GlanceSeconds;
+            lastWhy = intent.Why;
+            if (gesture != null)
+            {
+                reflexes.Start(gesture);
+                restUntil = frame.Time + GlanceSeconds;
+            }
         }
 
         return reflexes.Turn(frame);

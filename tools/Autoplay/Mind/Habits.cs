@@ -4,6 +4,8 @@ namespace Lanterndeep.Autoplay.Mind;
 public sealed class Habits(Errand errand)
 {
     private readonly Shortages shortages = new();
+    private readonly Lore.Research research = new();
+    private readonly Lore.Expeditions expeditions = new();
 
     public Intent? Decide(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
@@ -12,8 +14,10 @@ public sealed class Habits(Errand errand)
         : look.Button(errand.Difficulty) is { } difficulty ? ChooseDifficulty(look, difficulty)
         : look.Shows("Choose a region") && look.Button(errand.Region) is { } region
             ? Intent.Press($"look at {errand.Region}", region)
+        : expeditions.Decide(look) is { } trip ? trip
+        : research.Decide(look) is { } study ? study
         : shortages.Decide(look) is { } shortage ? shortage
-        : shortages.IsWaiting(look) ? Guide.KeepUp(look)
+        : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
         : Guide.Follow(look);
 
     private Intent? ChooseDifficulty(Look look, Control difficulty) =>

@@ -15,6 +15,7 @@ public sealed class FrameReader
     private readonly Dictionary<Node, Box> shownNodes = [];
     private readonly List<Box> selectionMarks = [];
     private int lastId;
+    private Node? scene;
 
     /// <summary>The frame that the theme draws around the chosen one of a group of options.</summary>
     private const string SelectionMark = "ui/selected";
@@ -23,6 +24,7 @@ public sealed class FrameReader
 
     public Frame Read(Node root)
     {
+        scene = root;
         pictures.Clear();
         texts.Clear();
         shownNodes.Clear();
@@ -78,6 +80,49 @@ public sealed class FrameReader
         }
     }
 
+    /// <summary>
+    /// What an interface image that shows another camera's scene shows, as if drawn on the interface where it lies:
+    /// the rooms of an expedition's map, the fighters of its battle.
+    /// </summary>
+    private void ReadView(RenderTextureImage view, Box shown)
+    {
+        if (LevelHub.Existing?.uiLogic is not { } ui)
+        {
+            return;
+        }
+
+        Camera? cam = new[] { ui.expeditionMapRenderCamera, ui.expeditionBattleRenderCamera }
+            .FirstOrDefault(camera => camera?.cam.TargetTexture != null && camera.cam.TargetTexture == view.picture.Texture)?.cam;
+        if (cam == null)
+        {
+            return;
+        }
+
+        foreach (Drawable drawn in scene!.GetAllInChildren<Drawable>())
+        {
+            if (!drawn.Enabled || (cam.CullingMask & (1 << drawn.Node.Layer)) == 0 || drawn.DrawColor.A <= 0)
+            {
+                continue;
+            }
+
+            Box box = Box.FromMinMax(view.GetUIPosition(drawn.Bounds.Min), view.GetUIPosition(drawn.Bounds.Max));
+            if (!box.Overlaps(shown))
+            {
+                continue;
+            }
+
+            box = box.Intersect(shown);
+            if (drawn is SpriteRenderer { Sprite: { } sprite })
+            {
+                pictures.Add(new Picture(sprite.Id, box, InWorld: false, Alpha: drawn.DrawColor.A));
+            }
+            else if (drawn is WorldText { Text.Length: > 0 } words)
+            {
+                texts.Add(new(words.Text, box, InWorld: false));
+            }
+        }
+    }
+
     private void ReadInterface(Node node, float alpha, Box clip)
     {
         if (node.Get<UiGroup>() is { Enabled: true } group)
@@ -96,6 +141,11 @@ public sealed class FrameReader
             shownNodes[node] = box;
             Graphic? graphic = node.Get<Graphic>();
             float opacity = alpha * (graphic?.DrawColor.A ?? 0);
+            if (node.Get<RenderTextureImage>() is { } view)
+            {
+                ReadView(view, box);
+            }
+
             switch (graphic)
             {
                 case UiImage { Enabled: true, Sprite: { } sprite } image when image.FillAmount > 0 && opacity > 0:

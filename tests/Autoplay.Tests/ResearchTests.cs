@@ -1,0 +1,93 @@
+using Lanterndeep.Autoplay.Mind;
+using Lanterndeep.Autoplay.Mind.Lore;
+
+namespace Lanterndeep.Autoplay.Tests;
+
+/// <summary>The research habit finds the card that an objective names, and reads its price as drawn.</summary>
+public sealed class ResearchTests
+{
+    private static readonly Box Screen = new(Vector2.Zero, new(1280, 720));
+
+    /// <summary>A tree of cards, each a title and its price parts, laid out one under another.</summary>
+    private static Frame Tree(params (string Title, string Mark, (string Icon, string Price)[] Price)[] cards)
+    {
+        List<Picture> pictures = [new("ui/well", Screen, false)];
+        List<Text> texts = [];
+        List<Control> controls = [];
+        for (int i = 0; i < cards.Length; i++)
+        {
+            var box = new Box(new(300, 600 - (56 * i)), new(252, 44));
+            pictures.Add(new(ResearchTree.CardPicture, box, false));
+            texts.Add(new(cards[i].Title, new Box(box.Min + new Vector2(50, 22), new(150, 20)), false));
+            controls.Add(new(10 + i, box, ControlState.Enabled, false));
+            if (cards[i].Mark.Length > 0)
+            {
+                pictures.Add(new(cards[i].Mark, new Box(box.Min + new Vector2(225, 10), new(20, 20)), false));
+            }
+
+            for (int part = 0; part < cards[i].Price.Length; part++)
+            {
+                var icon = new Box(box.Min + new Vector2(50 + (60 * part), 2), new(21, 21));
+                pictures.Add(new($"resources/{cards[i].Price[part].Icon}", icon, false));
+                texts.Add(new(cards[i].Price[part].Price, new Box(icon.Min + new Vector2(23, 1), new(30, 18)), false));
+            }
+        }
+
+        return new Frame(0, Screen.Size, pictures, texts, controls, new(Vector2.Zero, true));
+    }
+
+    [Theory]
+    [InlineData("Research parts, then make some: 1<icon=resources/iron> = 1<icon=resources/part>", "parts, then")]
+    [InlineData("Debris blocks the way. Research bombs and make some: {m_bomb}", "bombs and make")]
+    [InlineData("Research the steel forge, build it and make steel", "the steel forge")]
+    [InlineData("Unlock advanced research and make some: {m_advancedResearch}", "advanced research and")]
+    [InlineData("Open the research tree.", null)]
+    [InlineData("Research 1/12", null)]
+    [InlineData("Store 10 research. Boost it to get there sooner.", null)]
+    public void An_objective_asks_for_research_only_in_its_own_words(string objective, string? begins)
+    {
+        string? asked = ResearchTree.Asked(objective);
+
+        if (begins == null)
+        {
+            Assert.Null(asked);
+        }
+        else
+        {
+            Assert.StartsWith(begins, asked);
+        }
+    }
+
+    [Theory]
+    [InlineData("the golem forge, build it and make a golem", "Golem forge")]
+    [InlineData("the steel forge, build it and make steel", "Steel forge")]
+    [InlineData("supplies and store 10 of them", "Supplies")]
+    [InlineData("coal and build an area for it", "Coal")]
+    [InlineData("parts, then make some", "Parts")]
+    [InlineData("advanced research and make some", "Advanced research")]
+    public void The_card_named_is_the_longest_title_that_the_words_hold(string words, string title)
+    {
+        var look = new Look(Tree(
+            ("Golem forge", "ui/lock", []), ("Fire golems", "", []), ("Steel forge", "", []), ("Supplies", "", []),
+            ("Coal", "", []), ("Coal cart", "", []), ("Parts", "", []), ("Nimble hands I", "", []),
+            ("Research", "ui/check", []), ("Advanced research", "", [])));
+
+        Assert.Equal(title, ResearchTree.Named(look, words)?.Title.Value);
+    }
+
+    [Fact]
+    public void A_card_tells_bought_locked_and_which_good_of_its_price_is_short()
+    {
+        var look = new Look(Tree(
+            ("Energy", "ui/check", []),
+            ("Steel forge", "ui/lock", []),
+            ("Parts", "", [("research", "<color=#7FE08A>10/4</color>"), ("iron", "<color=#FF7A6B>0/2</color>")]),
+            ("Bombs", "", [("research", "<color=#7FE08A>10/7</color>"), ("ammo", "<color=#7FE08A>4/2</color>")])));
+        ResearchTree.Card[] cards = [.. ResearchTree.Cards(look)];
+
+        Assert.Equal([true, false, false, false], cards.Select(card => card.Bought));
+        Assert.Equal([false, true, false, false], cards.Select(card => card.Locked));
+        Assert.Equal(["resources/iron"], look.ShortIn(cards[2].Box));
+        Assert.Empty(look.ShortIn(cards[3].Box));
+    }
+}

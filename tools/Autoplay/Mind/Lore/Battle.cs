@@ -1,0 +1,104 @@
+namespace Lanterndeep.Autoplay.Mind.Lore;
+
+/// <summary>
+/// A party's fight as a player fights it: the party placed for it once, the fight begun, and the party's potions
+/// given as the health bars call for them: a healing one to a member whose bar has run low, a strengthening one to
+/// a member as the fight begins, and a harmful one thrown at a foe.
+/// </summary>
+public sealed class Battle
+{
+    /// <summary>A member whose health bar shows less than this is healed.</summary>
+    private const float BadlyHurt = 0.45f;
+
+    private const string Potions = "resources/potion";
+
+    private bool placed;
+
+    /// <summary>Whether a fight is on the screen: its buttons before it, its foes during it.</summary>
+    public static bool IsShown(Look look) =>
+        look.Shows("Place for me") || look.Shows("Fight!") || Foes(look).Any();
+
+    /// <summary>What the player does in a fight, or null once there is nothing to do but watch.</summary>
+    public Intent? Decide(Look look)
+    {
+        Control? place = Expeditions.Front(look, "Place for me");
+        Control? fight = Expeditions.Front(look, "Fight!");
+        if (place == null && fight == null)
+        {
+            placed = false;
+            return Potion(look);
+        }
+
+        if (!placed && place != null)
+        {
+            placed = true;
+            return Intent.Press("place the party", place);
+        }
+
+        return fight != null ? Intent.Press("fight", fight) : null;
+    }
+
+    /// <summary>A potion chosen is given to the one it is for; else the potion that the fight calls for is chosen.</summary>
+    private static Intent? Potion(Look look)
+    {
+        List<(Picture Icon, Control Slot)> slots = [.. look.Frame.Pictures
+            .Where(icon => icon.Name.StartsWith(Potions, StringComparison.Ordinal) && !icon.InWorld)
+            .Select(icon => (icon, slot: look.ControlOver(icon.Box)))
+            .Where(pair => pair.slot is { InWorld: false } && pair.slot.Has(ControlState.Enabled))
+            .Select(pair => (pair.icon, pair.slot!))];
+        if (slots.FirstOrDefault(pair => pair.Slot.Has(ControlState.Selected)) is { Icon: not null } chosen)
+        {
+            return Target(look, Kind(chosen.Icon.Name)) is { } target
+                ? Intent.Press($"give {chosen.Icon.Name[Potions.Length..]}", target)
+                : Intent.Press("put the potion back", chosen.Slot);
+        }
+
+        return slots.FirstOrDefault(pair => Wanted(look, Kind(pair.Icon.Name))) is { Icon: not null } wanted
+            ? Intent.Press($"take out {wanted.Icon.Name[Potions.Length..]}", wanted.Slot)
+            : null;
+    }
+
+    private enum PotionKind
+    {
+        Heal,
+        Boost,
+        Harm,
+    }
+
+    private static PotionKind Kind(string icon) =>
+        icon.Contains("ReplenishHealth", StringComparison.Ordinal) || icon.Contains("Revive", StringComparison.Ordinal)
+            ? PotionKind.Heal
+            : icon.Contains("Boost", StringComparison.Ordinal) ? PotionKind.Boost
+            : PotionKind.Harm;
+
+    private static bool Wanted(Look look, PotionKind kind) => kind switch
+    {
+        PotionKind.Heal => Members(look).Any(member => member.Health < BadlyHurt),
+        PotionKind.Boost => Members(look).Any(member => member.Health >= 1),
+        _ => Foes(look).Any(),
+    };
+
+    /// <summary>Who takes the potion: the lowest bar for a healing one, a whole one for a strengthening one, a foe else.</summary>
+    private static Control? Target(Look look, PotionKind kind) => kind switch
+    {
+        PotionKind.Heal => Members(look).Where(member => member.Panel.Has(ControlState.Enabled))
+            .OrderBy(member => member.Health).Select(member => member.Panel).FirstOrDefault(),
+        PotionKind.Boost => Members(look).FirstOrDefault(member => member.Panel.Has(ControlState.Enabled)).Panel,
+        _ => Foes(look).FirstOrDefault(foe => foe.Has(ControlState.Enabled)),
+    };
+
+    /// <summary>The party's panels, each with how full its health bar is drawn.</summary>
+    private static IEnumerable<(Control Panel, float Health)> Members(Look look) =>
+        from bar in look.PicturesNamed("ui/bar")
+        let fill = look.PicturesNamed("ui/bar_fill").LastOrDefault(inner => bar.Box.Contains(inner.Box.Center))
+        let panel = look.Frame.Controls.LastOrDefault(control => !control.InWorld && control.Box.Contains(bar.Box.Min)
+            && control.Box.Contains(bar.Box.Max) && control.Box.Size.X > 2 * bar.Box.Size.X)
+        where panel != null
+        select (panel, fill == null ? 0 : fill.Fill * fill.Box.Size.X / Math.Max(1, bar.Box.Size.X - 4));
+
+    /// <summary>The foes on the battle's board, by their pictures.</summary>
+    private static IEnumerable<Control> Foes(Look look) =>
+        look.Frame.Pictures.Where(unit => unit.Name.StartsWith("expeditions/units/fiend", StringComparison.Ordinal))
+            .Select(unit => look.ControlOver(unit.Box))
+            .OfType<Control>();
+}

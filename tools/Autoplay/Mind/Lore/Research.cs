@@ -1,0 +1,96 @@
+namespace Lanterndeep.Autoplay.Mind.Lore;
+
+/// <summary>
+/// What a player does about an objective that says "Research ...": opens the tree, finds the card whose title the
+/// objective names, and buys it once its price is met; when it is not, closes the tree, puts the good that is short
+/// first and gives the workers time before looking again.
+/// </summary>
+public sealed class Research
+{
+    /// <summary>How long the player leaves the workers to it before looking at the price again.</summary>
+    private const double PatienceSeconds = 20;
+
+    /// <summary>What was asked and then seen bought, so that the card of an objective still shown is not sought again.</summary>
+    private readonly HashSet<string> bought = [];
+
+    private string? asked;
+    private string? toBoost;
+    private double calmUntil = double.NegativeInfinity;
+
+    /// <summary>While the player waits for a price to be met, it does not reopen the tree.</summary>
+    public bool IsWaiting(Look look) => look.Time < calmUntil;
+
+    public Intent? Decide(Look look)
+    {
+        asked = look.Frame.Texts.Where(text => !text.InWorld).Select(text => ResearchTree.Asked(text.Value))
+            .FirstOrDefault(words => words != null && !bought.Contains(words)) ?? asked;
+        if (ResearchTree.IsOpen(look))
+        {
+            return asked == null ? null : InTree(look, asked);
+        }
+
+        if (toBoost != null && !look.PicturesNamed("ui/panel").Any())
+        {
+            string good = toBoost;
+            toBoost = null;
+            calmUntil = look.Time + PatienceSeconds;
+            return look.StockCounter(good) is not { } counter ? null
+                : look.IsBoosted(counter) ? new Intent($"wait for {Prices.Good(good)} to research", _ => null)
+                : Intent.Press($"put {Prices.Good(good)} first, to research", counter);
+        }
+
+        return asked != null && !IsWaiting(look) && !look.PicturesNamed("ui/panel").Any()
+            && !look.PicturesNamed(ResearchTree.CardPicture).Any()
+            && look.ButtonWith("hud/research") is { } tree
+                ? Intent.Press($"open the research tree for {asked}", tree)
+                : null;
+    }
+
+    private Intent? InTree(Look look, string words)
+    {
+        if (ResearchTree.Named(look, words) is not { } card)
+        {
+            return null;
+        }
+
+        if (card.Bought)
+        {
+            bought.Add(words);
+            asked = null;
+            return Close(look, $"{card.Title.Value} is researched");
+        }
+
+        if (card.Locked)
+        {
+            return null;
+        }
+
+        // The detail panel is opened only on a card whose price is met, and its gold button buys.
+        if (Detail(look, card) is { } detail)
+        {
+            return look.Frame.Texts.LastOrDefault(text => text.Value == "Research" && detail.Contains(text.Box.Center))
+                    is { } buy && look.ControlOver(buy.Box) is { } control && control.Has(ControlState.Enabled)
+                ? Intent.Press($"research {card.Title.Value}", control)
+                : null;
+        }
+
+        return look.ShortIn(card.Box).FirstOrDefault() is { } lacking ? Short(look, lacking, card)
+            : look.ControlOver(card.Title.Box) is { } press && press.Has(ControlState.Enabled)
+                ? Intent.Press($"look at {card.Title.Value}", press)
+            : null;
+    }
+
+    private Intent? Short(Look look, string good, ResearchTree.Card card)
+    {
+        toBoost = good;
+        return Close(look, $"{card.Title.Value} wants more {Prices.Good(good)}");
+    }
+
+    /// <summary>The card's open detail panel, which bears its title.</summary>
+    private static Box? Detail(Look look, ResearchTree.Card card) =>
+        look.PicturesNamed("ui/panel").Where(panel => !panel.InWorld && look.Labels(panel.Box, card.Title.Value))
+            .Select(panel => (Box?)panel.Box).LastOrDefault();
+
+    private static Intent Close(Look look, string why) =>
+        look.ButtonWith("ui/close") is { } close ? Intent.Press(why, close) : Intent.Back(why);
+}
