@@ -4,6 +4,7 @@ namespace Lanterndeep.Autoplay.Mind;
 public sealed class Habits(Errand errand)
 {
     private readonly Shortages shortages = new();
+    private readonly Defence.Defender defender = new();
 
     public Intent? Decide(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
@@ -12,6 +13,7 @@ public sealed class Habits(Errand errand)
         : look.Button(errand.Difficulty) is { } difficulty ? ChooseDifficulty(look, difficulty)
         : look.Shows("Choose a region") && look.Button(errand.Region) is { } region
             ? Intent.Press($"look at {errand.Region}", region)
+        : defender.Decide(look) is { } defend ? defend
         : shortages.Decide(look) is { } shortage ? shortage
         : shortages.IsWaiting(look) ? Guide.KeepUp(look)
         : Guide.Follow(look);

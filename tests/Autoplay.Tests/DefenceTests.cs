@@ -1,0 +1,111 @@
+using Lanterndeep.Autoplay.Mind;
+using Lanterndeep.Autoplay.Mind.Defence;
+
+namespace Lanterndeep.Autoplay.Tests;
+
+/// <summary>The defender reads turrets' and the reactor's panels, the siegers' colours and the cannon's button.</summary>
+public sealed class DefenceTests
+{
+    private static readonly Box Panel = new(new(400, 200), new(400, 400));
+    private static readonly Box Accept = new(new(600, 220), new(180, 40));
+    private static readonly Box Stocks = new(new(400, 660), new(400, 44));
+
+    /// <summary>An option of the panel: its icon, and whether it is locked, chosen, and in the colony's stocks.</summary>
+    private sealed record Offer(string Icon, bool Locked = false, bool Chosen = false, bool Stocked = true);
+
+    private static Box SlotBox(int index) => new(new(420 + (60 * index), 520), new(50, 50));
+
+    /// <summary>The ammunition panel of a turret with these options, showing the chosen one's detail.</summary>
+    private static Frame AmmunitionPanel(string detail, Picture[] world, params Offer[] offers)
+    {
+        List<Picture> pictures = [.. world, new("ui/plate", Stocks, false), new("ui/panel", Panel, false)];
+        List<Control> controls = [new(1, Accept, ControlState.Enabled, false)];
+        for (int index = 0; index < offers.Length; index++)
+        {
+            Offer offer = offers[index];
+            Box slot = SlotBox(index);
+            pictures.Add(new(index == 0 ? "ui/slot@slot_hover" : "ui/slot", slot, false));
+            pictures.Add(new(offer.Icon, new(slot.Min + new Vector2(6), new(38, 38)), false));
+            pictures.AddRange(offer.Locked ? [new("ui/lock", new(slot.Min + new Vector2(28, 2), new(20, 20)), false)] : []);
+            pictures.AddRange(offer.Chosen ? [new("ui/selected", slot, false)] : []);
+            pictures.AddRange(offer.Stocked
+                ? [new(offer.Icon, new(Stocks.Min + new Vector2(10 + (50 * index), 10), new(25, 25)), false)]
+                : []);
+            controls.Add(new(10 + index, slot, ControlState.Enabled, false));
+        }
+
+        List<Text> texts =
+        [
+            new("Ammunition", new(new(520, 560), new(160, 30)), false),
+            new(detail, new(new(420, 300), new(360, 150)), false),
+            new("Accept", new(new(660, 230), new(60, 20)), false),
+        ];
+        return new Frame(0, new(1280, 720), pictures, texts, controls, new(Vector2.Zero, true));
+    }
+
+    private static Picture Sieger(string element, Vector2 at) =>
+        new($"units/sieger0_body{element}", new(at, new(40, 40)), true);
+
+    /// <summary>Where the intent's press lands, or null for one that presses nothing on the screen.</summary>
+    private static Vector2? Target(Intent? intent) =>
+        intent?.Gesture(new MouseHands())?.Steps.SelectMany(step => step).OfType<PointerMoved>().LastOrDefault()?.To;
+
+    [Theory]
+    [InlineData("<b>Energy</b>\nA bolt of light.\nRange: 18\nRecharge: 30\nPower: 50", 50, 30, 0, "forest")]
+    [InlineData("<b>Flamethrower</b>\nSets siegers alight. Deals fire damage.\nRange: 4\nReload: 0.5\nPower: 6", 6, 0.5, 0, "fire")]
+    [InlineData("<b>Bomb</b>\nHurts everything near its target.\nReload: 2\nPower: 20\nBlast range: 1.5", 20, 2, 1.5, "forest")]
+    [InlineData("<b>No ammunition</b>\nThe turret holds its fire.", 0, 0, 0, "forest")]
+    public void A_panel_detail_tells_the_shot_s_stats_and_element(
+        string detail, float power, float reload, float blast, string element) =>
+        Assert.Equal(new Shot(power, reload, blast, element), Shot.Read(detail));
+
+    [Fact]
+    public void The_loadout_tries_each_option_in_stock_before_choosing_and_passes_over_locked_and_missing_ones()
+    {
+        var loadout = new Loadout(new Siegers());
+        Frame frame = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [],
+            new Offer("resources/ammo", Chosen: true), new Offer("resources/bomb", Locked: true),
+            new Offer("resources/laser", Stocked: false), new Offer("resources/flamethrower"));
+
+        Assert.Equal(SlotBox(3).Center, Target(loadout.Decide(new Look(frame))));
+    }
+
+    [Theory]
+    [InlineData("@elementFire", true)]
+    [InlineData("@elementIce", false)]
+    public void The_loadout_leaves_the_element_that_the_siegers_resist_for_the_next_best(string seen, bool leaves)
+    {
+        var siegers = new Siegers();
+        var loadout = new Loadout(siegers);
+        Picture[] world = [Sieger(seen, new(100, 100)), Sieger(seen, new(150, 100))];
+        const string Flame = "<b>Flamethrower</b>\nDeals fire damage.\nReload: 0.5\nPower: 20";
+        const string Ammo = "<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10";
+        Offer[] Offers(bool flameChosen) =>
+            [new("resources/ammo", Chosen: !flameChosen), new("resources/flamethrower", Chosen: flameChosen)];
+
+        siegers.Watch(new Look(AmmunitionPanel(Flame, world, Offers(true))));
+        loadout.Decide(new Look(AmmunitionPanel(Flame, world, Offers(true))));
+        Intent? choice = loadout.Decide(new Look(AmmunitionPanel(Ammo, world, Offers(false))));
+
+        // Against other siegers the flamethrower that the turret holds stays, and nothing is pressed.
+        Assert.Equal(leaves ? Accept.Center : null, Target(choice));
+    }
+
+    [Fact]
+    public void The_loadout_accepts_the_best_once_chosen_and_leaves_a_structure_that_holds_it_already()
+    {
+        var opened = new Loadout(new Siegers());
+        const string Flame = "<b>Flamethrower</b>\nDeals fire damage.\nReload: 0.5\nPower: 20";
+        const string Ammo = "<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10";
+        Frame holdingAmmo = AmmunitionPanel(Ammo, [], new("resources/ammo", Chosen: true), new("resources/flamethrower"));
+        Frame flameChosen = AmmunitionPanel(Flame, [], new("resources/ammo"), new("resources/flamethrower", Chosen: true));
+
+        opened.Decide(new Look(holdingAmmo));
+        Assert.Equal(Accept.Center, Target(opened.Decide(new Look(flameChosen))));
+
+        var reopened = new Loadout(new Siegers());
+        reopened.Decide(new Look(holdingAmmo));
+        reopened.Decide(new Look(new Frame(0, new(1280, 720), [], [], [], new(Vector2.Zero, true))));
+        Assert.Null(reopened.Decide(new Look(flameChosen)));
+    }
+}
