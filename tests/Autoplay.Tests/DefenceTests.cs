@@ -108,4 +108,24 @@ public sealed class DefenceTests
         reopened.Decide(new Look(new Frame(0, new(1280, 720), [], [], [], new(Vector2.Zero, true))));
         Assert.Null(reopened.Decide(new Look(flameChosen)));
     }
+
+    [Theory]
+    [InlineData(3, 600f, true)]
+    [InlineData(1, 600f, false)]
+    [InlineData(1, 130f, true)]
+    [InlineData(0, 130f, false)]
+    public void The_cannon_fires_at_a_crowd_or_at_a_sieger_close_to_the_reactor(int count, float nearest, bool fires)
+    {
+        var button = new Box(new(60, 140), new(30, 30));
+        List<Picture> pictures =
+        [
+            new("reactors/body_healthy", new(new(40, 80), new(80, 80)), true),
+            new("structures/fire_ready", button, true),
+            .. Enumerable.Range(0, count).Select(index => Sieger("", new(nearest + (50 * index), 100))),
+        ];
+        var frame = new Frame(
+            0, new(1280, 720), pictures, [], [new(7, button, ControlState.Enabled, true)], new(Vector2.Zero, true));
+
+        Assert.Equal(fires ? button.Center : null, Target(Cannon.Decide(new Look(frame))));
+    }
 }

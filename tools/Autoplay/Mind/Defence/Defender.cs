@@ -1,8 +1,8 @@
 namespace Lanterndeep.Autoplay.Mind.Defence;
 
 /// <summary>
-/// How the player defends the colony from what it sees: it keeps an eye on the siegers that come, and loads turrets
-/// and fuels the reactor with what suits them.
+/// How the player defends the colony from what it sees: it keeps an eye on the siegers that come, loads turrets and
+/// fuels the reactor with what suits them, and lets off the cannon when it is charged.
 /// </summary>
 public sealed class Defender
 {
@@ -14,6 +14,6 @@ public sealed class Defender
     public Intent? Decide(Look look)
     {
         siegers.Watch(look);
-        return loadout.Decide(look);
+        return loadout.Decide(look) ?? Cannon.Decide(look);
     }
 }
