@@ -128,4 +128,26 @@ public sealed class DefenceTests
 
         Assert.Equal(fires ? button.Center : null, Target(Cannon.Decide(new Look(frame))));
     }
+
+    [Theory]
+    [InlineData(2, false, "presses cave 2")]
+    [InlineData(2, true, "keeps watch")]
+    [InlineData(0, false, "lets be")]
+    public void A_cave_button_that_shows_the_siege_mark_takes_the_player_there_to_keep_watch(
+        int marked, bool inside, string expected)
+    {
+        Control Cave(int number) => new(number, new(new(500 + (70 * number), 10), new(58, 58)),
+            ControlState.Enabled | (inside && number == marked ? ControlState.Selected : ControlState.None), false);
+        Control[] caves = [Cave(1), Cave(2), Cave(3)];
+        List<Picture> pictures = [new("reactors/body_healthy", new(new(40, 300), new(80, 80)), true)];
+        pictures.AddRange(marked > 0 ? [new("hud/siege", new(new(516 + (70 * marked), 62), new(26, 26)), false)] : []);
+        var frame = new Frame(0, new(1280, 720), pictures, [], caves, new(Vector2.Zero, true));
+
+        Intent? intent = SiegeAlarm.Decide(new Look(frame));
+
+        string seen = intent == null ? "lets be"
+            : Target(intent) is { } at ? $"presses cave {caves.Single(cave => cave.Box.Contains(at)).Id}"
+            : "keeps watch";
+        Assert.Equal(expected, seen);
+    }
 }

@@ -16,6 +16,6 @@ public sealed class Defender
     public Intent? Decide(Look look)
     {
         siegers.Watch(look);
-        return loadout.Decide(look) ?? Cannon.Decide(look) ?? rebuilding.Decide(look, siegers);
+        return loadout.Decide(look) ?? Cannon.Decide(look) ?? rebuilding.Decide(look, siegers) ?? SiegeAlarm.Decide(look);
     }
 }
