@@ -15,6 +15,7 @@ public sealed class Habits(Errand errand)
             ? Intent.Press($"look at {errand.Region}", region)
         : defender.Decide(look) is { } defend ? defend
         : shortages.Decide(look) is { } shortage ? shortage
+        : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
         : shortages.IsWaiting(look) ? Guide.KeepUp(look)
         : Guide.Follow(look);
 

@@ -2,8 +2,8 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 
 /// <summary>
 /// How the player defends the colony from what it sees: it keeps an eye on the siegers that come, loads turrets and
-/// fuels the reactor with what suits them, lets off the cannon when it is charged, and builds again what a siege
-/// brought down.
+/// fuels the reactor with what suits them, lets off the cannon when it is charged, builds again what a siege brought
+/// down, and goes to a cave under siege.
 /// </summary>
 public sealed class Defender
 {
@@ -16,6 +16,12 @@ public sealed class Defender
     public Intent? Decide(Look look)
     {
         siegers.Watch(look);
-        return loadout.Decide(look) ?? Cannon.Decide(look) ?? rebuilding.Decide(look, siegers) ?? SiegeAlarm.Decide(look);
+        return loadout.Decide(look) ?? Cannon.Decide(look) ?? rebuilding.Decide(look, siegers);
     }
+
+    /// <summary>
+    /// Answers the siege mark of a cave's button. It comes after what the player does about a price it cannot pay,
+    /// for the watch over a siege would leave no time for that.
+    /// </summary>
+    public static Intent? Watch(Look look) => SiegeAlarm.Decide(look);
 }
