@@ -87,8 +87,8 @@ public sealed class DefenceTests
         loadout.Decide(new Look(AmmunitionPanel(Flame, world, Offers(true))));
         Intent? choice = loadout.Decide(new Look(AmmunitionPanel(Ammo, world, Offers(false))));
 
-        // Against other siegers the flamethrower that the turret holds stays, and nothing is pressed.
-        Assert.Equal(leaves ? Accept.Center : null, Target(choice));
+        // Against other siegers the player goes back to the flamethrower that the turret holds, so as not to change it.
+        Assert.Equal(leaves ? Accept.Center : SlotBox(1).Center, Target(choice));
     }
 
     [Fact]
@@ -149,5 +149,59 @@ public sealed class DefenceTests
             : Target(intent) is { } at ? $"presses cave {caves.Single(cave => cave.Box.Contains(at)).Id}"
             : "keeps watch";
         Assert.Equal(expected, seen);
+    }
+
+    [Fact]
+    public void A_panel_opened_for_a_look_goes_back_to_what_the_structure_holds_and_closes()
+    {
+        var loadout = new Loadout(new Siegers()) { Reviewing = true };
+        const string Flame = "<b>Flamethrower</b>\nDeals fire damage.\nReload: 0.5\nPower: 20";
+        const string Ammo = "<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10";
+        Frame holdingFlame = AmmunitionPanel(Flame, [], new("resources/ammo"), new("resources/flamethrower", Chosen: true));
+        Frame ammoChosen = AmmunitionPanel(Ammo, [], new("resources/ammo", Chosen: true), new("resources/flamethrower"));
+
+        Assert.Equal(SlotBox(0).Center, Target(loadout.Decide(new Look(holdingFlame))));
+        Assert.Equal(SlotBox(1).Center, Target(loadout.Decide(new Look(ammoChosen))));
+        Intent? close = loadout.Decide(new Look(holdingFlame));
+
+        Assert.NotNull(close);
+        Assert.Null(Target(close));
+    }
+
+    [Fact]
+    public void After_a_siege_the_player_goes_back_and_opens_a_big_turret_once_for_each_element_that_came()
+    {
+        var siegers = new Siegers();
+        var review = new Review(new Loadout(siegers), siegers);
+        var turret = new Box(new(300, 300), new(67, 67));
+        var caveBox = new Box(new(680, 10), new(58, 58));
+        Control Cave(bool inside) =>
+            new(3, caveBox, ControlState.Enabled | (inside ? ControlState.Selected : ControlState.None), false);
+        Frame Besieged(string element) => new(0, new(1280, 720),
+            [Sieger(element, new(100, 100)), new("hud/siege", new(new(696, 72), new(26, 26)), false)], [],
+            [Cave(inside: true)], new(Vector2.Zero, true));
+        Frame Calm(bool inside) => new(0, new(1280, 720), inside ? [new("turrets/big_base", turret, true)] : [], [],
+            [Cave(inside), .. inside ? [new Control(5, turret, ControlState.Enabled, true)] : Array.Empty<Control>()],
+            new(Vector2.Zero, true));
+        Vector2? Next(Frame frame)
+        {
+            siegers.Watch(new Look(frame));
+            return Target(review.Decide(new Look(frame)));
+        }
+
+        Assert.Null(Next(Calm(inside: true)));
+        Assert.Null(Next(Besieged("@elementFire")));
+        Assert.Equal(caveBox.Center, Next(Calm(inside: false)));
+        Assert.Equal(turret.Center, Next(Calm(inside: true)));
+        Assert.Null(Next(Calm(inside: true)));
+
+        Next(Besieged("@elementFire"));
+        Assert.Null(Next(Calm(inside: true)));
+
+        // Once most of the siegers seen have been of ice, the turret is looked at again.
+        Next(Besieged("@elementIce"));
+        Next(Besieged("@elementIce"));
+        Next(Besieged("@elementIce"));
+        Assert.Equal(turret.Center, Next(Calm(inside: true)));
     }
 }

@@ -12,11 +12,15 @@ public sealed class Loadout(Siegers siegers)
     /// <summary>What the open panel showed as chosen when it opened: what the structure holds now.</summary>
     private string? loaded;
 
+    /// <summary>Whether the player opened the panel only to see that the structure holds the best, and closes it then.</summary>
+    public bool Reviewing { get; set; }
+
     public Intent? Decide(Look look)
     {
         if (OptionPanel.Read(look) is not { } panel)
         {
             loaded = null;
+            Reviewing = false;
             return null;
         }
 
@@ -40,8 +44,14 @@ public sealed class Loadout(Siegers siegers)
             return Intent.Back("leave the panel, with nothing in stock to load");
         }
 
-        return best.Icon == loaded ? null
-            : !best.Chosen ? Intent.Press($"choose {Name(best.Icon)}", best.Control)
+        if (best.Icon == loaded)
+        {
+            return !best.Chosen ? Intent.Press($"keep {Name(best.Icon)}", best.Control)
+                : Reviewing ? Intent.Back($"leave {Name(best.Icon)} loaded")
+                : null;
+        }
+
+        return !best.Chosen ? Intent.Press($"choose {Name(best.Icon)}", best.Control)
             : panel.Accept is { } accept ? Intent.Press($"load {Name(best.Icon)}", accept)
             : null;
     }

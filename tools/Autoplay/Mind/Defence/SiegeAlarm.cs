@@ -7,7 +7,7 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// </summary>
 public static class SiegeAlarm
 {
-    private const string Mark = "hud/siege";
+    public const string Mark = "hud/siege";
 
     /// <summary>How far above its button the mark is drawn, at most, in pixels.</summary>
     private const float Above = 40;
@@ -19,8 +19,7 @@ public static class SiegeAlarm
             return null;
         }
 
-        List<Control> besieged = look.PicturesNamed(Mark).Where(mark => !mark.InWorld)
-            .Select(mark => ButtonUnder(look, mark.Box)).OfType<Control>().ToList();
+        List<Control> besieged = Besieged(look).ToList();
         if (besieged.Count == 0)
         {
             return null;
@@ -36,6 +35,10 @@ public static class SiegeAlarm
 
         return Intent.Press("go to the cave under siege", besieged[0]);
     }
+
+    /// <summary>The buttons of the caves under siege now.</summary>
+    public static IEnumerable<Control> Besieged(Look look) =>
+        look.PicturesNamed(Mark).Where(mark => !mark.InWorld).Select(mark => ButtonUnder(look, mark.Box)).OfType<Control>();
 
     /// <summary>The cave's button that the mark stands on.</summary>
     private static Control? ButtonUnder(Look look, Box mark) =>
