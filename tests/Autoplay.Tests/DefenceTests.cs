@@ -46,6 +46,9 @@ public sealed class DefenceTests
     private static Picture Sieger(string element, Vector2 at) =>
         new($"units/sieger0_body{element}", new(at, new(40, 40)), true);
 
+    /// <summary>The match's clock, which tells a match from the menu.</summary>
+    private static readonly Picture Clock = new("hud/speedPause", new(new(1080, 670), new(30, 30)), false);
+
     /// <summary>Where the intent's press lands, or null for one that presses nothing on the screen.</summary>
     private static Vector2? Target(Intent? intent) =>
         intent?.Gesture(new MouseHands())?.Steps.SelectMany(step => step).OfType<PointerMoved>().LastOrDefault()?.To;
@@ -58,6 +61,20 @@ public sealed class DefenceTests
     public void A_panel_detail_tells_the_shot_s_stats_and_element(
         string detail, float power, float reload, float blast, string element) =>
         Assert.Equal(new Shot(power, reload, blast, element), Shot.Read(detail));
+
+    [Fact]
+    public void Siegers_are_told_by_their_colours_and_counted_only_in_a_match()
+    {
+        var siegers = new Siegers();
+        Frame Shown(params Picture[] pictures) => new(0, new(1280, 720), pictures, [], [], new(Vector2.Zero, true));
+
+        siegers.Watch(new Look(Shown(Sieger("", new(100, 100)), Sieger("", new(200, 100)))));
+        Assert.Null(siegers.Commonest);
+
+        siegers.Watch(new Look(Shown(Clock, Sieger("@elementIce", new(100, 100)), Sieger("", new(200, 100)))));
+        siegers.Watch(new Look(Shown(Clock, Sieger("@elementIce", new(100, 100)))));
+        Assert.Equal("ice", siegers.Commonest);
+    }
 
     [Fact]
     public void The_loadout_tries_each_option_in_stock_before_choosing_and_passes_over_locked_and_missing_ones()
@@ -77,7 +94,7 @@ public sealed class DefenceTests
     {
         var siegers = new Siegers();
         var loadout = new Loadout(siegers);
-        Picture[] world = [Sieger(seen, new(100, 100)), Sieger(seen, new(150, 100))];
+        Picture[] world = [Clock, Sieger(seen, new(100, 100)), Sieger(seen, new(150, 100))];
         const string Flame = "<b>Flamethrower</b>\nDeals fire damage.\nReload: 0.5\nPower: 20";
         const string Ammo = "<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10";
         Offer[] Offers(bool flameChosen) =>
@@ -178,7 +195,7 @@ public sealed class DefenceTests
         Control Cave(bool inside) =>
             new(3, caveBox, ControlState.Enabled | (inside ? ControlState.Selected : ControlState.None), false);
         Frame Besieged(string element) => new(0, new(1280, 720),
-            [Sieger(element, new(100, 100)), new("hud/siege", new(new(696, 72), new(26, 26)), false)], [],
+            [Clock, Sieger(element, new(100, 100)), new("hud/siege", new(new(696, 72), new(26, 26)), false)], [],
             [Cave(inside: true)], new(Vector2.Zero, true));
         Frame Calm(bool inside) => new(0, new(1280, 720), inside ? [new("turrets/big_base", turret, true)] : [], [],
             [Cave(inside), .. inside ? [new Control(5, turret, ControlState.Enabled, true)] : Array.Empty<Control>()],

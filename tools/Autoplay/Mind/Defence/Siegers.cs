@@ -9,6 +9,9 @@ public sealed class Siegers
     private const string Body = "units/sieger";
     private const string Palette = "@element";
 
+    /// <summary>A button of the match's clock, drawn only while a match is played.</summary>
+    private const string Clock = "hud/speedPause";
+
     private readonly Dictionary<string, int> tally = [];
 
     /// <summary>The siegers in view now, one picture of the body each.</summary>
@@ -25,8 +28,14 @@ public sealed class Siegers
     /// <summary>The element that most of the siegers seen so far share.</summary>
     public string? Commonest => tally.Count == 0 ? null : tally.MaxBy(pair => pair.Value).Key;
 
+    /// <summary>Counts the siegers of a match in view; those that walk through the menu's pictures are not counted.</summary>
     public void Watch(Look look)
     {
+        if (!look.PicturesNamed(Clock).Any())
+        {
+            return;
+        }
+
         foreach (Picture sieger in InView(look))
         {
             string element = ElementOf(sieger);
