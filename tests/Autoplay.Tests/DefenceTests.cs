@@ -221,4 +221,22 @@ public sealed class DefenceTests
         Next(Besieged("@elementIce"));
         Assert.Equal(turret.Center, Next(Calm(inside: true)));
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_turret_that_beckons_is_opened_only_once_it_stands(bool ruined, bool opens)
+    {
+        var turret = new Box(new(300, 300), new(54, 54));
+        List<Picture> pictures =
+        [
+            new("turrets/small_base", turret, true),
+            new("markers/plus", new(turret.Center, new(15, 15)), true),
+            .. ruined ? [new Picture("turrets/small_ruin", turret, true)] : Array.Empty<Picture>(),
+        ];
+        var frame = new Frame(
+            0, new(1280, 720), pictures, [], [new(4, turret, ControlState.Enabled, true)], new(Vector2.Zero, true));
+
+        Assert.Equal(opens ? turret.Center : null, Target(new Rebuilding().Decide(new Look(frame), new Siegers())));
+    }
 }

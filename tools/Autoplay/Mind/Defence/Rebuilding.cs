@@ -19,7 +19,7 @@ public sealed class Rebuilding
     {
         robbersSeen |= look.Frame.Pictures.Any(picture => picture.InWorld
             && picture.Name.StartsWith("units/robber", StringComparison.Ordinal));
-        if (look.Shows("Cancel") && look.Button("Build") is { } build)
+        if (look.Shows("Cancel") && look.Button("Build") is { } build && IsDefenceBuilt(look))
         {
             return CanPay(look) ? Intent.Press("build it", build) : null;
         }
@@ -39,6 +39,12 @@ public sealed class Rebuilding
         return press;
     }
 
+    /// <summary>Whether the open build panel is that of a turret or a reactor, by its title.</summary>
+    private static bool IsDefenceBuilt(Look look) =>
+        look.Frame.Texts.Any(text => look.IsInPanel(text.Box) && text.Value.StartsWith("Build", StringComparison.Ordinal)
+            && (text.Value.Contains("turret", StringComparison.OrdinalIgnoreCase)
+                || text.Value.Contains("reactor", StringComparison.OrdinalIgnoreCase)));
+
     /// <summary>Whether every price that the open panel shows as "have/need" is met.</summary>
     private static bool CanPay(Look look) =>
         look.Frame.Texts.Where(text => look.IsInPanel(text.Box)).All(price =>
@@ -53,9 +59,15 @@ public sealed class Rebuilding
     /// <summary>A structure whose marker beckons: it stands, but has nothing chosen to load.</summary>
     private static Intent? Beckoning(Look look, Func<string, bool> structure, string why) =>
         Pressable(look, look.Frame.Pictures.Where(shown => shown.InWorld && structure(shown.Name)
-            && look.PicturesNamed(Plus).Any(plus => plus.InWorld && shown.Box.Contains(plus.Box.Center)))) is { } control
+            && look.PicturesNamed(Plus).Any(plus => plus.InWorld && shown.Box.Contains(plus.Box.Center))
+            && !IsRuin(look, shown.Box))) is { } control
             ? Intent.Press(why, control)
             : null;
+
+    /// <summary>Whether a ruin is drawn on the structure: it is not built, and its marker asks for that.</summary>
+    private static bool IsRuin(Look look, Box structure) =>
+        look.Frame.Pictures.Any(picture => picture.InWorld && picture.Name.EndsWith("_ruin", StringComparison.Ordinal)
+            && structure.Contains(picture.Box.Center));
 
     private static Control? Pressable(Look look, IEnumerable<Picture> shown) =>
         shown.Select(picture => look.ControlOver(picture.Box))
