@@ -6,6 +6,7 @@ public sealed class Habits(Errand errand)
     private readonly Shortages shortages = new();
     private readonly Lore.Research research = new();
     private readonly Lore.Expeditions expeditions = new();
+    private readonly Defence.Defender defender = new();
 
     public Intent? Decide(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
@@ -15,8 +16,10 @@ public sealed class Habits(Errand errand)
         : look.Shows("Choose a region") && look.Button(errand.Region) is { } region
             ? Intent.Press($"look at {errand.Region}", region)
         : expeditions.Decide(look) is { } trip ? trip
+        : defender.Decide(look) is { } defend ? defend
         : research.Decide(look) is { } study ? study
         : shortages.Decide(look) is { } shortage ? shortage
+        : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
         : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
         : Guide.Follow(look);
 

@@ -1,0 +1,242 @@
+using Lanterndeep.Autoplay.Mind;
+using Lanterndeep.Autoplay.Mind.Defence;
+
+namespace Lanterndeep.Autoplay.Tests;
+
+/// <summary>The defender reads turrets' and the reactor's panels, the siegers' colours and the cannon's button.</summary>
+public sealed class DefenceTests
+{
+    private static readonly Box Panel = new(new(400, 200), new(400, 400));
+    private static readonly Box Accept = new(new(600, 220), new(180, 40));
+    private static readonly Box Stocks = new(new(400, 660), new(400, 44));
+
+    /// <summary>An option of the panel: its icon, and whether it is locked, chosen, and in the colony's stocks.</summary>
+    private sealed record Offer(string Icon, bool Locked = false, bool Chosen = false, bool Stocked = true);
+
+    private static Box SlotBox(int index) => new(new(420 + (60 * index), 520), new(50, 50));
+
+    /// <summary>The ammunition panel of a turret with these options, showing the chosen one's detail.</summary>
+    private static Frame AmmunitionPanel(string detail, Picture[] world, params Offer[] offers)
+    {
+        List<Picture> pictures = [.. world, new("ui/plate", Stocks, false), new("ui/panel", Panel, false)];
+        List<Control> controls = [new(1, Accept, ControlState.Enabled, false)];
+        for (int index = 0; index < offers.Length; index++)
+        {
+            Offer offer = offers[index];
+            Box slot = SlotBox(index);
+            pictures.Add(new(index == 0 ? "ui/slot@slot_hover" : "ui/slot", slot, false));
+            pictures.Add(new(offer.Icon, new(slot.Min + new Vector2(6), new(38, 38)), false));
+            pictures.AddRange(offer.Locked ? [new("ui/lock", new(slot.Min + new Vector2(28, 2), new(20, 20)), false)] : []);
+            pictures.AddRange(offer.Chosen ? [new("ui/selected", slot, false)] : []);
+            pictures.AddRange(offer.Stocked
+                ? [new(offer.Icon, new(Stocks.Min + new Vector2(10 + (50 * index), 10), new(25, 25)), false)]
+                : []);
+            controls.Add(new(10 + index, slot, ControlState.Enabled, false));
+        }
+
+        List<Text> texts =
+        [
+            new("Ammunition", new(new(520, 560), new(160, 30)), false),
+            new(detail, new(new(420, 300), new(360, 150)), false),
+            new("Accept", new(new(660, 230), new(60, 20)), false),
+        ];
+        return new Frame(0, new(1280, 720), pictures, texts, controls, new(Vector2.Zero, true));
+    }
+
+    private static Picture Sieger(string element, Vector2 at) =>
+        new($"units/sieger0_body{element}", new(at, new(40, 40)), true);
+
+    /// <summary>The match's clock, which tells a match from the menu.</summary>
+    private static readonly Picture Clock = new("hud/speedPause", new(new(1080, 670), new(30, 30)), false);
+
+    /// <summary>Where the intent's press lands, or null for one that presses nothing on the screen.</summary>
+    private static Vector2? Target(Intent? intent) =>
+        intent?.Gesture(new MouseHands())?.Steps.SelectMany(step => step).OfType<PointerMoved>().LastOrDefault()?.To;
+
+    [Theory]
+    [InlineData("<b>Energy</b>\nA bolt of light.\nRange: 18\nRecharge: 30\nPower: 50", 50, 30, 0, "forest")]
+    [InlineData("<b>Flamethrower</b>\nSets siegers alight. Deals fire damage.\nRange: 4\nReload: 0.5\nPower: 6", 6, 0.5, 0, "fire")]
+    [InlineData("<b>Bomb</b>\nHurts everything near its target.\nReload: 2\nPower: 20\nBlast range: 1.5", 20, 2, 1.5, "forest")]
+    [InlineData("<b>No ammunition</b>\nThe turret holds its fire.", 0, 0, 0, "forest")]
+    public void A_panel_detail_tells_the_shot_s_stats_and_element(
+        string detail, float power, float reload, float blast, string element) =>
+        Assert.Equal(new Shot(power, reload, blast, element), Shot.Read(detail));
+
+    [Fact]
+    public void Siegers_are_told_by_their_colours_and_counted_only_in_a_match()
+    {
+        var siegers = new Siegers();
+        Frame Shown(params Picture[] pictures) => new(0, new(1280, 720), pictures, [], [], new(Vector2.Zero, true));
+
+        siegers.Watch(new Look(Shown(Sieger("", new(100, 100)), Sieger("", new(200, 100)))));
+        Assert.Null(siegers.Commonest);
+
+        siegers.Watch(new Look(Shown(Clock, Sieger("@elementIce", new(100, 100)), Sieger("", new(200, 100)))));
+        siegers.Watch(new Look(Shown(Clock, Sieger("@elementIce", new(100, 100)))));
+        Assert.Equal("ice", siegers.Commonest);
+    }
+
+    [Fact]
+    public void The_loadout_tries_each_option_in_stock_before_choosing_and_passes_over_locked_and_missing_ones()
+    {
+        var loadout = new Loadout(new Siegers());
+        Frame frame = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [],
+            new Offer("resources/ammo", Chosen: true), new Offer("resources/bomb", Locked: true),
+            new Offer("resources/laser", Stocked: false), new Offer("resources/flamethrower"));
+
+        Assert.Equal(SlotBox(3).Center, Target(loadout.Decide(new Look(frame))));
+    }
+
+    [Theory]
+    [InlineData("@elementFire", true)]
+    [InlineData("@elementIce", false)]
+    public void The_loadout_leaves_the_element_that_the_siegers_resist_for_the_next_best(string seen, bool leaves)
+    {
+        var siegers = new Siegers();
+        var loadout = new Loadout(siegers);
+        Picture[] world = [Clock, Sieger(seen, new(100, 100)), Sieger(seen, new(150, 100))];
+        const string Flame = "<b>Flamethrower</b>\nDeals fire damage.\nReload: 0.5\nPower: 20";
+        const string Ammo = "<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10";
+        Offer[] Offers(bool flameChosen) =>
+            [new("resources/ammo", Chosen: !flameChosen), new("resources/flamethrower", Chosen: flameChosen)];
+
+        siegers.Watch(new Look(AmmunitionPanel(Flame, world, Offers(true))));
+        loadout.Decide(new Look(AmmunitionPanel(Flame, world, Offers(true))));
+        Intent? choice = loadout.Decide(new Look(AmmunitionPanel(Ammo, world, Offers(false))));
+
+        // Against other siegers the player goes back to the flamethrower that the turret holds, so as not to change it.
+        Assert.Equal(leaves ? Accept.Center : SlotBox(1).Center, Target(choice));
+    }
+
+    [Fact]
+    public void The_loadout_accepts_the_best_once_chosen_and_leaves_a_structure_that_holds_it_already()
+    {
+        var opened = new Loadout(new Siegers());
+        const string Flame = "<b>Flamethrower</b>\nDeals fire damage.\nReload: 0.5\nPower: 20";
+        const string Ammo = "<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10";
+        Frame holdingAmmo = AmmunitionPanel(Ammo, [], new("resources/ammo", Chosen: true), new("resources/flamethrower"));
+        Frame flameChosen = AmmunitionPanel(Flame, [], new("resources/ammo"), new("resources/flamethrower", Chosen: true));
+
+        opened.Decide(new Look(holdingAmmo));
+        Assert.Equal(Accept.Center, Target(opened.Decide(new Look(flameChosen))));
+
+        var reopened = new Loadout(new Siegers());
+        reopened.Decide(new Look(holdingAmmo));
+        reopened.Decide(new Look(new Frame(0, new(1280, 720), [], [], [], new(Vector2.Zero, true))));
+        Assert.Null(reopened.Decide(new Look(flameChosen)));
+    }
+
+    [Theory]
+    [InlineData(3, 600f, true)]
+    [InlineData(1, 600f, false)]
+    [InlineData(1, 130f, true)]
+    [InlineData(0, 130f, false)]
+    public void The_cannon_fires_at_a_crowd_or_at_a_sieger_close_to_the_reactor(int count, float nearest, bool fires)
+    {
+        var button = new Box(new(60, 140), new(30, 30));
+        List<Picture> pictures =
+        [
+            new("reactors/body_healthy", new(new(40, 80), new(80, 80)), true),
+            new("structures/fire_ready", button, true),
+            .. Enumerable.Range(0, count).Select(index => Sieger("", new(nearest + (50 * index), 100))),
+        ];
+        var frame = new Frame(
+            0, new(1280, 720), pictures, [], [new(7, button, ControlState.Enabled, true)], new(Vector2.Zero, true));
+
+        Assert.Equal(fires ? button.Center : null, Target(Cannon.Decide(new Look(frame))));
+    }
+
+    [Theory]
+    [InlineData(2, false, "presses cave 2")]
+    [InlineData(2, true, "keeps watch")]
+    [InlineData(0, false, "lets be")]
+    public void A_cave_button_that_shows_the_siege_mark_takes_the_player_there_to_keep_watch(
+        int marked, bool inside, string expected)
+    {
+        Control Cave(int number) => new(number, new(new(500 + (70 * number), 10), new(58, 58)),
+            ControlState.Enabled | (inside && number == marked ? ControlState.Selected : ControlState.None), false);
+        Control[] caves = [Cave(1), Cave(2), Cave(3)];
+        List<Picture> pictures = [new("reactors/body_healthy", new(new(40, 300), new(80, 80)), true)];
+        pictures.AddRange(marked > 0 ? [new("hud/siege", new(new(516 + (70 * marked), 62), new(26, 26)), false)] : []);
+        var frame = new Frame(0, new(1280, 720), pictures, [], caves, new(Vector2.Zero, true));
+
+        Intent? intent = SiegeAlarm.Decide(new Look(frame));
+
+        string seen = intent == null ? "lets be"
+            : Target(intent) is { } at ? $"presses cave {caves.Single(cave => cave.Box.Contains(at)).Id}"
+            : "keeps watch";
+        Assert.Equal(expected, seen);
+    }
+
+    [Fact]
+    public void A_panel_opened_for_a_look_goes_back_to_what_the_structure_holds_and_closes()
+    {
+        var loadout = new Loadout(new Siegers()) { Reviewing = true };
+        const string Flame = "<b>Flamethrower</b>\nDeals fire damage.\nReload: 0.5\nPower: 20";
+        const string Ammo = "<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10";
+        Frame holdingFlame = AmmunitionPanel(Flame, [], new("resources/ammo"), new("resources/flamethrower", Chosen: true));
+        Frame ammoChosen = AmmunitionPanel(Ammo, [], new("resources/ammo", Chosen: true), new("resources/flamethrower"));
+
+        Assert.Equal(SlotBox(0).Center, Target(loadout.Decide(new Look(holdingFlame))));
+        Assert.Equal(SlotBox(1).Center, Target(loadout.Decide(new Look(ammoChosen))));
+        Intent? close = loadout.Decide(new Look(holdingFlame));
+
+        Assert.NotNull(close);
+        Assert.Null(Target(close));
+    }
+
+    [Fact]
+    public void After_a_siege_the_player_goes_back_and_opens_a_big_turret_once_for_each_element_that_came()
+    {
+        var siegers = new Siegers();
+        var review = new Review(new Loadout(siegers), siegers);
+        var turret = new Box(new(300, 300), new(67, 67));
+        var caveBox = new Box(new(680, 10), new(58, 58));
+        Control Cave(bool inside) =>
+            new(3, caveBox, ControlState.Enabled | (inside ? ControlState.Selected : ControlState.None), false);
+        Frame Besieged(string element) => new(0, new(1280, 720),
+            [Clock, Sieger(element, new(100, 100)), new("hud/siege", new(new(696, 72), new(26, 26)), false)], [],
+            [Cave(inside: true)], new(Vector2.Zero, true));
+        Frame Calm(bool inside) => new(0, new(1280, 720), inside ? [new("turrets/big_base", turret, true)] : [], [],
+            [Cave(inside), .. inside ? [new Control(5, turret, ControlState.Enabled, true)] : Array.Empty<Control>()],
+            new(Vector2.Zero, true));
+        Vector2? Next(Frame frame)
+        {
+            siegers.Watch(new Look(frame));
+            return Target(review.Decide(new Look(frame)));
+        }
+
+        Assert.Null(Next(Calm(inside: true)));
+        Assert.Null(Next(Besieged("@elementFire")));
+        Assert.Equal(caveBox.Center, Next(Calm(inside: false)));
+        Assert.Equal(turret.Center, Next(Calm(inside: true)));
+        Assert.Null(Next(Calm(inside: true)));
+
+        Next(Besieged("@elementFire"));
+        Assert.Null(Next(Calm(inside: true)));
+
+        // Once most of the siegers seen have been of ice, the turret is looked at again.
+        Next(Besieged("@elementIce"));
+        Next(Besieged("@elementIce"));
+        Next(Besieged("@elementIce"));
+        Assert.Equal(turret.Center, Next(Calm(inside: true)));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_turret_that_beckons_is_opened_only_once_it_stands(bool ruined, bool opens)
+    {
+        var turret = new Box(new(300, 300), new(54, 54));
+        List<Picture> pictures =
+        [
+            new("turrets/small_base", turret, true),
+            new("markers/plus", new(turret.Center, new(15, 15)), true),
+            .. ruined ? [new Picture("turrets/small_ruin", turret, true)] : Array.Empty<Picture>(),
+        ];
+        var frame = new Frame(
+            0, new(1280, 720), pictures, [], [new(4, turret, ControlState.Enabled, true)], new(Vector2.Zero, true));
+
+        Assert.Equal(opens ? turret.Center : null, Target(new Rebuilding().Decide(new Look(frame), new Siegers())));
+    }
+}

@@ -1,0 +1,43 @@
+namespace Lanterndeep.Autoplay.Mind.Defence;
+
+/// <summary>
+/// The reactor's cannon and a big turret's overcharge, let off as the guide teaches: when the button shows it is
+/// charged and siegers are near. The cannon's shot passes through every sieger in the lane, so it waits for a few,
+/// unless one is already close to the reactor.
+/// </summary>
+public static class Cannon
+{
+    /// <summary>Siegers in view that make a shot worth its charge.</summary>
+    private const int Crowd = 3;
+
+    /// <summary>How near the reactor a sieger must not come, in widths of the reactor's body as drawn.</summary>
+    private const float Close = 2.5f;
+
+    public static Intent? Decide(Look look)
+    {
+        List<Picture> siegers = Siegers.InView(look).ToList();
+        if (siegers.Count == 0)
+        {
+            return null;
+        }
+
+        if (Ready(look, "structures/fire_ready") is { } fire && (siegers.Count >= Crowd || AnyClose(look, siegers)))
+        {
+            return Intent.Press($"fire the cannon at {siegers.Count} siegers", fire);
+        }
+
+        return siegers.Count >= 2 && Ready(look, "structures/overcharge_ready") is { } overcharge
+            ? Intent.Press("overcharge the big turret", overcharge)
+            : null;
+    }
+
+    private static Control? Ready(Look look, string button) =>
+        look.PicturesNamed(button).Where(picture => picture.InWorld && !look.IsInPanel(picture.Box))
+            .Select(picture => look.ControlOver(picture.Box))
+            .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled));
+
+    private static bool AnyClose(Look look, List<Picture> siegers) =>
+        look.Frame.Pictures.Where(picture => picture.InWorld && picture.Name.StartsWith("reactors/body_", StringComparison.Ordinal))
+            .Any(reactor => siegers.Any(sieger =>
+                Vector2.Distance(sieger.Box.Center, reactor.Box.Center) < Close * reactor.Box.Size.X));
+}

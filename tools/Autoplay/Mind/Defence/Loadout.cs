@@ -1,0 +1,76 @@
+namespace Lanterndeep.Autoplay.Mind.Defence;
+
+/// <summary>
+/// What a player does with a turret's or the reactor's panel open: tries each option that the colony has the goods
+/// for, to read what it does, and accepts the one that hits hardest, leaving aside the element that the siegers seen
+/// so far resist. A structure that holds the best already is left as it is, for a change throws its load away.
+/// </summary>
+public sealed class Loadout(Siegers siegers)
+{
+    private readonly Dictionary<string, Shot> known = [];
+
+    /// <summary>What the open panel showed as chosen when it opened: what the structure holds now.</summary>
+    private string? loaded;
+
+    /// <summary>Whether the player opened the panel only to see that the structure holds the best, and closes it then.</summary>
+    public bool Reviewing { get; set; }
+
+    public Intent? Decide(Look look)
+    {
+        if (OptionPanel.Read(look) is not { } panel)
+        {
+            loaded = null;
+            Reviewing = false;
+            return null;
+        }
+
+        loaded ??= panel.Chosen?.Icon ?? OptionPanel.Nothing;
+
+        if (panel.Chosen is { } chosen && chosen.Icon != OptionPanel.Nothing && panel.Detail.Length > 0)
+        {
+            known[chosen.Icon] = Shot.Read(panel.Detail);
+        }
+
+        List<Option> loadable = panel.Options
+            .Where(option => option.Icon != OptionPanel.Nothing && !option.Locked && IsStocked(look, option.Icon))
+            .ToList();
+        if (loadable.FirstOrDefault(option => !known.ContainsKey(option.Icon)) is { } unread)
+        {
+            return Intent.Press($"read what {Name(unread.Icon)} does", unread.Control);
+        }
+
+        if (Best(loadable) is not { } best)
+        {
+            return Intent.Back("leave the panel, with nothing in stock to load");
+        }
+
+        if (best.Icon == loaded)
+        {
+            return !best.Chosen ? Intent.Press($"keep {Name(best.Icon)}", best.Control)
+                : Reviewing ? Intent.Back($"leave {Name(best.Icon)} loaded")
+                : null;
+        }
+
+        return !best.Chosen ? Intent.Press($"choose {Name(best.Icon)}", best.Control)
+            : panel.Accept is { } accept ? Intent.Press($"load {Name(best.Icon)}", accept)
+            : null;
+    }
+
+    /// <summary>The best of the options read so far that suit a panel's structure, or null if none is known.</summary>
+    public Option? Best(IEnumerable<Option> options) =>
+        options.Where(option => known.ContainsKey(option.Icon))
+            .OrderBy(option => siegers.Resist(known[option.Icon]))
+            .ThenByDescending(option => known[option.Icon].Punch)
+            .FirstOrDefault();
+
+    /// <summary>
+    /// Whether a good's counter is on the bar of stocks, the colony making or keeping it. A panel may lie over the bar,
+    /// but its options sit in slots of their own.
+    /// </summary>
+    public static bool IsStocked(Look look, string icon) =>
+        look.PicturesNamed(icon).Any(picture => !picture.InWorld
+            && look.PicturesNamed("ui/plate").Any(plate => plate.Box.Contains(picture.Box.Center))
+            && !look.Frame.Pictures.Any(slot => OptionPanel.IsSlot(slot.Name) && slot.Box.Contains(picture.Box.Center)));
+
+    public static string Name(string icon) => icon[(icon.IndexOf('/') + 1)..];
+}

@@ -1,0 +1,75 @@
+namespace Lanterndeep.Autoplay.Mind.Defence;
+
+/// <summary>
+/// What the player puts back up after a siege: the fallen reactor first, for nothing else can be built in its cave,
+/// then the turrets that fell with it, once the threat they answer has been seen. It also opens the panel of a turret
+/// or reactor whose marker beckons for something to load.
+/// </summary>
+public sealed class Rebuilding
+{
+    private const string Plus = "markers/plus";
+
+    /// <summary>How long the player leaves a structure be after pressing it, while the workers gather its price.</summary>
+    private const double PatienceSeconds = 20;
+
+    private bool robbersSeen;
+    private double calmUntil = double.NegativeInfinity;
+
+    public Intent? Decide(Look look, Siegers siegers)
+    {
+        robbersSeen |= look.Frame.Pictures.Any(picture => picture.InWorld
+            && picture.Name.StartsWith("units/robber", StringComparison.Ordinal));
+        if (look.Shows("Cancel") && look.Button("Build") is { } build && IsDefenceBuilt(look))
+        {
+            return CanPay(look) ? Intent.Press("build it", build) : null;
+        }
+
+        if (look.Time < calmUntil || look.PicturesNamed("ui/panel").Any())
+        {
+            return null;
+        }
+
+        Intent? press = Press(look, "reactors/body_destroyed", "rebuild the fallen reactor")
+            ?? (siegers.Commonest != null ? Press(look, "turrets/big_ruin", "rebuild the big turret") : null)
+            ?? (robbersSeen ? Press(look, "turrets/small_ruin", "rebuild a small turret") : null)
+            ?? Beckoning(look, name => name == "turrets/big_base", "load the big turret")
+            ?? Beckoning(look, name => name is "reactors/body_healthy" or "reactors/body_damaged", "fuel the reactor")
+            ?? Beckoning(look, name => name == "turrets/small_base", "load a small turret");
+        calmUntil = press != null ? look.Time + PatienceSeconds : calmUntil;
+        return press;
+    }
+
+    /// <summary>Whether the open build panel is that of a turret or a reactor, by its title.</summary>
+    private static bool IsDefenceBuilt(Look look) =>
+        look.Frame.Texts.Any(text => look.IsInPanel(text.Box) && text.Value.StartsWith("Build", StringComparison.Ordinal)
+            && (text.Value.Contains("turret", StringComparison.OrdinalIgnoreCase)
+                || text.Value.Contains("reactor", StringComparison.OrdinalIgnoreCase)));
+
+    /// <summary>Whether every price that the open panel shows as "have/need" is met.</summary>
+    private static bool CanPay(Look look) =>
+        look.Frame.Texts.Where(text => look.IsInPanel(text.Box)).All(price =>
+            Look.Plain(price.Value).Split('/') is not [var have, var need]
+            || !int.TryParse(have, out int owned) || !int.TryParse(need, out int asked) || owned >= asked);
+
+    private static Intent? Press(Look look, string picture, string why) =>
+        Pressable(look, look.PicturesNamed(picture).Where(shown => shown.InWorld)) is { } control
+            ? Intent.Press(why, control)
+            : null;
+
+    /// <summary>A structure whose marker beckons: it stands, but has nothing chosen to load.</summary>
+    private static Intent? Beckoning(Look look, Func<string, bool> structure, string why) =>
+        Pressable(look, look.Frame.Pictures.Where(shown => shown.InWorld && structure(shown.Name)
+            && look.PicturesNamed(Plus).Any(plus => plus.InWorld && shown.Box.Contains(plus.Box.Center))
+            && !IsRuin(look, shown.Box))) is { } control
+            ? Intent.Press(why, control)
+            : null;
+
+    /// <summary>Whether a ruin is drawn on the structure: it is not built, and its marker asks for that.</summary>
+    private static bool IsRuin(Look look, Box structure) =>
+        look.Frame.Pictures.Any(picture => picture.InWorld && picture.Name.EndsWith("_ruin", StringComparison.Ordinal)
+            && structure.Contains(picture.Box.Center));
+
+    private static Control? Pressable(Look look, IEnumerable<Picture> shown) =>
+        shown.Select(picture => look.ControlOver(picture.Box))
+            .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled));
+}
