@@ -1,9 +1,12 @@
+using Lanterndeep.Autoplay.Mind.Colony;
+
 namespace Lanterndeep.Autoplay.Mind;
 
 /// <summary>What the player does on seeing each screen, the first habit that applies winning.</summary>
 public sealed class Habits(Errand errand)
 {
     private readonly Shortages shortages = new();
+    private readonly Storerooms storerooms = new();
 
     public Intent? Decide(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
@@ -13,6 +16,8 @@ public sealed class Habits(Errand errand)
         : look.Shows("Choose a region") && look.Button(errand.Region) is { } region
             ? Intent.Press($"look at {errand.Region}", region)
         : shortages.Decide(look) is { } shortage ? shortage
+        : Doors.Decide(look) is { } door ? door
+        : storerooms.Decide(look) is { } room ? room
         : shortages.IsWaiting(look) ? Guide.KeepUp(look)
         : Guide.Follow(look);
 

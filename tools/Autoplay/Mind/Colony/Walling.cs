@@ -1,0 +1,173 @@
+namespace Lanterndeep.Autoplay.Mind.Colony;
+
+/// <summary>
+/// Walls in one planned area and gives it its good: orders the ring's walls one beside another, each with only the
+/// runs of the wall-planning panel that lie on the ring, then presses the new area's marker and chooses the good.
+/// The plan is held in tiles from the cave's portal, so that it stays put when the view moves.
+/// </summary>
+public sealed class Walling
+{
+    /// <summary>How long the player waits for the ring to be built and the area's marker to show.</summary>
+    private const double PatienceSeconds = 150;
+
+    /// <summary>An arrow of the wall-planning panel drawn fainter than this is switched off.</summary>
+    private const float LitArrow = 0.6f;
+
+    private readonly string good;
+    private readonly HashSet<Cell> inside;
+    private readonly HashSet<Cell> ring;
+    private readonly HashSet<Cell> refusedTiles = [];
+    private readonly double giveUpAt;
+    private Cell? pressed;
+    private int pressesOnIt;
+    private bool markerPressed;
+
+    private Walling(string good, Plot plot, Cell portal, double now)
+    {
+        this.good = good;
+        inside = [.. plot.Inside.Select(cell => cell - portal)];
+        ring = [.. plot.Gaps.Select(cell => cell - portal)];
+        giveUpAt = now + PatienceSeconds;
+    }
+
+    public bool IsOver { get; private set; }
+
+    /// <summary>The goods that the task panel offered no area for.</summary>
+    public List<string> Refused { get; } = [];
+
+    private string Name => good[(good.IndexOf('/') + 1)..];
+
+    public static Walling? Start(Look look, CaveView view, string good, int tiles) =>
+        Portal(look, view) is { } portal && Plot.Find(view, tiles) is { } plot
+            ? new Walling(good, plot, portal, look.Time)
+            : null;
+
+    public Intent? Decide(Look look)
+    {
+        if (look.Time > giveUpAt)
+        {
+            IsOver = true;
+            return null;
+        }
+
+        if (look.Shows("Area task") && markerPressed)
+        {
+            return ChooseTask(look);
+        }
+
+        if (look.PicturesNamed("ui/backdrop").Any())
+        {
+            return look.ButtonWith("ui/close") is { } shut ? Intent.Press("go back to the cave", shut) : null;
+        }
+
+        if (CaveView.Read(look) is not { } view || Portal(look, view) is not { } portal)
+        {
+            return null;
+        }
+
+        return look.Button("Build") is { } build ? Plan(look, view, portal, build)
+            : look.PicturesNamed("ui/panel").Any() ? null
+            : NextWall(look, view, portal) ?? Marker(look, view, portal);
+    }
+
+    private static Cell? Portal(Look look, CaveView view) =>
+        look.PicturesNamed("caves/portal_base").FirstOrDefault(picture => picture.InWorld) is { } portal
+            ? view.CellAt(portal.Box.Center)
+            : null;
+
+    /// <summary>Presses a tile of the ring that lies beside a wall, for the panel that plans walls from there.</summary>
+    private Intent? NextWall(Look look, CaveView view, Cell portal)
+    {
+        List<Cell> open = [.. ring.Select(cell => cell + portal).Where(cell => view[cell] == Ground.Floor)];
+        Cell? next = open.Where(cell => !refusedTiles.Contains(cell) && view.Tile(cell) is { } tile
+                && look.ControlOver(new Box(view.Middle(cell), Vector2.Zero)) == tile)
+            .Cast<Cell?>()
+            .FirstOrDefault(cell => Cell.Sides.Any(side => view[cell!.Value + side] == Ground.Wall));
+        if (next is not { } tile)
+        {
+            return null;
+        }
+
+        pressesOnIt = pressed == tile ? pressesOnIt + 1 : 1;
+        pressed = tile;
+        if (pressesOnIt > 3)
+        {
+            refusedTiles.Add(tile);
+        }
+
+        Vector2 at = view.Middle(tile);
+        return new Intent($"wall in an area for {Name}", hands => hands.Press(at));
+    }
+
+    /// <summary>
+    /// Builds what the panel plans when it all lies on the ring; otherwise switches off a run that leaves it, or
+    /// backs out when none can be.
+    /// </summary>
+    private Intent Plan(Look look, CaveView view, Cell portal, Control build)
+    {
+        HashSet<Cell> wanted = [.. ring.Select(cell => cell + portal)];
+        List<Cell> stray = [.. look.Frame.Pictures
+            .Where(picture => picture.InWorld && picture.Name.EndsWith("@planned", StringComparison.Ordinal))
+            .Select(picture => view.CellAt(picture.Box.Center))
+            .Where(cell => !wanted.Contains(cell))];
+        if (stray.Count == 0)
+        {
+            return Intent.Press($"order a wall for {Name}", build);
+        }
+
+        Vector2 from = pressed is { } tile ? view.Middle(tile) : build.Box.Center;
+        Vector2 away = Vector2.Normalize(view.Middle(stray[0]) - from);
+        if (look.PicturesNamed("hud/wallLine").Where(arrow => !arrow.InWorld && arrow.Alpha > LitArrow)
+                .MaxBy(arrow => Vector2.Dot(Vector2.Normalize(arrow.Box.Center - from), away)) is { } run
+            && Vector2.Dot(Vector2.Normalize(run.Box.Center - from), away) > 0.7f)
+        {
+            return new Intent("leave out a run of walls", hands => hands.Press(run.Box.Center));
+        }
+
+        if (pressed is { } refused)
+        {
+            refusedTiles.Add(refused);
+        }
+
+        return look.ButtonWith("ui/close") is { } close ? Intent.Press("back out of the walls", close)
+            : Intent.Back("back out of the walls");
+    }
+
+    /// <summary>Presses the marker that the new area shows once its ring is built.</summary>
+    private Intent? Marker(Look look, CaveView view, Cell portal) =>
+        look.PicturesNamed("markers/ring").FirstOrDefault(marker => marker.InWorld
+            && inside.Contains(view.CellAt(marker.Box.Center) - portal)) is { } marker
+        && look.ControlOver(marker.Box) is { InWorld: true } control
+            ? new Intent("give the new area a task", hands =>
+            {
+                markerPressed = true;
+                return hands.Press(control.Box.Center);
+            })
+            : null;
+
+    private Intent ChooseTask(Look look)
+    {
+        Picture? icon = look.PicturesNamed(good).FirstOrDefault(picture => !picture.InWorld
+            && look.IsInPanel(picture.Box)
+            && look.Frame.Pictures.Any(slot => slot.Name.StartsWith("ui/slot", StringComparison.Ordinal)
+                && slot.Box.Contains(picture.Box.Center)));
+        bool locked = icon != null
+            && look.PicturesNamed("ui/lock").Any(mark => icon.Box.Overlaps(mark.Box));
+        if (icon == null || locked || look.ControlOver(icon.Box) is not { } slot)
+        {
+            Refused.Add(good);
+            IsOver = true;
+            return look.ButtonWith("ui/close") is { } close ? Intent.Press("back out of the task", close)
+                : Intent.Back("back out of the task");
+        }
+
+        if (!slot.Has(ControlState.Selected))
+        {
+            return Intent.Press($"choose {Name}", slot);
+        }
+
+        IsOver = true;
+        return look.Button("Accept") is { } accept ? Intent.Press($"make {Name} in the new area", accept)
+            : Intent.Back("back out of the task");
+    }
+}
