@@ -7,7 +7,7 @@ namespace Lanterndeep.Autoplay.Mind.Colony;
 /// </summary>
 public sealed class Storerooms
 {
-    /// <summary>How long a counter may stand still before the player takes it that its areas are full.</summary>
+    /// <summary>How long a counter may stay below its best before the player takes it that its areas are full.</summary>
     private const double StallSeconds = 40;
 
     /// <summary>How long a price is kept in mind after its panel was last seen.</summary>
@@ -15,7 +15,10 @@ public sealed class Storerooms
 
     private const int SmallestRoom = 4;
 
-    /// <summary>The count that a stock was last seen at, and since when.</summary>
+    /// <summary>
+    /// The most that a stock was seen at, and since when: a stock that workers eat from falls and fills again, but
+    /// rises no higher than its room.
+    /// </summary>
     private readonly Dictionary<string, (int Count, double Since)> counters = [];
 
     /// <summary>What each good is wanted for, and when that was last seen.</summary>
@@ -61,7 +64,7 @@ public sealed class Storerooms
         foreach (string good in wants.Keys)
         {
             if (Stocks.Count(look, good) is { } count
-                && (!counters.TryGetValue(good, out var last) || last.Count != count))
+                && (!counters.TryGetValue(good, out var last) || last.Count < count))
             {
                 counters[good] = (count, look.Time);
             }
