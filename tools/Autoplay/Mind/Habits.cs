@@ -7,6 +7,7 @@ public sealed class Habits(Errand errand)
 {
     private readonly Shortages shortages = new();
     private readonly Storerooms storerooms = new();
+    private readonly Beacons beacons = new();
 
     public Intent? Decide(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
@@ -15,9 +16,10 @@ public sealed class Habits(Errand errand)
         : look.Button(errand.Difficulty) is { } difficulty ? ChooseDifficulty(look, difficulty)
         : look.Shows("Choose a region") && look.Button(errand.Region) is { } region
             ? Intent.Press($"look at {errand.Region}", region)
+        : storerooms.Decide(look) is { } room ? room
         : shortages.Decide(look) is { } shortage ? shortage
         : Doors.Decide(look) is { } door ? door
-        : storerooms.Decide(look) is { } room ? room
+        : beacons.Decide(look) is { } beacon ? beacon
         : shortages.IsWaiting(look) ? Guide.KeepUp(look)
         : Guide.Follow(look);
 

@@ -14,6 +14,12 @@ public enum Ground
 
     /// <summary>Floor that a thing stands on: a mine, a marker, a turret, a door, the beacon.</summary>
     Taken,
+
+    /// <summary>Rock or water, which no wall is ever built on.</summary>
+    Rock,
+
+    /// <summary>Floor with a good lying on it, loose or stored in an area.</summary>
+    Stored,
 }
 
 /// <summary>
@@ -29,10 +35,13 @@ public sealed class CaveView
     private readonly Dictionary<Cell, Ground> ground = [];
     private readonly Dictionary<Cell, Control> tiles = [];
 
-    private CaveView(Vector2 origin, float size)
+    private readonly Box screen;
+
+    private CaveView(Vector2 origin, float size, Box screen)
     {
         Origin = origin;
         Size = size;
+        this.screen = screen;
     }
 
     /// <summary>Where the corner of the tile (0, 0) lies on the screen.</summary>
@@ -56,7 +65,8 @@ public sealed class CaveView
 
         float size = common.Key;
         Vector2 corner = common.First().Box.Min;
-        var view = new CaveView(new(Modulo(corner.X, size), Modulo(corner.Y, size)), size);
+        var view = new CaveView(
+            new(Modulo(corner.X, size), Modulo(corner.Y, size)), size, new Box(Vector2.Zero, look.Frame.Screen));
         foreach (Control tile in common)
         {
             view.tiles[view.CellAt(tile.Box.Center)] = tile;
@@ -73,16 +83,37 @@ public sealed class CaveView
 
     public Vector2 Middle(Cell cell) => Origin + (new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * Size);
 
+    /// <summary>Whether a tile lies inside the view.</summary>
+    public bool Contains(Cell cell) => screen.Contains(Middle(cell));
+
     /// <summary>The control of a tile that takes a press now, if it has one.</summary>
     public Control? Tile(Cell cell) => tiles.GetValueOrDefault(cell);
 
     private static float Modulo(float value, float size) => value - (MathF.Floor(value / size) * size);
 
+    /// <summary>
+    /// A wall is drawn in its own look once built; an ordered one is drawn like a planned one, under the icon of
+    /// the order.
+    /// </summary>
     private static bool IsWall(string picture) =>
         (picture.StartsWith("walls/", StringComparison.Ordinal) && !picture.EndsWith("@planned", StringComparison.Ordinal))
         || picture.StartsWith("caves/portal", StringComparison.Ordinal);
 
     private void See(Look look)
+    {
+        SeePictures(look);
+
+        // Free floor beside a wall always takes a wall, so a tile there that does not is rock, water or debris.
+        foreach (Cell wall in ground.Where(pair => pair.Value == Ground.Wall).Select(pair => pair.Key).ToList())
+        {
+            foreach (Cell side in Cell.Sides.Select(step => wall + step).Where(cell => this[cell] == Ground.Unknown))
+            {
+                ground[side] = Ground.Rock;
+            }
+        }
+    }
+
+    private void SeePictures(Look look)
     {
         foreach (Cell cell in tiles.Keys)
         {
@@ -96,6 +127,14 @@ public sealed class CaveView
             if (IsWall(picture.Name))
             {
                 ground[cell] = Ground.Wall;
+            }
+            else if (picture.Name.StartsWith("rock/", StringComparison.Ordinal) || picture.Name == "caves/blob")
+            {
+                ground.TryAdd(cell, Ground.Rock);
+            }
+            else if (picture.Name.StartsWith("resources/", StringComparison.Ordinal) && this[cell] == Ground.Floor)
+            {
+                ground[cell] = Ground.Stored;
             }
             else if (Things.Any(thing => picture.Name.StartsWith(thing, StringComparison.Ordinal))
                 && this[cell] != Ground.Wall)

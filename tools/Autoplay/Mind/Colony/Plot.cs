@@ -40,11 +40,11 @@ public sealed record Plot(IReadOnlyList<Cell> Inside, IReadOnlyList<Cell> Gaps)
                 Cell cell = corner + new Cell(x, y);
                 bool onRing = x < 0 || y < 0 || x == width || y == height;
                 Ground ground = view[cell];
-                if (!onRing && ground == Ground.Floor)
+                if (!onRing && ground is Ground.Floor or Ground.Stored)
                 {
                     inside.Add(cell);
                 }
-                else if (onRing && ground == Ground.Floor)
+                else if (onRing && ground is Ground.Floor or Ground.Stored)
                 {
                     gaps.Add(cell);
                 }
@@ -75,7 +75,7 @@ public sealed record Plot(IReadOnlyList<Cell> Inside, IReadOnlyList<Cell> Gaps)
             foreach (Cell next in Cell.Around.Select(step => cell + step))
             {
                 Ground ground = view[next];
-                if (ground == Ground.Unknown || reached.Count > LargestEnclosure)
+                if (ground is Ground.Unknown or Ground.Rock || reached.Count > LargestEnclosure)
                 {
                     return false;
                 }

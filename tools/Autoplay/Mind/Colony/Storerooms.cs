@@ -103,13 +103,14 @@ public sealed class Storerooms
 
         // Whether or not the cave has room, the player looks again only once the counter has stood still anew.
         counters[due.Good] = (counters[due.Good].Count, look.Time);
+        string name = due.Good[(due.Good.IndexOf('/') + 1)..];
         if (CaveView.Read(look) is { } view && Walling.Start(look, view, due.Good, due.Lacking) is { } started)
         {
             roomedAt[due.Good] = counters[due.Good].Count;
             walling = started;
-            return new Intent($"make room for {due.Asked} {due.Good[(due.Good.IndexOf('/') + 1)..]}", _ => null);
+            return new Intent($"make room for {due.Asked} {name}", _ => null);
         }
 
-        return null;
+        return new Intent($"find no room for {due.Lacking} more {name} in view", _ => null);
     }
 }

@@ -10,9 +10,6 @@ public sealed class Walling
     /// <summary>How long the player waits for the ring to be built and the area's marker to show.</summary>
     private const double PatienceSeconds = 150;
 
-    /// <summary>An arrow of the wall-planning panel drawn fainter than this is switched off.</summary>
-    private const float LitArrow = 0.6f;
-
     private readonly string good;
     private readonly HashSet<Cell> inside;
     private readonly HashSet<Cell> ring;
@@ -78,7 +75,7 @@ public sealed class Walling
     /// <summary>Presses a tile of the ring that lies beside a wall, for the panel that plans walls from there.</summary>
     private Intent? NextWall(Look look, CaveView view, Cell portal)
     {
-        List<Cell> open = [.. ring.Select(cell => cell + portal).Where(cell => view[cell] == Ground.Floor)];
+        List<Cell> open = [.. ring.Select(cell => cell + portal).Where(cell => view[cell] is Ground.Floor or Ground.Stored)];
         Cell? next = open.Where(cell => !refusedTiles.Contains(cell) && view.Tile(cell) is { } tile
                 && look.ControlOver(new Box(view.Middle(cell), Vector2.Zero)) == tile)
             .Cast<Cell?>()
@@ -99,29 +96,11 @@ public sealed class Walling
         return new Intent($"wall in an area for {Name}", hands => hands.Press(at));
     }
 
-    /// <summary>
-    /// Builds what the panel plans when it all lies on the ring; otherwise switches off a run that leaves it, or
-    /// backs out when none can be.
-    /// </summary>
     private Intent Plan(Look look, CaveView view, Cell portal, Control build)
     {
-        HashSet<Cell> wanted = [.. ring.Select(cell => cell + portal)];
-        List<Cell> stray = [.. look.Frame.Pictures
-            .Where(picture => picture.InWorld && picture.Name.EndsWith("@planned", StringComparison.Ordinal))
-            .Select(picture => view.CellAt(picture.Box.Center))
-            .Where(cell => !wanted.Contains(cell))];
-        if (stray.Count == 0)
+        if (WallPanel.Settle(look, view, [.. ring.Select(cell => cell + portal)], pressed, build, Name) is { } step)
         {
-            return Intent.Press($"order a wall for {Name}", build);
-        }
-
-        Vector2 from = pressed is { } tile ? view.Middle(tile) : build.Box.Center;
-        Vector2 away = Vector2.Normalize(view.Middle(stray[0]) - from);
-        if (look.PicturesNamed("hud/wallLine").Where(arrow => !arrow.InWorld && arrow.Alpha > LitArrow)
-                .MaxBy(arrow => Vector2.Dot(Vector2.Normalize(arrow.Box.Center - from), away)) is { } run
-            && Vector2.Dot(Vector2.Normalize(run.Box.Center - from), away) > 0.7f)
-        {
-            return new Intent("leave out a run of walls", hands => hands.Press(run.Box.Center));
+            return step;
         }
 
         if (pressed is { } refused)
@@ -129,8 +108,7 @@ public sealed class Walling
             refusedTiles.Add(refused);
         }
 
-        return look.ButtonWith("ui/close") is { } close ? Intent.Press("back out of the walls", close)
-            : Intent.Back("back out of the walls");
+        return WallPanel.Leave(look);
     }
 
     /// <summary>Presses the marker that the new area shows once its ring is built.</summary>
