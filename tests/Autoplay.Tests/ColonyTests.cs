@@ -12,7 +12,8 @@ public sealed class ColonyTests
 
     /// <summary>
     /// A cave drawn from rows of letters, the top row first: '.' free floor that takes a wall, 'W' a wall, '#' rock,
-    /// 'M' a marker on floor. Floor and walls take a press, as the game's editable tiles do.
+    /// 'M' a marker on floor, 'P' the portal, 'B' an unlit beacon. Floor and walls take a press, as the game's
+    /// editable tiles do.
     /// </summary>
     private static Frame Cave(params string[] rows)
     {
@@ -34,11 +35,18 @@ public sealed class ColonyTests
                     'W' => "walls/line",
                     '#' => "rock/forest_1",
                     'M' => "markers/ring",
+                    'P' => "caves/portal_base",
                     _ => null,
                 };
                 if (picture != null)
                 {
                     pictures.Add(new Picture(picture, box, InWorld: true));
+                }
+
+                if (letter == 'B')
+                {
+                    // The beacon stands tall on its tile.
+                    pictures.Add(new Picture("caves/beacon_off", new Box(box.Min, new(Tile, 2 * Tile)), InWorld: true));
                 }
             }
         }
@@ -129,5 +137,28 @@ public sealed class ColonyTests
 
         Assert.Equal([new Price("resources/energy", energy, 8)], Prices.Read(look));
         Assert.Equal(opens, Doors.Decide(look) != null);
+    }
+
+    [Theory]
+    [InlineData("Light this cave's beacon.", true)]
+    [InlineData("Build a new worker.", false)]
+    public void Asked_for_a_beacon_it_orders_the_wall_that_starts_the_shortest_way_there(string card, bool leads)
+    {
+        string[] rows = ["#######", "#.....#", "#W...B#", "#P....#", "#######"];
+        Frame cave = Cave(rows);
+        var frame = cave with
+        {
+            Pictures = [.. cave.Pictures, new Picture("ui/plate", new Box(new(10, 600), new(300, 60)), false)],
+            Texts = [new Text(card, new Box(new(70, 610), new(170, 40)), false)],
+        };
+
+        Intent? intent = new Beacons().Decide(new Look(frame));
+
+        Assert.Equal(leads, intent != null);
+        if (intent?.Gesture(new MouseHands()) is { } press)
+        {
+            // From the wall above the portal, three tiles reach the beacon's side; from the portal, four.
+            Assert.Equal(new PointerMoved(new(2.5f * Tile, 2.5f * Tile)), press.Steps[0][0]);
+        }
     }
 }
