@@ -17,6 +17,7 @@ public sealed class Beacons
     private readonly HashSet<Cell> refused = [];
     private List<Cell>? route;
     private Cell? pressed;
+    private bool opened;
     private int pressesOnIt;
 
     public Intent? Decide(Look look)
@@ -47,13 +48,26 @@ public sealed class Beacons
         HashSet<Cell> way = [.. route.Select(cell => cell + portal)];
         if (look.Button("Build") is { } build)
         {
-            if (WallPanel.Settle(look, view, way, pressed, build, "the beacon") is { } step)
+            // A panel that the guide opened is the guide's to confirm.
+            if (!opened)
             {
-                return step;
+                return null;
             }
 
-            refused.UnionWith(pressed is { } tile ? [tile] : []);
-            return WallPanel.Leave(look);
+            List<Cell> strays = WallPanel.Strays(look, view, way);
+            if (strays.Count > 0 && pressed is { } tile && WallPanel.SwitchOff(look, view, strays[0], tile) is { } off)
+            {
+                return off;
+            }
+
+            opened = false;
+            if (strays.Count > 0)
+            {
+                refused.UnionWith(pressed is { } stuck ? [stuck] : []);
+                return WallPanel.Leave(look);
+            }
+
+            return Intent.Press("order walls towards the beacon", build);
         }
 
         if (look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())
@@ -130,6 +144,7 @@ public sealed class Beacons
     {
         pressesOnIt = pressed == tile ? pressesOnIt + 1 : 1;
         pressed = tile;
+        opened = true;
         if (pressesOnIt > 3)
         {
             refused.Add(tile);

@@ -19,6 +19,9 @@ public sealed class Walling
     private int pressesOnIt;
     private bool markerPressed;
 
+    /// <summary>Whether the wall-planning panel in view is one that this plan opened.</summary>
+    private bool opened;
+
     private Walling(string good, Plot plot, Cell portal, double now)
     {
         this.good = good;
@@ -62,7 +65,7 @@ public sealed class Walling
             return null;
         }
 
-        return look.Button("Build") is { } build ? Plan(look, view, portal, build)
+        return look.Button("Build") is { } build ? (opened ? Plan(look, view, portal, build) : null)
             : look.PicturesNamed("ui/panel").Any() ? null
             : NextWall(look, view, portal) ?? Marker(look, view, portal);
     }
@@ -87,6 +90,7 @@ public sealed class Walling
 
         pressesOnIt = pressed == tile ? pressesOnIt + 1 : 1;
         pressed = tile;
+        opened = true;
         if (pressesOnIt > 3)
         {
             refusedTiles.Add(tile);
@@ -98,17 +102,20 @@ public sealed class Walling
 
     private Intent Plan(Look look, CaveView view, Cell portal, Control build)
     {
-        if (WallPanel.Settle(look, view, [.. ring.Select(cell => cell + portal)], pressed, build, Name) is { } step)
+        List<Cell> strays = WallPanel.Strays(look, view, [.. ring.Select(cell => cell + portal)]);
+        if (strays.Count > 0 && pressed is { } tile && WallPanel.SwitchOff(look, view, strays[0], tile) is { } off)
         {
-            return step;
+            return off;
         }
 
-        if (pressed is { } refused)
+        opened = false;
+        if (strays.Count > 0)
         {
-            refusedTiles.Add(refused);
+            refusedTiles.UnionWith(pressed is { } stuck ? [stuck] : []);
+            return WallPanel.Leave(look);
         }
 
-        return WallPanel.Leave(look);
+        return Intent.Press($"order walls for {Name}", build);
     }
 
     /// <summary>Presses the marker that the new area shows once its ring is built.</summary>
