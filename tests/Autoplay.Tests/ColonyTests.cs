@@ -161,4 +161,16 @@ public sealed class ColonyTests
             Assert.Equal(new PointerMoved(new(2.5f * Tile, 2.5f * Tile)), press.Steps[0][0]);
         }
     }
+
+    [Fact]
+    public void A_caves_button_is_read_by_the_number_on_its_pill_and_a_counter_is_not()
+    {
+        var cave = new Control(1, new Box(new(614, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        var counter = new Control(2, new Box(new(417, 666), new(55, 44)), ControlState.Enabled, false);
+        Text[] texts = [new("2", new Box(new(662, 5), new(9, 19)), false), new("9", new Box(new(452, 678), new(10, 21)), false)];
+        var frame = new Frame(0, new(1280, 720), [], texts, [cave, counter], new(Vector2.Zero, true));
+
+        Shortcut shortcut = Assert.Single(Shortcuts.Read(new Look(frame)));
+        Assert.Equal((2, true), (shortcut.Number, shortcut.IsSelected));
+    }
 }

@@ -30,6 +30,9 @@ public sealed class Storerooms
     /// <summary>Goods that no area can make, as the task panel showed.</summary>
     private readonly HashSet<string> notForAreas = ["resources/worker"];
 
+    /// <summary>The caves, by their numbers, in which the player has looked for room in vain.</summary>
+    private readonly HashSet<int> searched = [];
+
     private Walling? walling;
 
     public Intent? Decide(Look look)
@@ -101,16 +104,25 @@ public sealed class Storerooms
             return null;
         }
 
-        // Whether or not the cave has room, the player looks again only once the counter has stood still anew.
-        counters[due.Good] = (counters[due.Good].Count, look.Time);
         string name = due.Good[(due.Good.IndexOf('/') + 1)..];
+        List<Shortcut> caves = Shortcuts.Read(look);
+        searched.UnionWith(caves.Where(cave => cave.IsSelected).Select(cave => cave.Number));
         if (CaveView.Read(look) is { } view && Walling.Start(look, view, due.Good, due.Lacking) is { } started)
         {
+            searched.Clear();
             roomedAt[due.Good] = counters[due.Good].Count;
             walling = started;
             return new Intent($"make room for {due.Asked} {name}", _ => null);
         }
 
-        return new Intent($"find no room for {due.Lacking} more {name} in view", _ => null);
+        if (caves.FirstOrDefault(cave => !searched.Contains(cave.Number)) is { } other)
+        {
+            return Intent.Press($"look for room for {name} in cave {other.Number}", other.Button);
+        }
+
+        // With no room in any cave, the player looks again only once the counter has stood still anew.
+        searched.Clear();
+        counters[due.Good] = (counters[due.Good].Count, look.Time);
+        return new Intent($"find no room for {due.Lacking} more {name}", _ => null);
     }
 }

@@ -11,6 +11,9 @@ public sealed class Walling
     private const double PatienceSeconds = 150;
 
     private readonly string good;
+
+    /// <summary>The number of the cave that the plan is for, by its button.</summary>
+    private readonly int? cave;
     private readonly HashSet<Cell> inside;
     private readonly HashSet<Cell> ring;
     private readonly HashSet<Cell> refusedTiles = [];
@@ -22,9 +25,10 @@ public sealed class Walling
     /// <summary>Whether the wall-planning panel in view is one that this plan opened.</summary>
     private bool opened;
 
-    private Walling(string good, Plot plot, Cell portal, double now)
+    private Walling(string good, Plot plot, Cell portal, double now, int? cave)
     {
         this.good = good;
+        this.cave = cave;
         inside = [.. plot.Inside.Select(cell => cell - portal)];
         ring = [.. plot.Gaps.Select(cell => cell - portal)];
         giveUpAt = now + PatienceSeconds;
@@ -39,8 +43,10 @@ public sealed class Walling
 
     public static Walling? Start(Look look, CaveView view, string good, int tiles) =>
         Portal(look, view) is { } portal && Plot.Find(view, tiles) is { } plot
-            ? new Walling(good, plot, portal, look.Time)
+            ? new Walling(good, plot, portal, look.Time, Selected(look)?.Number)
             : null;
+
+    private static Shortcut? Selected(Look look) => Shortcuts.Read(look).FirstOrDefault(cave => cave.IsSelected);
 
     public Intent? Decide(Look look)
     {
@@ -58,6 +64,12 @@ public sealed class Walling
         if (look.PicturesNamed("ui/backdrop").Any())
         {
             return look.ButtonWith("ui/close") is { } shut ? Intent.Press("go back to the cave", shut) : null;
+        }
+
+        if (Selected(look) is { } elsewhere && elsewhere.Number != cave && !look.PicturesNamed("ui/panel").Any()
+            && Shortcuts.Read(look).FirstOrDefault(shortcut => shortcut.Number == cave) is { } back)
+        {
+            return Intent.Press($"go back to cave {cave} to wall in the area", back.Button);
         }
 
         if (CaveView.Read(look) is not { } view || Portal(look, view) is not { } portal)
