@@ -1,3 +1,5 @@
+using Lanterndeep.Autoplay.Mind.Colony;
+
 namespace Lanterndeep.Autoplay.Mind;
 
 /// <summary>What the player does on seeing each screen, the first habit that applies winning.</summary>
@@ -7,6 +9,8 @@ public sealed class Habits(Errand errand)
     private readonly Lore.Research research = new();
     private readonly Lore.Expeditions expeditions = new();
     private readonly Defence.Defender defender = new();
+    private readonly Storerooms storerooms = new();
+    private readonly Beacons beacons = new();
 
     public Intent? Decide(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
@@ -18,7 +22,10 @@ public sealed class Habits(Errand errand)
         : expeditions.Decide(look) is { } trip ? trip
         : defender.Decide(look) is { } defend ? defend
         : research.Decide(look) is { } study ? study
+        : storerooms.Decide(look) is { } room ? room
         : shortages.Decide(look) is { } shortage ? shortage
+        : Doors.Decide(look) is { } door ? door
+        : beacons.Decide(look) is { } beacon ? beacon
         : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
         : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
         : Guide.Follow(look);

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Lanterndeep.Autoplay.Mind.Colony;
 
 namespace Lanterndeep.Autoplay.Mind;
 
@@ -42,30 +42,7 @@ public sealed class Shortages
     private static string Name(string icon) => icon[(icon.IndexOf('/') + 1)..];
 
     /// <summary>The icon of a good of which an open panel asks more than the colony has.</summary>
-    private static string? ShortOf(Look look)
-    {
-        foreach (Text price in look.Frame.Texts.Where(text => look.IsInPanel(text.Box)))
-        {
-            if (Look.Plain(price.Value).Split('/') is [var have, var need]
-                && int.TryParse(have, NumberStyles.None, CultureInfo.InvariantCulture, out int owned)
-                && int.TryParse(need, NumberStyles.None, CultureInfo.InvariantCulture, out int asked)
-                && owned < asked
-                && IconBeside(look, price.Box) is { } icon)
-            {
-                return icon.Name;
-            }
-        }
-
-        return null;
-    }
-
-    private static Picture? IconBeside(Look look, Box text) =>
-        look.Frame.Pictures
-            .Where(picture => picture.Name.StartsWith("resources/", StringComparison.Ordinal) && !picture.InWorld
-                && picture.Box.Center.X < text.Min.X && picture.Box.Min.Y < text.Center.Y
-                && text.Center.Y < picture.Box.Max.Y)
-            .OrderBy(picture => text.Min.X - picture.Box.Center.X)
-            .FirstOrDefault();
+    private static string? ShortOf(Look look) => Prices.Read(look).FirstOrDefault(price => !price.IsMet)?.Good;
 
     /// <summary>A counter that is put first wears the mark of it, and a second press would take it away.</summary>
     private static bool IsBoosted(Look look, Control counter) =>

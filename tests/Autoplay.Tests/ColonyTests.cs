@@ -1,0 +1,176 @@
+using Lanterndeep.Autoplay.Mind;
+using Lanterndeep.Autoplay.Mind.Colony;
+
+namespace Lanterndeep.Autoplay.Tests;
+
+/// <summary>The colony's habits read walls, floor, prices and objectives off the frame as they are drawn.</summary>
+public sealed class ColonyTests
+{
+    private const float Tile = 20;
+
+    private static readonly Box Panel = new(new(400, 300), new(300, 200));
+
+    /// <summary>
+    /// A cave drawn from rows of letters, the top row first: '.' free floor that takes a wall, 'W' a wall, '#' rock,
+    /// 'M' a marker on floor, 'P' the portal, 'B' an unlit beacon. Floor and walls take a press, as the game's
+    /// editable tiles do.
+    /// </summary>
+    private static Frame Cave(params string[] rows)
+    {
+        List<Picture> pictures = [];
+        List<Control> controls = [];
+        for (int row = 0; row < rows.Length; row++)
+        {
+            for (int x = 0; x < rows[row].Length; x++)
+            {
+                var box = new Box(new(x * Tile, (rows.Length - 1 - row) * Tile), new(Tile, Tile));
+                char letter = rows[row][x];
+                if (letter is '.' or 'W' or 'M')
+                {
+                    controls.Add(new Control(controls.Count + 1, box, ControlState.Enabled, InWorld: true));
+                }
+
+                string? picture = letter switch
+                {
+                    'W' => "walls/line",
+                    '#' => "rock/forest_1",
+                    'M' => "markers/ring",
+                    'P' => "caves/portal_base",
+                    _ => null,
+                };
+                if (picture != null)
+                {
+                    pictures.Add(new Picture(picture, box, InWorld: true));
+                }
+
+                if (letter == 'B')
+                {
+                    // The beacon stands tall on its tile.
+                    pictures.Add(new Picture("caves/beacon_off", new Box(box.Min, new(Tile, 2 * Tile)), InWorld: true));
+                }
+            }
+        }
+
+        return new Frame(0, new(1280, 720), pictures, [], controls, new(Vector2.Zero, true));
+    }
+
+    private static Frame Shown(Picture[] pictures, Text[] texts, Control[] controls) =>
+        new(0, new(1280, 720), [new Picture("ui/panel", Panel, false), .. pictures], texts, controls,
+            new(Vector2.Zero, true));
+
+    private static HashSet<Cell> Cells(IEnumerable<Cell> cells, params string[] rows) =>
+        [.. cells.Select(cell => new Cell(cell.X, rows.Length - 1 - cell.Y))];
+
+    [Fact]
+    public void A_plot_is_walled_on_all_eight_sides_beside_a_wall_there_already_and_takes_the_fewest_new_walls()
+    {
+        string[] rows =
+        [
+            "##########",
+            "#........#",
+            "#........#",
+            "#........#",
+            "#WWWW....#",
+            "##########",
+        ];
+        CaveView view = CaveView.Read(new Look(Cave(rows)))!;
+
+        Plot plot = Plot.Find(view, tiles: 2)!;
+
+        // Two tiles on the wall's row ask for the ring above and at the ends: the wall below is there.
+        HashSet<Cell> inside = Cells(plot.Inside, rows);
+        Assert.Equal([new Cell(2, 3), new Cell(3, 3)], inside.OrderBy(cell => cell.X));
+        Assert.Equal(6, plot.Gaps.Count);
+        Assert.All(Cells(plot.Gaps, rows), gap => Assert.Equal('.', rows[gap.Y][gap.X]));
+    }
+
+    [Theory]
+    [InlineData("no wall to start from", new[] { "#######", "#.....#", "#.....#", "#.....#", "#.....#", "#######" })]
+    [InlineData("rock where the ring would run", new[] { "######", "#W...#", "#W...#", "######" })]
+    [InlineData("the only floor is an area", new[] { "#######", "#WWWW##", "#W..W##", "#W.MW##", "#WWWW##", "#######" })]
+    public void No_plot_is_found_where_walls_cannot_close_floor_in(string why, string[] rows)
+    {
+        CaveView view = CaveView.Read(new Look(Cave(rows)))!;
+
+        Assert.True(Plot.Find(view, tiles: 2) == null, why);
+    }
+
+    [Fact]
+    public void Walls_that_close_floor_in_make_an_enclosure_and_an_open_side_does_not()
+    {
+        string[] rows = ["WWWW...", "W..W...", "W..W...", "WWWW...", "......."];
+        CaveView view = CaveView.Read(new Look(Cave(rows)))!;
+
+        Assert.True(Plot.IsEnclosed(view, new Cell(1, 3)));
+        Assert.False(Plot.IsEnclosed(view, new Cell(5, 3)));
+    }
+
+    [Theory]
+    [InlineData("Store 10 <icon=resources/research> research. Boost it to get there sooner.", null, "resources/research", 10)]
+    [InlineData(
+        "Research supplies and store 10 of them: 1<icon=resources/wood> + 1<icon=resources/energy> = 1<icon=resources/supply>",
+        null, "resources/supply", 10)]
+    [InlineData("An area holds one unit on each tile. Make room for ten, then boost.", "resources/ammo", "resources/ammo", 10)]
+    public void An_objective_card_tells_how_much_of_which_good_to_store(string card, string? icon, string good, int count)
+    {
+        var text = new Text(card, new Box(new(70, 500), new(170, 60)), false);
+        Picture[] pictures = icon == null ? [] : [new Picture(icon, new Box(new(20, 510), new(40, 40)), false)];
+        var frame = new Frame(0, new(1280, 720), pictures, [text], [], new(Vector2.Zero, true));
+
+        Assert.Equal([new Want(good, count)], Wants.OnCards(new Look(frame)));
+    }
+
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(5, false)]
+    public void The_door_is_opened_only_when_its_price_is_met(int energy, bool opens)
+    {
+        var open = new Control(1, new Box(new(600, 320), new(90, 40)), ControlState.Enabled, false);
+        Text[] texts =
+        [
+            new("Open the door", new Box(new(420, 460), new(200, 20)), false),
+            new($"<color=#7FE08A>{energy}/8</color>", new Box(new(500, 400), new(30, 20)), false),
+            new("Open", new Box(new(620, 330), new(40, 20)), false),
+        ];
+        Picture[] pictures = [new("resources/energy", new Box(new(460, 395), new(30, 30)), false)];
+        var look = new Look(Shown(pictures, texts, [open]));
+
+        Assert.Equal([new Price("resources/energy", energy, 8)], Prices.Read(look));
+        Assert.Equal(opens, Doors.Decide(look) != null);
+    }
+
+    [Theory]
+    [InlineData("Light this cave's beacon.", true)]
+    [InlineData("Build a new worker.", false)]
+    public void Asked_for_a_beacon_it_orders_the_wall_that_starts_the_shortest_way_there(string card, bool leads)
+    {
+        string[] rows = ["#######", "#.....#", "#W...B#", "#P....#", "#######"];
+        Frame cave = Cave(rows);
+        var frame = cave with
+        {
+            Pictures = [.. cave.Pictures, new Picture("ui/plate", new Box(new(10, 600), new(300, 60)), false)],
+            Texts = [new Text(card, new Box(new(70, 610), new(170, 40)), false)],
+        };
+
+        Intent? intent = new Beacons().Decide(new Look(frame));
+
+        Assert.Equal(leads, intent != null);
+        if (intent?.Gesture(new MouseHands()) is { } press)
+        {
+            // From the wall above the portal, three tiles reach the beacon's side; from the portal, four.
+            Assert.Equal(new PointerMoved(new(2.5f * Tile, 2.5f * Tile)), press.Steps[0][0]);
+        }
+    }
+
+    [Fact]
+    public void A_caves_button_is_read_by_the_number_on_its_pill_and_a_counter_is_not()
+    {
+        var cave = new Control(1, new Box(new(614, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        var counter = new Control(2, new Box(new(417, 666), new(55, 44)), ControlState.Enabled, false);
+        Text[] texts = [new("2", new Box(new(662, 5), new(9, 19)), false), new("9", new Box(new(452, 678), new(10, 21)), false)];
+        var frame = new Frame(0, new(1280, 720), [], texts, [cave, counter], new(Vector2.Zero, true));
+
+        Shortcut shortcut = Assert.Single(Shortcuts.Read(new Look(frame)));
+        Assert.Equal((2, true), (shortcut.Number, shortcut.IsSelected));
+    }
+}

@@ -1,0 +1,156 @@
+namespace Lanterndeep.Autoplay.Mind.Colony;
+
+/// <summary>
+/// Carries the light to an unlit beacon in view when an objective asks for a beacon and the guide shows no tile to
+/// lead a wall from, at most a ring around the beacon itself:
+/// walls conduct light from the portal, so the player orders walls along the shortest way from the walls there to
+/// the beacon, one beside another, around rock, water and the things that stand on the floor.
+/// </summary>
+public sealed class Beacons
+{
+    /// <summary>What a tile with a good on it costs the way, for walls there would break up an area.</summary>
+    private const int StoredCost = 8;
+
+    /// <summary>What a tile that shows nothing costs the way: it may be floor that no wall reaches yet, or rock.</summary>
+    private const int UnknownCost = 3;
+
+    private readonly HashSet<Cell> refused = [];
+    private List<Cell>? route;
+    private Cell? pressed;
+    private bool opened;
+    private int pressesOnIt;
+
+    public Intent? Decide(Look look)
+    {
+        if (!IsAsked(look)
+            || look.PicturesNamed("caves/beacon_off").FirstOrDefault(beacon => beacon.InWorld) is not { } beacon
+            || look.PicturesNamed("alerts/ring").Any(ring => !ring.Box.Contains(beacon.Box.Center))
+            || CaveView.Read(look) is not { } view)
+        {
+            return null;
+        }
+
+        if (look.PicturesNamed("caves/portal_base").FirstOrDefault(picture => picture.InWorld) is not { } portalSeen)
+        {
+            return null;
+        }
+
+        // The way is kept in tiles from the portal, so that it holds while the view moves and walls go up on it.
+        Cell portal = view.CellAt(portalSeen.Box.Center);
+        if (route == null || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
+            or Ground.Unknown or Ground.Wall)))
+        {
+            // The beacon stands tall on its tile, so its tile is the one under its foot.
+            Cell foot = view.CellAt(new(beacon.Box.Center.X, beacon.Box.Min.Y + (beacon.Box.Size.X / 2)));
+            route = [.. Way(view, foot).Select(cell => cell - portal)];
+        }
+
+        HashSet<Cell> way = [.. route.Select(cell => cell + portal)];
+        if (look.Button("Build") is { } build)
+        {
+            // A panel that the guide opened is the guide's to confirm.
+            if (!opened)
+            {
+                return null;
+            }
+
+            List<Cell> strays = WallPanel.Strays(look, view, way);
+            if (strays.Count > 0 && pressed is { } tile && WallPanel.SwitchOff(look, view, strays[0], tile) is { } off)
+            {
+                return off;
+            }
+
+            opened = false;
+            if (strays.Count > 0)
+            {
+                refused.UnionWith(pressed is { } stuck ? [stuck] : []);
+                return WallPanel.Leave(look);
+            }
+
+            return Intent.Press("order walls towards the beacon", build);
+        }
+
+        if (look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())
+        {
+            return null;
+        }
+
+        if (way.Where(cell => view[cell] is Ground.Floor or Ground.Stored && !refused.Contains(cell)
+                && Cell.Sides.Any(side => view[cell + side] == Ground.Wall)
+                && view.Tile(cell) is { } control
+                && look.ControlOver(new Box(view.Middle(cell), Vector2.Zero)) == control)
+            .Cast<Cell?>()
+            .FirstOrDefault() is { } next)
+        {
+            return Press(view, next);
+        }
+
+        // Where the way runs on over floor that takes no wall yet, it is looked for anew from the walls as they are.
+        route = way.Any(cell => view[cell] != Ground.Wall) ? null : route;
+        return null;
+    }
+
+    /// <summary>Whether an objective card speaks of a beacon.</summary>
+    private static bool IsAsked(Look look) =>
+        look.Frame.Texts.Any(text => !text.InWorld && !look.IsInPanel(text.Box)
+            && text.Value.Contains("beacon", StringComparison.OrdinalIgnoreCase)
+            && look.PicturesNamed("ui/plate").Any(card => card.Box.Contains(text.Box.Center)));
+
+    /// <summary>The tiles still without a wall on the cheapest way from a wall to the side of the beacon.</summary>
+    private static HashSet<Cell> Way(CaveView view, Cell beacon)
+    {
+        var cost = new Dictionary<Cell, (int Cost, Cell? From)>();
+        var frontier = new PriorityQueue<Cell, int>();
+        foreach (Cell wall in view.Cells.Where(cell => view[cell] == Ground.Wall))
+        {
+            cost[wall] = (0, null);
+            frontier.Enqueue(wall, 0);
+        }
+
+        while (frontier.TryDequeue(out Cell cell, out int spent))
+        {
+            if (Cell.Sides.Any(side => cell + side == beacon))
+            {
+                HashSet<Cell> way = [];
+                for (Cell? step = cell; step is { } at && view[at] != Ground.Wall; step = cost[at].From)
+                {
+                    way.Add(at);
+                }
+
+                return way;
+            }
+
+            foreach (Cell next in Cell.Sides.Select(side => cell + side))
+            {
+                int? step = view[next] switch
+                {
+                    Ground.Floor => 1,
+                    Ground.Unknown => UnknownCost,
+                    Ground.Stored => StoredCost,
+                    _ => null,
+                };
+                if (step is { } more && !cost.ContainsKey(next) && view.Contains(next))
+                {
+                    cost[next] = (spent + more, cell);
+                    frontier.Enqueue(next, spent + more);
+                }
+            }
+        }
+
+        return [];
+    }
+
+    private Intent Press(CaveView view, Cell tile)
+    {
+        pressesOnIt = pressed == tile ? pressesOnIt + 1 : 1;
+        pressed = tile;
+        opened = true;
+        if (pressesOnIt > 3)
+        {
+            refused.Add(tile);
+        }
+
+        Vector2 at = view.Middle(tile);
+        return new Intent("lead a wall towards the beacon", hands => hands.Press(at));
+    }
+}

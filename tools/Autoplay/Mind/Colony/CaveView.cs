@@ -1,0 +1,159 @@
+namespace Lanterndeep.Autoplay.Mind.Colony;
+
+/// <summary>What a tile of the cave in view shows.</summary>
+public enum Ground
+{
+    /// <summary>Nothing can be told of it: rock, the dark beyond the view, or floor that no wall can reach yet.</summary>
+    Unknown,
+
+    /// <summary>Free floor that takes a wall now, drawn with the highlight of such tiles.</summary>
+    Floor,
+
+    /// <summary>A wall, built, ordered or of metal; or the portal, which walls join as they join a wall.</summary>
+    Wall,
+
+    /// <summary>Floor that a thing stands on: a mine, a marker, a turret, a door, the beacon.</summary>
+    Taken,
+
+    /// <summary>Rock or water, which no wall is ever built on.</summary>
+    Rock,
+
+    /// <summary>Floor with a good lying on it, loose or stored in an area.</summary>
+    Stored,
+}
+
+/// <summary>
+/// The tiles of the cave in view, read off the world's pictures. Every tile that takes a press is drawn at the same
+/// size, so the commonest size among the world's controls is a tile's, and their corners lie on the grid.
+/// </summary>
+public sealed class CaveView
+{
+    /// <summary>The pictures of things that stand on a tile and keep it from being part of an area.</summary>
+    private static readonly string[] Things =
+        ["mines/", "markers/", "turrets/", "caves/portal", "caves/door", "caves/beacon", "reactor/", "forges/"];
+
+    private readonly Dictionary<Cell, Ground> ground = [];
+    private readonly Dictionary<Cell, Control> tiles = [];
+
+    private readonly Box screen;
+
+    private CaveView(Vector2 origin, float size, Box screen)
+    {
+        Origin = origin;
+        Size = size;
+        this.screen = screen;
+    }
+
+    /// <summary>Where the corner of the tile (0, 0) lies on the screen.</summary>
+    public Vector2 Origin { get; }
+
+    /// <summary>The side of a tile, in pixels.</summary>
+    public float Size { get; }
+
+    public IEnumerable<Cell> Cells => ground.Keys;
+
+    /// <summary>The cave in view, or none when no tile of it takes a press.</summary>
+    public static CaveView? Read(Look look)
+    {
+        List<Control> world = [.. look.Frame.Controls.Where(control => control.InWorld
+            && MathF.Abs(control.Box.Size.X - control.Box.Size.Y) < 1)];
+        if (world.GroupBy(control => MathF.Round(control.Box.Size.X)).MaxBy(group => group.Count()) is not
+            { Key: > 4 } common)
+        {
+            return null;
+        }
+
+        float size = common.Key;
+        Vector2 corner = common.First().Box.Min;
+        var view = new CaveView(
+            new(Modulo(corner.X, size), Modulo(corner.Y, size)), size, new Box(Vector2.Zero, look.Frame.Screen));
+        foreach (Control tile in common)
+        {
+            view.tiles[view.CellAt(tile.Box.Center)] = tile;
+        }
+
+        view.See(look);
+        return view;
+    }
+
+    public Ground this[Cell cell] => ground.GetValueOrDefault(cell);
+
+    public Cell CellAt(Vector2 point) =>
+        new((int)MathF.Floor((point.X - Origin.X) / Size), (int)MathF.Floor((point.Y - Origin.Y) / Size));
+
+    public Vector2 Middle(Cell cell) => Origin + (new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * Size);
+
+    /// <summary>Whether a tile lies inside the view.</summary>
+    public bool Contains(Cell cell) => screen.Contains(Middle(cell));
+
+    /// <summary>The control of a tile that takes a press now, if it has one.</summary>
+    public Control? Tile(Cell cell) => tiles.GetValueOrDefault(cell);
+
+    private static float Modulo(float value, float size) => value - (MathF.Floor(value / size) * size);
+
+    /// <summary>
+    /// A wall is drawn in its own look once built; an ordered one is drawn like a planned one, under the icon of
+    /// the order.
+    /// </summary>
+    private static bool IsWall(string picture) =>
+        (picture.StartsWith("walls/", StringComparison.Ordinal) && !picture.EndsWith("@planned", StringComparison.Ordinal))
+        || picture.StartsWith("caves/portal", StringComparison.Ordinal);
+
+    private void See(Look look)
+    {
+        SeePictures(look);
+
+        // Free floor beside a wall always takes a wall, so a tile there that does not is rock, water or debris.
+        foreach (Cell wall in ground.Where(pair => pair.Value == Ground.Wall).Select(pair => pair.Key).ToList())
+        {
+            foreach (Cell side in Cell.Sides.Select(step => wall + step).Where(cell => this[cell] == Ground.Unknown))
+            {
+                ground[side] = Ground.Rock;
+            }
+        }
+    }
+
+    private void SeePictures(Look look)
+    {
+        foreach (Cell cell in tiles.Keys)
+        {
+            ground[cell] = Ground.Floor;
+        }
+
+        foreach (Picture picture in look.Frame.Pictures.Where(picture => picture.InWorld))
+        {
+            // A thing drawn larger than a tile stands on the tile under its middle; a wall fills its own.
+            Cell cell = CellAt(picture.Box.Center);
+            if (IsWall(picture.Name))
+            {
+                ground[cell] = Ground.Wall;
+            }
+            else if (picture.Name.StartsWith("rock/", StringComparison.Ordinal) || picture.Name == "caves/blob")
+            {
+                ground.TryAdd(cell, Ground.Rock);
+            }
+            else if (picture.Name.StartsWith("resources/", StringComparison.Ordinal) && this[cell] == Ground.Floor)
+            {
+                ground[cell] = Ground.Stored;
+            }
+            else if (Things.Any(thing => picture.Name.StartsWith(thing, StringComparison.Ordinal))
+                && this[cell] != Ground.Wall)
+            {
+                ground[cell] = Ground.Taken;
+            }
+        }
+    }
+}
+
+/// <summary>A tile's place on the grid of the view, x to the right and y up.</summary>
+public readonly record struct Cell(int X, int Y)
+{
+    public static readonly Cell[] Sides = [new(-1, 0), new(1, 0), new(0, 1), new(0, -1)];
+
+    public static readonly Cell[] Around =
+        [new(-1, -1), new(-1, 0), new(-1, 1), new(0, -1), new(0, 1), new(1, -1), new(1, 0), new(1, 1)];
+
+    public static Cell operator +(Cell one, Cell other) => new(one.X + other.X, one.Y + other.Y);
+
+    public static Cell operator -(Cell one, Cell other) => new(one.X - other.X, one.Y - other.Y);
+}

@@ -1,0 +1,47 @@
+using System.Text.RegularExpressions;
+
+namespace Lanterndeep.Autoplay.Mind.Colony;
+
+/// <summary>A stock of a good that the colony is asked to reach, by a price or by an objective.</summary>
+public sealed record Want(string Good, int Count);
+
+/// <summary>Reads from the objective cards how much of a good they ask the colony to store.</summary>
+public static partial class Wants
+{
+    private static readonly string[] Numbers =
+        ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten", "eleven", "twelve"];
+
+    public static IEnumerable<Want> OnCards(Look look)
+    {
+        foreach (Text text in look.Frame.Texts.Where(text => !text.InWorld && !look.IsInPanel(text.Box)))
+        {
+            if (Stored().Match(text.Value) is { Success: true } match && Count(match.Groups["count"].Value) is { } count
+                && (Icons().Matches(text.Value).LastOrDefault()?.Groups["good"].Value ?? CardIcon(look, text.Box)) is
+                { } good)
+            {
+                yield return new Want(good, count);
+            }
+        }
+    }
+
+    private static int? Count(string words) =>
+        int.TryParse(words, out int count) ? count
+        : Array.IndexOf(Numbers, words.ToLowerInvariant()) is >= 0 and var index ? index
+        : null;
+
+    /// <summary>The good whose icon heads the card that a text is on.</summary>
+    private static string? CardIcon(Look look, Box text) =>
+        look.Frame.Pictures.Where(picture => !picture.InWorld
+                && picture.Name.StartsWith("resources/", StringComparison.Ordinal)
+                && picture.Box.Max.X <= text.Min.X && picture.Box.Center.Y > text.Min.Y
+                && picture.Box.Center.Y < text.Max.Y)
+            .Select(picture => picture.Name)
+            .FirstOrDefault();
+
+    /// <summary>"Store 10 ..." or "Make room for ten": the good is the last that the text shows, or the card's.</summary>
+    [GeneratedRegex(@"(?:[Ss]tore|room for) (?<count>\w+)")]
+    private static partial Regex Stored();
+
+    [GeneratedRegex(@"<icon=(?<good>resources/\w+)>")]
+    private static partial Regex Icons();
+}
