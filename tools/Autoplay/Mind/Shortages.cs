@@ -1,5 +1,3 @@
-using Lanterndeep.Autoplay.Mind.Colony;
-
 namespace Lanterndeep.Autoplay.Mind;
 
 /// <summary>
@@ -31,26 +29,16 @@ public sealed class Shortages
             string wanted = toBoost;
             toBoost = null;
             calmUntil = look.Time + PatienceSeconds;
-            return Counter(look, wanted) is not { } counter ? null
-                : IsBoosted(look, counter) ? new Intent($"wait for {Name(wanted)}", _ => null)
+            return look.StockCounter(wanted) is not { } counter ? null
+                : look.IsBoosted(counter) ? new Intent($"wait for {Name(wanted)}", _ => null)
                 : Intent.Press($"put {Name(wanted)} first", counter);
         }
 
         return null;
     }
 
-    private static string Name(string icon) => icon[(icon.IndexOf('/') + 1)..];
+    private static string Name(string icon) => Prices.Good(icon);
 
     /// <summary>The icon of a good of which an open panel asks more than the colony has.</summary>
     private static string? ShortOf(Look look) => Prices.Read(look).FirstOrDefault(price => !price.IsMet)?.Good;
-
-    /// <summary>A counter that is put first wears the mark of it, and a second press would take it away.</summary>
-    private static bool IsBoosted(Look look, Control counter) =>
-        look.PicturesNamed("hud/boosted").Any(mark => counter.Box.Contains(mark.Box.Center));
-
-    /// <summary>The good's counter on the bar of stocks, outside any panel.</summary>
-    private static Control? Counter(Look look, string icon) =>
-        look.PicturesNamed(icon).Where(picture => !picture.InWorld && !look.IsInPanel(picture.Box))
-            .Select(picture => look.ControlOver(picture.Box))
-            .FirstOrDefault(control => control is { InWorld: false } && control.Has(ControlState.Enabled));
 }

@@ -1,23 +1,25 @@
 using System.Globalization;
 
-namespace Lanterndeep.Autoplay.Mind.Lore;
+namespace Lanterndeep.Autoplay.Mind;
 
-/// <summary>Reading a price as the game draws it: "have/need" beside the icon of each good.</summary>
+/// <summary>One good of a price, drawn as "have/need" beside the good's icon.</summary>
+public sealed record Price(string Good, int Have, int Need)
+{
+    public bool IsMet => Have >= Need;
+
+    /// <summary>The good's name as its icon has it, such as "energy" for "resources/energy".</summary>
+    public string Name => Prices.Good(Good);
+}
+
+/// <summary>Reading prices as the game draws them, and the counters on the bar of stocks that answer a shortage.</summary>
 public static class Prices
 {
-    /// <summary>The icons of the goods within a box of which less is had than asked.</summary>
-    public static IEnumerable<string> ShortIn(this Look look, Box within) =>
-        look.Frame.Texts
-            .Where(text => !text.InWorld && within.Contains(text.Box.Center) && IsShort(text.Value))
-            .Select(text => look.IconBeside(text.Box)?.Name)
-            .OfType<string>();
+    /// <summary>The prices shown on the open panels.</summary>
+    public static IEnumerable<Price> Read(Look look) => look.PricesWhere(look.IsInPanel);
 
-    /// <summary>Whether a price part reads "have/need" with less had than asked.</summary>
-    public static bool IsShort(string text) =>
-        Look.Plain(text).Split('/') is [var have, var need]
-        && int.TryParse(have, NumberStyles.None, CultureInfo.InvariantCulture, out int owned)
-        && int.TryParse(need, NumberStyles.None, CultureInfo.InvariantCulture, out int asked)
-        && owned < asked;
+    /// <summary>The goods within a box of which less is had than asked, by their icons.</summary>
+    public static IEnumerable<string> ShortIn(this Look look, Box within) =>
+        look.PricesWhere(box => within.Contains(box.Center)).Where(price => !price.IsMet).Select(price => price.Good);
 
     /// <summary>The icon of a good just left of a text, on its line.</summary>
     public static Picture? IconBeside(this Look look, Box text) =>
@@ -40,4 +42,18 @@ public static class Prices
 
     /// <summary>The name of a good for the run's story, from its icon.</summary>
     public static string Good(string icon) => icon[(icon.IndexOf('/') + 1)..];
+
+    private static IEnumerable<Price> PricesWhere(this Look look, Func<Box, bool> isAt)
+    {
+        foreach (Text text in look.Frame.Texts.Where(text => !text.InWorld && isAt(text.Box)))
+        {
+            if (Look.Plain(text.Value).Split('/') is [var have, var need]
+                && int.TryParse(have, NumberStyles.None, CultureInfo.InvariantCulture, out int owned)
+                && int.TryParse(need, NumberStyles.None, CultureInfo.InvariantCulture, out int asked)
+                && look.IconBeside(text.Box) is { } icon)
+            {
+                yield return new Price(icon.Name, owned, asked);
+            }
+        }
+    }
 }
