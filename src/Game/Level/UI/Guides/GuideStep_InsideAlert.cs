@@ -51,7 +51,7 @@ public class GuideStep_InsideAlert : GuideStep_Base
         }
 
         BuildStructurePanel offer = Canvas.buildStructurePanel;
-        return offer.IsOpen && offer.target == ruin ? GuidePointer.InPanel(offer.confirmInputListener, texts.build)
+        return offer.IsOpen && offer.target == ruin ? AtBuyButton(offer)
             : ruin.IsTellingOfRuin ? null
             : GuidePointer.InWorld(ruin, texts.rebuildReactor);
     }
