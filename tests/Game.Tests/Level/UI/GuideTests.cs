@@ -76,6 +76,19 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
+    public void OnceItsResearchIsBoughtThePartsGuideLeadsToWallingTheirAreaAndGivingItItsTask()
+    {
+        NotificationSpec objective = Begin("forest_partTask");
+        FollowUntil(() => Canvas.upgradePanel.IsOpen);
+        Hub.upgradesLogic.UnlockUpgrade(Hub.upgradeSpecs.resourcePart, 1);
+        Hub.uiLogic.HidePanels();
+
+        FollowUntil(() => Hub.State.IsNotificationCompleted(objective));
+        Cave cave = ObjectiveTargets.FindCave(objective.cave)!;
+        Assert.Equal(Hub.areaTaskSpecs.part, GuideMarker.FindTile(cave, "part_area")!.data.belongsToArea?.task);
+    }
+
+    [Fact]
     public void AtAPriceThatTheStoresCannotHoldTheGuideSaysToWallAnAreaBeforeBuilding()
     {
         NotificationSpec objective = Begin("forest_cannon");

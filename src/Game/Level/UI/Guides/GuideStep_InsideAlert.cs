@@ -3,7 +3,7 @@ namespace Lanterndeep.Game.Level.UI.Guides;
 /// <summary>Leads to the objective's cave by its shortcut, and there to the objective's target.</summary>
 public class GuideStep_InsideAlert : GuideStep_Base
 {
-    protected sealed override GuidePointer? NextPointer() =>
+    protected override GuidePointer? NextPointer() =>
         ObjectiveTargets.FindCave(objective.cave) is not { } cave || IsDone(cave) ? null
         : Hub.cavesLogic.selectedCave != cave ? AtShortcut(cave, texts.shortcut)
         : PointInsideOrAtRuin(cave);

@@ -19,4 +19,5 @@ public sealed class GuideTexts : Asset
     public Translation startTile = null!;
     public Translation fight = null!;
     public Translation rebuildReactor = null!;
+    public Translation research = null!;
 }
