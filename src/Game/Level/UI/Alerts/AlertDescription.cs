@@ -70,8 +70,8 @@ public sealed class AlertDescription : Component
     }
 
     /// <summary>
-    /// The first place that lies on the screen and does the least harm, clear of a tooltip first, then of the target
-    /// and the arrow, then of the things. Where the target leaves no other room, the words move past the tooltip.
+    /// The first place that lies on the screen and does the least harm, clear of a tooltip first, then of the target,
+    /// the arrow and the frame, then of the things. Where the target leaves no other room, the words move past the tooltip.
     /// </summary>
     private Placing Choose(
         Rect? frame, Rect bounds, Vector2 size, Vector2 target, float scale, IReadOnlyList<Rect> controls,
@@ -144,8 +144,8 @@ public sealed class AlertDescription : Component
             places[count++] = new(new(x, open.Top + TooltipGap), false, arrow, angle);
         }
 
-        // A place on the screen, and on it the least harm: hiding a tooltip is worst, then the target or the arrow,
-        // then another thing; the first place of the least harm wins.
+        // A place on the screen, and on it the least harm: hiding a tooltip is worst, then the target, the arrow or
+        // the panel around the target, then another thing; the first place of the least harm wins.
         int best = count - 1;
         int leastHarm = int.MaxValue;
         for (int i = 0; i < count; i++)
@@ -158,7 +158,8 @@ public sealed class AlertDescription : Component
             }
 
             int harm = (tooltip is { } covered && words.Overlaps(covered) ? 4 : 0)
-                + (words.Overlaps(aim.Grown(-1)) || words.Overlaps(arrowShape) ? 2 : 0)
+                + (words.Overlaps(aim.Grown(-1)) || words.Overlaps(arrowShape)
+                    || (frame is { } panel && words.Overlaps(panel.Grown(-1))) ? 2 : 0)
                 + (HidesAny(words, things) ? 1 : 0);
             if (harm < leastHarm)
             {
