@@ -2,7 +2,7 @@ namespace Lanterndeep.Playtest.Shots;
 
 /// <summary>
 /// Looks at the drawn screen for what a player would trip on: a guide arrow that does not point into its target or
-/// lies over another control, a tooltip over its own control, the pointer or another of the HUD's buttons with what
+/// lies over another control, a guide's words over its target or another control, a tooltip over its own control, the pointer or another of the HUD's buttons with what
 /// hangs from it, two controls on top of each other, and, in a cave's first view, a structure, mine or marker under the interface. The model only says what
 /// there is to look at.
 /// </summary>
@@ -23,7 +23,7 @@ public sealed class LayoutChecks
     /// <summary>A graphic that covers this share of the screen or more is a backdrop, not a piece of the interface.</summary>
     private const float BackdropShare = 0.6f;
 
-    private readonly Tally arrows = new("guide arrows pointing into their targets and clear of other controls");
+    private readonly Tally arrows = new("guide arrows pointing into their targets, with their words, clear of other controls");
     private readonly Tally tooltips = new("tooltips clear of their control, the pointer and other HUD buttons");
     private readonly Tally controls = new("controls clear of each other");
     private readonly Tally world = new("structures, mines and markers clear of the interface in a cave's first view");
@@ -112,8 +112,14 @@ public sealed class LayoutChecks
             (InputListener Listener, Rect Bounds) covered = reachable.Find(control =>
                 !control.Listener.Node.IsWithin(follow) && !follow.IsWithin(control.Listener.Node)
                 && Overlap(shape, control.Bounds));
-            arrows.Count(meets && covered.Listener == null);
+            string? hidden = HiddenByWords(alert, drawn, target, reachable);
+            arrows.Count(meets && covered.Listener == null && hidden == null);
             string words = alert.alertDescription.GetText();
+            if (hidden != null)
+            {
+                faults.Add($"the words \"{words}\" lie over {hidden}");
+            }
+
             if (!meets)
             {
                 faults.Add($"the arrow of \"{words}\" ends at ({tip.X:0},{tip.Y:0}), short of its target {Describe(target)}");
@@ -124,6 +130,38 @@ public sealed class LayoutChecks
                 faults.Add($"the arrow of \"{words}\" {Describe(shape)} lies over {covered.Listener.Node.Path} {Describe(covered.Bounds)}");
             }
         }
+    }
+
+    /// <summary>
+    /// What the words of a guide hide, if anything: the target they speak of, a control of the interface, or a thing
+    /// in the world that can be pressed.
+    /// </summary>
+    private static string? HiddenByWords(
+        AlertVisual alert, List<DrawnGraphic> drawn, Rect target, List<(InputListener Listener, Rect Bounds)> reachable)
+    {
+        if (!alert.alertDescription.Node.IsActive
+            || DrawnBounds(drawn, alert.alertDescription.descriptionText.Node) is null)
+        {
+            return null;
+        }
+
+        Rect words = alert.alertDescription.Node.Rect().ScreenBounds;
+
+        if (Overlap(words, target))
+        {
+            return $"their target {Describe(target)}";
+        }
+
+        Node follow = alert.follow!;
+        foreach ((InputListener listener, Rect bounds) in reachable.Concat(WorldControls()))
+        {
+            if (!listener.Node.IsWithin(follow) && !follow.IsWithin(listener.Node) && Overlap(words, bounds))
+            {
+                return $"{listener.Node.Path} {Describe(bounds)}";
+            }
+        }
+
+        return null;
     }
 
     /// <summary>A control's bounds; for a thing in the world, the ring that the alert draws around it.</summary>

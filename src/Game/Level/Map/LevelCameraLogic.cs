@@ -85,10 +85,15 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
     {
         if (GoToCavePos(cave, pos, zoom: 0, force))
         {
-            movedUnasked = true;
-            pressesFrom = Clock.RealTime + SettleSeconds;
-            heldAcrossMove = IsPointerDown();
+            HoldPresses();
         }
+    }
+
+    /// <summary>Slides the view by itself, as a panel that is opened does to be seen whole, and holds presses on the world meanwhile.</summary>
+    public void SlideUnasked(Vector2 pos, float seconds)
+    {
+        MoveCamera(pos, seconds, true);
+        HoldPresses();
     }
 
     /// <summary>Whether presses on the world are held back while a view that moved by itself settles.</summary>
@@ -192,6 +197,13 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
         }
 
         heldAcrossMove &= IsPointerDown();
+    }
+
+    private void HoldPresses()
+    {
+        movedUnasked = true;
+        pressesFrom = Clock.RealTime + SettleSeconds;
+        heldAcrossMove = IsPointerDown();
     }
 
     private static bool IsPointerDown() =>

@@ -44,6 +44,15 @@ public sealed partial class ResourceLogic : Component
         Hub.uiLogic.activeCanvas.resourcePanel.UpdatePanel();
     }
 
+    /// <summary>
+    /// Whether a cost asks for more of a good kept on tiles than the colony has or has room to keep, which no waiting
+    /// mends until more stores are walled.
+    /// </summary>
+    public bool LacksRoomFor(ResourceSet cost) => !Hub.levelLogic.freeResources && cost.GetAll().Any(price =>
+        price.ResourceSpec is { countOnTiles: true, production: not ResourceProduction.none } kind
+        && Inventory.GetQuantity(kind) < price.Quantity
+        && contaniersForResources.GetQuantity(kind) < price.Quantity);
+
     /// <summary>Pays a cost if the inventory covers all of it, and tells whether it did.</summary>
     public bool SubstractCostResources(ResourceSet cost)
     {

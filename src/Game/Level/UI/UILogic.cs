@@ -123,7 +123,10 @@ public sealed partial class UILogic : Component
         }
     }
 
-    /// <summary>Moves the camera, until a panel that follows the world lies in the safe zone.</summary>
+    /// <summary>
+    /// Moves the camera, until a panel that follows the world lies in the safe zone. The player did not ask for that
+    /// move, so presses on the world wait until it is over.
+    /// </summary>
     public void FitOnSafeZone(UiRect rect)
     {
         Vector2 overflow = GetOverflow(rect);
@@ -131,7 +134,9 @@ public sealed partial class UILogic : Component
         {
             CameraParams speeds = Hub.ConfigCamera.cameraParams;
             bool inCave = Hub.cavesLogic.selectedCave != null;
-            ShiftCamera(overflow, inCave ? speeds.inner_adjustSpeed : speeds.outer_adjustSpeed);
+            Camera cam = cameraLogic.cam;
+            cameraLogic.SlideUnasked(
+                cam.ScreenToWorld((cam.PixelSize / 2) + overflow), inCave ? speeds.inner_adjustSpeed : speeds.outer_adjustSpeed);
         }
     }
 

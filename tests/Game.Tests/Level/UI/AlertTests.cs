@@ -27,7 +27,7 @@ public sealed class AlertTests : InterfaceTest
     }
 
     [Fact]
-    public void AnAlertOnACornerButtonPingsKeepsItsWordsOnScreenAndLetsThePressThrough()
+    public void AnAlertOnACornerButtonPingsKeepsItsWordsOnScreenClearOfTheHudAndLetsThePressThrough()
     {
         string words = string.Join(' ', Enumerable.Repeat("Press this button.", 8));
         AlertVisual alert = Spawn(AlertPosition.hud, Canvas.openHelpButton.Node, AlertTime.tripleAlert, words);
@@ -36,8 +36,13 @@ public sealed class AlertTests : InterfaceTest
 
         Game.Settle();
         Rect box = alert.alertDescription.Node.Rect().ScreenBounds;
-        Assert.Equal(30, box.Left, tolerance: 0.5);
-        Assert.True(box.Top < alert.Node.Position.Y && box.Width < 300);
+        Assert.True(box.Left >= 29.5f && box.Bottom >= 29.5f && box.Width < 300, $"{box}");
+        foreach (InputListener other in Canvas.hudGroup.GetAllInChildren<InputListener>())
+        {
+            Rect covered = other.imageCollider!.Node.Rect().ScreenBounds;
+            bool apart = other.Node.IsWithin(Canvas.openHelpButton.Node) || !covered.Grown(-1).Overlaps(box);
+            Assert.True(apart, $"the words {box} lie over {other.Node} {covered}");
+        }
 
         Game.ClickOn(Canvas.openHelpButton);
         Assert.True(Canvas.helpPanel.IsOpen && alert.isActive);
@@ -90,6 +95,28 @@ public sealed class AlertTests : InterfaceTest
 
             alert.StopAlert();
         }
+    }
+
+    [Fact]
+    public void AGuidesWordsStandClearOfAStructureThatTheyWouldHideBelowTheirTarget()
+    {
+        Cave cave = Game.VisitCave();
+        Turret turret = cave.data.structures.OfType<Turret>().First();
+        Game.Visit(turret);
+        Collider2D hitArea = turret.Node.GetInChildren<InputListener>()!.physicCollider!;
+        Rect Shown(Rect box) => Rect.FromMinMax(View.cam.WorldToScreen(box.Min), View.cam.WorldToScreen(box.Max));
+        Node target = Game.Root.AddChild("Target").At(turret.Node.Position + new Vector2(0, 1));
+        AlertVisual alert = Hub.alertsLogic.SpawnVisualAlert(
+            AlertLayouts.Arrows, AlertPosition.world, target, AlertTime.repeatAlert, "Start the new area here.", true);
+        Game.Settle();
+
+        Rect words = alert.alertDescription.Node.Rect().ScreenBounds;
+        Vector2 hang = alert.alertDescription.bottomPivot.Position;
+        Rect below = Rect.FromMinMax(hang - new Vector2(words.Width / 2, words.Height), hang + new Vector2(words.Width / 2, 0));
+        Assert.True(below.Overlaps(Shown(hitArea.Bounds)), $"the words below {below} would not hide the turret");
+        Assert.False(words.Overlaps(Shown(hitArea.Bounds)), $"{words} hides the turret {Shown(hitArea.Bounds)}");
+        Assert.InRange(words.Left, 0, Screen.Width);
+        alert.StopAlert();
     }
 
     [Fact]

@@ -77,6 +77,43 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
+    public void OnceItsResearchIsBoughtThePartsGuideLeadsToWallingTheirAreaAndGivingItItsTask()
+    {
+        NotificationSpec objective = Begin("forest_partTask");
+        FollowUntil(() => Canvas.upgradePanel.IsOpen);
+        Hub.upgradesLogic.UnlockUpgrade(Hub.upgradeSpecs.resourcePart, 1);
+        Hub.uiLogic.HidePanels();
+
+        FollowUntil(() => Hub.State.IsNotificationCompleted(objective));
+        Cave cave = ObjectiveTargets.FindCave(objective.cave)!;
+        Assert.Equal(Hub.areaTaskSpecs.part, GuideMarker.FindTile(cave, "part_area")!.data.belongsToArea?.task);
+    }
+
+    [Fact]
+    public void AtAPriceThatTheStoresCannotHoldTheGuideSaysToWallAnAreaBeforeBuilding()
+    {
+        NotificationSpec objective = Begin("forest_cannon");
+        Hub.caveSpecs.cave_3.hasSiege = false;
+        Reactor reactor = ObjectiveTargets.FindCave(objective.cave)!.data.reactor!;
+        reactor.TakeDamage(reactor.health);
+        game.Run(2);
+        FollowUntil(() => Canvas.buildStructurePanel.IsOpen);
+        Hub.levelLogic.freeResources = false;
+        ResourceSpec stone = Hub.resourceSpecs.stone;
+        GuideTexts texts = Assets.Get<GuideTexts>();
+        int room = Math.Max(
+            Hub.resourceLogic.contaniersForResources.GetQuantity(stone), Hub.State.resourceSet.GetQuantity(stone));
+        ResourceSet price = reactor.GetBuildCost();
+        price.GetAll().ForEach(element => element.Quantity = 0);
+        foreach ((int need, Translation said) in new[] { (room + 1, texts.buildNeedsRoom), (room, texts.build) })
+        {
+            price.Set(stone, need);
+            game.Run(1);
+            Assert.Equal(Hub.textLogic.FillHelpText(said.GetText()), game.GuideAlerts.Single().alertDescription.GetText());
+        }
+    }
+
+    [Fact]
     public void TheExpeditionGuideSetsOffPlacesThePartyAndStartsTheFight()
     {
         Begin("forest_expeditions");

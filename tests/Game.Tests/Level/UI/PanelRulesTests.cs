@@ -98,14 +98,19 @@ public sealed class PanelRulesTests : InterfaceTest
     }
 
     [Fact]
-    public void AContextPanelIsBroughtIntoViewAndClosesWhenItsTargetLeavesTheScreen()
+    public void AContextPanelIsBroughtIntoViewHoldingPressesOnTheWorldMeanwhileAndClosesWhenItsTargetLeavesTheScreen()
     {
         Cave cave = Game.VisitCave();
         LookClosely(cave);
         Area area = cave.data.areas[0];
         View.MoveCamera(area.centerPos - new Vector2(0, View.cam.OrthographicSize * 0.9f), 0, true);
+        Game.Settle();
+        Assert.False(View.IsSettling());
         Hub.uiLogic.ShowAreaTaskPanel(area);
+        Game.Step(2);
+        Assert.True(View.IsSettling());
         Game.Run(2);
+        Assert.False(View.IsSettling());
         Rect panel = Canvas.areaTasksPanel.Node.Rect().ScreenBounds;
         Assert.Equal(Canvas.safeZoneRect.ScreenBounds.Top, panel.Top, tolerance: 1);
 

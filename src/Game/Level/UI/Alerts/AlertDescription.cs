@@ -3,7 +3,8 @@ namespace Lanterndeep.Game.Level.UI.Alerts;
 /// <summary>
 /// The words beside an alert: below it if there is room, else above, and always on the screen. Words for a control
 /// within a panel go outside the panel's frame, and the arrow touches the control from a side where it covers no
-/// other control. Words give way to a tooltip.
+/// other control. Words give way to a tooltip, and stand clear of the controls and the things in the world that they
+/// could hide, the one that they speak of among them, wherever there is such a place.
 /// </summary>
 public sealed class AlertDescription : Component
 {
@@ -39,14 +40,17 @@ public sealed class AlertDescription : Component
     /// <summary>
     /// Puts the words and the arrow, which lies over none of the <paramref name="controls"/> around it if it can help
     /// it. With a frame around the target to keep clear of, the arrow touches the target, from the side of the
-    /// frame's nearer edge where it can, and the words stand outside the frame.
+    /// frame's nearer edge where it can, and the words stand outside the frame and clear of <paramref name="things"/>
+    /// where they can.
     /// </summary>
-    public void SetPosition(Vector2 target, Rect? frame, Rect? targetBounds = null, IReadOnlyList<Rect>? controls = null)
+    public void SetPosition(
+        Vector2 target, Rect? frame, Rect? targetBounds = null, IReadOnlyList<Rect>? controls = null,
+        IReadOnlyList<Rect>? things = null)
     {
         UiRect box = Node.Rect();
         float scale = arrowPivot?.Parent is { } parent ? parent.LocalToWorld.M11 : 1;
         Rect bounds = targetBounds ?? Rect.FromCenter(target, Vector2.Zero);
-        Placing placing = Choose(frame, bounds, box.ScreenBounds.Size, target, scale, controls ?? []);
+        Placing placing = Choose(frame, bounds, box.ScreenBounds.Size, target, scale, controls ?? [], things ?? []);
         box.Pivot = new Vector2(0.5f, placing.Below ? 1 : 0);
         Node.Position = placing.Words;
         if (arrowPivot != null)
@@ -66,19 +70,23 @@ public sealed class AlertDescription : Component
     }
 
     /// <summary>
-    /// The first place that lies on the screen and clear of a tooltip, else the first on the screen. Where the target
-    /// leaves no other room, the words move past the tooltip.
+    /// The first place that lies on the screen and does the least harm, clear of a tooltip first, then of the target,
+    /// the arrow and the frame, then of the things. Where the target leaves no other room, the words move past the tooltip.
     /// </summary>
-    private Placing Choose(Rect? frame, Rect bounds, Vector2 size, Vector2 target, float scale, IReadOnlyList<Rect> controls)
+    private Placing Choose(
+        Rect? frame, Rect bounds, Vector2 size, Vector2 target, float scale, IReadOnlyList<Rect> controls,
+        IReadOnlyList<Rect> things)
     {
         float inset = (size.X / 2) + EdgeMargin;
         float x = MathUtil.Clamp(target.X, inset, Screen.Width - inset);
         float reach = ArrowTip * scale;
-        Span<Placing> places = stackalloc Placing[6];
+        Span<Placing> places = stackalloc Placing[8];
         int count = 0;
         Vector2 wordsBelow = bottomPivot.Position;
         Vector2 wordsAbove = topPivot.Position;
         (Vector2 arrow, float angle) = (target, 0f);
+        Rect arrowShape;
+        Rect aim = bounds;
         if (frame is { } edge)
         {
             // The arrow's tip rests on the target's edge, and the words clear both the frame and the arrow.
@@ -88,6 +96,7 @@ public sealed class AlertDescription : Component
             (Side beside, Side across) = nearerLeft ? (Side.Left, Side.Right) : (Side.Right, Side.Left);
             Side side = ClearSide(bounds, scale, controls, [near, far, beside, across]);
             (arrow, angle) = ArrowAt(side, bounds, reach);
+            arrowShape = ArrowBounds(side, bounds, scale);
             float room = side is Side.Below or Side.Above ? ArrowRoom * scale : 0;
             var below = new Placing(new(x, MathF.Min(edge.Bottom, bounds.Bottom - room) - FrameGap), true, arrow, angle);
             var above = new Placing(new(x, MathF.Max(edge.Top, bounds.Top + room) + FrameGap), false, arrow, angle);
@@ -100,9 +109,11 @@ public sealed class AlertDescription : Component
             // Without a frame the arrow stands over the target, else under it or beside it, on the side of the
             // screen's middle, where a control lies over it; under it, the words trade places with it.
             Rect ring = Rect.FromCenter(target, new Vector2(2 * reach));
+            aim = bounds.Width > 0 ? bounds : ring;
             Side inward = target.X > Screen.Width / 2 ? Side.Left : Side.Right;
             Side side = ClearSide(ring, scale, controls, [Side.Above, Side.Below, inward]);
             (arrow, angle) = ArrowAt(side, ring, reach);
+            arrowShape = ArrowBounds(side, ring, scale);
             if (side == Side.Below)
             {
                 (wordsBelow, wordsAbove) = (Mirrored(wordsAbove, target), Mirrored(wordsBelow, target));
@@ -111,6 +122,21 @@ public sealed class AlertDescription : Component
 
         places[count++] = new(wordsBelow with { X = x }, true, arrow, angle);
         places[count++] = new(wordsAbove with { X = x }, false, arrow, angle);
+        if (frame == null)
+        {
+            // Beside the target, at the distance that the words keep below it and past the arrow, the side of the
+            // screen's middle first.
+            float gap = MathF.Abs(target.Y - bottomPivot.Position.Y);
+            float left = MathF.Min(aim.Left, arrowShape.Center.X < aim.Left ? arrowShape.Left : aim.Left) - gap;
+            float right = MathF.Max(aim.Right, arrowShape.Center.X > aim.Right ? arrowShape.Right : aim.Right) + gap;
+            float top = MathUtil.Clamp(target.Y + (size.Y / 2), EdgeMargin + size.Y, Screen.Height - EdgeMargin);
+            var toLeft = new Placing(new(left - (size.X / 2), top), true, arrow, angle);
+            var toRight = new Placing(new(right + (size.X / 2), top), true, arrow, angle);
+            bool leftFirst = target.X > Screen.Width / 2;
+            places[count++] = leftFirst ? toLeft : toRight;
+            places[count++] = leftFirst ? toRight : toLeft;
+        }
+
         Rect? tooltip = OpenTooltip();
         if (tooltip is { } open)
         {
@@ -118,23 +144,43 @@ public sealed class AlertDescription : Component
             places[count++] = new(new(x, open.Top + TooltipGap), false, arrow, angle);
         }
 
-        int firstFitting = -1;
+        // A place on the screen, and on it the least harm: hiding a tooltip is worst, then the target, the arrow or
+        // the panel around the target, then another thing; the first place of the least harm wins.
+        int best = count - 1;
+        int leastHarm = int.MaxValue;
         for (int i = 0; i < count; i++)
         {
             Rect words = places[i].Bounds(size);
-            if (words.Bottom < EdgeMargin || words.Top > Screen.Height - EdgeMargin)
+            if (words.Bottom < EdgeMargin || words.Top > Screen.Height - EdgeMargin
+                || words.Left < EdgeMargin - 1 || words.Right > Screen.Width - EdgeMargin + 1)
             {
                 continue;
             }
 
-            firstFitting = firstFitting < 0 ? i : firstFitting;
-            if (tooltip is not { } covered || !words.Overlaps(covered))
+            int harm = (tooltip is { } covered && words.Overlaps(covered) ? 4 : 0)
+                + (words.Overlaps(aim.Grown(-1)) || words.Overlaps(arrowShape)
+                    || (frame is { } panel && words.Overlaps(panel.Grown(-1))) ? 2 : 0)
+                + (HidesAny(words, things) ? 1 : 0);
+            if (harm < leastHarm)
             {
-                return places[i];
+                (best, leastHarm) = (i, harm);
             }
         }
 
-        return places[firstFitting < 0 ? count - 1 : firstFitting];
+        return places[best];
+    }
+
+    private static bool HidesAny(Rect words, IReadOnlyList<Rect> things)
+    {
+        foreach (Rect thing in things)
+        {
+            if (words.Overlaps(thing.Grown(-1)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Vector2 Mirrored(Vector2 point, Vector2 target) => point with { Y = (2 * target.Y) - point.Y };

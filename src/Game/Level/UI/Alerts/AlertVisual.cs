@@ -25,6 +25,7 @@ public sealed class AlertVisual : Component
     private UiRect? frame;
     private readonly List<InputListener> listeners = [];
     private readonly List<Rect> otherControls = [];
+    private readonly List<Rect> things = [];
     private bool showDescription;
     private bool showed;
     private bool stopping;
@@ -95,8 +96,10 @@ public sealed class AlertVisual : Component
         alertDescription.Node.SetActive(showDescription && !clamped);
         if (alertDescription.Node.ActiveSelf)
         {
+            List<Rect> controls = OtherControls();
             alertDescription.SetPosition(
-                Node.Position, frame == null ? null : frame.ScreenBounds, followUI?.ScreenBounds, OtherControls());
+                Node.Position, frame == null ? null : frame.ScreenBounds, followUI?.ScreenBounds, controls,
+                ThingsToKeepClear(controls));
         }
         else
         {
@@ -129,6 +132,60 @@ public sealed class AlertVisual : Component
         }
 
         return otherControls;
+    }
+
+    /// <summary>
+    /// What the words must not hide: the controls that the arrow keeps clear of, the HUD's buttons, and the things
+    /// in the world that can be pressed, the target among them.
+    /// </summary>
+    private List<Rect> ThingsToKeepClear(List<Rect> controls)
+    {
+        things.Clear();
+        things.AddRange(controls);
+        listeners.Clear();
+        if (frame != null)
+        {
+            foreach (InputListener listener in Hub.uiLogic.activeCanvas.hudGroup.GetAllInChildren(into: listeners))
+            {
+                if (listener.imageCollider is { } hitArea && listener.IsInteractable())
+                {
+                    things.Add(hitArea.Node.Rect().ScreenBounds);
+                }
+            }
+        }
+
+        if (followUI != null)
+        {
+            things.Add(followUI.ScreenBounds);
+            return things;
+        }
+
+        Camera cam = Hub.uiLogic.cameraLogic.cam;
+        foreach (Node thing in PressableThings())
+        {
+            if (thing.IsActive && thing.GetInChildren<InputListener>() is { isUI: false, physicCollider: { Enabled: true } collider })
+            {
+                things.Add(Rect.FromMinMax(cam.WorldToScreen(collider.Bounds.Min), cam.WorldToScreen(collider.Bounds.Max)));
+            }
+        }
+
+        return things;
+    }
+
+    /// <summary>The structures, mines and markers of the cave in view, or on the world map its caves.</summary>
+    private static IEnumerable<Node> PressableThings()
+    {
+        if (Hub.cavesLogic.selectedCave is not { } cave)
+        {
+            return Hub.cavesLogic.caves.Select(each => each.inputListener.Node);
+        }
+
+        CaveData data = cave.data;
+        return data.structures.Select(thing => thing.Node)
+            .Concat(data.mines.Select(mine => mine.Node))
+            .Concat(data.forgeMarkers.Select(marker => marker.Node))
+            .Concat(data.areas.Where(area => area.marker != null).Select(area => area.marker!.Node))
+            .Concat(data.assaultMarker == null ? [] : [data.assaultMarker.Node]);
     }
 
     private bool CountTimeAtEdge(bool atEdge)

@@ -8,6 +8,7 @@ public enum GuideKind
     HudAlert,
     Boost,
     Upgrade,
+    ResearchThenBuild,
     Teleport,
     AreaTask,
     Build,

@@ -27,6 +27,7 @@ public sealed class GuideSpec
         GuideKind.HudAlert => new GuideStep_HudAlert(),
         GuideKind.Boost => new GuideStep_Boost(),
         GuideKind.Upgrade => new GuideStep_Upgrade(),
+        GuideKind.ResearchThenBuild => new GuideStep_ResearchThenBuild(),
         GuideKind.Teleport => new GuideStep_Teleport(),
         GuideKind.AreaTask => new GuideStep_AreaTask(),
         GuideKind.Build => new GuideStep_Build(),

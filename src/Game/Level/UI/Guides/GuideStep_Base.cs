@@ -30,6 +30,10 @@ public abstract class GuideStep_Base : Component
     protected static GuidePointer? AtShortcut(Cave? cave, Translation text) =>
         cave == null ? null : GuidePointer.OnHud(Canvas.shortcutsPanel.GetCaveShortcut(cave), text);
 
+    /// <summary>At the button that buys, saying when stores must be walled before the price can be paid.</summary>
+    protected GuidePointer? AtBuyButton(PurchasePanel panel) =>
+        GuidePointer.InPanel(panel.confirmInputListener, panel.LacksRoom ? texts.buildNeedsRoom : texts.build);
+
     /// <summary>What the player should press now, if anything.</summary>
     protected abstract GuidePointer? NextPointer();
 

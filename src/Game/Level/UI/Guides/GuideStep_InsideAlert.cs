@@ -3,7 +3,7 @@ namespace Lanterndeep.Game.Level.UI.Guides;
 /// <summary>Leads to the objective's cave by its shortcut, and there to the objective's target.</summary>
 public class GuideStep_InsideAlert : GuideStep_Base
 {
-    protected sealed override GuidePointer? NextPointer() =>
+    protected override GuidePointer? NextPointer() =>
         ObjectiveTargets.FindCave(objective.cave) is not { } cave || IsDone(cave) ? null
         : Hub.cavesLogic.selectedCave != cave ? AtShortcut(cave, texts.shortcut)
         : PointInsideOrAtRuin(cave);
@@ -51,7 +51,7 @@ public class GuideStep_InsideAlert : GuideStep_Base
         }
 
         BuildStructurePanel offer = Canvas.buildStructurePanel;
-        return offer.IsOpen && offer.target == ruin ? GuidePointer.InPanel(offer.confirmInputListener, texts.build)
+        return offer.IsOpen && offer.target == ruin ? AtBuyButton(offer)
             : ruin.IsTellingOfRuin ? null
             : GuidePointer.InWorld(ruin, texts.rebuildReactor);
     }

@@ -10,7 +10,7 @@ public sealed class GuideStep_Turret : GuideStep_InsideAlert
         Turret? turret = ObjectiveTargets.FindTurret(cave, big: false);
         if (Canvas.buildStructurePanel.Node.IsActive && Canvas.buildStructurePanel.target == turret)
         {
-            return GuidePointer.InPanel(Canvas.buildStructurePanel.confirmInputListener, texts.build);
+            return AtBuyButton(Canvas.buildStructurePanel);
         }
 
         return Canvas.turretPanel.Node.IsActive && Canvas.turretPanel.selected == turret

@@ -12,10 +12,12 @@ public sealed class GuideTexts : Asset
     public Translation option = null!;
     public Translation accept = null!;
     public Translation build = null!;
+    public Translation buildNeedsRoom = null!;
     public Translation runeSlot = null!;
     public Translation startExpedition = null!;
     public Translation benchTile = null!;
     public Translation startTile = null!;
     public Translation fight = null!;
     public Translation rebuildReactor = null!;
+    public Translation research = null!;
 }

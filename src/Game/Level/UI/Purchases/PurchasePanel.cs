@@ -11,6 +11,9 @@ public abstract class PurchasePanel : ContextPanel
     /// <summary>Null once there is nothing to buy, and while the panel is closed.</summary>
     protected abstract (Node Place, string Title, ResourceSet Cost)? Offer { get; }
 
+    /// <summary>The price on show cannot be paid until the colony has walled more stores.</summary>
+    public bool LacksRoom => Offer is { } offer && Hub.resourceLogic.LacksRoomFor(offer.Cost);
+
     public void PressConfirm()
     {
         if (Offer is not { } offer)
