@@ -12,6 +12,9 @@ public sealed class FrameReader
     private readonly ConditionalWeakTable<InputListener, StrongBox<int>> ids = [];
     private readonly List<Picture> pictures = [];
     private readonly List<Lanterndeep.Autoplay.Contract.Text> texts = [];
+
+    /// <summary>For each text, how many pictures had been drawn before it.</summary>
+    private readonly List<int> textsDrawnAfter = [];
     private readonly Dictionary<Node, Box> shownNodes = [];
     private readonly List<Box> selectionMarks = [];
     private int lastId;
@@ -27,6 +30,7 @@ public sealed class FrameReader
         scene = root;
         pictures.Clear();
         texts.Clear();
+        textsDrawnAfter.Clear();
         shownNodes.Clear();
         selectionMarks.Clear();
         var screen = new Box(Vector2.Zero, Screen.Size);
@@ -40,8 +44,29 @@ public sealed class FrameReader
 
         Vector2 pointer = Input?.GetPointerState().position ?? Vector2.Zero;
         bool pointerShown = GlobalHub.Existing is { IsTouch: false };
-        return new Frame(
-            Clock.RealTime, Screen.Size, [.. pictures], [.. texts], ReadControls(screen), new(pointer, pointerShown));
+        List<int> panels = [.. Enumerable.Range(0, pictures.Count).Where(i => IsOpaquePanel(pictures[i]))];
+        Picture[] seen = [.. pictures.Where((picture, i) => !IsHidden(picture.Box, i + 1, panels))];
+        Lanterndeep.Autoplay.Contract.Text[] read =
+            [.. texts.Where((text, i) => !IsHidden(text.Box, textsDrawnAfter[i], panels))];
+        return new Frame(Clock.RealTime, Screen.Size, seen, read, ReadControls(screen), new(pointer, pointerShown));
+    }
+
+    /// <summary>The backdrop of a panel, which hides what was drawn before it and lies wholly beneath it.</summary>
+    private static bool IsOpaquePanel(Picture picture) =>
+        !picture.InWorld && picture.Name == "ui/panel" && picture.Alpha >= 0.99f;
+
+    /// <summary>Whether a panel drawn from the given picture on covers the box.</summary>
+    private bool IsHidden(Box box, int drawnFrom, List<int> panels) =>
+        panels.Exists(i => i >= drawnFrom && Covers(pictures[i].Box, box));
+
+    private static bool Covers(Box over, Box under) =>
+        over.Min.X <= under.Min.X && over.Min.Y <= under.Min.Y && under.Max.X <= over.Max.X
+        && under.Max.Y <= over.Max.Y;
+
+    private void AddText(Lanterndeep.Autoplay.Contract.Text text)
+    {
+        texts.Add(text);
+        textsDrawnAfter.Add(pictures.Count);
     }
 
     private static Box ToBox(Rect rect) => Box.FromMinMax(rect.Min, rect.Max);
@@ -75,7 +100,7 @@ public sealed class FrameReader
             }
             else if (drawn is WorldText { Text.Length: > 0 } words)
             {
-                texts.Add(new(words.Text, box, InWorld: true));
+                AddText(new(words.Text, box, InWorld: true));
             }
         }
     }
@@ -118,7 +143,7 @@ public sealed class FrameReader
             }
             else if (drawn is WorldText { Text.Length: > 0 } words)
             {
-                texts.Add(new(words.Text, box, InWorld: false));
+                AddText(new(words.Text, box, InWorld: false));
             }
         }
     }
@@ -157,7 +182,7 @@ public sealed class FrameReader
 
                     break;
                 case Label { Enabled: true, Text.Length: > 0 } label when opacity > 0:
-                    texts.Add(new(label.Text, box, InWorld: false));
+                    AddText(new(label.Text, box, InWorld: false));
                     break;
             }
         }
