@@ -7,4 +7,10 @@ public sealed record Intent(string Why, Func<PlayerHands, Gesture?> Gesture)
         new(why, hands => hands.Press(control.Box.Center, aim));
 
     public static Intent Back(string why) => new(why, hands => hands.Back());
+
+    /// <summary>
+    /// Closes what is open in front by its close button, where it has one: a finger has no key to back out with.
+    /// </summary>
+    public static Intent Close(Look look, string why) =>
+        look.ButtonWith("ui/close") is { } close ? Press(why, close) : Back(why);
 }

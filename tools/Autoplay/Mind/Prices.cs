@@ -40,6 +40,15 @@ public static class Prices
     public static bool IsBoosted(this Look look, Control counter) =>
         look.PicturesNamed("hud/boosted").Any(mark => counter.Box.Contains(mark.Box.Center));
 
+    /// <summary>
+    /// Presses a good's counter so that the workers put it first, or waits where it is first already; null where the
+    /// bar shows no counter for it.
+    /// </summary>
+    public static Intent? PutFirst(this Look look, string good, string why) =>
+        look.StockCounter(good) is not { } counter ? null
+        : look.IsBoosted(counter) ? new Intent($"wait for {Good(good)}{why}", _ => null)
+        : Intent.Press($"put {Good(good)} first{why}", counter);
+
     /// <summary>The name of a good for the run's story, from its icon.</summary>
     public static string Good(string icon) => icon[(icon.IndexOf('/') + 1)..];
 

@@ -29,9 +29,7 @@ public sealed class Shortages
             string wanted = toBoost;
             toBoost = null;
             calmUntil = look.Time + PatienceSeconds;
-            return look.StockCounter(wanted) is not { } counter ? null
-                : look.IsBoosted(counter) ? new Intent($"wait for {Name(wanted)}", _ => null)
-                : Intent.Press($"put {Name(wanted)} first", counter);
+            return look.PutFirst(wanted, "");
         }
 
         return null;

@@ -247,7 +247,7 @@ public sealed class LayoutChecks
         }
 
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        foreach (Node thing in Things(cave))
+        foreach (Node thing in cave.data.Things())
         {
             if (thing.IsActive && thing.GetInChildren<InputListener>() is { isUI: false } listener
                 && listener.IsInteractable() && HitArea(listener) is { } area && area.Overlaps(screen)
@@ -263,16 +263,6 @@ public sealed class LayoutChecks
     private static bool IsMarker(InputListener listener) =>
         listener.Node.GetInParents<AreaMarker>() != null || listener.Node.GetInParents<ForgeMarker>() != null
         || listener.Node.GetInParents<AssaultMarker>() != null;
-
-    private static IEnumerable<Node> Things(Cave cave)
-    {
-        CaveData data = cave.data;
-        return data.structures.Select(thing => thing.Node)
-            .Concat(data.mines.Select(mine => mine.Node))
-            .Concat(data.forgeMarkers.Select(marker => marker.Node))
-            .Concat(data.areas.Where(area => area.marker != null).Select(area => area.marker!.Node))
-            .Concat(data.assaultMarker == null ? [] : [data.assaultMarker.Node]);
-    }
 
     /// <summary>No control that the pointer can reach lies partly over another.</summary>
     private void CheckControls(List<DrawnGraphic> drawn, List<string> faults)
@@ -404,7 +394,7 @@ public sealed class LayoutChecks
     /// <summary>Every structure, mine and marker of the cave in view lies clear of what the interface draws.</summary>
     private void CheckWorld(Cave cave, List<DrawnGraphic> drawn, List<string> faults)
     {
-        IEnumerable<Node> things = Things(cave);
+        IEnumerable<Node> things = cave.data.Things();
         float screen = Screen.Width * Screen.Height;
         List<DrawnGraphic> panels = drawn.FindAll(graphic =>
             graphic.BlocksPointer && graphic.Bounds.Width * graphic.Bounds.Height < screen * BackdropShare);

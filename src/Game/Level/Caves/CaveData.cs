@@ -59,6 +59,14 @@ public sealed class CaveData
 
     public Tile beaconTile { get; set; } = null!;
 
+    /// <summary>What a player presses in the cave: its structures, mines and markers.</summary>
+    public IEnumerable<Node> Things() =>
+        structures.Select(thing => thing.Node)
+            .Concat(mines.Select(mine => mine.Node))
+            .Concat(forgeMarkers.Select(marker => marker.Node))
+            .Concat(areas.Where(area => area.marker != null).Select(area => area.marker!.Node))
+            .Concat(assaultMarker == null ? [] : [assaultMarker.Node]);
+
     public void AddToContainersForResource(ResourceSpec? resourceSpec, ResourceContainer container) =>
         AddTo(containersForResource, resourceSpec, container);
 

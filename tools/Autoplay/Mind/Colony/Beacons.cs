@@ -54,20 +54,8 @@ public sealed class Beacons
                 return null;
             }
 
-            List<Cell> strays = WallPanel.Strays(look, view, way);
-            if (strays.Count > 0 && pressed is { } tile && WallPanel.SwitchOff(look, view, strays[0], tile) is { } off)
-            {
-                return off;
-            }
-
-            opened = false;
-            if (strays.Count > 0)
-            {
-                refused.UnionWith(pressed is { } stuck ? [stuck] : []);
-                return WallPanel.Leave(look);
-            }
-
-            return Intent.Press("order walls towards the beacon", build);
+            return WallPanel.Confirm(
+                look, view, way, pressed, refused, Intent.Press("order walls towards the beacon", build), ref opened);
         }
 
         if (look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())

@@ -30,7 +30,30 @@ public static class WallPanel
             : null;
     }
 
-    public static Intent Leave(Look look) =>
-        look.ButtonWith("ui/close") is { } close ? Intent.Press("back out of the walls", close)
-        : Intent.Back("back out of the walls");
+    /// <summary>
+    /// Orders a plan once the panel lays walls on the wanted tiles alone. While a run strays it is switched off; when
+    /// none can be, the player backs out and counts the pressed tile as one that cannot start this plan. The panel is
+    /// done with unless a run was switched off.
+    /// </summary>
+    public static Intent Confirm(
+        Look look, CaveView view, HashSet<Cell> wanted, Cell? pressed, HashSet<Cell> refused, Intent order,
+        ref bool opened)
+    {
+        List<Cell> strays = Strays(look, view, wanted);
+        if (strays.Count > 0 && pressed is { } tile && SwitchOff(look, view, strays[0], tile) is { } off)
+        {
+            return off;
+        }
+
+        opened = false;
+        if (strays.Count > 0)
+        {
+            refused.UnionWith(pressed is { } stuck ? [stuck] : []);
+            return Leave(look);
+        }
+
+        return order;
+    }
+
+    public static Intent Leave(Look look) => Intent.Close(look, "back out of the walls");
 }

@@ -112,23 +112,10 @@ public sealed class Walling
         return new Intent($"wall in an area for {Name}", hands => hands.Press(at));
     }
 
-    private Intent Plan(Look look, CaveView view, Cell portal, Control build)
-    {
-        List<Cell> strays = WallPanel.Strays(look, view, [.. ring.Select(cell => cell + portal)]);
-        if (strays.Count > 0 && pressed is { } tile && WallPanel.SwitchOff(look, view, strays[0], tile) is { } off)
-        {
-            return off;
-        }
-
-        opened = false;
-        if (strays.Count > 0)
-        {
-            refusedTiles.UnionWith(pressed is { } stuck ? [stuck] : []);
-            return WallPanel.Leave(look);
-        }
-
-        return Intent.Press($"order walls for {Name}", build);
-    }
+    private Intent Plan(Look look, CaveView view, Cell portal, Control build) =>
+        WallPanel.Confirm(
+            look, view, [.. ring.Select(cell => cell + portal)], pressed, refusedTiles,
+            Intent.Press($"order walls for {Name}", build), ref opened);
 
     /// <summary>Presses the marker that the new area shows once its ring is built.</summary>
     private Intent? Marker(Look look, CaveView view, Cell portal) =>
@@ -154,8 +141,7 @@ public sealed class Walling
         {
             Refused.Add(good);
             IsOver = true;
-            return look.ButtonWith("ui/close") is { } close ? Intent.Press("back out of the task", close)
-                : Intent.Back("back out of the task");
+            return Intent.Close(look, "back out of the task");
         }
 
         if (!slot.Has(ControlState.Selected))
@@ -165,6 +151,6 @@ public sealed class Walling
 
         IsOver = true;
         return look.Button("Accept") is { } accept ? Intent.Press($"make {Name} in the new area", accept)
-            : Intent.Back("back out of the task");
+            : Intent.Close(look, "back out of the task");
     }
 }

@@ -41,13 +41,13 @@ public sealed class Loadout(Siegers siegers)
 
         if (Best(loadable) is not { } best)
         {
-            return Intent.Back("leave the panel, with nothing in stock to load");
+            return Intent.Close(look, "leave the panel, with nothing in stock to load");
         }
 
         if (best.Icon == loaded)
         {
             return !best.Chosen ? Intent.Press($"keep {Name(best.Icon)}", best.Control)
-                : Reviewing ? Intent.Back($"leave {Name(best.Icon)} loaded")
+                : Reviewing ? Intent.Close(look, $"leave {Name(best.Icon)} loaded")
                 : null;
         }
 

@@ -89,8 +89,7 @@ public sealed class Expeditions
     private Intent PackLater(Look look)
     {
         packFirst = true;
-        return look.ButtonWith("ui/close") is { } close ? Intent.Press("close the trip, short of supplies", close)
-            : Intent.Back("close the trip, short of supplies");
+        return Intent.Close(look, "close the trip, short of supplies");
     }
 
     /// <summary>A room's choice: tools win for sure, a slider is stopped, and a gamble is taken if its loss can be borne.</summary>

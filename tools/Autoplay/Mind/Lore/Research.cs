@@ -34,9 +34,7 @@ public sealed class Research
             string good = toBoost;
             toBoost = null;
             calmUntil = look.Time + PatienceSeconds;
-            return look.StockCounter(good) is not { } counter ? null
-                : look.IsBoosted(counter) ? new Intent($"wait for {Prices.Good(good)} to research", _ => null)
-                : Intent.Press($"put {Prices.Good(good)} first, to research", counter);
+            return look.PutFirst(good, " to research");
         }
 
         return asked != null && !IsWaiting(look) && !look.PicturesNamed("ui/panel").Any()
@@ -57,7 +55,7 @@ public sealed class Research
         {
             bought.Add(words);
             asked = null;
-            return Close(look, $"{card.Title.Value} is researched");
+            return Intent.Close(look, $"{card.Title.Value} is researched");
         }
 
         if (card.Locked)
@@ -83,14 +81,11 @@ public sealed class Research
     private Intent? Short(Look look, string good, ResearchTree.Card card)
     {
         toBoost = good;
-        return Close(look, $"{card.Title.Value} wants more {Prices.Good(good)}");
+        return Intent.Close(look, $"{card.Title.Value} wants more {Prices.Good(good)}");
     }
 
     /// <summary>The card's open detail panel, which bears its title.</summary>
     private static Box? Detail(Look look, ResearchTree.Card card) =>
         look.PicturesNamed("ui/panel").Where(panel => !panel.InWorld && look.Labels(panel.Box, card.Title.Value))
             .Select(panel => (Box?)panel.Box).LastOrDefault();
-
-    private static Intent Close(Look look, string why) =>
-        look.ButtonWith("ui/close") is { } close ? Intent.Press(why, close) : Intent.Back(why);
 }

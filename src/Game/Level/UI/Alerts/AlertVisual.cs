@@ -180,12 +180,7 @@ public sealed class AlertVisual : Component
             return Hub.cavesLogic.caves.Select(each => each.inputListener.Node);
         }
 
-        CaveData data = cave.data;
-        return data.structures.Select(thing => thing.Node)
-            .Concat(data.mines.Select(mine => mine.Node))
-            .Concat(data.forgeMarkers.Select(marker => marker.Node))
-            .Concat(data.areas.Where(area => area.marker != null).Select(area => area.marker!.Node))
-            .Concat(data.assaultMarker == null ? [] : [data.assaultMarker.Node]);
+        return cave.data.Things();
     }
 
     private bool CountTimeAtEdge(bool atEdge)
