@@ -11,7 +11,7 @@ public sealed class DefenceTests
     private static readonly Box Stocks = new(new(400, 660), new(400, 44));
 
     /// <summary>An option of the panel: its icon, and whether it is locked, chosen, and in the colony's stocks.</summary>
-    private sealed record Offer(string Icon, bool Locked = false, bool Chosen = false, bool Stocked = true);
+    private sealed record Offer(string Icon, bool Locked = false, bool Chosen = false, bool Stocked = true, int Count = 9);
 
     private static Box SlotBox(int index) => new(new(420 + (60 * index), 520), new(50, 50));
 
@@ -39,6 +39,8 @@ public sealed class DefenceTests
             new("Ammunition", new(new(520, 560), new(160, 30)), false),
             new(detail, new(new(420, 300), new(360, 150)), false),
             new("Accept", new(new(660, 230), new(60, 20)), false),
+            .. offers.Select((offer, index) => new Text($"{offer.Count}",
+                new(Stocks.Min + new Vector2(36 + (50 * index), 12), new(14, 20)), false)),
         ];
         return new Frame(0, new(1280, 720), pictures, texts, controls, new(Vector2.Zero, true));
     }
@@ -88,6 +90,18 @@ public sealed class DefenceTests
     }
 
     [Theory]
+    [InlineData(5, true)]
+    [InlineData(1, false)]
+    public void The_loadout_passes_over_a_good_that_the_colony_keeps_too_little_of(int bombs, bool tries)
+    {
+        var loadout = new Loadout(new Siegers());
+        Frame frame = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [],
+            new Offer("resources/ammo", Chosen: true), new Offer("resources/bomb", Count: bombs));
+
+        Assert.Equal(tries ? SlotBox(1).Center : null, Target(loadout.Decide(new Look(frame))));
+    }
+
+    [Theory]
     [InlineData("@elementFire", true)]
     [InlineData("@elementIce", false)]
     public void The_loadout_leaves_the_element_that_the_siegers_resist_for_the_next_best(string seen, bool leaves)
@@ -106,6 +120,24 @@ public sealed class DefenceTests
 
         // Against other siegers the player goes back to the flamethrower that the turret holds, so as not to change it.
         Assert.Equal(leaves ? Accept.Center : SlotBox(1).Center, Target(choice));
+    }
+
+    [Theory]
+    [InlineData(new[] { "@elementFire", "@elementFire", "@elementIce" }, "fire", 2f / 3)]
+    [InlineData(new[] { "@elementFire", "@elementFire", "@elementIce" }, "stone", 0f)]
+    [InlineData(new[] { "@elementFire", "@elementFire", "@elementIce" }, "forest", 0f)]
+    [InlineData(new[] { "@elementIce" }, "ice", 1f)]
+    public void A_shot_is_resisted_by_the_share_of_the_latest_siege_that_shares_its_element(
+        string[] siege, string element, float share)
+    {
+        var siegers = new Siegers();
+        siegers.Watch(new Look(new Frame(0, new(1280, 720), [Clock, Sieger("@elementStone", new(100, 100))], [], [],
+            new(Vector2.Zero, true))));
+        Picture[] lane = [Clock, .. siege.Select((palette, index) => Sieger(palette, new(100 + (60 * index), 100)))];
+
+        siegers.Watch(new Look(new Frame(500, new(1280, 720), lane, [], [], new(Vector2.Zero, true))));
+
+        Assert.Equal(share, siegers.Resist(new Shot(10, 1, 0, element)), 3);
     }
 
     [Fact]
@@ -194,7 +226,8 @@ public sealed class DefenceTests
         var caveBox = new Box(new(680, 10), new(58, 58));
         Control Cave(bool inside) =>
             new(3, caveBox, ControlState.Enabled | (inside ? ControlState.Selected : ControlState.None), false);
-        Frame Besieged(string element) => new(0, new(1280, 720),
+        double time = 0;
+        Frame Besieged(string element) => new(time, new(1280, 720),
             [Clock, Sieger(element, new(100, 100)), new("hud/siege", new(new(696, 72), new(26, 26)), false)], [],
             [Cave(inside: true)], new(Vector2.Zero, true));
         Frame Calm(bool inside) => new(0, new(1280, 720), inside ? [new("turrets/big_base", turret, true)] : [], [],
@@ -215,9 +248,8 @@ public sealed class DefenceTests
         Next(Besieged("@elementFire"));
         Assert.Null(Next(Calm(inside: true)));
 
-        // Once most of the siegers seen have been of ice, the turret is looked at again.
-        Next(Besieged("@elementIce"));
-        Next(Besieged("@elementIce"));
+        // Once a later siege has come mostly of ice, the turret is looked at again.
+        time = 100;
         Next(Besieged("@elementIce"));
         Assert.Equal(turret.Center, Next(Calm(inside: true)));
     }
