@@ -271,4 +271,74 @@ public sealed class DefenceTests
 
         Assert.Equal(opens ? turret.Center : null, Target(new Rebuilding().Decide(new Look(frame), new Siegers())));
     }
+
+    [Theory]
+    [InlineData("reactors/body_damaged", true)]
+    [InlineData("reactors/body_healthy", false)]
+    public void A_siege_that_hurts_the_reactor_sends_the_player_to_the_research_tree_once_it_is_over(
+        string reactor, bool opens)
+    {
+        var reinforcement = new Reinforcement();
+        var research = new Box(new(1210, 580), new(50, 50));
+        var cave = new Control(3, new(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        Frame Shown(params Picture[] pictures) => new(0, new(1280, 720),
+            [new("hud/research", research, false), .. pictures], [],
+            [cave, new(9, research, ControlState.Enabled, false)], new(Vector2.Zero, true));
+
+        Assert.Null(reinforcement.Decide(new Look(Shown(new("reactors/body_healthy", new(new(40, 300), new(80, 80)), true),
+            new("hud/siege", new(new(696, 72), new(26, 26)), false)))));
+        Assert.Null(reinforcement.Decide(new Look(Shown(new(reactor, new(new(40, 300), new(80, 80)), true),
+            new("hud/siege", new(new(696, 72), new(26, 26)), false)))));
+
+        Assert.Equal(opens ? research.Center : null, Target(reinforcement.Decide(new Look(Shown()))));
+    }
+
+    [Fact]
+    public void In_the_tree_the_player_looks_at_the_first_big_turret_card_neither_bought_nor_locked()
+    {
+        var reinforcement = new Reinforcement();
+        var research = new Box(new(1210, 580), new(50, 50));
+        Box CardAt(int column) => new(new(100 + (200 * column), 300), new(180, 100));
+        Picture Card(int column) => new("hud/researchCard", CardAt(column), false);
+        Text Title(int column, string words) => new(words, new(CardAt(column).Min + new Vector2(10, 70), new(160, 20)), false);
+        Control Press(int column) => new(20 + column, CardAt(column), ControlState.Enabled, false);
+        var siege = new Frame(0, new(1280, 720),
+            [new("reactors/body_damaged", new(new(40, 300), new(80, 80)), true),
+                new("hud/siege", new(new(696, 72), new(26, 26)), false)], [],
+            [new(3, new(new(680, 10), new(58, 58)), ControlState.Enabled, false)], new(Vector2.Zero, true));
+        var calm = new Frame(0, new(1280, 720), [new("hud/research", research, false)], [],
+            [new(9, research, ControlState.Enabled, false)], new(Vector2.Zero, true));
+        var tree = new Frame(0, new(1280, 720),
+            [Card(0), new("ui/check", new(CardAt(0).Min, new(20, 20)), false), Card(1), Card(2),
+                new("ui/lock", new(CardAt(2).Min, new(20, 20)), false), Card(3)],
+            [Title(0, "Big turrets I"), Title(1, "Quick feet II"), Title(2, "Big turrets III"), Title(3, "Big turrets II")],
+            [Press(0), Press(1), Press(2), Press(3)], new(Vector2.Zero, true));
+
+        reinforcement.Decide(new Look(siege));
+        reinforcement.Decide(new Look(calm));
+
+        Assert.Equal(CardAt(3).Center, Target(reinforcement.Decide(new Look(tree))));
+    }
+
+    [Theory]
+    [InlineData("caves/debris_2", "resources/bomb", false, true)]
+    [InlineData("caves/debris_2", "resources/bomb", true, false)]
+    [InlineData("caves/lava", "resources/water", false, true)]
+    [InlineData("caves/lava", "resources/bomb", false, false)]
+    [InlineData("caves/pebbles", "resources/bomb", false, false)]
+    public void Debris_and_lava_in_view_put_the_good_that_answers_them_first(
+        string seen, string counter, bool boosted, bool presses)
+    {
+        var button = new Box(new(600, 660), new(60, 40));
+        List<Picture> pictures =
+        [
+            new(seen, new(new(300, 300), new(33, 33)), true),
+            new(counter, new(button.Min + new Vector2(4, 8), new(24, 24)), false),
+            .. boosted ? [new Picture("hud/boosted", new(button.Min, new(12, 12)), false)] : Array.Empty<Picture>(),
+        ];
+        var frame = new Frame(
+            0, new(1280, 720), pictures, [], [new(6, button, ControlState.Enabled, false)], new(Vector2.Zero, true));
+
+        Assert.Equal(presses ? button.Center : null, Target(new Clearing().Decide(new Look(frame))));
+    }
 }

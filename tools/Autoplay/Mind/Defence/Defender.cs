@@ -3,7 +3,8 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// <summary>
 /// How the player defends the colony from what it sees: it keeps an eye on the siegers that come, loads turrets and
 /// fuels the reactor with what suits them, looks again at what they hold when the siegers change, lets off the cannon
-/// when it is charged, builds again what a siege brought down, and goes to a cave under siege.
+/// when it is charged, researches another big turret when a siege hurt a reactor, builds again what a siege brought
+/// down, puts bombs or water first where debris or lava is seen, and goes to a cave under siege.
 /// </summary>
 public sealed class Defender
 {
@@ -11,6 +12,8 @@ public sealed class Defender
     private readonly Loadout loadout;
     private readonly Rebuilding rebuilding = new();
     private readonly Review review;
+    private readonly Reinforcement reinforcement = new();
+    private readonly Clearing clearing = new();
 
     public Defender()
     {
@@ -21,7 +24,8 @@ public sealed class Defender
     public Intent? Decide(Look look)
     {
         siegers.Watch(look);
-        return loadout.Decide(look) ?? Cannon.Decide(look) ?? rebuilding.Decide(look, siegers) ?? review.Decide(look);
+        return loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)
+            ?? rebuilding.Decide(look, siegers) ?? review.Decide(look) ?? clearing.Decide(look);
     }
 
     /// <summary>
