@@ -321,23 +321,26 @@ public sealed class DefenceTests
     }
 
     [Theory]
-    [InlineData("caves/debris_2", "resources/bomb", false, true)]
-    [InlineData("caves/debris_2", "resources/bomb", true, false)]
-    [InlineData("caves/lava", "resources/water", false, true)]
-    [InlineData("caves/lava", "resources/bomb", false, false)]
-    [InlineData("caves/pebbles", "resources/bomb", false, false)]
-    public void Debris_and_lava_in_view_put_the_good_that_answers_them_first(
-        string seen, string counter, bool boosted, bool presses)
+    [InlineData("caves/debris_2", "resources/bomb", "6", false, true)]
+    [InlineData("caves/debris_2", "resources/bomb", "6", true, false)]
+    [InlineData("caves/debris_2", "resources/bomb", "Debris blocks the way.", false, false)]
+    [InlineData("caves/lava", "resources/water", "0", false, true)]
+    [InlineData("caves/lava", "resources/bomb", "6", false, false)]
+    [InlineData("caves/pebbles", "resources/bomb", "6", false, false)]
+    public void Debris_and_lava_in_view_put_the_good_that_answers_them_first_on_the_bar_of_stocks(
+        string seen, string icon, string beside, bool boosted, bool presses)
     {
         var button = new Box(new(600, 660), new(60, 40));
         List<Picture> pictures =
         [
             new(seen, new(new(300, 300), new(33, 33)), true),
-            new(counter, new(button.Min + new Vector2(4, 8), new(24, 24)), false),
+            new("ui/plate", new(new(580, 655), new(200, 50)), false),
+            new(icon, new(button.Min + new Vector2(4, 8), new(24, 24)), false),
             .. boosted ? [new Picture("hud/boosted", new(button.Min, new(12, 12)), false)] : Array.Empty<Picture>(),
         ];
+        Text[] texts = [new(beside, new(button.Min + new Vector2(30, 10), new(20, 20)), false)];
         var frame = new Frame(
-            0, new(1280, 720), pictures, [], [new(6, button, ControlState.Enabled, false)], new(Vector2.Zero, true));
+            0, new(1280, 720), pictures, texts, [new(6, button, ControlState.Enabled, false)], new(Vector2.Zero, true));
 
         Assert.Equal(presses ? button.Center : null, Target(new Clearing().Decide(new Look(frame))));
     }

@@ -29,7 +29,8 @@ public sealed class Clearing
         {
             if (look.Frame.Pictures.Any(picture => picture.InWorld && picture.Name.StartsWith(threat, StringComparison.Ordinal))
                 && look.Time - pressedAt.GetValueOrDefault(good, double.NegativeInfinity) >= RenewSeconds
-                && look.StockCounter(good) is { } counter && !look.IsBoosted(counter))
+                && StockBar.Counter(look, good) is { } icon && look.ControlOver(icon.Box) is { InWorld: false } counter
+                && counter.Has(ControlState.Enabled) && !look.IsBoosted(counter))
             {
                 pressedAt[good] = look.Time;
                 return Intent.Press($"put {Prices.Good(good)} first{why}", counter);

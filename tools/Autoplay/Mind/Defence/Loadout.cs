@@ -39,13 +39,13 @@ public sealed class Loadout(Siegers siegers)
         }
 
         List<Option> stocked = panel.Options
-            .Where(option => option.Icon != OptionPanel.Nothing && !option.Locked && Stock(look, option.Icon) != null)
+            .Where(option => option.Icon != OptionPanel.Nothing && !option.Locked && StockBar.Stock(look, option.Icon) != null)
             .ToList();
         List<Option> plentiful = stocked
-            .Where(option => option.Icon == loaded || Stock(look, option.Icon) >= Plenty)
+            .Where(option => option.Icon == loaded || StockBar.Stock(look, option.Icon) >= Plenty)
             .ToList();
         List<Option> loadable = plentiful.Count > 0 ? plentiful
-            : stocked.Where(option => Stock(look, option.Icon) == stocked.Max(other => Stock(look, other.Icon))).ToList();
+            : stocked.Where(option => StockBar.Stock(look, option.Icon) == stocked.Max(other => StockBar.Stock(look, other.Icon))).ToList();
         if (loadable.FirstOrDefault(option => !known.ContainsKey(option.Icon)) is { } unread)
         {
             return Intent.Press($"read what {Name(unread.Icon)} does", unread.Control);
@@ -74,27 +74,6 @@ public sealed class Loadout(Siegers siegers)
             .OrderBy(option => siegers.Resist(known[option.Icon]))
             .ThenByDescending(option => known[option.Icon].Punch)
             .FirstOrDefault();
-
-    /// <summary>
-    /// How many of a good its counter on the bar of stocks shows, or null where the bar has no counter for it: the
-    /// colony neither makes nor keeps it. A panel may lie over the bar, but its options sit in slots of their own.
-    /// </summary>
-    public static int? Stock(Look look, string icon) =>
-        look.PicturesNamed(icon).Where(picture => !picture.InWorld
-                && look.PicturesNamed("ui/plate").Any(plate => plate.Box.Contains(picture.Box.Center))
-                && !look.Frame.Pictures.Any(slot => OptionPanel.IsSlot(slot.Name) && slot.Box.Contains(picture.Box.Center)))
-            .Select(picture => Count(look, picture.Box))
-            .FirstOrDefault();
-
-    /// <summary>The number written just right of a counter's icon; a counter whose number cannot be read counts none.</summary>
-    private static int? Count(Look look, Box icon) =>
-        look.Frame.Texts
-            .Where(text => !text.InWorld && text.Box.Min.X >= icon.Center.X && text.Box.Min.X <= icon.Max.X + icon.Size.X
-                && text.Box.Center.Y > icon.Min.Y && text.Box.Center.Y < icon.Max.Y)
-            .OrderBy(text => text.Box.Min.X)
-            .Select(text => int.TryParse(Look.Plain(text.Value), System.Globalization.NumberStyles.None,
-                System.Globalization.CultureInfo.InvariantCulture, out int count) ? count : (int?)null)
-            .FirstOrDefault(count => count != null) ?? 0;
 
     public static string Name(string icon) => icon[(icon.IndexOf('/') + 1)..];
 }
