@@ -273,22 +273,38 @@ public sealed class DefenceTests
     }
 
     [Theory]
-    [InlineData("reactors/body_damaged", true)]
-    [InlineData("reactors/body_healthy", false)]
-    public void A_siege_that_hurts_the_reactor_sends_the_player_to_the_research_tree_once_it_is_over(
-        string reactor, bool opens)
+    [InlineData("reactors/body_damaged", 0, true)]
+    [InlineData("reactors/body_healthy", 0, false)]
+    [InlineData("reactors/body_healthy", 29, true)]
+    [InlineData("reactors/body_healthy", 45, false)]
+    public void The_first_siege_and_each_that_hurts_the_reactor_send_the_player_to_research_a_big_turret(
+        string reactor, float health, bool opens)
     {
         var reinforcement = new Reinforcement();
         var research = new Box(new(1210, 580), new(50, 50));
+        var buy = new Box(new(500, 200), new(120, 40));
         var cave = new Control(3, new(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        Picture mark = new("hud/siege", new(new(696, 72), new(26, 26)), false);
+        Picture[] bar = health > 0
+            ? [new("units/bar_back", new(new(50, 385), new(60, 12)), true), new("units/bar_fill", new(new(53, 389), new(health, 5)), true)]
+            : [];
         Frame Shown(params Picture[] pictures) => new(0, new(1280, 720),
             [new("hud/research", research, false), .. pictures], [],
             [cave, new(9, research, ControlState.Enabled, false)], new(Vector2.Zero, true));
+        var card = new Box(new(300, 400), new(180, 100));
+        var tree = new Frame(0, new(1280, 720),
+            [new("hud/researchCard", card, false), new("ui/panel", new(new(450, 150), new(300, 300)), false)],
+            [new("Big turrets I", new(card.Min + new Vector2(10, 70), new(160, 20)), false),
+                new("Big turrets I", new(new(500, 400), new(160, 20)), false),
+                new("Research", new(buy.Min + new Vector2(20, 10), new(80, 20)), false)],
+            [new(20, card, ControlState.Enabled, false), new(21, buy, ControlState.Enabled, false)], new(Vector2.Zero, true));
 
-        Assert.Null(reinforcement.Decide(new Look(Shown(new("reactors/body_healthy", new(new(40, 300), new(80, 80)), true),
-            new("hud/siege", new(new(696, 72), new(26, 26)), false)))));
-        Assert.Null(reinforcement.Decide(new Look(Shown(new(reactor, new(new(40, 300), new(80, 80)), true),
-            new("hud/siege", new(new(696, 72), new(26, 26)), false)))));
+        Assert.Null(reinforcement.Decide(new Look(Shown(new("reactors/body_healthy", new(new(40, 300), new(80, 80)), true), mark))));
+        Assert.Equal(research.Center, Target(reinforcement.Decide(new Look(Shown()))));
+        Assert.Equal(buy.Center, Target(reinforcement.Decide(new Look(tree))));
+        reinforcement.Decide(new Look(Shown()));
+
+        Assert.Null(reinforcement.Decide(new Look(Shown([new(reactor, new(new(40, 300), new(80, 80)), true), mark, .. bar]))));
 
         Assert.Equal(opens ? research.Center : null, Target(reinforcement.Decide(new Look(Shown()))));
     }

@@ -3,9 +3,10 @@ using Lanterndeep.Autoplay.Mind.Lore;
 namespace Lanterndeep.Autoplay.Mind.Defence;
 
 /// <summary>
-/// What a player adds to the defence once a siege has hurt a reactor: the research tree's card that lets one more big
-/// turret defend each reactor, as its description says. Each siege that leaves a reactor drawn damaged asks for the
-/// next such card; the turret that it brings stands as a ruin beside the reactor until the rebuilding builds it.
+/// What a player adds to the defence as sieges come: the research tree's card that lets one more big turret defend
+/// each reactor, as its description says. The first siege seen asks for one, as Help warns that they grow stronger,
+/// and each siege that leaves a reactor hurt asks for the next such card; the turret that it brings stands as a ruin
+/// beside the reactor until the rebuilding builds it.
 /// </summary>
 public sealed class Reinforcement
 {
@@ -17,8 +18,14 @@ public sealed class Reinforcement
 
     private static readonly string[] Hurt = ["reactors/body_damaged", "reactors/body_destroyed"];
 
+    /// <summary>How much of its bar a reactor's health may fill, at most, for the player to call it hurt.</summary>
+    private const float HurtBar = 0.6f;
+
     /// <summary>How many more big turrets the sieges so far have asked for, beyond those bought.</summary>
     private int wanted;
+
+    /// <summary>Whether a siege has been seen at all: Help warns that they grow stronger, which asks for a first card.</summary>
+    private bool siegeSeen;
 
     /// <summary>Whether a reactor was seen hurt in the siege that runs now, which asks for one card only.</summary>
     private bool hurtInThisSiege;
@@ -32,7 +39,13 @@ public sealed class Reinforcement
     public Intent? Decide(Look look)
     {
         bool besieged = SiegeAlarm.Besieged(look).Any();
-        if (besieged && !hurtInThisSiege && look.Frame.Pictures.Any(picture => picture.InWorld && Hurt.Contains(picture.Name)))
+        if (besieged && !siegeSeen)
+        {
+            siegeSeen = true;
+            wanted++;
+        }
+
+        if (besieged && !hurtInThisSiege && IsHurt(look))
         {
             hurtInThisSiege = true;
             wanted++;
@@ -102,6 +115,24 @@ public sealed class Reinforcement
             ? Intent.Press($"look at {card.Title.Value}", press)
             : null;
     }
+
+    /// <summary>
+    /// Whether a reactor in view is drawn damaged or fallen, or its health bar, which it shows above it once hurt, is
+    /// filled little.
+    /// </summary>
+    private static bool IsHurt(Look look) =>
+        look.Frame.Pictures.Where(picture => picture.InWorld && picture.Name.StartsWith("reactors/body_", StringComparison.Ordinal))
+            .Any(reactor => Hurt.Contains(reactor.Name) || HealthShown(look, reactor.Box) < HurtBar);
+
+    /// <summary>How much of the health bar over a reactor is filled, or 1 where it shows none.</summary>
+    private static float HealthShown(Look look, Box reactor) =>
+        look.PicturesNamed("units/bar_back")
+            .Where(back => back.InWorld && reactor.Min.X <= back.Box.Center.X && back.Box.Center.X <= reactor.Max.X
+                && back.Box.Min.Y >= reactor.Center.Y && back.Box.Min.Y <= reactor.Max.Y + reactor.Size.Y)
+            .Select(back => look.PicturesNamed("units/bar_fill").Where(fill => fill.InWorld && back.Box.Contains(fill.Box.Center))
+                .Select(fill => fill.Box.Size.X / back.Box.Size.X).DefaultIfEmpty(0).Max())
+            .DefaultIfEmpty(1)
+            .Min();
 
     /// <summary>The first card for a big turret, left to right, that is neither bought nor waiting for another.</summary>
     private static ResearchTree.Card? NextCard(Look look) =>
