@@ -360,4 +360,58 @@ public sealed class DefenceTests
 
         Assert.Equal(presses ? button.Center : null, Target(new Clearing().Decide(new Look(frame))));
     }
+
+    [Fact]
+    public void Debris_with_no_bombs_on_the_bar_sends_the_player_to_see_whether_bombs_are_researched()
+    {
+        var clearing = new Clearing();
+        var research = new Box(new(1210, 580), new(50, 50));
+        Box card = new(new(300, 400), new(180, 100));
+        Frame Cave() => new(0, new(1280, 720),
+            [new("caves/debris_1", new(new(300, 300), new(33, 33)), true), new("hud/research", research, false)], [],
+            [new(9, research, ControlState.Enabled, false)], new(Vector2.Zero, true));
+        var tree = new Frame(0, new(1280, 720), [new("hud/researchCard", card, false)],
+            [new("Bombs", new(card.Min + new Vector2(10, 70), new(160, 20)), false)], [], new(Vector2.Zero, true));
+
+        Assert.Equal(research.Center, Target(clearing.Decide(new Look(Cave()))));
+        Assert.NotNull(clearing.Decide(new Look(tree)));
+
+        // Bombs not bought yet: the player leaves it to the research, and looks again only after a while.
+        Assert.Null(clearing.Decide(new Look(Cave())));
+    }
+
+    [Fact]
+    public void An_open_empty_rune_slot_is_pressed_and_filled_with_the_best_rune_offered()
+    {
+        var runes = new Runes();
+        var runeSlot = new Box(new(700, 330), new(46, 46));
+        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
+        Frame Shown(Frame panel, Picture[] pictures, Text[] texts, Control[] controls) => panel with
+        {
+            Pictures = [.. panel.Pictures, .. pictures],
+            Texts = [.. panel.Texts, .. texts],
+            Controls = [.. panel.Controls, .. controls],
+        };
+        Frame withSlot = Shown(holding, [new(Runes.EmptySlot, new(runeSlot.Min + new Vector2(6), new(34, 34)), false)], [],
+            [new(40, runeSlot, ControlState.Enabled, false)]);
+        Box Option(int index) => new(new(420 + (64 * index), 250), new(56, 56));
+        Frame Chooser(bool blueChosen, params string[] offered) => Shown(holding,
+            [.. offered.Select((rune, index) => new Picture(rune, new(Option(index).Min + new Vector2(9), new(38, 38)), false))],
+            [new("Choose a rune", new(new(420, 320), new(300, 22)), false), new("Cancel", new(new(440, 225), new(57, 22)), false),
+                new("Accept", new(new(610, 225), new(60, 22)), false)],
+            [.. offered.Select((rune, index) => new Control(50 + index, Option(index),
+                ControlState.Enabled | (blueChosen && rune.StartsWith("resources/runeBlue") ? ControlState.Selected : 0), false)),
+                new(60, new(new(420, 215), new(150, 44)), ControlState.Enabled, false),
+                new(61, new(new(590, 215), new(150, 44)), ControlState.Enabled, false)]);
+
+        Assert.Equal(runeSlot.Center, Target(runes.Decide(new Look(withSlot))));
+        Assert.Equal(Option(2).Center,
+            Target(runes.Decide(new Look(Chooser(false, "resources/runeOrange_1", "resources/runeYellow_1", "resources/runeBlue_1")))));
+        Assert.Equal(new Vector2(665, 237),
+            Target(runes.Decide(new Look(Chooser(true, "resources/runeOrange_1", "resources/runeBlue_1")))));
+        Assert.Equal(new Vector2(495, 237), Target(runes.Decide(new Look(Chooser(false)))));
+
+        // With no rune to put in, the slot is let be for a while.
+        Assert.Null(runes.Decide(new Look(withSlot)));
+    }
 }

@@ -2,9 +2,9 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 
 /// <summary>
 /// How the player defends the colony from what it sees: it keeps an eye on the siegers that come, loads turrets and
-/// fuels the reactor with what suits them, looks again at what they hold when the siegers change, lets off the cannon
-/// when it is charged, researches another big turret when a siege hurt a reactor, builds again what a siege brought
-/// down, puts bombs or water first where debris or lava is seen, and goes to a cave under siege.
+/// fuels the reactor with what suits them, puts runes into their open slots, looks again at what they hold when the
+/// siegers change, lets off the cannon when it is charged, researches another big turret when a siege hurt a reactor,
+/// builds again what a siege brought down, answers debris and lava, and goes to a cave under siege.
 /// </summary>
 public sealed class Defender
 {
@@ -14,6 +14,7 @@ public sealed class Defender
     private readonly Review review;
     private readonly Reinforcement reinforcement = new();
     private readonly Clearing clearing = new();
+    private readonly Runes runes = new();
 
     public Defender()
     {
@@ -24,7 +25,7 @@ public sealed class Defender
     public Intent? Decide(Look look)
     {
         siegers.Watch(look);
-        return loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)
+        return runes.Decide(look) ?? loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)
             ?? rebuilding.Decide(look, siegers) ?? review.Decide(look) ?? clearing.Decide(look);
     }
 
