@@ -11,7 +11,7 @@ public sealed class DefenceTests
     private static readonly Box Stocks = new(new(400, 660), new(400, 44));
 
     /// <summary>An option of the panel: its icon, and whether it is locked, chosen, and in the colony's stocks.</summary>
-    private sealed record Offer(string Icon, bool Locked = false, bool Chosen = false, bool Stocked = true);
+    private sealed record Offer(string Icon, bool Locked = false, bool Chosen = false, bool Stocked = true, int Count = 9);
 
     private static Box SlotBox(int index) => new(new(420 + (60 * index), 520), new(50, 50));
 
@@ -39,6 +39,8 @@ public sealed class DefenceTests
             new("Ammunition", new(new(520, 560), new(160, 30)), false),
             new(detail, new(new(420, 300), new(360, 150)), false),
             new("Accept", new(new(660, 230), new(60, 20)), false),
+            .. offers.Select((offer, index) => new Text($"{offer.Count}",
+                new(Stocks.Min + new Vector2(36 + (50 * index), 12), new(14, 20)), false)),
         ];
         return new Frame(0, new(1280, 720), pictures, texts, controls, new(Vector2.Zero, true));
     }
@@ -88,6 +90,18 @@ public sealed class DefenceTests
     }
 
     [Theory]
+    [InlineData(5, true)]
+    [InlineData(1, false)]
+    public void The_loadout_passes_over_a_good_that_the_colony_keeps_too_little_of(int bombs, bool tries)
+    {
+        var loadout = new Loadout(new Siegers());
+        Frame frame = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [],
+            new Offer("resources/ammo", Chosen: true), new Offer("resources/bomb", Count: bombs));
+
+        Assert.Equal(tries ? SlotBox(1).Center : null, Target(loadout.Decide(new Look(frame))));
+    }
+
+    [Theory]
     [InlineData("@elementFire", true)]
     [InlineData("@elementIce", false)]
     public void The_loadout_leaves_the_element_that_the_siegers_resist_for_the_next_best(string seen, bool leaves)
@@ -106,6 +120,24 @@ public sealed class DefenceTests
 
         // Against other siegers the player goes back to the flamethrower that the turret holds, so as not to change it.
         Assert.Equal(leaves ? Accept.Center : SlotBox(1).Center, Target(choice));
+    }
+
+    [Theory]
+    [InlineData(new[] { "@elementFire", "@elementFire", "@elementIce" }, "fire", 2f / 3)]
+    [InlineData(new[] { "@elementFire", "@elementFire", "@elementIce" }, "stone", 0f)]
+    [InlineData(new[] { "@elementFire", "@elementFire", "@elementIce" }, "forest", 0f)]
+    [InlineData(new[] { "@elementIce" }, "ice", 1f)]
+    public void A_shot_is_resisted_by_the_share_of_the_latest_siege_that_shares_its_element(
+        string[] siege, string element, float share)
+    {
+        var siegers = new Siegers();
+        siegers.Watch(new Look(new Frame(0, new(1280, 720), [Clock, Sieger("@elementStone", new(100, 100))], [], [],
+            new(Vector2.Zero, true))));
+        Picture[] lane = [Clock, .. siege.Select((palette, index) => Sieger(palette, new(100 + (60 * index), 100)))];
+
+        siegers.Watch(new Look(new Frame(500, new(1280, 720), lane, [], [], new(Vector2.Zero, true))));
+
+        Assert.Equal(share, siegers.Resist(new Shot(10, 1, 0, element)), 3);
     }
 
     [Fact]
@@ -194,7 +226,8 @@ public sealed class DefenceTests
         var caveBox = new Box(new(680, 10), new(58, 58));
         Control Cave(bool inside) =>
             new(3, caveBox, ControlState.Enabled | (inside ? ControlState.Selected : ControlState.None), false);
-        Frame Besieged(string element) => new(0, new(1280, 720),
+        double time = 0;
+        Frame Besieged(string element) => new(time, new(1280, 720),
             [Clock, Sieger(element, new(100, 100)), new("hud/siege", new(new(696, 72), new(26, 26)), false)], [],
             [Cave(inside: true)], new(Vector2.Zero, true));
         Frame Calm(bool inside) => new(0, new(1280, 720), inside ? [new("turrets/big_base", turret, true)] : [], [],
@@ -215,9 +248,8 @@ public sealed class DefenceTests
         Next(Besieged("@elementFire"));
         Assert.Null(Next(Calm(inside: true)));
 
-        // Once most of the siegers seen have been of ice, the turret is looked at again.
-        Next(Besieged("@elementIce"));
-        Next(Besieged("@elementIce"));
+        // Once a later siege has come mostly of ice, the turret is looked at again.
+        time = 100;
         Next(Besieged("@elementIce"));
         Assert.Equal(turret.Center, Next(Calm(inside: true)));
     }
@@ -238,5 +270,148 @@ public sealed class DefenceTests
             0, new(1280, 720), pictures, [], [new(4, turret, ControlState.Enabled, true)], new(Vector2.Zero, true));
 
         Assert.Equal(opens ? turret.Center : null, Target(new Rebuilding().Decide(new Look(frame), new Siegers())));
+    }
+
+    [Theory]
+    [InlineData("reactors/body_damaged", 0, true)]
+    [InlineData("reactors/body_healthy", 0, false)]
+    [InlineData("reactors/body_healthy", 29, true)]
+    [InlineData("reactors/body_healthy", 45, false)]
+    public void The_first_siege_and_each_that_hurts_the_reactor_send_the_player_to_research_a_big_turret(
+        string reactor, float health, bool opens)
+    {
+        var reinforcement = new Reinforcement();
+        var research = new Box(new(1210, 580), new(50, 50));
+        var buy = new Box(new(500, 200), new(120, 40));
+        var cave = new Control(3, new(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        Picture mark = new("hud/siege", new(new(696, 72), new(26, 26)), false);
+        Picture[] bar = health > 0
+            ? [new("units/bar_back", new(new(50, 385), new(60, 12)), true), new("units/bar_fill", new(new(53, 389), new(health, 5)), true)]
+            : [];
+        Frame Shown(params Picture[] pictures) => new(0, new(1280, 720),
+            [new("hud/research", research, false), .. pictures], [],
+            [cave, new(9, research, ControlState.Enabled, false)], new(Vector2.Zero, true));
+        var card = new Box(new(300, 400), new(180, 100));
+        var tree = new Frame(0, new(1280, 720),
+            [new("hud/researchCard", card, false), new("ui/panel", new(new(450, 150), new(300, 300)), false)],
+            [new("Big turrets I", new(card.Min + new Vector2(10, 70), new(160, 20)), false),
+                new("Big turrets I", new(new(500, 400), new(160, 20)), false),
+                new("Research", new(buy.Min + new Vector2(20, 10), new(80, 20)), false)],
+            [new(20, card, ControlState.Enabled, false), new(21, buy, ControlState.Enabled, false)], new(Vector2.Zero, true));
+
+        Assert.Null(reinforcement.Decide(new Look(Shown(new("reactors/body_healthy", new(new(40, 300), new(80, 80)), true), mark))));
+        Assert.Equal(research.Center, Target(reinforcement.Decide(new Look(Shown()))));
+        Assert.Equal(buy.Center, Target(reinforcement.Decide(new Look(tree))));
+        reinforcement.Decide(new Look(Shown()));
+
+        Assert.Null(reinforcement.Decide(new Look(Shown([new(reactor, new(new(40, 300), new(80, 80)), true), mark, .. bar]))));
+
+        Assert.Equal(opens ? research.Center : null, Target(reinforcement.Decide(new Look(Shown()))));
+    }
+
+    [Fact]
+    public void In_the_tree_the_player_looks_at_the_first_big_turret_card_neither_bought_nor_locked()
+    {
+        var reinforcement = new Reinforcement();
+        var research = new Box(new(1210, 580), new(50, 50));
+        Box CardAt(int column) => new(new(100 + (200 * column), 300), new(180, 100));
+        Picture Card(int column) => new("hud/researchCard", CardAt(column), false);
+        Text Title(int column, string words) => new(words, new(CardAt(column).Min + new Vector2(10, 70), new(160, 20)), false);
+        Control Press(int column) => new(20 + column, CardAt(column), ControlState.Enabled, false);
+        var siege = new Frame(0, new(1280, 720),
+            [new("reactors/body_damaged", new(new(40, 300), new(80, 80)), true),
+                new("hud/siege", new(new(696, 72), new(26, 26)), false)], [],
+            [new(3, new(new(680, 10), new(58, 58)), ControlState.Enabled, false)], new(Vector2.Zero, true));
+        var calm = new Frame(0, new(1280, 720), [new("hud/research", research, false)], [],
+            [new(9, research, ControlState.Enabled, false)], new(Vector2.Zero, true));
+        var tree = new Frame(0, new(1280, 720),
+            [Card(0), new("ui/check", new(CardAt(0).Min, new(20, 20)), false), Card(1), Card(2),
+                new("ui/lock", new(CardAt(2).Min, new(20, 20)), false), Card(3)],
+            [Title(0, "Big turrets I"), Title(1, "Quick feet II"), Title(2, "Big turrets III"), Title(3, "Big turrets II")],
+            [Press(0), Press(1), Press(2), Press(3)], new(Vector2.Zero, true));
+
+        reinforcement.Decide(new Look(siege));
+        reinforcement.Decide(new Look(calm));
+
+        Assert.Equal(CardAt(3).Center, Target(reinforcement.Decide(new Look(tree))));
+    }
+
+    [Theory]
+    [InlineData("caves/debris_2", "resources/bomb", "6", false, true)]
+    [InlineData("caves/debris_2", "resources/bomb", "6", true, false)]
+    [InlineData("caves/debris_2", "resources/bomb", "Debris blocks the way.", false, false)]
+    [InlineData("caves/lava", "resources/water", "0", false, true)]
+    [InlineData("caves/lava", "resources/bomb", "6", false, false)]
+    [InlineData("caves/pebbles", "resources/bomb", "6", false, false)]
+    public void Debris_and_lava_in_view_put_the_good_that_answers_them_first_on_the_bar_of_stocks(
+        string seen, string icon, string beside, bool boosted, bool presses)
+    {
+        var button = new Box(new(600, 660), new(60, 40));
+        List<Picture> pictures =
+        [
+            new(seen, new(new(300, 300), new(33, 33)), true),
+            new("ui/plate", new(new(580, 655), new(200, 50)), false),
+            new(icon, new(button.Min + new Vector2(4, 8), new(24, 24)), false),
+            .. boosted ? [new Picture("hud/boosted", new(button.Min, new(12, 12)), false)] : Array.Empty<Picture>(),
+        ];
+        Text[] texts = [new(beside, new(button.Min + new Vector2(30, 10), new(20, 20)), false)];
+        var frame = new Frame(
+            0, new(1280, 720), pictures, texts, [new(6, button, ControlState.Enabled, false)], new(Vector2.Zero, true));
+
+        Assert.Equal(presses ? button.Center : null, Target(new Clearing().Decide(new Look(frame))));
+    }
+
+    [Fact]
+    public void Debris_with_no_bombs_on_the_bar_sends_the_player_to_see_whether_bombs_are_researched()
+    {
+        var clearing = new Clearing();
+        var research = new Box(new(1210, 580), new(50, 50));
+        Box card = new(new(300, 400), new(180, 100));
+        Frame Cave() => new(0, new(1280, 720),
+            [new("caves/debris_1", new(new(300, 300), new(33, 33)), true), new("hud/research", research, false)], [],
+            [new(9, research, ControlState.Enabled, false)], new(Vector2.Zero, true));
+        var tree = new Frame(0, new(1280, 720), [new("hud/researchCard", card, false)],
+            [new("Bombs", new(card.Min + new Vector2(10, 70), new(160, 20)), false)], [], new(Vector2.Zero, true));
+
+        Assert.Equal(research.Center, Target(clearing.Decide(new Look(Cave()))));
+        Assert.NotNull(clearing.Decide(new Look(tree)));
+
+        // Bombs not bought yet: the player leaves it to the research, and looks again only after a while.
+        Assert.Null(clearing.Decide(new Look(Cave())));
+    }
+
+    [Fact]
+    public void An_open_empty_rune_slot_is_pressed_and_filled_with_the_best_rune_offered()
+    {
+        var runes = new Runes();
+        var runeSlot = new Box(new(700, 330), new(46, 46));
+        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
+        Frame Shown(Frame panel, Picture[] pictures, Text[] texts, Control[] controls) => panel with
+        {
+            Pictures = [.. panel.Pictures, .. pictures],
+            Texts = [.. panel.Texts, .. texts],
+            Controls = [.. panel.Controls, .. controls],
+        };
+        Frame withSlot = Shown(holding, [new(Runes.EmptySlot, new(runeSlot.Min + new Vector2(6), new(34, 34)), false)], [],
+            [new(40, runeSlot, ControlState.Enabled, false)]);
+        Box Option(int index) => new(new(420 + (64 * index), 250), new(56, 56));
+        Frame Chooser(bool blueChosen, params string[] offered) => Shown(holding,
+            [.. offered.Select((rune, index) => new Picture(rune, new(Option(index).Min + new Vector2(9), new(38, 38)), false))],
+            [new("Choose a rune", new(new(420, 320), new(300, 22)), false), new("Cancel", new(new(440, 225), new(57, 22)), false),
+                new("Accept", new(new(610, 225), new(60, 22)), false)],
+            [.. offered.Select((rune, index) => new Control(50 + index, Option(index),
+                ControlState.Enabled | (blueChosen && rune.StartsWith("resources/runeBlue") ? ControlState.Selected : 0), false)),
+                new(60, new(new(420, 215), new(150, 44)), ControlState.Enabled, false),
+                new(61, new(new(590, 215), new(150, 44)), ControlState.Enabled, false)]);
+
+        Assert.Equal(runeSlot.Center, Target(runes.Decide(new Look(withSlot))));
+        Assert.Equal(Option(2).Center,
+            Target(runes.Decide(new Look(Chooser(false, "resources/runeOrange_1", "resources/runeYellow_1", "resources/runeBlue_1")))));
+        Assert.Equal(new Vector2(665, 237),
+            Target(runes.Decide(new Look(Chooser(true, "resources/runeOrange_1", "resources/runeBlue_1")))));
+        Assert.Equal(new Vector2(495, 237), Target(runes.Decide(new Look(Chooser(false)))));
+
+        // With no rune to put in, the slot is let be for a while.
+        Assert.Null(runes.Decide(new Look(withSlot)));
     }
 }

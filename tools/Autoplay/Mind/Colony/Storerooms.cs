@@ -44,6 +44,7 @@ public sealed class Storerooms
             if (under.IsOver)
             {
                 notForAreas.UnionWith(under.Refused);
+                ForgetUnbuilt(look, under);
                 walling = null;
             }
 
@@ -51,6 +52,19 @@ public sealed class Storerooms
         }
 
         return Due(look) is { } due ? Plan(look, due) : null;
+    }
+
+    /// <summary>
+    /// A plan given up on before its area got its good leaves the stock without room, so the player walls for it again
+    /// once its counter has stood still anew.
+    /// </summary>
+    private void ForgetUnbuilt(Look look, Walling over)
+    {
+        if (!over.IsDone && over.Refused.Count == 0 && roomedAt.Remove(over.Good)
+            && counters.TryGetValue(over.Good, out var counter))
+        {
+            counters[over.Good] = (counter.Count, look.Time);
+        }
     }
 
     private void Notice(Look look)

@@ -36,6 +36,12 @@ public sealed class Walling
 
     public bool IsOver { get; private set; }
 
+    /// <summary>The good that the new area is for, by its icon.</summary>
+    public string Good => good;
+
+    /// <summary>Whether the new area was given its good; a plan given up on while its ring stood unbuilt was not.</summary>
+    public bool IsDone { get; private set; }
+
     /// <summary>The goods that the task panel offered no area for.</summary>
     public List<string> Refused { get; } = [];
 
@@ -150,6 +156,7 @@ public sealed class Walling
         }
 
         IsOver = true;
+        IsDone = look.Button("Accept") != null;
         return look.Button("Accept") is { } accept ? Intent.Press($"make {Name} in the new area", accept)
             : Intent.Close(look, "back out of the task");
     }

@@ -23,13 +23,17 @@ public static class Cannon
 
         if (Ready(look, "structures/fire_ready") is { } fire && (siegers.Count >= Crowd || AnyClose(look, siegers)))
         {
-            return Intent.Press($"fire the cannon at {siegers.Count} siegers", fire);
+            return Intent.Press($"fire the cannon at {siegers.Count} siegers: {Elements(siegers)}", fire);
         }
 
         return siegers.Count >= 2 && Ready(look, "structures/overcharge_ready") is { } overcharge
             ? Intent.Press("overcharge the big turret", overcharge)
             : null;
     }
+
+    /// <summary>How many siegers of each element are in view, for the run's story.</summary>
+    private static string Elements(List<Picture> siegers) => string.Join(", ", siegers.GroupBy(Siegers.ElementOf)
+        .Select(alike => $"{alike.Count()} {alike.Key}"));
 
     private static Control? Ready(Look look, string button) =>
         look.PicturesNamed(button).Where(picture => picture.InWorld && !look.IsInPanel(picture.Box))

@@ -2,8 +2,9 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 
 /// <summary>
 /// How the player defends the colony from what it sees: it keeps an eye on the siegers that come, loads turrets and
-/// fuels the reactor with what suits them, looks again at what they hold when the siegers change, lets off the cannon
-/// when it is charged, builds again what a siege brought down, and goes to a cave under siege.
+/// fuels the reactor with what suits them, puts runes into their open slots, looks again at what they hold when the
+/// siegers change, lets off the cannon when it is charged, researches another big turret when a siege hurt a reactor,
+/// builds again what a siege brought down, answers debris and lava, and goes to a cave under siege.
 /// </summary>
 public sealed class Defender
 {
@@ -11,6 +12,9 @@ public sealed class Defender
     private readonly Loadout loadout;
     private readonly Rebuilding rebuilding = new();
     private readonly Review review;
+    private readonly Reinforcement reinforcement = new();
+    private readonly Clearing clearing = new();
+    private readonly Runes runes = new();
 
     public Defender()
     {
@@ -21,7 +25,8 @@ public sealed class Defender
     public Intent? Decide(Look look)
     {
         siegers.Watch(look);
-        return loadout.Decide(look) ?? Cannon.Decide(look) ?? rebuilding.Decide(look, siegers) ?? review.Decide(look);
+        return runes.Decide(look) ?? loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)
+            ?? rebuilding.Decide(look, siegers) ?? review.Decide(look) ?? clearing.Decide(look);
     }
 
     /// <summary>

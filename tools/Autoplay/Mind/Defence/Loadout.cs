@@ -2,11 +2,18 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 
 /// <summary>
 /// What a player does with a turret's or the reactor's panel open: tries each option that the colony has the goods
-/// for, to read what it does, and accepts the one that hits hardest, leaving aside the element that the siegers seen
-/// so far resist. A structure that holds the best already is left as it is, for a change throws its load away.
+/// for, to read what it does, and accepts the one that hits hardest, leaving aside the element that the siegers of
+/// the latest siege resist and a good that the colony keeps too little of. A structure that holds the best already is left as it is, for a change throws its load away.
 /// </summary>
 public sealed class Loadout(Siegers siegers)
 {
+    /// <summary>
+    /// What the colony must have in store of a load before the player changes to it: a turret burns through a good
+    /// that the colony keeps only a little of, and is left empty. Where it has plenty of none, it takes what it keeps
+    /// most of.
+    /// </summary>
+    private const int Plenty = 3;
+
     private readonly Dictionary<string, Shot> known = [];
 
     /// <summary>What the open panel showed as chosen when it opened: what the structure holds now.</summary>
@@ -31,9 +38,14 @@ public sealed class Loadout(Siegers siegers)
             known[chosen.Icon] = Shot.Read(panel.Detail);
         }
 
-        List<Option> loadable = panel.Options
-            .Where(option => option.Icon != OptionPanel.Nothing && !option.Locked && IsStocked(look, option.Icon))
+        List<Option> stocked = panel.Options
+            .Where(option => option.Icon != OptionPanel.Nothing && !option.Locked && StockBar.Stock(look, option.Icon) != null)
             .ToList();
+        List<Option> plentiful = stocked
+            .Where(option => option.Icon == loaded || StockBar.Stock(look, option.Icon) >= Plenty)
+            .ToList();
+        List<Option> loadable = plentiful.Count > 0 ? plentiful
+            : stocked.Where(option => StockBar.Stock(look, option.Icon) == stocked.Max(other => StockBar.Stock(look, other.Icon))).ToList();
         if (loadable.FirstOrDefault(option => !known.ContainsKey(option.Icon)) is { } unread)
         {
             return Intent.Press($"read what {Name(unread.Icon)} does", unread.Control);
@@ -62,15 +74,6 @@ public sealed class Loadout(Siegers siegers)
             .OrderBy(option => siegers.Resist(known[option.Icon]))
             .ThenByDescending(option => known[option.Icon].Punch)
             .FirstOrDefault();
-
-    /// <summary>
-    /// Whether a good's counter is on the bar of stocks, the colony making or keeping it. A panel may lie over the bar,
-    /// but its options sit in slots of their own.
-    /// </summary>
-    public static bool IsStocked(Look look, string icon) =>
-        look.PicturesNamed(icon).Any(picture => !picture.InWorld
-            && look.PicturesNamed("ui/plate").Any(plate => plate.Box.Contains(picture.Box.Center))
-            && !look.Frame.Pictures.Any(slot => OptionPanel.IsSlot(slot.Name) && slot.Box.Contains(picture.Box.Center)));
 
     public static string Name(string icon) => icon[(icon.IndexOf('/') + 1)..];
 }

@@ -2,7 +2,7 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 
 /// <summary>
 /// What the player has seen of siegers: each one's colours tell its element, as the elements page of Help shows
-/// them, and the player keeps a tally of the elements that have come.
+/// them, and the player remembers how many of each element came at once in the latest siege.
 /// </summary>
 public sealed class Siegers
 {
@@ -12,7 +12,13 @@ public sealed class Siegers
     /// <summary>A button of the match's clock, drawn only while a match is played.</summary>
     private const string Clock = "hud/speedPause";
 
-    private readonly Dictionary<string, int> tally = [];
+    /// <summary>How long no sieger may be seen before the next one seen belongs to a new siege.</summary>
+    private const double QuietSeconds = 60;
+
+    /// <summary>The most siegers of each element seen at once in the latest siege.</summary>
+    private readonly Dictionary<string, int> latest = [];
+
+    private double lastSeen = double.NegativeInfinity;
 
     /// <summary>The siegers in view now, one picture of the body each.</summary>
     public static IEnumerable<Picture> InView(Look look) =>
@@ -25,8 +31,8 @@ public sealed class Siegers
             ? sieger.Name[(at + Palette.Length)..].ToLowerInvariant()
             : Shot.Plain;
 
-    /// <summary>The element that most of the siegers seen so far share.</summary>
-    public string? Commonest => tally.Count == 0 ? null : tally.MaxBy(pair => pair.Value).Key;
+    /// <summary>The element that most of the latest siege's siegers shared.</summary>
+    public string? Commonest => latest.Count == 0 ? null : latest.MaxBy(pair => pair.Value).Key;
 
     /// <summary>Counts the siegers of a match in view; those that walk through the menu's pictures are not counted.</summary>
     public void Watch(Look look)
@@ -36,13 +42,30 @@ public sealed class Siegers
             return;
         }
 
-        foreach (Picture sieger in InView(look))
+        List<string> elements = InView(look).Select(ElementOf).ToList();
+        if (elements.Count == 0)
         {
-            string element = ElementOf(sieger);
-            tally[element] = tally.GetValueOrDefault(element) + 1;
+            return;
+        }
+
+        if (look.Time - lastSeen > QuietSeconds)
+        {
+            latest.Clear();
+        }
+
+        lastSeen = look.Time;
+        foreach (IGrouping<string, string> alike in elements.GroupBy(element => element))
+        {
+            latest[alike.Key] = Math.Max(latest.GetValueOrDefault(alike.Key), alike.Count());
         }
     }
 
-    /// <summary>Whether the siegers mostly resist this shot: each resists its own element, but none the forest's.</summary>
-    public bool Resist(Shot shot) => shot.Element != Shot.Plain && shot.Element == Commonest;
+    /// <summary>
+    /// The share of the latest siege's siegers that resist this shot: each resists its own element and shields those
+    /// around it, but none resists the forest's.
+    /// </summary>
+    public float Resist(Shot shot) =>
+        shot.Element == Shot.Plain || latest.Count == 0
+            ? 0
+            : (float)latest.GetValueOrDefault(shot.Element) / latest.Values.Sum();
 }

@@ -1,0 +1,75 @@
+namespace Lanterndeep.Autoplay.Mind.Defence;
+
+/// <summary>
+/// What the player does with a turret's or the reactor's panel open and a rune slot in it standing open and empty:
+/// presses the slot, and in the chooser that opens picks a rune of the colony's, as Help teaches them (blue
+/// strengthens, yellow speeds up, orange saves), and accepts it. With no rune to pick it backs out, and lets the
+/// slots be for a while.
+/// </summary>
+public sealed class Runes
+{
+    /// <summary>The picture of an open slot that holds no rune, in the panel's row and in the chooser.</summary>
+    public const string EmptySlot = "structures/icons/emptyRune";
+
+    /// <summary>The words over the chooser of runes.</summary>
+    private const string Chooser = "Choose a rune";
+
+    /// <summary>How long the player lets empty slots be after finding no rune to put in them.</summary>
+    private const double NoneSeconds = 180;
+
+    /// <summary>The runes by colour, the one that does the most for a defence first.</summary>
+    private static readonly string[] Preferred = ["resources/runeBlue", "resources/runeYellow", "resources/runeOrange"];
+
+    private double letBeUntil = double.NegativeInfinity;
+
+    public Intent? Decide(Look look)
+    {
+        if (look.FindText(Chooser) is { } title)
+        {
+            return Choose(look, title.Box);
+        }
+
+        return look.Time >= letBeUntil && OptionPanel.Read(look) != null && EmptySlotControl(look) is { } slot
+            ? Intent.Press("open the empty rune slot", slot)
+            : null;
+    }
+
+    /// <summary>In the chooser, the best rune offered, chosen and then accepted; or Cancel with none to offer.</summary>
+    private Intent? Choose(Look look, Box title)
+    {
+        List<(Picture Icon, Control Control)> offered = look.Frame.Pictures
+            .Where(picture => !picture.InWorld && picture.Name.StartsWith("resources/rune", StringComparison.Ordinal)
+                && picture.Box.Max.Y <= title.Min.Y)
+            .Select(picture => (Icon: picture, Control: look.ControlOver(picture.Box)))
+            .Where(option => option.Control is { InWorld: false } control && control.Has(ControlState.Enabled))
+            .Select(option => (option.Icon, option.Control!))
+            .ToList();
+        if (offered.Count == 0)
+        {
+            letBeUntil = look.Time + NoneSeconds;
+            return look.Button("Cancel") is { } cancel ? Intent.Press("find no rune to put in", cancel)
+                : Intent.Close(look, "find no rune to put in");
+        }
+
+        (Picture icon, Control best) = offered
+            .OrderBy(option => Rank(option.Icon.Name))
+            .ThenByDescending(option => option.Icon.Name, StringComparer.Ordinal)
+            .First();
+        string name = Loadout.Name(icon.Name);
+        return !best.Has(ControlState.Selected) ? Intent.Press($"choose the rune {name}", best)
+            : look.Button("Accept") is { } accept ? Intent.Press($"put in the rune {name}", accept)
+            : null;
+    }
+
+    /// <summary>The place of a rune's colour among those preferred; a higher level of the same colour comes first.</summary>
+    private static int Rank(string rune) =>
+        Array.FindIndex(Preferred, colour => rune.StartsWith(colour, StringComparison.Ordinal)) is var at and >= 0
+            ? at
+            : Preferred.Length;
+
+    /// <summary>The button of an open rune slot that holds none, in the open panel's row of runes.</summary>
+    private static Control? EmptySlotControl(Look look) =>
+        look.PicturesNamed(EmptySlot).Where(picture => !picture.InWorld && look.IsInPanel(picture.Box))
+            .Select(picture => look.ControlOver(picture.Box))
+            .FirstOrDefault(control => control is { InWorld: false } && control.Has(ControlState.Enabled));
+}
