@@ -37,6 +37,29 @@ public sealed class BalanceTests
     }
 
     [Fact]
+    public void A_run_that_left_no_figures_fails_every_check_instead_of_counting_as_lost()
+    {
+        List<RunFigures> runs =
+        [
+            .. Enum.GetValues<RegionDifficulty>().SelectMany(difficulty => new[]
+            {
+                Run with { Difficulty = difficulty, Minutes = 40 + (10 * (int)difficulty), ReactorDamage = 1 },
+                Run with { Difficulty = difficulty, Defends = false, Won = false, ReactorDamage = 9 + (int)difficulty },
+            }),
+        ];
+        string whole = new Balance(runs, ["forest"], [1]).ChecksTable(out int holdingWhole, out _);
+        runs.RemoveAll(run => run is { Difficulty: RegionDifficulty.HARD, Defends: false });
+
+        var balance = new Balance(runs, ["forest"], [1]);
+        balance.ChecksTable(out int holding, out int count);
+
+        Assert.Contains("| hard: defenceless takes 1.4 times as long, or does not win | holds 1/1 |", whole);
+        Assert.True(holdingWhole > 0);
+        Assert.Equal((0, 7), (holding, count));
+        Assert.Contains("| forest | HARD | 60.0 / NaN (1 without figures) |", balance.FiguresTable());
+    }
+
+    [Fact]
     public void A_region_without_a_siege_near_the_mark_fails_the_difficulty_check()
     {
         List<RunFigures> runs =

@@ -51,8 +51,8 @@ public sealed class Balance(List<RunFigures> runs, List<string> regions, ulong[]
                 List<RunFigures> both = [.. defended, .. bare];
                 table.AppendLine(
                     $"| {region} | {difficulty} "
-                    + $"| {Mean(defended, run => run.Minutes):0.0}{Unwon(defended)} / "
-                    + $"{Mean(bare, run => run.Minutes):0.0}{Unwon(bare)} "
+                    + $"| {Mean(defended, run => run.Minutes):0.0}{Unwon(defended)}{Missing(defended)} / "
+                    + $"{Mean(bare, run => run.Minutes):0.0}{Unwon(bare)}{Missing(bare)} "
                     + $"| {Mean(defended, run => run.IdleShare) * 100:0}% / {Mean(bare, run => run.IdleShare) * 100:0}% "
                     + $"| {Mean(defended, run => run.LongestWait):0.0} / {Mean(bare, run => run.LongestWait):0.0} "
                     + $"| {Mean(defended, run => run.ReactorDamage):0} / {Mean(bare, run => run.ReactorDamage):0} "
@@ -67,7 +67,10 @@ public sealed class Balance(List<RunFigures> runs, List<string> regions, ulong[]
         return table.ToString();
     }
 
-    /// <summary>Each check with, per region, on how many seeds it holds.</summary>
+    /// <summary>
+    /// Each check with, per region, on how many seeds it holds. A run that left no figures, as when its process died,
+    /// fails every check of its region and seed, for a missing run is not a lost one.
+    /// </summary>
     public string ChecksTable(out int holding, out int count)
     {
         var table = new StringBuilder();
@@ -79,7 +82,8 @@ public sealed class Balance(List<RunFigures> runs, List<string> regions, ulong[]
             table.Append($"| {name} |");
             foreach (string region in regions)
             {
-                ulong[] failing = [.. seeds.Where(seed => !holds(new Game(runs, region, seed)))];
+                ulong[] failing = [.. seeds.Where(seed => new Game(runs, region, seed) is var game
+                    && (!game.IsWhole || !holds(game)))];
                 holding += failing.Length == 0 ? 1 : 0;
                 count++;
                 table.Append(failing.Length == 0
@@ -121,6 +125,9 @@ public sealed class Balance(List<RunFigures> runs, List<string> regions, ulong[]
     private static string Unwon(List<RunFigures> played) =>
         played.Count(run => !run.Won) is > 0 and int unwon ? $" ({unwon} not won)" : "";
 
+    private string Missing(List<RunFigures> played) =>
+        seeds.Length - played.Count is > 0 and int missing ? $" ({missing} without figures)" : "";
+
     private List<RunFigures> Of(string region, RegionDifficulty difficulty, bool defends) =>
         runs.FindAll(run => run.Region == region && run.Difficulty == difficulty && run.Defends == defends);
 
@@ -128,6 +135,9 @@ public sealed class Balance(List<RunFigures> runs, List<string> regions, ulong[]
     private sealed class Game(List<RunFigures> runs, string region, ulong seed)
     {
         public IEnumerable<RunFigures> All => runs.Where(run => run.Region == region && run.Seed == seed);
+
+        /// <summary>Whether every difficulty was played both ways.</summary>
+        public bool IsWhole => All.Count() == 2 * Enum.GetValues<RegionDifficulty>().Length;
 
         public IEnumerable<RunFigures> AllDefended => All.Where(run => run.Defends);
 

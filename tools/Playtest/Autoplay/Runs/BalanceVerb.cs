@@ -35,14 +35,10 @@ public static class BalanceVerb
             ]),
         ];
         (bool Won, string Report)[] results = CampaignVerb.PlayAll(runs, arguments);
-        var figures = games.Select((game, i) =>
-        {
-            string path = Path.Combine(folder, $"{i}.json");
-            return File.Exists(path)
-                ? RunFigures.Load(path)
-                : new RunFigures(game.Region, game.Difficulty, game.Seed, game.Defends, false, 0, 0, 0, 0, 0, 0, 0, 0,
-                    null, null, 0, 0, 0, 0);
-        }).ToList();
+        var figures = games.Select((_, i) => Path.Combine(folder, $"{i}.json"))
+            .Where(File.Exists)
+            .Select(RunFigures.Load)
+            .ToList();
         Directory.Delete(folder, recursive: true);
 
         for (int i = 0; i < games.Count; i++)
@@ -57,7 +53,7 @@ public static class BalanceVerb
         Console.WriteLine(balance.FiguresTable());
         Console.WriteLine(balance.ChecksTable(out int holding, out int checks));
         Console.WriteLine(balance.Expeditions());
-        int defended = figures.Count(run => run.Defends);
+        int defended = games.Count(game => game.Defends);
         int won = figures.Count(run => run.Defends && run.Won);
         string verdict = won == defended && (holding == checks || !arguments.Has("strict")) ? "WON" : "FAILED";
         Console.WriteLine(
