@@ -90,4 +90,24 @@ public sealed class ResearchTests
         Assert.Equal(["resources/iron"], look.ShortIn(cards[2].Box));
         Assert.Empty(look.ShortIn(cards[3].Box));
     }
+
+    [Fact]
+    public void A_card_out_of_view_is_sought_towards_the_later_regions_then_back_then_given_up()
+    {
+        var scroll = new TreeScroll();
+        var hands = new MouseHands();
+        Frame tree = Tree(("Energy", "", []), ("Parts", "", []));
+        float Pull(Intent? intent)
+        {
+            IReadOnlyList<IReadOnlyList<Stroke>> steps = intent!.Gesture(hands)!.Steps;
+            return ((PointerMoved)steps[^2][0]).To.X - ((PointerMoved)steps[0][0]).To.X;
+        }
+
+        Assert.True(Pull(scroll.Seek(new Look(tree), "tools")) < 0);
+        Assert.Null(scroll.Seek(new Look(tree with { Time = 0.5 }), "tools")!.Gesture(hands));
+        Assert.True(Pull(scroll.Seek(new Look(tree with { Time = 2 }), "tools")) > 0);
+        Assert.False(scroll.IsSearched);
+        Assert.Null(scroll.Seek(new Look(tree with { Time = 4 }), "tools"));
+        Assert.True(scroll.IsSearched);
+    }
 }
