@@ -159,4 +159,14 @@ public sealed class ExpeditionTests
 
         Assert.Equal(pressed, at is { } point ? look.ControlOver(new Box(point, Vector2.Zero))?.Id : null);
     }
+
+    [Fact]
+    public void A_potion_counted_on_the_board_of_finds_is_not_the_partys_to_use()
+    {
+        Frame fight = Fight("resources/potionBoostPower", false, 1f);
+        var count = new Text("1", new Box(new(240, 40), new(10, 20)), false);
+
+        Assert.NotNull(new Battle().Decide(new Look(fight)));
+        Assert.Null(new Battle().Decide(new Look(fight with { Texts = [count] })));
+    }
 }
