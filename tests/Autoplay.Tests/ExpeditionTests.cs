@@ -100,7 +100,19 @@ public sealed class ExpeditionTests
             [new("12", new Box(new(928, 677), new(18, 20)), false), new("5", new Box(new(908, 657), new(10, 20)), false)]));
 
         Assert.Equal(5, Party.Supplies(look));
-        Assert.False(Party.SupplyAtStake(look));
+        Assert.Equal(0, Party.Stake(look));
+    }
+
+    [Theory]
+    [InlineData("2", 2)]
+    [InlineData("", 1)] // an icon whose count cannot be read stakes at least one
+    public void A_room_stakes_the_supplies_counted_on_its_board(string count, int stake)
+    {
+        var look = new Look(Frame(0,
+            [new("ui/panel", new Box(new(330, 40), new(800, 640)), false), new("resources/supply", At(553, 78, 32), false)],
+            count.Length > 0 ? [new(count, new Box(new(590, 83), new(9, 23)), false)] : []));
+
+        Assert.Equal(stake, Party.Stake(look));
     }
 
     [Theory]

@@ -148,7 +148,9 @@ public sealed class Expeditions
         Control? yes = Gold(look);
         if (look.Shows(Slider.Hint))
         {
-            return yes != null ? slider.Decide(look, yes) : new Intent("wait for the slider", _ => null);
+            return decline != null && !CanBearTheLoss(look) ? Intent.Press("pass by, the supplies would not last", decline)
+                : yes != null ? slider.Decide(look, yes)
+                : new Intent("wait for the slider", _ => null);
         }
 
         if (chosen is { } made && look.Frame.Controls.FirstOrDefault(control => control.Id == made.Id) is { } again
@@ -189,10 +191,12 @@ public sealed class Expeditions
             : null;
 
     /// <summary>
-    /// Whether the party could still walk home if it lost the supplies that the room shows at stake or at risk: it
-    /// needs one pack a step.
+    /// Whether the party could still walk home, with a pack to spare, if it lost the supplies that the room shows at
+    /// stake or at risk: it needs one pack a step, and the room it stands in was the first of the steps last counted.
     /// </summary>
-    private bool CanBearTheLoss(Look look) => !Party.SupplyAtStake(look) || CanSpareSupplies(look);
+    private bool CanBearTheLoss(Look look) =>
+        Party.Stake(look) is not (> 0 and var stake) || Party.Supplies(look) is not { } carried
+        || carried - stake >= stepsLeft;
 
     private bool CanSpareSupplies(Look look) => Party.Supplies(look) is not { } carried || carried > stepsLeft + 1;
 

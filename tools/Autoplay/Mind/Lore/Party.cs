@@ -21,9 +21,18 @@ public static class Party
             ? carried
             : null;
 
-    /// <summary>Whether the room's board shows supplies among what it asks or may take.</summary>
-    public static bool SupplyAtStake(Look look) =>
-        look.PicturesNamed(Supply).Any(icon => !icon.InWorld && look.IsInPanel(icon.Box));
+    /// <summary>
+    /// The supplies that the room's board shows at stake or at risk, by the count beside their icon; none where the
+    /// board shows no supplies.
+    /// </summary>
+    public static int Stake(Look look) =>
+        look.PicturesNamed(Supply).LastOrDefault(icon => !icon.InWorld && look.IsInPanel(icon.Box)) is not { } icon ? 0
+        : look.Frame.Texts
+            .Where(text => !text.InWorld && text.Box.Min.X >= icon.Box.Center.X
+                && text.Box.Min.Y < icon.Box.Center.Y && icon.Box.Center.Y < text.Box.Max.Y)
+            .MinBy(text => text.Box.Min.X - icon.Box.Max.X) is { } count && Number(Look.Plain(count.Value)) is { } stake
+            ? stake
+            : 1;
 
     /// <summary>
     /// Whether the supplies packed, the first count of the supplies counter, are at least what the start screen shows
