@@ -61,6 +61,16 @@ public sealed class Research
 
     private Intent? InTree(Look look, string words)
     {
+        // The detail panel is opened only on a card whose price is met, and its gold button buys. It hides the cards
+        // behind it, the named one among them.
+        if (Detail(look, words) is { } detail)
+        {
+            return look.Frame.Texts.LastOrDefault(text => text.Value == "Research" && detail.Contains(text.Box.Center))
+                    is { } buy && look.ControlOver(buy.Box) is { } control && control.Has(ControlState.Enabled)
+                ? Intent.Press($"research {words}", control)
+                : null;
+        }
+
         if (ResearchTree.Named(look, words) is not { } card)
         {
             if (!scroll.IsSearched)
@@ -84,15 +94,6 @@ public sealed class Research
             return null;
         }
 
-        // The detail panel is opened only on a card whose price is met, and its gold button buys.
-        if (Detail(look, card) is { } detail)
-        {
-            return look.Frame.Texts.LastOrDefault(text => text.Value == "Research" && detail.Contains(text.Box.Center))
-                    is { } buy && look.ControlOver(buy.Box) is { } control && control.Has(ControlState.Enabled)
-                ? Intent.Press($"research {card.Title.Value}", control)
-                : null;
-        }
-
         return look.ShortIn(card.Box).FirstOrDefault() is { } lacking ? Short(look, lacking, card)
             : look.ControlOver(card.Title.Box) is { } press && press.Has(ControlState.Enabled)
                 ? Intent.Press($"look at {card.Title.Value}", press)
@@ -106,8 +107,10 @@ public sealed class Research
         return Intent.Close(look, $"{card.Title.Value} wants more {Prices.Good(good)}");
     }
 
-    /// <summary>The card's open detail panel, which bears its title.</summary>
-    private static Box? Detail(Look look, ResearchTree.Card card) =>
-        look.PicturesNamed("ui/panel").Where(panel => !panel.InWorld && look.Labels(panel.Box, card.Title.Value))
+    /// <summary>The open detail panel of the card that the words name: it bears the card's title.</summary>
+    private static Box? Detail(Look look, string words) =>
+        look.PicturesNamed("ui/panel").Where(panel => !panel.InWorld && look.Frame.Texts.Any(title =>
+                panel.Box.Contains(title.Box.Center) && title.Value != "Research"
+                && ResearchTree.Holds(words, Look.Plain(title.Value))))
             .Select(panel => (Box?)panel.Box).LastOrDefault();
 }

@@ -5,7 +5,8 @@ namespace Lanterndeep.Autoplay.Mind.Lore;
 /// <summary>
 /// A good that a card of the tree asks for, of which the bar shows no counter, is made nowhere in the colony yet: as
 /// Help teaches, goods are made in walled areas given their task. The player walls in an area for it, large enough to
-/// hold the most that a card asks of it, in the cave in view or else in the first other cave with room.
+/// hold the most that a card asks of it, in the cave in view or else in the first other cave with room; and walls in
+/// another where the bar still shows no counter for it after the first.
 /// </summary>
 public sealed class ResearchArea
 {
@@ -15,8 +16,17 @@ public sealed class ResearchArea
     /// <summary>How long the view takes to glide into a cave whose button was pressed.</summary>
     private const double GlideSeconds = 2;
 
-    /// <summary>The goods given an area, or that the task panel offered none for.</summary>
-    private readonly HashSet<string> settled = [];
+    /// <summary>
+    /// How many rings the player walls for one good before it takes it that none will do: a ring that closes in no
+    /// area, as where it runs by the portal, is walled again elsewhere.
+    /// </summary>
+    private const int MostTries = 2;
+
+    /// <summary>The goods that the task panel offered no area for.</summary>
+    private readonly HashSet<string> refused = [];
+
+    /// <summary>How many rings were walled for each good.</summary>
+    private readonly Dictionary<string, int> tries = [];
 
     /// <summary>The caves, by their numbers, in which the player has looked for room in vain.</summary>
     private readonly HashSet<int> searched = [];
@@ -29,10 +39,10 @@ public sealed class ResearchArea
     /// <summary>Whether the player is about an area for research, and the tree waits.</summary>
     public bool IsBusy => wanted != null || walling != null;
 
-    /// <summary>Takes up an area for the good, unless one was made for it before.</summary>
+    /// <summary>Takes up an area for the good, unless the task panel offered none, or rings for it were walled in vain.</summary>
     public bool Want(string good, int tiles)
     {
-        if (IsBusy || settled.Contains(good))
+        if (IsBusy || refused.Contains(good) || tries.GetValueOrDefault(good) >= MostTries)
         {
             return false;
         }
@@ -48,6 +58,7 @@ public sealed class ResearchArea
             Intent? step = under.Decide(look);
             if (under.IsOver)
             {
+                refused.UnionWith(under.Refused);
                 walling = null;
             }
 
@@ -80,7 +91,7 @@ public sealed class ResearchArea
         if (CaveView.Read(look) is { } view && Walling.Start(look, view, good, tiles) is { } started)
         {
             searched.Clear();
-            settled.Add(good);
+            tries[good] = tries.GetValueOrDefault(good) + 1;
             wanted = null;
             walling = started;
             return new Intent($"make an area for {tiles} {name}, which the colony makes nowhere", _ => null);
