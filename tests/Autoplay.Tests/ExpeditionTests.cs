@@ -100,7 +100,19 @@ public sealed class ExpeditionTests
             [new("12", new Box(new(928, 677), new(18, 20)), false), new("5", new Box(new(908, 657), new(10, 20)), false)]));
 
         Assert.Equal(5, Party.Supplies(look));
-        Assert.False(Party.SupplyAtStake(look));
+        Assert.Equal(0, Party.Stake(look));
+    }
+
+    [Theory]
+    [InlineData("2", 2)]
+    [InlineData("", 1)] // an icon whose count cannot be read stakes at least one
+    public void A_room_stakes_the_supplies_counted_on_its_board(string count, int stake)
+    {
+        var look = new Look(Frame(0,
+            [new("ui/panel", new Box(new(330, 40), new(800, 640)), false), new("resources/supply", At(553, 78, 32), false)],
+            count.Length > 0 ? [new(count, new Box(new(590, 83), new(9, 23)), false)] : []));
+
+        Assert.Equal(stake, Party.Stake(look));
     }
 
     [Theory]
@@ -158,5 +170,15 @@ public sealed class ExpeditionTests
         Vector2? at = (intent?.Gesture(new MouseHands())?.Steps[0][0] as PointerMoved)?.To;
 
         Assert.Equal(pressed, at is { } point ? look.ControlOver(new Box(point, Vector2.Zero))?.Id : null);
+    }
+
+    [Fact]
+    public void A_potion_counted_on_the_board_of_finds_is_not_the_partys_to_use()
+    {
+        Frame fight = Fight("resources/potionBoostPower", false, 1f);
+        var count = new Text("1", new Box(new(240, 40), new(10, 20)), false);
+
+        Assert.NotNull(new Battle().Decide(new Look(fight)));
+        Assert.Null(new Battle().Decide(new Look(fight with { Texts = [count] })));
     }
 }

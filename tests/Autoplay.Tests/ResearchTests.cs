@@ -90,4 +90,40 @@ public sealed class ResearchTests
         Assert.Equal(["resources/iron"], look.ShortIn(cards[2].Box));
         Assert.Empty(look.ShortIn(cards[3].Box));
     }
+
+    [Fact]
+    public void A_card_out_of_view_is_sought_towards_the_later_regions_then_back_then_given_up()
+    {
+        var scroll = new TreeScroll();
+        var hands = new MouseHands();
+        Frame tree = Tree(("Energy", "", []), ("Parts", "", []));
+        float Pull(Intent? intent)
+        {
+            IReadOnlyList<IReadOnlyList<Stroke>> steps = intent!.Gesture(hands)!.Steps;
+            return ((PointerMoved)steps[^2][0]).To.X - ((PointerMoved)steps[0][0]).To.X;
+        }
+
+        Assert.True(Pull(scroll.Seek(new Look(tree), "tools")) < 0);
+        Assert.Null(scroll.Seek(new Look(tree with { Time = 0.5 }), "tools")!.Gesture(hands));
+        Assert.True(Pull(scroll.Seek(new Look(tree with { Time = 2 }), "tools")) > 0);
+        Assert.False(scroll.IsSearched);
+        Assert.Null(scroll.Seek(new Look(tree with { Time = 4 }), "tools"));
+        Assert.True(scroll.IsSearched);
+    }
+
+    [Fact]
+    public void The_detail_panel_that_hides_the_named_card_buys_it()
+    {
+        Frame tree = Tree(("Energy", "", []));
+        var panel = new Box(new(390, 200), new(500, 320));
+        var buy = new Box(new(646, 218), new(222, 40));
+        var research = new Research();
+        var look = new Look(new Frame(0, tree.Screen, [.. tree.Pictures, new("ui/panel", panel, false)],
+            [.. tree.Texts, new("Research the fruit farm, build it and grow fruit.", new Box(new(71, 482), new(167, 78)), false),
+                new("Fruit farm", new Box(new(583, 480), new(115, 30)), false), new("Research", new Box(buy.Min + new Vector2(70, 9), new(80, 22)), false)],
+            [.. tree.Controls, new(99, buy, ControlState.Enabled, false)], tree.Pointer));
+        Vector2? at = (research.Decide(look)?.Gesture(new MouseHands())?.Steps[0][0] as PointerMoved)?.To;
+
+        Assert.Equal(99, at is { } point ? look.ControlOver(new Box(point, Vector2.Zero))?.Id : null);
+    }
 }

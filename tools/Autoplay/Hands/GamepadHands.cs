@@ -52,6 +52,9 @@ public sealed class GamepadHands : PlayerHands
 
     public override Gesture Back() => Button(PadButton.East);
 
+    /// <summary>A pad drags nothing: it steps the focus the way that the drag would bring into view.</summary>
+    public override Gesture Drag(Vector2 from, Vector2 to) => Button(Towards(from - to));
+
     private static PadButtonChanged Pad(PadButton button, bool down) => new(button, down);
 
     private static Gesture Button(PadButton button, double? aim = null) =>

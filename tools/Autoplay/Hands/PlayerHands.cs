@@ -19,4 +19,14 @@ public abstract class PlayerHands
 
     /// <summary>Backs out of whatever is open in front.</summary>
     public abstract Gesture? Back();
+
+    /// <summary>Drags what lies at a point along the screen, as a list is pulled to show more of it.</summary>
+    public abstract Gesture Drag(Vector2 from, Vector2 to);
+
+    /// <summary>The points that a dragging hand passes, one a frame, after the one it starts from.</summary>
+    protected static IEnumerable<Vector2> Way(Vector2 from, Vector2 to)
+    {
+        const int Frames = 8;
+        return Enumerable.Range(1, Frames).Select(step => Vector2.Lerp(from, to, step / (float)Frames));
+    }
 }

@@ -38,13 +38,17 @@ public sealed class Battle
         return fight != null ? Intent.Press("fight", fight) : null;
     }
 
-    /// <summary>A potion chosen is given to the one it is for; else the potion that the fight calls for is chosen.</summary>
+    /// <summary>
+    /// A potion chosen is given to the one it is for; else the potion that the fight calls for is chosen. The potions
+    /// in the belt's slots are the party's to use; those counted on the board of finds are only carried home.
+    /// </summary>
     private static Intent? Potion(Look look)
     {
         List<(Picture Icon, Control Slot)> slots = [.. look.Frame.Pictures
             .Where(icon => icon.Name.StartsWith(Potions, StringComparison.Ordinal) && !icon.InWorld)
             .Select(icon => (icon, slot: look.ControlOver(icon.Box)))
-            .Where(pair => pair.slot is { InWorld: false } && pair.slot.Has(ControlState.Enabled))
+            .Where(pair => pair.slot is { InWorld: false } && pair.slot.Has(ControlState.Enabled)
+                && !look.Frame.Texts.Any(count => pair.slot.Box.Contains(count.Box.Center)))
             .Select(pair => (pair.icon, pair.slot!))];
         if (slots.FirstOrDefault(pair => pair.Slot.Has(ControlState.Selected)) is { Icon: not null } chosen)
         {

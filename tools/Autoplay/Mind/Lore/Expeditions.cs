@@ -1,8 +1,9 @@
 namespace Lanterndeep.Autoplay.Mind.Lore;
 
 /// <summary>
-/// Expeditions as a player plays them: a short trip with the party and supplies that the start screen packs, rooms
-/// chosen by what the map shows, each room's choice made from what it shows, fights placed and fought, and home.
+/// Expeditions as a player plays them: a trip of the length that the supplies packed allow, with the party that the
+/// start screen packs, rooms chosen by what the map shows, each room's choice made from what it shows, fights placed
+/// and fought, and home; and, at home, trips set out on when the player would.
 /// </summary>
 public sealed class Expeditions
 {
@@ -18,11 +19,15 @@ public sealed class Expeditions
 
     private readonly Slider slider = new();
     private readonly Battle battle = new();
+    private readonly Outing outing = new();
 
     /// <summary>The option chosen in the room shown, held to until it is gone, as hands steer to it.</summary>
     private (int Id, string Why)? chosen;
     private bool packFirst;
     private double calmUntil = double.NegativeInfinity;
+
+    /// <summary>Whether the screen was open when last seen.</summary>
+    private bool wasOpen;
 
     /// <summary>How many steps the map showed between the party and home, when last seen.</summary>
     private int stepsLeft;
@@ -36,16 +41,20 @@ public sealed class Expeditions
     {
         if (!IsOpen(look))
         {
-            return PackFirst(look);
+            if (wasOpen)
+            {
+                wasOpen = false;
+                outing.Home(look.Time);
+            }
+
+            return PackFirst(look) ?? (IsWaiting(look) ? null : outing.Decide(look));
         }
+
+        wasOpen = true;
 
         if (look.Shows("How far will you go? Every step uses up one pack of supplies."))
         {
-            return !look.Shows("Set out") && look.Button("Short") is { } small ? Intent.Press("take the short way", small)
-                : look.Button("Set out") is { } go && Party.PacksEnough(look, "Short")
-                    ? Intent.Press("set out", go)
-                : look.Shows("Set out") ? PackLater(look)
-                : new Intent("wait while the party is packed", _ => null);
+            return Pack(look);
         }
 
         if (look.Shows("Choose the next room. Every step uses up one pack of supplies."))
@@ -65,6 +74,35 @@ public sealed class Expeditions
         }
 
         return Choose(look);
+    }
+
+    /// <summary>
+    /// The start screen: a length chosen first, then the one that the supplies packed suffice for, and the party sent
+    /// on its way; or the screen closed, to make supplies, where they suffice for no length.
+    /// </summary>
+    private Intent Pack(Look look)
+    {
+        List<Lengths.Length> lengths = Lengths.Read(look);
+        if (!look.Shows("Set out"))
+        {
+            return Lengths.Best(lengths, _ => true) is { } first
+                ? Intent.Press($"look at the {first.Name.ToLowerInvariant()} way", first.Button)
+                : new Intent("look at the ways", _ => null);
+        }
+
+        if (Lengths.Best(lengths, length => Party.PacksEnough(look, length.Name)) is not { } best
+            || look.Shows("Pack more supplies"))
+        {
+            outing.Needs(
+                lengths.Where(length => !length.Locked).Select(length => Party.Needed(look, length.Name)).Min(), false);
+            return PackLater(look);
+        }
+
+        string way = best.Name.ToLowerInvariant();
+        outing.Needs(Party.Needed(look, best.Name), lengths.TrueForAll(length => length.Finished));
+        return !best.Chosen ? Intent.Press($"take the {way} way", best.Button)
+            : look.Button("Set out") is { } go ? Intent.Press($"set out on the {way} way", go)
+            : new Intent("wait while the party is packed", _ => null);
     }
 
     /// <summary>Once the screen is closed for want of supplies, the workers are told to make them first.</summary>
@@ -110,7 +148,9 @@ public sealed class Expeditions
         Control? yes = Gold(look);
         if (look.Shows(Slider.Hint))
         {
-            return yes != null ? slider.Decide(look, yes) : new Intent("wait for the slider", _ => null);
+            return decline != null && !CanBearTheLoss(look) ? Intent.Press("pass by, the supplies would not last", decline)
+                : yes != null ? slider.Decide(look, yes)
+                : new Intent("wait for the slider", _ => null);
         }
 
         if (chosen is { } made && look.Frame.Controls.FirstOrDefault(control => control.Id == made.Id) is { } again
@@ -151,10 +191,12 @@ public sealed class Expeditions
             : null;
 
     /// <summary>
-    /// Whether the party could still walk home if it lost the supplies that the room shows at stake or at risk: it
-    /// needs one pack a step.
+    /// Whether the party could still walk home, with a pack to spare, if it lost the supplies that the room shows at
+    /// stake or at risk: it needs one pack a step, and the room it stands in was the first of the steps last counted.
     /// </summary>
-    private bool CanBearTheLoss(Look look) => !Party.SupplyAtStake(look) || CanSpareSupplies(look);
+    private bool CanBearTheLoss(Look look) =>
+        Party.Stake(look) is not (> 0 and var stake) || Party.Supplies(look) is not { } carried
+        || carried - stake >= stepsLeft;
 
     private bool CanSpareSupplies(Look look) => Party.Supplies(look) is not { } carried || carried > stepsLeft + 1;
 

@@ -1,0 +1,89 @@
+using Lanterndeep.Autoplay.Mind;
+using Lanterndeep.Autoplay.Mind.Lore;
+
+namespace Lanterndeep.Autoplay.Tests;
+
+/// <summary>The start screen's lengths, and when the player opens the expeditions at home.</summary>
+public sealed class TripTests
+{
+    private static Frame Frame(IEnumerable<Picture> pictures, IEnumerable<Text> texts, IEnumerable<Control> controls) =>
+        new(0, new(1280, 720), [.. pictures], [.. texts], [.. controls], new(Vector2.Zero, true));
+
+    /// <summary>The three lengths' slots, each as the start screen draws it: "L" locked, "F" finished, "C" chosen.</summary>
+    private static Frame Start(params string[] marks)
+    {
+        string[] names = ["Short", "Medium", "Long"];
+        List<Picture> pictures = [];
+        List<Text> texts = [];
+        List<Control> controls = [];
+        for (int i = 0; i < marks.Length; i++)
+        {
+            var slot = new Box(new(70 + (177 * i), 47), new(166, 60));
+            pictures.Add(new("ui/slot", slot, false));
+            pictures.Add(new($"expeditions/screen/length_{names[i].ToLowerInvariant()}", new Box(slot.Min + new Vector2(12, 6), new(48, 48)), false));
+            texts.Add(new(names[i], new Box(slot.Min + new Vector2(68, 30), new(86, 23)), false));
+            texts.Add(new($"<color=#7FE08A>{4 + i}</color><icon=resources/supply>", new Box(slot.Min + new Vector2(68, 6), new(86, 23)), false));
+            controls.Add(new(1 + i, slot, ControlState.Enabled, false));
+            foreach ((char mark, string picture) in new[] { ('L', "ui/lock"), ('F', "ui/check"), ('C', "ui/selected") })
+            {
+                if (marks[i].Contains(mark))
+                {
+                    pictures.Add(new(picture, new Box(slot.Max - new Vector2(26), new(24, 24)), false));
+                }
+            }
+        }
+
+        return Frame(pictures, texts, controls);
+    }
+
+    [Fact]
+    public void The_lengths_are_read_with_their_marks_shortest_first()
+    {
+        List<Lengths.Length> lengths = Lengths.Read(new Look(Start("FC", "", "L")));
+
+        Assert.Equal(["Short", "Medium", "Long"], lengths.Select(length => length.Name));
+        Assert.Equal([false, false, true], lengths.Select(length => length.Locked));
+        Assert.Equal([true, false, false], lengths.Select(length => length.Finished));
+        Assert.Equal([true, false, false], lengths.Select(length => length.Chosen));
+    }
+
+    [Theory]
+    [InlineData("", "L", "L", 9, "Short")] // the first trip takes the only open length
+    [InlineData("F", "", "L", 9, "Medium")] // the shortest not yet finished, for its reward
+    [InlineData("F", "", "L", 4, "Short")] // supplies for four steps take the party no further
+    [InlineData("F", "F", "F", 9, "Long")] // all finished: the longest
+    [InlineData("F", "F", "", 5, "Medium")]
+    [InlineData("", "L", "L", 3, null)] // not enough for any: make supplies first
+    public void The_party_takes_the_shortest_unfinished_length_that_its_supplies_reach(
+        string shortMarks, string mediumMarks, string longMarks, int packed, string? taken)
+    {
+        var look = new Look(Start(shortMarks, mediumMarks, longMarks));
+
+        Assert.Equal(taken, Lengths.Best(Lengths.Read(look), length => Party.Needed(look, length.Name) <= packed)?.Name);
+    }
+
+    /// <summary>An objective card, its Go button, and the HUD's expedition button.</summary>
+    private static Look Home(string objective)
+    {
+        var plate = new Box(new(10, 474), new(300, 94));
+        return new Look(Frame(
+            [new("ui/plate", plate, false), new("hud/expedition", new Box(new(1221, 160), new(38, 38)), false)],
+            [new(objective, new Box(new(71, 482), new(167, 78)), false), new("Go", new Box(new(262, 511), new(22, 22)), false)],
+            [new(1, new Box(new(246, 499), new(54, 44)), ControlState.Enabled, false),
+                new(2, new Box(new(1212, 150), new(58, 58)), ControlState.Enabled, false)]));
+    }
+
+    [Theory]
+    [InlineData("Make <icon=resources/supply> supplies and finish an expedition.", true)]
+    [InlineData("While the forges work, expeditions can find runes and worker cores.", true)]
+    [InlineData("Research tools for your expeditions, and make some: {m_tool}", false)]
+    [InlineData("Research overcharge for your big turrets.", false)]
+    public void The_player_opens_the_expeditions_while_an_objective_speaks_of_them(string objective, bool opens)
+    {
+        var look = new Look(Home(objective).Frame);
+        Intent? intent = new Outing().Decide(look);
+        Vector2? at = (intent?.Gesture(new MouseHands())?.Steps[0][0] as PointerMoved)?.To;
+
+        Assert.Equal(opens ? 2 : null, at is { } point ? look.ControlOver(new Box(point, Vector2.Zero))?.Id : null);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Lanterndeep.Autoplay.Mind.Lore;
+
+/// <summary>
+/// The lengths of trip that the start screen offers, as drawn: a slot for each with its name and picture, a lock on
+/// those that wait for a shorter one to be finished, and a check on those finished before, whose end reward is given
+/// only once.
+/// </summary>
+public static class Lengths
+{
+    private const string Pictures = "expeditions/screen/length_";
+
+    /// <summary>One length: its button, its name, and what its slot shows.</summary>
+    public sealed record Length(Control Button, string Name, bool Locked, bool Finished, bool Chosen);
+
+    /// <summary>The lengths from the shortest to the longest, as they stand left to right.</summary>
+    public static List<Length> Read(Look look) =>
+    [
+        .. from icon in look.Frame.Pictures
+           where icon.Name.StartsWith(Pictures, StringComparison.Ordinal) && !icon.InWorld
+           let slot = look.Frame.Pictures.LastOrDefault(slot => slot.Name == "ui/slot" && slot.Box.Contains(icon.Box.Center))
+           where slot != null
+           let name = look.Frame.Texts.FirstOrDefault(text => slot.Box.Contains(text.Box.Center)
+               && !Look.Plain(text.Value).Any(char.IsDigit))
+           let button = look.ControlOver(slot.Box)
+           where name != null && button is { InWorld: false }
+           orderby slot.Box.Min.X
+           select new Length(button, name.Value, On(look, slot.Box, "ui/lock"), On(look, slot.Box, "ui/check"),
+               On(look, slot.Box, "ui/selected")),
+    ];
+
+    /// <summary>
+    /// The length a player takes: the shortest not yet finished, for its reward; once all that are open are finished,
+    /// the longest of them. Of those the party has supplies for, the nearest to it; null if none.
+    /// </summary>
+    public static Length? Best(IReadOnlyList<Length> lengths, Func<Length, bool> packed)
+    {
+        List<Length> open = [.. lengths.Where(length => !length.Locked)];
+        int wanted = open.FindIndex(length => !length.Finished) is >= 0 and var unfinished ? unfinished : open.Count - 1;
+        return open.Take(wanted + 1).LastOrDefault(packed);
+    }
+
+    private static bool On(Look look, Box slot, string mark) =>
+        look.PicturesNamed(mark).Any(picture => !picture.InWorld && slot.Contains(picture.Box.Center));
+}

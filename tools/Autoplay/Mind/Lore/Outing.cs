@@ -1,0 +1,89 @@
+using Lanterndeep.Autoplay.Mind.Colony;
+using Lanterndeep.Autoplay.Mind.Defence;
+
+namespace Lanterndeep.Autoplay.Mind.Lore;
+
+/// <summary>
+/// When a player opens the expedition screen of its own accord: while an objective card speaks of expeditions, and,
+/// once a trip's end has shown what trips find, again a while after each trip; either way only once the colony has
+/// the supplies that the start screen last asked for, and while no cave is under siege.
+/// </summary>
+public sealed class Outing
+{
+    /// <summary>How long the player tends the colony between trips that no objective asks for.</summary>
+    private const double RestSeconds = 90;
+
+    /// <summary>How long it rests once every length is finished, and no trip brings the end's reward any more.</summary>
+    private const double LongRestSeconds = 240;
+
+    /// <summary>How long after a trip the player reads the cards again, as they take in what it brought.</summary>
+    private const double ReadSeconds = 10;
+
+    private const string Supply = "resources/supply";
+
+    /// <summary>
+    /// How long the player leaves the view to glide to the site after pressing the button: a second press would start
+    /// the glide again.
+    /// </summary>
+    private const double GlideSeconds = 4;
+
+    private bool knowsFinds;
+    private double pressedAt = double.NegativeInfinity;
+    private int? nextNeeds;
+    private bool everyLengthFinished;
+    private double restUntil = double.NegativeInfinity;
+    private double readUntil = double.NegativeInfinity;
+
+    /// <summary>The party is home from a trip.</summary>
+    public void Home(double now)
+    {
+        knowsFinds = true;
+        restUntil = now + (everyLengthFinished ? LongRestSeconds : RestSeconds);
+        readUntil = now + ReadSeconds;
+    }
+
+    /// <summary>
+    /// The start screen asked this many supplies for the length that the party takes, or would take, and showed
+    /// whether every length was finished before.
+    /// </summary>
+    public void Needs(int? supplies, bool allFinished)
+    {
+        nextNeeds = supplies ?? nextNeeds;
+        everyLengthFinished = allFinished;
+    }
+
+    public Intent? Decide(Look look)
+    {
+        bool asked = Objectives(look).Any(text =>
+            Look.Plain(text.Value).Contains("expedition", StringComparison.OrdinalIgnoreCase)
+            && ResearchTree.Asked(text.Value) == null);
+        bool packed = nextNeeds is not { } needs || Stocks.Count(look, Supply) >= needs;
+        bool spare = knowsFinds && look.Time >= restUntil && nextNeeds != null;
+        if (!packed || (!asked && !spare) || look.Time < readUntil || look.PicturesNamed("ui/panel").Any()
+            || SiegeAlarm.Besieged(look).Any())
+        {
+            return null;
+        }
+
+        if (look.Time < pressedAt + GlideSeconds)
+        {
+            return new Intent("watch the view glide to the expedition's site", _ => null);
+        }
+
+        if (look.ButtonWith("hud/expedition") is not { } trips)
+        {
+            return null;
+        }
+
+        pressedAt = look.Time;
+        return Intent.Press(asked ? "open the expeditions, as the objective asks" : "go on a trip for what it finds", trips);
+    }
+
+    /// <summary>The words of the objective cards: the plates that bear a Go button.</summary>
+    private static IEnumerable<Text> Objectives(Look look) =>
+        from plate in look.PicturesNamed("ui/plate")
+        where !plate.InWorld && look.Labels(plate.Box, "Go")
+        from text in look.Frame.Texts
+        where !text.InWorld && text.Value != "Go" && plate.Box.Contains(text.Box.Center)
+        select text;
+}
