@@ -60,6 +60,25 @@ public sealed class BalanceTests
     }
 
     [Fact]
+    public void The_figures_give_the_fewest_tiles_that_one_tremor_or_outbreak_struck_in_a_region()
+    {
+        List<RunFigures> runs =
+        [
+            .. Enum.GetValues<RegionDifficulty>().SelectMany(difficulty => new[]
+            {
+                Run with { Difficulty = difficulty, FewestBuried = 5 },
+                Run with { Difficulty = difficulty, Defends = false, FewestBuried = 3, Outbreaks = 1, FewestLit = 2 },
+            }),
+        ];
+        string row = new Balance(runs, ["forest"], [1]).FiguresTable().Split('\n')
+            .First(line => line.StartsWith("| forest | EASY", StringComparison.Ordinal));
+        Assert.EndsWith("| 4, 1 (0, 0; 3, 2) |", row.TrimEnd());
+        string none = new Balance([.. runs.Select(run => run with { FewestLit = null })], ["forest"], [1])
+            .FiguresTable();
+        Assert.Contains("(0, 0; 3, -) |", none);
+    }
+
+    [Fact]
     public void A_region_without_a_siege_near_the_mark_fails_the_difficulty_check()
     {
         List<RunFigures> runs =

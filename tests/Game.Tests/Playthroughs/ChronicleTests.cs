@@ -16,11 +16,14 @@ public sealed class ChronicleTests : ThreatsFixture
         chronicle.Observe();
 
         // The referee looks once before each threat, as a run does every few seconds.
+        int buried = Buried();
         Hub.State.tremorTime = 0;
         chronicle.Observe();
         Game.Step(2);
         chronicle.Observe();
         Assert.Equal((1, 0), (chronicle.Tremors, chronicle.HarmlessTremors));
+        Assert.Equal(Buried() - buried, chronicle.FewestBuried);
+        Assert.True(chronicle.FewestBuried > 0);
 
         cave.caveSpec.hasLava = true;
         cave.data.nextLavaTime = 0;
@@ -29,10 +32,14 @@ public sealed class ChronicleTests : ThreatsFixture
         chronicle.Observe();
         Assert.NotEmpty(cave.data.lavaTiles);
         Assert.Equal((1, 0), (chronicle.Outbreaks, chronicle.HarmlessOutbreaks));
+        Assert.Equal(cave.data.lavaTiles.Count, chronicle.FewestLit);
 
         // A later look with nothing new counts nothing again.
         Game.Step(2);
         chronicle.Observe();
         Assert.Equal((1, 1), (chronicle.Tremors, chronicle.Outbreaks));
     }
+
+    private static int Buried() =>
+        Hub.cavesLogic.GetExploredCaves(onlyFriendly: true).Sum(cave => cave.data.tilesWithDebris.Count);
 }

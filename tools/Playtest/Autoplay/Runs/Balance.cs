@@ -40,7 +40,7 @@ public sealed class Balance(List<RunFigures> runs, List<string> regions, ulong[]
         table.AppendLine($"Means over seeds {string.Join(", ", seeds)}; defended / defenceless where two are given.");
         table.AppendLine(
             "| Region | Difficulty | Game (min) | Idle | Longest wait (min) | Reactor damage | Reactors lost "
-            + "| Trips (lost) | Siege at 20 / 40 min | Tremors, lava (harmless) |");
+            + "| Trips (lost) | Siege at 20 / 40 min | Tremors, lava (harmless; fewest tiles) |");
         table.AppendLine("|---|---|---|---|---|---|---|---|---|---|");
         foreach (string region in regions)
         {
@@ -60,7 +60,8 @@ public sealed class Balance(List<RunFigures> runs, List<string> regions, ulong[]
                     + $"| {both.Sum(run => run.Trips)} ({both.Sum(run => run.TripsLost)}) "
                     + $"| {Mean(defended, run => run.Siege20):0.#} / {Mean(defended, run => run.Siege40):0.#} "
                     + $"| {both.Sum(run => run.Tremors)}, {both.Sum(run => run.Outbreaks)} "
-                    + $"({both.Sum(run => run.HarmlessTremors)}, {both.Sum(run => run.HarmlessOutbreaks)}) |");
+                    + $"({both.Sum(run => run.HarmlessTremors)}, {both.Sum(run => run.HarmlessOutbreaks)}; "
+                    + $"{Fewest(both, run => run.FewestBuried)}, {Fewest(both, run => run.FewestLit)}) |");
             }
         }
 
@@ -121,6 +122,10 @@ public sealed class Balance(List<RunFigures> runs, List<string> regions, ulong[]
 
     private static float Mean(List<RunFigures> played, Func<RunFigures, float?> figure) =>
         played.Select(figure).OfType<float>().DefaultIfEmpty(float.NaN).Average();
+
+    /// <summary>The fewest tiles that one threat of a kind struck in any of the runs, or a dash if none came.</summary>
+    private static string Fewest(List<RunFigures> played, Func<RunFigures, int?> tiles) =>
+        played.Select(tiles).OfType<int>().DefaultIfEmpty(-1).Min() is >= 0 and int fewest ? $"{fewest}" : "-";
 
     private static string Unwon(List<RunFigures> played) =>
         played.Count(run => !run.Won) is > 0 and int unwon ? $" ({unwon} not won)" : "";

@@ -67,6 +67,12 @@ public sealed class Chronicle(Action<string>? narrate = null)
     /// <summary>Lava outbreaks that set no tile alight.</summary>
     public int HarmlessOutbreaks { get; private set; }
 
+    /// <summary>The fewest tiles that one tremor buried, if any came.</summary>
+    public int? FewestBuried { get; private set; }
+
+    /// <summary>The fewest tiles that one lava outbreak set alight, if any came.</summary>
+    public int? FewestLit { get; private set; }
+
     public int FailedMoves { get; private set; }
 
     public static string Minutes(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
@@ -188,9 +194,11 @@ public sealed class Chronicle(Action<string>? narrate = null)
         int buried = Hub.cavesLogic.GetExploredCaves(onlyFriendly: true).Sum(cave => cave.data.tilesWithDebris.Count);
         if (Hub.State.tremorTime > tremorTimer)
         {
+            int struck = Math.Max(0, buried - debris);
             Tremors++;
-            HarmlessTremors += buried > debris ? 0 : 1;
-            Tell($"a tremor buries {Math.Max(0, buried - debris)} tiles");
+            HarmlessTremors += struck > 0 ? 0 : 1;
+            FewestBuried = Math.Min(FewestBuried ?? struck, struck);
+            Tell($"a tremor buries {struck} tiles");
         }
 
         (tremorTimer, debris) = (Hub.State.tremorTime, buried);
@@ -222,8 +230,10 @@ public sealed class Chronicle(Action<string>? narrate = null)
         if (cave.caveSpec.hasLava && lavaTimers.TryGetValue(id, out float before) && timer > before
             && cave.data.reactor is not { built: false })
         {
+            int lit = cave.data.lavaTiles.Count;
             Outbreaks++;
-            HarmlessOutbreaks += cave.data.lavaTiles.Count > 0 ? 0 : 1;
+            HarmlessOutbreaks += lit > 0 ? 0 : 1;
+            FewestLit = Math.Min(FewestLit ?? lit, lit);
             Tell($"lava breaks out in {id} on {cave.data.lavaTiles.Count} tiles");
         }
 

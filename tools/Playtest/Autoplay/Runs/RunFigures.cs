@@ -22,7 +22,9 @@ public sealed record RunFigures(
     int Tremors,
     int HarmlessTremors,
     int Outbreaks,
-    int HarmlessOutbreaks)
+    int HarmlessOutbreaks,
+    int? FewestBuried = null,
+    int? FewestLit = null)
 {
     public int Trips => TripsWon + TripsLost;
 
@@ -45,7 +47,9 @@ public sealed record RunFigures(
         story.Tremors,
         story.HarmlessTremors,
         story.Outbreaks,
-        story.HarmlessOutbreaks);
+        story.HarmlessOutbreaks,
+        story.FewestBuried,
+        story.FewestLit);
 
     public void Save(string path) => File.WriteAllText(path, JsonSerializer.Serialize(this));
 
