@@ -111,13 +111,28 @@ public sealed class ColonyTests
         "Research supplies and store 10 of them: 1<icon=resources/wood> + 1<icon=resources/energy> = 1<icon=resources/supply>",
         null, "resources/supply", 10)]
     [InlineData("An area holds one unit on each tile. Make room for ten, then boost.", "resources/ammo", "resources/ammo", 10)]
-    public void An_objective_card_tells_how_much_of_which_good_to_store(string card, string? icon, string good, int count)
+    [InlineData(
+        "Debris blocks the way. Research bombs and make some: 1<icon=resources/ammo> + 1<icon=resources/energy> = 1<icon=resources/bomb>",
+        null, "resources/bomb", 1)]
+    [InlineData("Research coal and build an area for it.", "resources/coal", "resources/coal", 1)]
+    public void An_objective_card_tells_how_much_of_which_good_to_store_or_make_in_an_area(string card, string? icon, string good, int count)
     {
         var text = new Text(card, new Box(new(70, 500), new(170, 60)), false);
         Picture[] pictures = icon == null ? [] : [new Picture(icon, new Box(new(20, 510), new(40, 40)), false)];
         var frame = new Frame(0, new(1280, 720), pictures, [text], [], new(Vector2.Zero, true));
 
         Assert.Equal([new Want(good, count)], Wants.OnCards(new Look(frame)));
+    }
+
+    [Theory]
+    [InlineData("Research the steel forge, build it and make steel: 1<icon=resources/iron> + 1<icon=resources/coal> = 1<icon=resources/steel>")]
+    [InlineData("Let the turret destroy the eggs.")]
+    public void A_card_that_asks_for_a_forge_or_for_no_good_wants_no_area(string card)
+    {
+        var text = new Text(card, new Box(new(70, 500), new(170, 60)), false);
+        var frame = new Frame(0, new(1280, 720), [], [text], [], new(Vector2.Zero, true));
+
+        Assert.Empty(Wants.OnCards(new Look(frame)));
     }
 
     [Theory]

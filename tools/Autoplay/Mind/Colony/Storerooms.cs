@@ -15,6 +15,18 @@ public sealed class Storerooms
 
     private const int SmallestRoom = 4;
 
+    /// <summary>How long a good that the task panel did not offer is left before the panel is tried again.</summary>
+    private const double RefusalSeconds = 90;
+
+    /// <summary>How long after the guide last led to an area of its own the player leaves that area to it.</summary>
+    private const double GuidedSeconds = 120;
+
+    private const string Worker = "resources/worker";
+
+    /// <summary>What the guide says while it leads the player to wall in an area and give it a task.</summary>
+    private static readonly string[] AreaGuides =
+        ["Start the new area here.", "Press the marker to give this area a task.", "Press this tile to plan a wall."];
+
     /// <summary>
     /// The most that a stock was seen at, and since when: a stock that workers eat from falls and fills again, but
     /// rises no higher than its room.
@@ -27,13 +39,21 @@ public sealed class Storerooms
     /// <summary>The count at which each good last got a new area, so that a stock that stays put gets no second.</summary>
     private readonly Dictionary<string, int> roomedAt = [];
 
-    /// <summary>Goods that no area can make, as the task panel showed.</summary>
-    private readonly HashSet<string> notForAreas = ["resources/worker"];
+    /// <summary>
+    /// Goods that the task panel did not offer, and when: one that is locked may be offered once it is researched.
+    /// </summary>
+    private readonly Dictionary<string, double> notForAreas = new() { [Worker] = double.PositiveInfinity };
+
+    /// <summary>When the guide was last seen leading the player to an area of its own.</summary>
+    private double guidedAt = double.NegativeInfinity;
 
     /// <summary>The caves, by their numbers, in which the player has looked for room in vain.</summary>
     private readonly HashSet<int> searched = [];
 
     private Walling? walling;
+
+    /// <summary>Areas walled in that have no task yet.</summary>
+    private readonly List<Walling> idle = [];
 
     public Intent? Decide(Look look)
     {
@@ -43,7 +63,23 @@ public sealed class Storerooms
             Intent? step = under.Decide(look);
             if (under.IsOver)
             {
-                notForAreas.UnionWith(under.Refused);
+                foreach (string refused in under.Refused)
+                {
+                    notForAreas[refused] = Math.Max(notForAreas.GetValueOrDefault(refused), look.Time);
+                }
+
+                // An area that never got its task leaves the stock where it was, and room is looked for anew; one
+                // whose good was still locked stands walled in, ready for the next good that lacks room.
+                if (!under.IsTasked)
+                {
+                    roomedAt.Remove(under.Good);
+                }
+
+                if (under.WasLocked)
+                {
+                    idle.Add(under);
+                }
+
                 walling = null;
             }
 
@@ -64,13 +100,20 @@ public sealed class Storerooms
             wants[want.Good] = (Math.Max(before, want.Count), look.Time);
         }
 
+        // The bar of stocks shows a counter only for a good that the colony has had: none there is none yet.
+        bool barShown = Stocks.Count(look, Worker) != null;
         foreach (string good in wants.Keys)
         {
-            if (Stocks.Count(look, good) is { } count
-                && (!counters.TryGetValue(good, out var last) || last.Count < count))
+            int? count = Stocks.Count(look, good) ?? (barShown ? 0 : null);
+            if (count is { } shown && (!counters.TryGetValue(good, out var last) || last.Count < shown))
             {
-                counters[good] = (count, look.Time);
+                counters[good] = (shown, look.Time);
             }
+        }
+
+        if (AreaGuides.Any(look.Shows))
+        {
+            guidedAt = look.Time;
         }
     }
 
@@ -79,7 +122,8 @@ public sealed class Storerooms
     {
         foreach ((string good, (int asked, double seen)) in wants)
         {
-            if (look.Time - seen <= MemorySeconds && !notForAreas.Contains(good)
+            if (look.Time - seen <= MemorySeconds && look.Time - guidedAt >= GuidedSeconds
+                && !(notForAreas.TryGetValue(good, out double refusedAt) && look.Time - refusedAt < RefusalSeconds)
                 && counters.TryGetValue(good, out var counter) && counter.Count < asked
                 && look.Time - counter.Since >= StallSeconds
                 && !(roomedAt.TryGetValue(good, out int before) && before >= counter.Count))
@@ -105,6 +149,14 @@ public sealed class Storerooms
         }
 
         string name = due.Good[(due.Good.IndexOf('/') + 1)..];
+        if (idle.FirstOrDefault(area => area.Tiles >= Math.Min(due.Lacking, SmallestRoom)) is { } empty)
+        {
+            idle.Remove(empty);
+            roomedAt[due.Good] = counters[due.Good].Count;
+            walling = empty.For(due.Good, look.Time);
+            return new Intent($"give {name} the area that has no task", _ => null);
+        }
+
         List<Shortcut> caves = Shortcuts.Read(look);
         searched.UnionWith(caves.Where(cave => cave.IsSelected).Select(cave => cave.Number));
         if (CaveView.Read(look) is { } view && Walling.Start(look, view, due.Good, due.Lacking) is { } started)

@@ -5,7 +5,7 @@ namespace Lanterndeep.Autoplay.Mind.Colony;
 /// <summary>A stock of a good that the colony is asked to reach, by a price or by an objective.</summary>
 public sealed record Want(string Good, int Count);
 
-/// <summary>Reads from the objective cards how much of a good they ask the colony to store.</summary>
+/// <summary>Reads from the objective cards how much of a good they ask the colony to store, or to make at all.</summary>
 public static partial class Wants
 {
     private static readonly string[] Numbers =
@@ -15,11 +15,14 @@ public static partial class Wants
     {
         foreach (Text text in look.Frame.Texts.Where(text => !text.InWorld && !look.IsInPanel(text.Box)))
         {
-            if (Stored().Match(text.Value) is { Success: true } match && Count(match.Groups["count"].Value) is { } count
+            int? count = Stored().Match(text.Value) is { Success: true } match ? Count(match.Groups["count"].Value)
+                : MadeInArea().IsMatch(text.Value) ? 1
+                : null;
+            if (count is { } asked
                 && (Icons().Matches(text.Value).LastOrDefault()?.Groups["good"].Value ?? CardIcon(look, text.Box)) is
                 { } good)
             {
-                yield return new Want(good, count);
+                yield return new Want(good, asked);
             }
         }
     }
@@ -41,6 +44,12 @@ public static partial class Wants
     /// <summary>"Store 10 ..." or "Make room for ten": the good is the last that the text shows, or the card's.</summary>
     [GeneratedRegex(@"(?:[Ss]tore|room for) (?<count>\w+)")]
     private static partial Regex Stored();
+
+    /// <summary>
+    /// "Build an area for ..." or "make some: ...": a good that an area makes, the one that its recipe ends in.
+    /// </summary>
+    [GeneratedRegex(@"area for|make some|make a few")]
+    private static partial Regex MadeInArea();
 
     [GeneratedRegex(@"<icon=(?<good>resources/\w+)>")]
     private static partial Regex Icons();
