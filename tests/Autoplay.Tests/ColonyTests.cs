@@ -136,6 +136,37 @@ public sealed class ColonyTests
     }
 
     [Theory]
+    [InlineData("<b>Steel forge</b>\nSmelts iron and coal into steel.", "build what makes steel")]
+    [InlineData("<b>Golem forge</b>\nShapes steel into golems.", "look at a building")]
+    public void Of_the_buildings_on_offer_the_one_the_card_names_is_built_and_another_is_looked_past(
+        string shown, string why)
+    {
+        const string card =
+            "Research the steel forge, build it and make steel: 1<icon=resources/iron> + 1<icon=resources/coal> = 1<icon=resources/steel>";
+        var selected = new Control(1, new Box(new(420, 440), new(40, 40)), ControlState.Enabled | ControlState.Selected, false);
+        var other = new Control(2, new Box(new(470, 440), new(40, 40)), ControlState.Enabled, false);
+        var build = new Control(3, new Box(new(450, 320), new(160, 40)), ControlState.Enabled, false);
+        Picture[] pictures =
+        [
+            new("ui/plate", new Box(new(10, 480), new(300, 90)), false),
+            new("structures/icons/forgeSteel", selected.Box, false),
+            new("structures/icons/forgeGolem", other.Box, false),
+            new("ui/button@button_gold", build.Box, false),
+        ];
+        Text[] texts =
+        [
+            new(card, new Box(new(70, 500), new(170, 60)), false),
+            new("Choose a building", new Box(new(450, 470), new(200, 25)), false),
+            new(shown, new Box(new(420, 380), new(250, 40)), false),
+            new("Build", new Box(new(500, 330), new(40, 20)), false),
+        ];
+
+        Intent? intent = new Forges().Decide(new Look(Shown(pictures, texts, [selected, other, build])));
+
+        Assert.Equal(why, intent?.Why);
+    }
+
+    [Theory]
     [InlineData(8, true)]
     [InlineData(5, false)]
     public void The_door_is_opened_only_when_its_price_is_met(int energy, bool opens)

@@ -11,6 +11,7 @@ public sealed class Habits(Errand errand)
     private readonly Defence.Defender defender = new();
     private readonly Storerooms storerooms = new();
     private readonly Beacons beacons = new();
+    private readonly Forges forges = new();
 
     public Intent? Decide(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
@@ -23,6 +24,7 @@ public sealed class Habits(Errand errand)
         : defender.Decide(look) is { } defend ? defend
         : research.Decide(look) is { } study ? study
         : storerooms.Decide(look) is { } room ? room
+        : forges.Decide(look) is { } forge ? forge
         : shortages.Decide(look) is { } shortage ? shortage
         : Doors.Decide(look) is { } door ? door
         : beacons.Decide(look) is { } beacon ? beacon

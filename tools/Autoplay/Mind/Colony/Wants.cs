@@ -18,9 +18,7 @@ public static partial class Wants
             int? count = Stored().Match(text.Value) is { Success: true } match ? Count(match.Groups["count"].Value)
                 : MadeInArea().IsMatch(text.Value) ? 1
                 : null;
-            if (count is { } asked
-                && (Icons().Matches(text.Value).LastOrDefault()?.Groups["good"].Value ?? CardIcon(look, text.Box)) is
-                { } good)
+            if (count is { } asked && GoodOf(look, text) is { } good)
             {
                 yield return new Want(good, asked);
             }
@@ -31,6 +29,10 @@ public static partial class Wants
         int.TryParse(words, out int count) ? count
         : Array.IndexOf(Numbers, words.ToLowerInvariant()) is >= 0 and var index ? index
         : null;
+
+    /// <summary>The good that a card's text speaks of: the last whose icon it shows, or the one heading the card.</summary>
+    public static string? GoodOf(Look look, Text text) =>
+        Icons().Matches(text.Value).LastOrDefault()?.Groups["good"].Value ?? CardIcon(look, text.Box);
 
     /// <summary>The good whose icon heads the card that a text is on.</summary>
     private static string? CardIcon(Look look, Box text) =>
