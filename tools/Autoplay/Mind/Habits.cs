@@ -12,6 +12,7 @@ public sealed class Habits(Errand errand)
     private readonly Storerooms storerooms = new();
     private readonly Beacons beacons = new();
     private readonly Forges forges = new();
+    private readonly Assault assault = new();
 
     public Intent? Decide(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
@@ -20,6 +21,7 @@ public sealed class Habits(Errand errand)
         : look.Button(errand.Difficulty) is { } difficulty ? ChooseDifficulty(look, difficulty)
         : look.Shows("Choose a region") && look.Button(errand.Region) is { } region
             ? Intent.Press($"look at {errand.Region}", region)
+        : assault.Decide(look) is { } march ? march
         : expeditions.Decide(look) is { } trip ? trip
         : defender.Decide(look) is { } defend ? defend
         : research.Decide(look) is { } study ? study
