@@ -16,6 +16,9 @@ public sealed class Beacons
 
     private readonly HashSet<Cell> refused = [];
     private List<Cell>? route;
+
+    /// <summary>The beacon that the way leads to, in tiles from the portal of its cave.</summary>
+    private Cell? target;
     private Cell? pressed;
     private bool opened;
     private int pressesOnIt;
@@ -35,13 +38,22 @@ public sealed class Beacons
             return null;
         }
 
-        // The way is kept in tiles from the portal, so that it holds while the view moves and walls go up on it.
+        // The way is kept in tiles from the portal, so that it holds while the view moves and walls go up on it;
+        // the way to another beacon, in this cave or another, starts anew.
         Cell portal = view.CellAt(portalSeen.Box.Center);
+
+        // The beacon stands tall on its tile, so its tile is the one under its foot.
+        Cell foot = view.CellAt(new(beacon.Box.Center.X, beacon.Box.Min.Y + (beacon.Box.Size.X / 2)));
+        if (target != foot - portal)
+        {
+            target = foot - portal;
+            route = null;
+            refused.Clear();
+        }
+
         if (route == null || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
             or Ground.Unknown or Ground.Wall)))
         {
-            // The beacon stands tall on its tile, so its tile is the one under its foot.
-            Cell foot = view.CellAt(new(beacon.Box.Center.X, beacon.Box.Min.Y + (beacon.Box.Size.X / 2)));
             route = [.. Way(view, foot).Select(cell => cell - portal)];
         }
 
