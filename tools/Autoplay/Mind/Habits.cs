@@ -29,6 +29,7 @@ public sealed class Habits(Errand errand)
         : forges.Decide(look) is { } forge ? forge
         : shortages.Decide(look) is { } shortage ? shortage
         : Doors.Decide(look) is { } door ? door
+        : Workers.Decide(look) is { } worker ? worker
         : beacons.Decide(look) is { } beacon ? beacon
         : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
         : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
