@@ -26,6 +26,12 @@ public sealed partial class Forges
     /// <summary>The buildings of the open panel that were looked at and are not the one asked for.</summary>
     private readonly HashSet<int> tried = [];
 
+    /// <summary>The names that the open panel showed for its buildings.</summary>
+    private readonly Dictionary<int, string> names = [];
+
+    /// <summary>The building chosen for a card that names none, by the words they share.</summary>
+    private int? likeliest;
+
     /// <summary>The caves, by their numbers, in which the player has looked for a free spot in vain.</summary>
     private readonly HashSet<int> searched = [];
 
@@ -60,6 +66,8 @@ public sealed partial class Forges
         }
 
         tried.Clear();
+        names.Clear();
+        likeliest = null;
         if (look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())
         {
             return null;
@@ -126,7 +134,13 @@ public sealed partial class Forges
         ];
         if (offered.FirstOrDefault(control => control.Has(ControlState.Selected)) is { } chosen)
         {
-            if (Names(look, card.Text))
+            string? name = Name(look);
+            if (name != null)
+            {
+                names[chosen.Id] = name;
+            }
+
+            if (name != null && (card.Text.Contains(name, StringComparison.OrdinalIgnoreCase) || chosen.Id == likeliest))
             {
                 // The shortages back out and put the good first; the card is left until the workers have it.
                 if (!Prices.Read(look).All(price => price.IsMet))
@@ -156,15 +170,32 @@ public sealed partial class Forges
             return Intent.Press("look at a building", next);
         }
 
+        // A card that does not name its building, such as "forge an ice golem", asks for the one whose name shares
+        // the most words with it.
+        if (likeliest == null && offered.Where(control => names.ContainsKey(control.Id))
+                .Select(control => (control, Shared: Shared(names[control.Id], card.Text)))
+                .Where(pair => pair.Shared > 0)
+                .OrderByDescending(pair => pair.Shared)
+                .Select(pair => pair.control)
+                .FirstOrDefault() is { } best)
+        {
+            likeliest = best.Id;
+            return Intent.Press("look again at the building most like the card's words", best);
+        }
+
         leftUntil[card.Text] = look.Time + RefusedSeconds;
         return Intent.Close(look, "find the building not on offer yet");
     }
 
-    /// <summary>Whether the open panel names, in bold above its description, the building that the card asks for.</summary>
-    private static bool Names(Look look, string card) =>
+    /// <summary>The name of the building chosen on the open panel, drawn in bold above its description.</summary>
+    private static string? Name(Look look) =>
         look.Frame.Texts.Where(text => !text.InWorld && look.IsInPanel(text.Box))
-            .SelectMany(text => Bold().Matches(text.Value))
-            .Any(name => card.Contains(name.Groups["name"].Value.Trim(), StringComparison.OrdinalIgnoreCase));
+            .Select(text => Bold().Match(text.Value))
+            .FirstOrDefault(match => match.Success)?.Groups["name"].Value.Trim();
+
+    /// <summary>How many words of a building's name the card's text shows.</summary>
+    private static int Shared(string name, string card) =>
+        name.Split(' ').Count(word => word.Length > 3 && card.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Chooses, on the panel of the new building, the recipe that makes the good, and confirms it.</summary>
     private Intent? ChooseRecipe(Look look, string good)
@@ -196,8 +227,10 @@ public sealed partial class Forges
             : Intent.Close(look, $"leave the building making {Prices.Good(good)}");
     }
 
-    /// <summary>"..., build it and make steel" or "build a potion brewery": a card that asks for a building.</summary>
-    [GeneratedRegex(@"build (?:it|them|an? )")]
+    /// <summary>
+    /// "..., build it and make steel", "build a potion brewery" or "forge one": a card that asks for a building.
+    /// </summary>
+    [GeneratedRegex(@"build (?:it|them|an? )|forge (?:one|some)")]
     private static partial Regex BuildIt();
 
     [GeneratedRegex(@"<b>(?<name>[^<]+)</b>")]
