@@ -48,9 +48,10 @@ public static partial class Wants
     private static partial Regex Stored();
 
     /// <summary>
-    /// "Build an area for ..." or "make some: ...": a good that an area makes, the one that its recipe ends in.
+    /// "Build an area for ...", "make some: ..." or "Make (icon) supplies": a good that an area makes, the one that its
+    /// recipe ends in.
     /// </summary>
-    [GeneratedRegex(@"area for|make some|make a few")]
+    [GeneratedRegex(@"area for|make some|make a few|[Mm]ake <icon=")]
     private static partial Regex MadeInArea();
 
     [GeneratedRegex(@"<icon=(?<good>resources/\w+)>")]
