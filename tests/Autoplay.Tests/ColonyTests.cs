@@ -197,6 +197,32 @@ public sealed class ColonyTests
         Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(81, 5, 8)))?.Why);
     }
 
+    [Fact]
+    public void On_the_world_map_the_cave_asked_for_is_the_one_dark_at_its_mouth_with_no_seal()
+    {
+        var lit = new Control(1, new Box(new(239, 149), new(131, 115)), ControlState.Enabled, true);
+        var opened = new Control(2, new Box(new(575, 89), new(131, 115)), ControlState.Enabled, true);
+        var barred = new Control(3, new Box(new(940, 130), new(131, 115)), ControlState.Enabled, true);
+        Picture[] pictures =
+        [
+            new("ui/plate", new Box(new(10, 500), new(300, 60)), false),
+            new("map/step", new Box(new(304, 158), new(14, 12)), true),
+            new("map/ice_cave", new Box(new(916, 138), new(180, 156)), true),
+            new("map/seal", new Box(new(973, 138), new(66, 84)), true),
+            new("map/mouth_gloom", new Box(new(976, 138), new(60, 78)), true),
+            new("map/ice_cave", new Box(new(214, 156), new(180, 156)), true),
+            new("map/mouth_lit", new Box(new(262, 156), new(84, 84)), true),
+            new("map/ice_cave", new Box(new(550, 96), new(180, 156)), true),
+            new("map/mouth_gloom", new Box(new(610, 96), new(60, 78)), true),
+        ];
+        Text[] texts = [new("A new cave has opened. Enter it.", new Box(new(70, 510), new(170, 40)), false)];
+        var frame = new Frame(0, new(1280, 720), pictures, texts, [lit, opened, barred], new(Vector2.Zero, true));
+
+        Intent? intent = NewCaves.Decide(new Look(frame));
+
+        Assert.Equal(new PointerMoved(opened.Box.Center), intent?.Gesture(new MouseHands())?.Steps[0][0]);
+    }
+
     [Theory]
     [InlineData(8, true)]
     [InlineData(5, false)]

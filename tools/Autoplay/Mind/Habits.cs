@@ -31,6 +31,7 @@ public sealed class Habits(Errand errand)
         : Doors.Decide(look) is { } door ? door
         : Workers.Decide(look) is { } worker ? worker
         : beacons.Decide(look) is { } beacon ? beacon
+        : NewCaves.Decide(look) is { } cave ? cave
         : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
         : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
         : Guide.Follow(look);

@@ -1,0 +1,46 @@
+using System.Text.RegularExpressions;
+
+namespace Lanterndeep.Autoplay.Mind.Colony;
+
+/// <summary>
+/// Enters the cave that an objective card says has opened: on the world map a cave whose mouth is dark and no seal
+/// bars it is one that the colony may enter but has not lit yet. Where the guide rings a place, that is its to lead.
+/// </summary>
+public static partial class NewCaves
+{
+    public static Intent? Decide(Look look)
+    {
+        if (!IsAsked(look) || look.PicturesNamed("alerts/ring").Any() || look.PicturesNamed("ui/panel").Any())
+        {
+            return null;
+        }
+
+        if (!look.PicturesNamed("map/step").Any(step => step.InWorld))
+        {
+            return look.ButtonWith("hud/map") is { } map ? Intent.Press("look at the world map", map) : null;
+        }
+
+        return Opened(look) is { } cave ? Intent.Press("enter the cave that has opened", cave) : null;
+    }
+
+    /// <summary>The map's cave, dark at its mouth and with no seal on it, that takes a press.</summary>
+    private static Control? Opened(Look look) =>
+        look.Frame.Pictures
+            .Where(cave => cave.InWorld && CaveOnMap().IsMatch(cave.Name)
+                && look.PicturesNamed("map/mouth_gloom").Any(mouth => cave.Box.Contains(mouth.Box.Center))
+                && !look.PicturesNamed("map/seal").Any(seal => cave.Box.Contains(seal.Box.Center)))
+            .Select(cave => look.ControlOver(cave.Box))
+            .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled));
+
+    /// <summary>Whether an objective card asks to enter a cave.</summary>
+    private static bool IsAsked(Look look) =>
+        look.Frame.Texts.Any(text => !text.InWorld && EnterIt().IsMatch(text.Value)
+            && look.PicturesNamed("ui/plate").Any(card => card.Box.Contains(text.Box.Center)));
+
+    [GeneratedRegex(@"^map/\w*_cave$")]
+    private static partial Regex CaveOnMap();
+
+    /// <summary>"A new cave has opened. Enter it." or "Enter the next cave."</summary>
+    [GeneratedRegex(@"\bcave\b.*\bEnter (?:it|the \w+ cave)|\bEnter (?:the|its) \w*\s?cave")]
+    private static partial Regex EnterIt();
+}
