@@ -161,7 +161,7 @@ public sealed class ColonyTests
             new("Build", new Box(new(500, 330), new(40, 20)), false),
         ];
 
-        Intent? intent = new Forges().Decide(new Look(Shown(pictures, texts, [selected, other, build])));
+        Intent? intent = new Forges().Decide(new Look(Shown(pictures, texts, [selected, other, build])), []);
 
         Assert.Equal(why, intent?.Why);
     }

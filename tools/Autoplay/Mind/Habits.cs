@@ -26,7 +26,7 @@ public sealed class Habits(Errand errand)
         : defender.Decide(look) is { } defend ? defend
         : research.Decide(look) is { } study ? study
         : storerooms.Decide(look) is { } room ? room
-        : forges.Decide(look) is { } forge ? forge
+        : forges.Decide(look, storerooms.Unmade(look)) is { } forge ? forge
         : shortages.Decide(look) is { } shortage ? shortage
         : Doors.Decide(look) is { } door ? door
         : Workers.Decide(look) is { } worker ? worker

@@ -43,7 +43,8 @@ public sealed partial class Forges
 
     private double recipeUntil;
 
-    public Intent? Decide(Look look)
+    /// <param name="unmade">Goods that the colony is asked for and that no area makes.</param>
+    public Intent? Decide(Look look, IEnumerable<Want> unmade)
     {
         if (recipeFor != null && look.Time > recipeUntil)
         {
@@ -55,7 +56,7 @@ public sealed partial class Forges
             return ChooseRecipe(look, recipeFor);
         }
 
-        if (Asked(look) is not { } card)
+        if ((Asked(look) ?? Lacking(look, unmade)) is not { } card)
         {
             return null;
         }
@@ -106,6 +107,16 @@ public sealed partial class Forges
 
         return null;
     }
+
+    /// <summary>
+    /// A good that no area makes, asked for by a price or a card, as if a card asked for its building by the good's
+    /// name: the building whose name shares a word with it.
+    /// </summary>
+    private (string Text, string Good)? Lacking(Look look, IEnumerable<Want> unmade) =>
+        unmade.Select(want => (Text: Prices.Good(want.Good), want.Good))
+            .Where(want => look.Time >= leftUntil.GetValueOrDefault(want.Text))
+            .Cast<(string, string)?>()
+            .FirstOrDefault();
 
     /// <summary>A building spot in view that nothing stands on yet, shown by its hammer.</summary>
     private static Control? FreeSpot(Look look) =>

@@ -63,19 +63,20 @@ public sealed class Storerooms
             Intent? step = under.Decide(look);
             if (under.IsOver)
             {
+                // A good under a lock may be offered once researched; one not on offer at all is made elsewhere.
                 foreach (string refused in under.Refused)
                 {
-                    notForAreas[refused] = Math.Max(notForAreas.GetValueOrDefault(refused), look.Time);
+                    notForAreas[refused] = under.WasLocked ? look.Time : double.PositiveInfinity;
                 }
 
-                // An area that never got its task leaves the stock where it was, and room is looked for anew; one
-                // whose good was still locked stands walled in, ready for the next good that lacks room.
+                // An area that never got its task leaves the stock where it was, and room is looked for anew; the
+                // area stands walled in, ready for the next good that lacks room.
                 if (!under.IsTasked)
                 {
                     roomedAt.Remove(under.Good);
                 }
 
-                if (under.WasLocked)
+                if (!under.IsTasked && under.Refused.Count > 0)
                 {
                     idle.Add(under);
                 }
@@ -116,6 +117,15 @@ public sealed class Storerooms
             guidedAt = look.Time;
         }
     }
+
+    /// <summary>
+    /// The goods asked for that no area makes, with the most asked: a forge or a farm must make them.
+    /// </summary>
+    public IEnumerable<Want> Unmade(Look look) =>
+        wants.Where(pair => look.Time - pair.Value.Seen <= MemorySeconds && pair.Key != Worker
+                && notForAreas.GetValueOrDefault(pair.Key) == double.PositiveInfinity
+                && counters.TryGetValue(pair.Key, out var counter) && counter.Count < pair.Value.Count)
+            .Select(pair => new Want(pair.Key, pair.Value.Count));
 
     /// <summary>A good whose counter has stood still below what is asked, and how many tiles it lacks.</summary>
     private (string Good, int Asked, int Lacking)? Due(Look look)
