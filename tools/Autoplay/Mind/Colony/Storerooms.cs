@@ -15,6 +15,12 @@ public sealed class Storerooms
 
     private const int SmallestRoom = 4;
 
+    /// <summary>
+    /// How long a stock that got a new area may stay where it was before the player takes that area to be lost, as
+    /// areas are with a fallen reactor, and walls in another.
+    /// </summary>
+    private const double RoomedSeconds = 300;
+
     /// <summary>How long a good that the task panel did not offer is left before the panel is tried again.</summary>
     private const double RefusalSeconds = 90;
 
@@ -36,8 +42,11 @@ public sealed class Storerooms
     /// <summary>What each good is wanted for, and when that was last seen.</summary>
     private readonly Dictionary<string, (int Count, double Seen)> wants = [];
 
-    /// <summary>The count at which each good last got a new area, so that a stock that stays put gets no second.</summary>
-    private readonly Dictionary<string, int> roomedAt = [];
+    /// <summary>
+    /// The count at which each good last got a new area, and when, so that a stock that stays put gets no second
+    /// soon after.
+    /// </summary>
+    private readonly Dictionary<string, (int Count, double When)> roomedAt = [];
 
     /// <summary>
     /// Goods that the task panel did not offer, and when: one that is locked may be offered once it is researched.
@@ -106,7 +115,9 @@ public sealed class Storerooms
         foreach (string good in wants.Keys)
         {
             int? count = Stocks.Count(look, good) ?? (barShown ? 0 : null);
-            if (count is { } shown && (!counters.TryGetValue(good, out var last) || last.Count < shown))
+            // A best that the stock has not come back to for long was room that is lost.
+            if (count is { } shown && (!counters.TryGetValue(good, out var last) || last.Count < shown
+                    || (shown < last.Count && look.Time - last.Since >= RoomedSeconds)))
             {
                 counters[good] = (shown, look.Time);
             }
@@ -136,7 +147,8 @@ public sealed class Storerooms
                 && !(notForAreas.TryGetValue(good, out double refusedAt) && look.Time - refusedAt < RefusalSeconds)
                 && counters.TryGetValue(good, out var counter) && counter.Count < asked
                 && look.Time - counter.Since >= StallSeconds
-                && !(roomedAt.TryGetValue(good, out int before) && before >= counter.Count))
+                && !(roomedAt.TryGetValue(good, out var before) && before.Count >= counter.Count
+                    && look.Time - before.When < RoomedSeconds))
             {
                 return (good, asked, Math.Max(asked - counter.Count, SmallestRoom));
             }
@@ -162,7 +174,7 @@ public sealed class Storerooms
         if (idle.FirstOrDefault(area => area.Tiles >= Math.Min(due.Lacking, SmallestRoom)) is { } empty)
         {
             idle.Remove(empty);
-            roomedAt[due.Good] = counters[due.Good].Count;
+            roomedAt[due.Good] = (counters[due.Good].Count, look.Time);
             walling = empty.For(due.Good, look.Time);
             return new Intent($"give {name} the area that has no task", _ => null);
         }
@@ -172,7 +184,7 @@ public sealed class Storerooms
         if (CaveView.Read(look) is { } view && Walling.Start(look, view, due.Good, due.Lacking) is { } started)
         {
             searched.Clear();
-            roomedAt[due.Good] = counters[due.Good].Count;
+            roomedAt[due.Good] = (counters[due.Good].Count, look.Time);
             walling = started;
             return new Intent($"make room for {due.Asked} {name}", _ => null);
         }
