@@ -239,7 +239,7 @@ public sealed class ColonyTests
         var look = new Look(Shown(pictures, texts, [open]));
 
         Assert.Equal([new Price("resources/energy", energy, 8)], Prices.Read(look));
-        Assert.Equal(opens, Doors.Decide(look) != null);
+        Assert.Equal(opens, new Doors().Decide(look) != null);
     }
 
     [Theory]

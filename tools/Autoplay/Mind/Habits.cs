@@ -13,6 +13,7 @@ public sealed class Habits(Errand errand)
     private readonly Beacons beacons = new();
     private readonly Forges forges = new();
     private readonly Assault assault = new();
+    private readonly Doors doors = new();
 
     public Intent? Decide(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
@@ -28,7 +29,7 @@ public sealed class Habits(Errand errand)
         : storerooms.Decide(look) is { } room ? room
         : forges.Decide(look, storerooms.Unmade(look)) is { } forge ? forge
         : shortages.Decide(look) is { } shortage ? shortage
-        : Doors.Decide(look) is { } door ? door
+        : doors.Decide(look) is { } door ? door
         : Workers.Decide(look) is { } worker ? worker
         : beacons.Decide(look) is { } beacon ? beacon
         : NewCaves.Decide(look) is { } cave ? cave

@@ -91,7 +91,7 @@ public sealed class Beacons
     }
 
     /// <summary>Whether an objective card speaks of a beacon.</summary>
-    private static bool IsAsked(Look look) =>
+    public static bool IsAsked(Look look) =>
         look.Frame.Texts.Any(text => !text.InWorld && !look.IsInPanel(text.Box)
             && text.Value.Contains("beacon", StringComparison.OrdinalIgnoreCase)
             && look.PicturesNamed("ui/plate").Any(card => card.Box.Contains(text.Box.Center)));

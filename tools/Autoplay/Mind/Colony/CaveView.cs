@@ -28,9 +28,12 @@ public enum Ground
 /// </summary>
 public sealed class CaveView
 {
-    /// <summary>The pictures of things that stand on a tile and keep it from being part of an area.</summary>
+    /// <summary>
+    /// The pictures of things that stand on a tile and keep it from being part of an area. A door is one while its
+    /// leaves are shut: an open door's frame stands over floor that takes a wall.
+    /// </summary>
     private static readonly string[] Things =
-        ["mines/", "markers/", "turrets/", "caves/portal", "caves/door", "caves/beacon", "reactor/", "forges/"];
+        ["mines/", "markers/", "turrets/", "caves/portal", "caves/door_leaf", "caves/beacon", "reactor/", "forges/"];
 
     private readonly Dictionary<Cell, Ground> ground = [];
     private readonly Dictionary<Cell, Control> tiles = [];
