@@ -12,7 +12,7 @@ public sealed class ColonyTests
 
     /// <summary>
     /// A cave drawn from rows of letters, the top row first: '.' free floor that takes a wall, 'W' a wall, '#' rock,
-    /// 'M' a marker on floor, 'P' the portal, 'B' an unlit beacon. Floor and walls take a press, as the game's
+    /// 'M' a marker on floor, 'P' the portal, 'B' an unlit beacon, 'D' a shut door. Floor and walls take a press, as the game's
     /// editable tiles do.
     /// </summary>
     private static Frame Cave(params string[] rows)
@@ -41,6 +41,12 @@ public sealed class ColonyTests
                 if (picture != null)
                 {
                     pictures.Add(new Picture(picture, box, InWorld: true));
+                }
+
+                if (letter == 'D')
+                {
+                    // A shut door takes no press, and shows its leaves.
+                    pictures.Add(new Picture("caves/door_leaf", box, InWorld: true));
                 }
 
                 if (letter == 'B')
@@ -263,6 +269,24 @@ public sealed class ColonyTests
             // From the wall above the portal, three tiles reach the beacon's side; from the portal, four.
             Assert.Equal(new PointerMoved(new(2.5f * Tile, 2.5f * Tile)), press.Steps[0][0]);
         }
+    }
+
+    [Fact]
+    public void A_shut_door_beside_a_wall_is_a_door_and_not_rock_and_an_open_one_is_floor_for_a_wall()
+    {
+        string[] rows = ["######", "#WD..#", "#P.O.#", "######"];
+        Frame cave = Cave(rows);
+
+        // An open door is drawn as its frame alone, over a tile that takes a wall.
+        var open = new Box(new(3 * Tile, Tile), new(Tile, Tile));
+        CaveView view = CaveView.Read(new Look(cave with
+        {
+            Pictures = [.. cave.Pictures, new Picture("caves/door_frame", open, InWorld: true)],
+            Controls = [.. cave.Controls, new Control(99, open, ControlState.Enabled, InWorld: true)],
+        }))!;
+
+        Assert.Equal(Ground.Door, view[view.CellAt(new(2.5f * Tile, 2.5f * Tile))]);
+        Assert.Equal(Ground.Floor, view[view.CellAt(open.Center)]);
     }
 
     [Fact]

@@ -8,7 +8,10 @@ namespace Lanterndeep.Autoplay.Mind.Colony;
 /// </summary>
 public sealed class Beacons
 {
-    /// <summary>What a tile with a good on it costs the way, for walls there would break up an area.</summary>
+    /// <summary>
+    /// What a tile with a good on it costs the way, for walls there would break up an area; and a shut door, which
+    /// must be paid to open.
+    /// </summary>
     private const int StoredCost = 8;
 
     /// <summary>What a tile that shows nothing costs the way: it may be floor that no wall reaches yet, or rock.</summary>
@@ -52,7 +55,7 @@ public sealed class Beacons
         }
 
         if (route == null || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
-            or Ground.Unknown or Ground.Wall)))
+            or Ground.Unknown or Ground.Wall or Ground.Door)))
         {
             route = [.. Way(view, foot).Select(cell => cell - portal)];
         }
@@ -126,7 +129,7 @@ public sealed class Beacons
                 {
                     Ground.Floor => 1,
                     Ground.Unknown => UnknownCost,
-                    Ground.Stored => StoredCost,
+                    Ground.Stored or Ground.Door => StoredCost,
                     _ => null,
                 };
                 if (step is { } more && !cost.ContainsKey(next) && view.Contains(next))
