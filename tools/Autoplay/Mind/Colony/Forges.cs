@@ -20,6 +20,9 @@ public sealed partial class Forges
 
     private const string Title = "Choose a building";
 
+    /// <summary>What a word of a building's name that names the card's good counts for, and the least a match needs.</summary>
+    private const int OwnWord = 2;
+
     /// <summary>The cards served, by their text, and until when they are left alone.</summary>
     private readonly Dictionary<string, double> leftUntil = [];
 
@@ -132,17 +135,18 @@ public sealed partial class Forges
     /// </summary>
     private Intent? ChooseBuilding(Look look, (string Text, string Good) card)
     {
-        List<Control> offered =
+        List<(Control Control, bool Locked)> buildings =
         [
             .. look.Frame.Pictures
                 .Where(icon => !icon.InWorld && icon.Name.StartsWith("structures/icons/", StringComparison.Ordinal)
-                    && look.IsInPanel(icon.Box)
-                    && !look.PicturesNamed("ui/lock").Any(mark => icon.Box.Overlaps(mark.Box)))
-                .Select(icon => look.ControlOver(icon.Box))
-                .OfType<Control>()
-                .Where(control => control.Has(ControlState.Enabled))
-                .DistinctBy(control => control.Id),
+                    && look.IsInPanel(icon.Box))
+                .Select(icon => (Control: look.ControlOver(icon.Box),
+                    Locked: look.PicturesNamed("ui/lock").Any(mark => icon.Box.Overlaps(mark.Box))))
+                .Where(building => building.Control is { } control && control.Has(ControlState.Enabled))
+                .Select(building => (building.Control!, building.Locked))
+                .DistinctBy(building => building.Item1.Id),
         ];
+        List<Control> offered = [.. buildings.Select(building => building.Control)];
         if (offered.FirstOrDefault(control => control.Has(ControlState.Selected)) is { } chosen)
         {
             string? name = Name(look);
@@ -158,6 +162,15 @@ public sealed partial class Forges
                 {
                     leftUntil[card.Text] = look.Time + ShortSeconds;
                     return null;
+                }
+
+                // A building still to be researched is researched from its card, which the gold button opens.
+                if (buildings.Exists(building => building.Control.Id == chosen.Id && building.Locked))
+                {
+                    leftUntil[card.Text] = look.Time + ShortSeconds;
+                    return look.PanelsGoldButton() is { } research
+                        ? Intent.Press($"research {name}, to build it", research)
+                        : Intent.Close(look, $"find {name} not to be researched yet");
                 }
 
                 if (look.PanelsGoldButton() is { } build)
@@ -184,8 +197,8 @@ public sealed partial class Forges
         // A card that does not name its building, such as "forge an ice golem", asks for the one whose name shares
         // the most words with it.
         if (likeliest == null && offered.Where(control => names.ContainsKey(control.Id))
-                .Select(control => (control, Shared: Shared(names[control.Id], card.Text)))
-                .Where(pair => pair.Shared > 0)
+                .Select(control => (control, Shared: Shared(names[control.Id], card)))
+                .Where(pair => pair.Shared >= OwnWord)
                 .OrderByDescending(pair => pair.Shared)
                 .Select(pair => pair.control)
                 .FirstOrDefault() is { } best)
@@ -204,9 +217,14 @@ public sealed partial class Forges
             .Select(text => Bold().Match(text.Value))
             .FirstOrDefault(match => match.Success)?.Groups["name"].Value.Trim();
 
-    /// <summary>How many words of a building's name the card's text shows.</summary>
-    private static int Shared(string name, string card) =>
-        name.Split(' ').Count(word => word.Length > 3 && card.Contains(word, StringComparison.OrdinalIgnoreCase));
+    /// <summary>
+    /// How much a building's name has in common with a card: each word of it that names the good counts as much as
+    /// two that the card's text shows, for "forge" or "farm" alone tells no building from another.
+    /// </summary>
+    private static int Shared(string name, (string Text, string Good) card) =>
+        name.Split(' ').Where(word => word.Length > 3).Sum(word =>
+            (Prices.Good(card.Good).Contains(word, StringComparison.OrdinalIgnoreCase) ? OwnWord : 0)
+            + (card.Text.Contains(word, StringComparison.OrdinalIgnoreCase) ? 1 : 0));
 
     /// <summary>Chooses, on the panel of the new building, the recipe that makes the good, and confirms it.</summary>
     private Intent? ChooseRecipe(Look look, string good)
