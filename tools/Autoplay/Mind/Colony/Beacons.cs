@@ -93,10 +93,11 @@ public sealed class Beacons
         return null;
     }
 
-    /// <summary>Whether an objective card speaks of a beacon.</summary>
+    /// <summary>Whether an objective card speaks of a beacon, or of lighting the caves that are left.</summary>
     public static bool IsAsked(Look look) =>
         look.Frame.Texts.Any(text => !text.InWorld && !look.IsInPanel(text.Box)
-            && text.Value.Contains("beacon", StringComparison.OrdinalIgnoreCase)
+            && (text.Value.Contains("beacon", StringComparison.OrdinalIgnoreCase)
+                || text.Value.Contains("Light the remaining caves", StringComparison.Ordinal))
             && look.PicturesNamed("ui/plate").Any(card => card.Box.Contains(text.Box.Center)));
 
     /// <summary>The tiles still without a wall on the cheapest way from a wall to the side of the beacon.</summary>

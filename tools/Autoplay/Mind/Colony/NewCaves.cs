@@ -3,8 +3,9 @@ using System.Text.RegularExpressions;
 namespace Lanterndeep.Autoplay.Mind.Colony;
 
 /// <summary>
-/// Enters the cave that an objective card says has opened: on the world map a cave whose mouth is dark and no seal
-/// bars it is one that the colony may enter but has not lit yet. Where the guide rings a place, that is its to lead.
+/// Enters the cave that an objective card says has opened, or one of those it asks to light: on the world map a cave
+/// whose mouth is dark and no seal bars it is one that the colony may enter but has not lit yet. Where the guide rings
+/// a place, that is its to lead.
 /// </summary>
 public static partial class NewCaves
 {
@@ -15,9 +16,13 @@ public static partial class NewCaves
             return null;
         }
 
+        // A cave whose beacon is still dark is lit before the next is looked for.
         if (!look.PicturesNamed("map/step").Any(step => step.InWorld))
         {
-            return look.ButtonWith("hud/map") is { } map ? Intent.Press("look at the world map", map) : null;
+            return !look.PicturesNamed("caves/beacon_off").Any(beacon => beacon.InWorld)
+                && look.ButtonWith("hud/map") is { } map
+                ? Intent.Press("look at the world map", map)
+                : null;
         }
 
         return Opened(look) is { } cave ? Intent.Press("enter the cave that has opened", cave) : null;
@@ -40,7 +45,7 @@ public static partial class NewCaves
     [GeneratedRegex(@"^map/\w*_cave$")]
     private static partial Regex CaveOnMap();
 
-    /// <summary>"A new cave has opened. Enter it." or "Enter the next cave."</summary>
-    [GeneratedRegex(@"\bcave\b.*\bEnter (?:it|the \w+ cave)|\bEnter (?:the|its) \w*\s?cave")]
+    /// <summary>"A new cave has opened. Enter it.", "Enter the next cave." or "Light the remaining caves".</summary>
+    [GeneratedRegex(@"\bcave\b.*\bEnter (?:it|the \w+ cave)|\bEnter (?:the|its) \w*\s?cave|Light the remaining caves")]
     private static partial Regex EnterIt();
 }
