@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Lanterndeep.Autoplay.Mind.Colony;
@@ -29,7 +30,7 @@ public sealed partial class Assault
 
         List<(Control Card, Text Price)> kinds = [.. Kinds(look)];
         if (kinds.Select(kind => Golem().Match(kind.Price.Value)).FirstOrDefault(match => match.Success) is
-            { } golem && Stocks.Count(look, golem.Groups["good"].Value) is { } count)
+            { } golem && Golems(look, golem.Groups["good"].Value) is { } count)
         {
             if (count > most || count == 0)
             {
@@ -53,6 +54,18 @@ public sealed partial class Assault
         return look.Button("Attack!") is { } attack ? Intent.Press("send the golems against the dark reactor", attack)
             : null;
     }
+
+    /// <summary>
+    /// How many golems the colony has: by the bar of stocks, or where the panel covers it, by the count on the golems'
+    /// icon at the head of the panel.
+    /// </summary>
+    private static int? Golems(Look look, string good) =>
+        Stocks.Count(look, good)
+        ?? look.PicturesNamed(good).Where(icon => !icon.InWorld && look.IsInPanel(icon.Box))
+            .SelectMany(icon => look.Frame.Texts.Where(text => icon.Box.Contains(text.Box.Center)))
+            .Select(text => int.TryParse(
+                Look.Plain(text.Value), NumberStyles.None, CultureInfo.InvariantCulture, out int count) ? count : (int?)null)
+            .FirstOrDefault(count => count != null);
 
     /// <summary>Whether the marching order shows as many golems as it takes, as "8/8" beside its title.</summary>
     private static bool IsMarchFull(Look look) =>
