@@ -28,6 +28,13 @@ public sealed partial class Assault
             return null;
         }
 
+        // Of the elements of golem at the head of the panel, the one of which the colony has most marches.
+        if (Elements(look).OrderByDescending(element => element.Count).FirstOrDefault() is
+            { Count: > 0, Icon: { } largest } && !largest.Has(ControlState.Selected))
+        {
+            return Intent.Press("choose the golems that the colony has most of", largest);
+        }
+
         List<(Control Card, Text Price)> kinds = [.. Kinds(look)];
         if (kinds.Select(kind => Golem().Match(kind.Price.Value)).FirstOrDefault(match => match.Success) is
             { } golem && Golems(look, golem.Groups["good"].Value) is { } count)
@@ -54,6 +61,20 @@ public sealed partial class Assault
         return look.Button("Attack!") is { } attack ? Intent.Press("send the golems against the dark reactor", attack)
             : null;
     }
+
+    /// <summary>The golems' icons at the head of the panel, each counting the golems of its element.</summary>
+    private static IEnumerable<(Control Icon, int Count)> Elements(Look look) =>
+        from icon in look.Frame.Pictures
+        where !icon.InWorld && icon.Name.StartsWith("resources/golem", StringComparison.Ordinal)
+            && look.IsInPanel(icon.Box)
+        let control = look.ControlOver(icon.Box)
+        where control != null && control.Has(ControlState.Enabled)
+        from text in look.Frame.Texts
+        where icon.Box.Contains(text.Box.Center)
+        let count = int.TryParse(
+            Look.Plain(text.Value), NumberStyles.None, CultureInfo.InvariantCulture, out int shown) ? shown : -1
+        where count >= 0
+        select (control!, count);
 
     /// <summary>
     /// How many golems the colony has: by the bar of stocks, or where the panel covers it, by the count on the golems'
