@@ -25,9 +25,9 @@ public sealed class Habits(Errand errand)
         : assault.Decide(look) is { } march ? march
         : expeditions.Decide(look) is { } trip ? trip
         : defender.Decide(look) is { } defend ? defend
-        : research.Decide(look) is { } study ? study
         : storerooms.Decide(look) is { } room ? room
         : forges.Decide(look, storerooms.Unmade(look)) is { } forge ? forge
+        : research.Decide(look) is { } study ? study
         : shortages.Decide(look) is { } shortage ? shortage
         : doors.Decide(look) is { } door ? door
         : Workers.Decide(look) is { } worker ? worker
