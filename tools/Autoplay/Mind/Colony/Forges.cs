@@ -59,9 +59,16 @@ public sealed partial class Forges
             return ChooseRecipe(look, recipeFor);
         }
 
-        if ((Asked(look) ?? Lacking(look, unmade)) is not { } card)
+        (string Text, string Good)? asked = Asked(look);
+        if ((asked ?? Lacking(look, unmade)) is not { } card)
         {
             return null;
+        }
+
+        // A price that waits on a good no area makes is not met by looking at it in the tree again.
+        if (asked == null && Lore.ResearchTree.IsOpen(look))
+        {
+            return Intent.Close(look, $"leave the tree to build what makes {Prices.Good(card.Good)}");
         }
 
         if (look.Shows(Title))
