@@ -12,7 +12,7 @@ public sealed class ColonyTests
 
     /// <summary>
     /// A cave drawn from rows of letters, the top row first: '.' free floor that takes a wall, 'W' a wall, '#' rock,
-    /// 'M' a marker on floor, 'P' the portal, 'B' an unlit beacon. Floor and walls take a press, as the game's
+    /// 'M' a marker on floor, 'P' the portal, 'B' an unlit beacon, 'D' a shut door. Floor and walls take a press, as the game's
     /// editable tiles do.
     /// </summary>
     private static Frame Cave(params string[] rows)
@@ -41,6 +41,12 @@ public sealed class ColonyTests
                 if (picture != null)
                 {
                     pictures.Add(new Picture(picture, box, InWorld: true));
+                }
+
+                if (letter == 'D')
+                {
+                    // A shut door takes no press, and shows its leaves.
+                    pictures.Add(new Picture("caves/door_leaf", box, InWorld: true));
                 }
 
                 if (letter == 'B')
@@ -111,13 +117,116 @@ public sealed class ColonyTests
         "Research supplies and store 10 of them: 1<icon=resources/wood> + 1<icon=resources/energy> = 1<icon=resources/supply>",
         null, "resources/supply", 10)]
     [InlineData("An area holds one unit on each tile. Make room for ten, then boost.", "resources/ammo", "resources/ammo", 10)]
-    public void An_objective_card_tells_how_much_of_which_good_to_store(string card, string? icon, string good, int count)
+    [InlineData(
+        "Debris blocks the way. Research bombs and make some: 1<icon=resources/ammo> + 1<icon=resources/energy> = 1<icon=resources/bomb>",
+        null, "resources/bomb", 1)]
+    [InlineData("Research coal and build an area for it.", "resources/coal", "resources/coal", 1)]
+    public void An_objective_card_tells_how_much_of_which_good_to_store_or_make_in_an_area(string card, string? icon, string good, int count)
     {
         var text = new Text(card, new Box(new(70, 500), new(170, 60)), false);
         Picture[] pictures = icon == null ? [] : [new Picture(icon, new Box(new(20, 510), new(40, 40)), false)];
         var frame = new Frame(0, new(1280, 720), pictures, [text], [], new(Vector2.Zero, true));
 
         Assert.Equal([new Want(good, count)], Wants.OnCards(new Look(frame)));
+    }
+
+    [Theory]
+    [InlineData("Research the steel forge, build it and make steel: 1<icon=resources/iron> + 1<icon=resources/coal> = 1<icon=resources/steel>")]
+    [InlineData("Let the turret destroy the eggs.")]
+    public void A_card_that_asks_for_a_forge_or_for_no_good_wants_no_area(string card)
+    {
+        var text = new Text(card, new Box(new(70, 500), new(170, 60)), false);
+        var frame = new Frame(0, new(1280, 720), [], [text], [], new(Vector2.Zero, true));
+
+        Assert.Empty(Wants.OnCards(new Look(frame)));
+    }
+
+    [Theory]
+    [InlineData("<b>Steel forge</b>\nSmelts iron and coal into steel.", "build what makes steel")]
+    [InlineData("<b>Golem forge</b>\nShapes steel into golems.", "look at a building")]
+    public void Of_the_buildings_on_offer_the_one_the_card_names_is_built_and_another_is_looked_past(
+        string shown, string why)
+    {
+        const string card =
+            "Research the steel forge, build it and make steel: 1<icon=resources/iron> + 1<icon=resources/coal> = 1<icon=resources/steel>";
+        var selected = new Control(1, new Box(new(420, 440), new(40, 40)), ControlState.Enabled | ControlState.Selected, false);
+        var other = new Control(2, new Box(new(470, 440), new(40, 40)), ControlState.Enabled, false);
+        var build = new Control(3, new Box(new(450, 320), new(160, 40)), ControlState.Enabled, false);
+        Picture[] pictures =
+        [
+            new("ui/plate", new Box(new(10, 480), new(300, 90)), false),
+            new("structures/icons/forgeSteel", selected.Box, false),
+            new("structures/icons/forgeGolem", other.Box, false),
+            new("ui/button@button_gold", build.Box, false),
+        ];
+        Text[] texts =
+        [
+            new(card, new Box(new(70, 500), new(170, 60)), false),
+            new("Choose a building", new Box(new(450, 470), new(200, 25)), false),
+            new(shown, new Box(new(420, 380), new(250, 40)), false),
+            new("Build", new Box(new(500, 330), new(40, 20)), false),
+        ];
+
+        Intent? intent = new Forges().Decide(new Look(Shown(pictures, texts, [selected, other, build])), []);
+
+        Assert.Equal(why, intent?.Why);
+    }
+
+    [Fact]
+    public void Golems_are_sent_in_one_wave_once_their_counter_has_stood_still_until_the_march_is_full()
+    {
+        var kind = new Control(1, new Box(new(95, 397), new(210, 92)), ControlState.Enabled, false);
+        var attack = new Control(2, new Box(new(520, 100), new(240, 40)), ControlState.Enabled, false);
+        var counter = new Control(3, new Box(new(960, 666), new(55, 44)), ControlState.Enabled, false);
+        Frame At(double time, int golems, int marching) => new(
+            time,
+            new(1280, 720),
+            [
+                new("ui/panel", new Box(new(80, 85), new(1120, 550)), false),
+                new("units/golem0", new Box(new(141, 419), new(52, 52)), false),
+                new("resources/golemForest", new Box(new(973, 676), new(25, 25)), false),
+            ],
+            [
+                new("Marching order", new Box(new(95, 363), new(132, 22)), false),
+                new($"{marching}/8", new Box(new(235, 362), new(33, 23)), false),
+                new("Pebble\n<b><color=#7FE08A>1</color><icon=resources/golemForest></b>", new Box(new(201, 423), new(57, 44)), false),
+                new("Attack!", new Box(new(609, 110), new(61, 22)), false),
+                new($"{golems}", new Box(new(999, 678), new(18, 21)), false),
+            ],
+            [kind, attack, counter],
+            new(Vector2.Zero, true));
+        var assault = new Assault();
+
+        Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(0, 3, 0)))?.Why);
+        Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(30, 5, 0)))?.Why);
+        Assert.Equal("add a golem to the march", assault.Decide(new Look(At(80, 5, 0)))?.Why);
+        Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(81, 5, 8)))?.Why);
+    }
+
+    [Fact]
+    public void On_the_world_map_the_cave_asked_for_is_the_one_dark_at_its_mouth_with_no_seal()
+    {
+        var lit = new Control(1, new Box(new(239, 149), new(131, 115)), ControlState.Enabled, true);
+        var opened = new Control(2, new Box(new(575, 89), new(131, 115)), ControlState.Enabled, true);
+        var barred = new Control(3, new Box(new(940, 130), new(131, 115)), ControlState.Enabled, true);
+        Picture[] pictures =
+        [
+            new("ui/plate", new Box(new(10, 500), new(300, 60)), false),
+            new("map/step", new Box(new(304, 158), new(14, 12)), true),
+            new("map/ice_cave", new Box(new(916, 138), new(180, 156)), true),
+            new("map/seal", new Box(new(973, 138), new(66, 84)), true),
+            new("map/mouth_gloom", new Box(new(976, 138), new(60, 78)), true),
+            new("map/ice_cave", new Box(new(214, 156), new(180, 156)), true),
+            new("map/mouth_lit", new Box(new(262, 156), new(84, 84)), true),
+            new("map/ice_cave", new Box(new(550, 96), new(180, 156)), true),
+            new("map/mouth_gloom", new Box(new(610, 96), new(60, 78)), true),
+        ];
+        Text[] texts = [new("A new cave has opened. Enter it.", new Box(new(70, 510), new(170, 40)), false)];
+        var frame = new Frame(0, new(1280, 720), pictures, texts, [lit, opened, barred], new(Vector2.Zero, true));
+
+        Intent? intent = NewCaves.Decide(new Look(frame));
+
+        Assert.Equal(new PointerMoved(opened.Box.Center), intent?.Gesture(new MouseHands())?.Steps[0][0]);
     }
 
     [Theory]
@@ -136,7 +245,7 @@ public sealed class ColonyTests
         var look = new Look(Shown(pictures, texts, [open]));
 
         Assert.Equal([new Price("resources/energy", energy, 8)], Prices.Read(look));
-        Assert.Equal(opens, Doors.Decide(look) != null);
+        Assert.Equal(opens, new Doors().Decide(look) != null);
     }
 
     [Theory]
@@ -160,6 +269,24 @@ public sealed class ColonyTests
             // From the wall above the portal, three tiles reach the beacon's side; from the portal, four.
             Assert.Equal(new PointerMoved(new(2.5f * Tile, 2.5f * Tile)), press.Steps[0][0]);
         }
+    }
+
+    [Fact]
+    public void A_shut_door_beside_a_wall_is_a_door_and_not_rock_and_an_open_one_is_floor_for_a_wall()
+    {
+        string[] rows = ["######", "#WD..#", "#P.O.#", "######"];
+        Frame cave = Cave(rows);
+
+        // An open door is drawn as its frame alone, over a tile that takes a wall.
+        var open = new Box(new(3 * Tile, Tile), new(Tile, Tile));
+        CaveView view = CaveView.Read(new Look(cave with
+        {
+            Pictures = [.. cave.Pictures, new Picture("caves/door_frame", open, InWorld: true)],
+            Controls = [.. cave.Controls, new Control(99, open, ControlState.Enabled, InWorld: true)],
+        }))!;
+
+        Assert.Equal(Ground.Door, view[view.CellAt(new(2.5f * Tile, 2.5f * Tile))]);
+        Assert.Equal(Ground.Floor, view[view.CellAt(open.Center)]);
     }
 
     [Fact]

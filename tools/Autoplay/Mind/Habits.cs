@@ -11,6 +11,9 @@ public sealed class Habits(Errand errand)
     private readonly Defence.Defender defender = new();
     private readonly Storerooms storerooms = new();
     private readonly Beacons beacons = new();
+    private readonly Forges forges = new();
+    private readonly Assault assault = new();
+    private readonly Doors doors = new();
 
     public Intent? Decide(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
@@ -19,13 +22,17 @@ public sealed class Habits(Errand errand)
         : look.Button(errand.Difficulty) is { } difficulty ? ChooseDifficulty(look, difficulty)
         : look.Shows("Choose a region") && look.Button(errand.Region) is { } region
             ? Intent.Press($"look at {errand.Region}", region)
+        : assault.Decide(look) is { } march ? march
         : expeditions.Decide(look) is { } trip ? trip
         : defender.Decide(look) is { } defend ? defend
-        : research.Decide(look) is { } study ? study
         : storerooms.Decide(look) is { } room ? room
+        : forges.Decide(look, storerooms.Unmade(look)) is { } forge ? forge
+        : research.Decide(look) is { } study ? study
         : shortages.Decide(look) is { } shortage ? shortage
-        : Doors.Decide(look) is { } door ? door
+        : doors.Decide(look) is { } door ? door
+        : Workers.Decide(look) is { } worker ? worker
         : beacons.Decide(look) is { } beacon ? beacon
+        : NewCaves.Decide(look) is { } cave ? cave
         : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
         : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
         : Guide.Follow(look);

@@ -17,13 +17,13 @@ public static class Prices
     /// <summary>The prices shown on the open panels.</summary>
     public static IEnumerable<Price> Read(Look look) => look.PricesWhere(look.IsInPanel);
 
+    /// <summary>The prices shown within a box.</summary>
+    public static IEnumerable<Price> PricesIn(this Look look, Box within) =>
+        look.PricesWhere(box => within.Contains(box.Center));
+
     /// <summary>The goods within a box of which less is had than asked, by their icons.</summary>
     public static IEnumerable<string> ShortIn(this Look look, Box within) =>
         look.PricesIn(within).Where(price => !price.IsMet).Select(price => price.Good);
-
-    /// <summary>The prices drawn within a box.</summary>
-    public static IEnumerable<Price> PricesIn(this Look look, Box within) =>
-        look.PricesWhere(box => within.Contains(box.Center));
 
     /// <summary>The icon of a good just left of a text, on its line.</summary>
     public static Picture? IconBeside(this Look look, Box text) =>

@@ -8,7 +8,10 @@ namespace Lanterndeep.Autoplay.Mind.Colony;
 /// </summary>
 public sealed class Beacons
 {
-    /// <summary>What a tile with a good on it costs the way, for walls there would break up an area.</summary>
+    /// <summary>
+    /// What a tile with a good on it costs the way, for walls there would break up an area; and a shut door, which
+    /// must be paid to open.
+    /// </summary>
     private const int StoredCost = 8;
 
     /// <summary>What a tile that shows nothing costs the way: it may be floor that no wall reaches yet, or rock.</summary>
@@ -16,6 +19,9 @@ public sealed class Beacons
 
     private readonly HashSet<Cell> refused = [];
     private List<Cell>? route;
+
+    /// <summary>The beacon that the way leads to, in tiles from the portal of its cave.</summary>
+    private Cell? target;
     private Cell? pressed;
     private bool opened;
     private int pressesOnIt;
@@ -35,13 +41,22 @@ public sealed class Beacons
             return null;
         }
 
-        // The way is kept in tiles from the portal, so that it holds while the view moves and walls go up on it.
+        // The way is kept in tiles from the portal, so that it holds while the view moves and walls go up on it;
+        // the way to another beacon, in this cave or another, starts anew.
         Cell portal = view.CellAt(portalSeen.Box.Center);
-        if (route == null || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
-            or Ground.Unknown or Ground.Wall)))
+
+        // The beacon stands tall on its tile, so its tile is the one under its foot.
+        Cell foot = view.CellAt(new(beacon.Box.Center.X, beacon.Box.Min.Y + (beacon.Box.Size.X / 2)));
+        if (target != foot - portal)
         {
-            // The beacon stands tall on its tile, so its tile is the one under its foot.
-            Cell foot = view.CellAt(new(beacon.Box.Center.X, beacon.Box.Min.Y + (beacon.Box.Size.X / 2)));
+            target = foot - portal;
+            route = null;
+            refused.Clear();
+        }
+
+        if (route == null || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
+            or Ground.Unknown or Ground.Wall or Ground.Door)))
+        {
             route = [.. Way(view, foot).Select(cell => cell - portal)];
         }
 
@@ -78,10 +93,11 @@ public sealed class Beacons
         return null;
     }
 
-    /// <summary>Whether an objective card speaks of a beacon.</summary>
-    private static bool IsAsked(Look look) =>
+    /// <summary>Whether an objective card speaks of a beacon, or of lighting the caves that are left.</summary>
+    public static bool IsAsked(Look look) =>
         look.Frame.Texts.Any(text => !text.InWorld && !look.IsInPanel(text.Box)
-            && text.Value.Contains("beacon", StringComparison.OrdinalIgnoreCase)
+            && (text.Value.Contains("beacon", StringComparison.OrdinalIgnoreCase)
+                || text.Value.Contains("Light the remaining caves", StringComparison.Ordinal))
             && look.PicturesNamed("ui/plate").Any(card => card.Box.Contains(text.Box.Center)));
 
     /// <summary>The tiles still without a wall on the cheapest way from a wall to the side of the beacon.</summary>
@@ -114,7 +130,7 @@ public sealed class Beacons
                 {
                     Ground.Floor => 1,
                     Ground.Unknown => UnknownCost,
-                    Ground.Stored => StoredCost,
+                    Ground.Stored or Ground.Door => StoredCost,
                     _ => null,
                 };
                 if (step is { } more && !cost.ContainsKey(next) && view.Contains(next))

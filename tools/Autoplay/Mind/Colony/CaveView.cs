@@ -20,6 +20,9 @@ public enum Ground
 
     /// <summary>Floor with a good lying on it, loose or stored in an area.</summary>
     Stored,
+
+    /// <summary>A shut door, which takes no wall but opens onto floor beyond.</summary>
+    Door,
 }
 
 /// <summary>
@@ -28,9 +31,12 @@ public enum Ground
 /// </summary>
 public sealed class CaveView
 {
-    /// <summary>The pictures of things that stand on a tile and keep it from being part of an area.</summary>
+    /// <summary>
+    /// The pictures of things that stand on a tile and keep it from being part of an area. An open door's frame is
+    /// not one: it stands over floor that takes a wall.
+    /// </summary>
     private static readonly string[] Things =
-        ["mines/", "markers/", "turrets/", "caves/portal", "caves/door", "caves/beacon", "reactor/", "forges/"];
+        ["mines/", "markers/", "turrets/", "caves/portal", "caves/beacon", "reactor/", "forges/"];
 
     private readonly Dictionary<Cell, Ground> ground = [];
     private readonly Dictionary<Cell, Control> tiles = [];
@@ -135,6 +141,10 @@ public sealed class CaveView
             else if (picture.Name.StartsWith("resources/", StringComparison.Ordinal) && this[cell] == Ground.Floor)
             {
                 ground[cell] = Ground.Stored;
+            }
+            else if (picture.Name == "caves/door_leaf" && this[cell] != Ground.Wall)
+            {
+                ground[cell] = Ground.Door;
             }
             else if (Things.Any(thing => picture.Name.StartsWith(thing, StringComparison.Ordinal))
                 && this[cell] != Ground.Wall)

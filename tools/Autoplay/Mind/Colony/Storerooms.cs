@@ -16,6 +16,24 @@ public sealed class Storerooms
     private const int SmallestRoom = 4;
 
     /// <summary>
+    /// How long a stock that got a new area may stay where it was before the player takes that area to be lost, as
+    /// areas are with a fallen reactor, and walls in another.
+    /// </summary>
+    private const double RoomedSeconds = 300;
+
+    /// <summary>How long a good that the task panel did not offer is left before the panel is tried again.</summary>
+    private const double RefusalSeconds = 90;
+
+    /// <summary>How long after the guide last led to an area of its own the player leaves that area to it.</summary>
+    private const double GuidedSeconds = 120;
+
+    private const string Worker = "resources/worker";
+
+    /// <summary>What the guide says while it leads the player to wall in an area and give it a task.</summary>
+    private static readonly string[] AreaGuides =
+        ["Start the new area here.", "Press the marker to give this area a task.", "Press this tile to plan a wall."];
+
+    /// <summary>
     /// The most that a stock was seen at, and since when: a stock that workers eat from falls and fills again, but
     /// rises no higher than its room.
     /// </summary>
@@ -24,16 +42,27 @@ public sealed class Storerooms
     /// <summary>What each good is wanted for, and when that was last seen.</summary>
     private readonly Dictionary<string, (int Count, double Seen)> wants = [];
 
-    /// <summary>The count at which each good last got a new area, so that a stock that stays put gets no second.</summary>
-    private readonly Dictionary<string, int> roomedAt = [];
+    /// <summary>
+    /// The count at which each good last got a new area, and when, so that a stock that stays put gets no second
+    /// soon after.
+    /// </summary>
+    private readonly Dictionary<string, (int Count, double When)> roomedAt = [];
 
-    /// <summary>Goods that no area can make, as the task panel showed.</summary>
-    private readonly HashSet<string> notForAreas = ["resources/worker"];
+    /// <summary>
+    /// Goods that the task panel did not offer, and when: one that is locked may be offered once it is researched.
+    /// </summary>
+    private readonly Dictionary<string, double> notForAreas = new() { [Worker] = double.PositiveInfinity };
+
+    /// <summary>When the guide was last seen leading the player to an area of its own.</summary>
+    private double guidedAt = double.NegativeInfinity;
 
     /// <summary>The caves, by their numbers, in which the player has looked for room in vain.</summary>
     private readonly HashSet<int> searched = [];
 
     private Walling? walling;
+
+    /// <summary>Areas walled in that have no task yet.</summary>
+    private readonly List<Walling> idle = [];
 
     public Intent? Decide(Look look)
     {
@@ -43,8 +72,24 @@ public sealed class Storerooms
             Intent? step = under.Decide(look);
             if (under.IsOver)
             {
-                notForAreas.UnionWith(under.Refused);
-                ForgetUnbuilt(look, under);
+                // A good under a lock may be offered once researched; one not on offer at all is made elsewhere.
+                foreach (string refused in under.Refused)
+                {
+                    notForAreas[refused] = under.WasLocked ? look.Time : double.PositiveInfinity;
+                }
+
+                // An area that never got its task leaves the stock where it was, and room is looked for anew; the
+                // area stands walled in, ready for the next good that lacks room.
+                if (!under.IsTasked)
+                {
+                    roomedAt.Remove(under.Good);
+                }
+
+                if (!under.IsTasked && under.Refused.Count > 0)
+                {
+                    idle.Add(under);
+                }
+
                 walling = null;
             }
 
@@ -52,19 +97,6 @@ public sealed class Storerooms
         }
 
         return Due(look) is { } due ? Plan(look, due) : null;
-    }
-
-    /// <summary>
-    /// A plan given up on before its area got its good leaves the stock without room, so the player walls for it again
-    /// once its counter has stood still anew.
-    /// </summary>
-    private void ForgetUnbuilt(Look look, Walling over)
-    {
-        if (!over.IsDone && over.Refused.Count == 0 && roomedAt.Remove(over.Good)
-            && counters.TryGetValue(over.Good, out var counter))
-        {
-            counters[over.Good] = (counter.Count, look.Time);
-        }
     }
 
     private void Notice(Look look)
@@ -78,25 +110,45 @@ public sealed class Storerooms
             wants[want.Good] = (Math.Max(before, want.Count), look.Time);
         }
 
+        // The bar of stocks shows a counter only for a good that the colony has had: none there is none yet.
+        bool barShown = Stocks.Count(look, Worker) != null;
         foreach (string good in wants.Keys)
         {
-            if (Stocks.Count(look, good) is { } count
-                && (!counters.TryGetValue(good, out var last) || last.Count < count))
+            int? count = Stocks.Count(look, good) ?? (barShown ? 0 : null);
+            // A best that the stock has not come back to for long was room that is lost.
+            if (count is { } shown && (!counters.TryGetValue(good, out var last) || last.Count < shown
+                    || (shown < last.Count && look.Time - last.Since >= RoomedSeconds)))
             {
-                counters[good] = (count, look.Time);
+                counters[good] = (shown, look.Time);
             }
         }
+
+        if (AreaGuides.Any(look.Shows))
+        {
+            guidedAt = look.Time;
+        }
     }
+
+    /// <summary>
+    /// The goods asked for that no area makes, with the most asked: a forge or a farm must make them.
+    /// </summary>
+    public IEnumerable<Want> Unmade(Look look) =>
+        wants.Where(pair => look.Time - pair.Value.Seen <= MemorySeconds && pair.Key != Worker
+                && notForAreas.GetValueOrDefault(pair.Key) == double.PositiveInfinity
+                && counters.TryGetValue(pair.Key, out var counter) && counter.Count < pair.Value.Count)
+            .Select(pair => new Want(pair.Key, pair.Value.Count));
 
     /// <summary>A good whose counter has stood still below what is asked, and how many tiles it lacks.</summary>
     private (string Good, int Asked, int Lacking)? Due(Look look)
     {
         foreach ((string good, (int asked, double seen)) in wants)
         {
-            if (look.Time - seen <= MemorySeconds && !notForAreas.Contains(good)
+            if (look.Time - seen <= MemorySeconds && look.Time - guidedAt >= GuidedSeconds
+                && !(notForAreas.TryGetValue(good, out double refusedAt) && look.Time - refusedAt < RefusalSeconds)
                 && counters.TryGetValue(good, out var counter) && counter.Count < asked
                 && look.Time - counter.Since >= StallSeconds
-                && !(roomedAt.TryGetValue(good, out int before) && before >= counter.Count))
+                && !(roomedAt.TryGetValue(good, out var before) && before.Count >= counter.Count
+                    && look.Time - before.When < RoomedSeconds))
             {
                 return (good, asked, Math.Max(asked - counter.Count, SmallestRoom));
             }
@@ -119,12 +171,20 @@ public sealed class Storerooms
         }
 
         string name = due.Good[(due.Good.IndexOf('/') + 1)..];
+        if (idle.FirstOrDefault(area => area.Tiles >= Math.Min(due.Lacking, SmallestRoom)) is { } empty)
+        {
+            idle.Remove(empty);
+            roomedAt[due.Good] = (counters[due.Good].Count, look.Time);
+            walling = empty.For(due.Good, look.Time);
+            return new Intent($"give {name} the area that has no task", _ => null);
+        }
+
         List<Shortcut> caves = Shortcuts.Read(look);
         searched.UnionWith(caves.Where(cave => cave.IsSelected).Select(cave => cave.Number));
         if (CaveView.Read(look) is { } view && Walling.Start(look, view, due.Good, due.Lacking) is { } started)
         {
             searched.Clear();
-            roomedAt[due.Good] = counters[due.Good].Count;
+            roomedAt[due.Good] = (counters[due.Good].Count, look.Time);
             walling = started;
             return new Intent($"make room for {due.Asked} {name}", _ => null);
         }

@@ -25,22 +25,27 @@ public sealed class Walling
     /// <summary>Whether the wall-planning panel in view is one that this plan opened.</summary>
     private bool opened;
 
-    private Walling(string good, Plot plot, Cell portal, double now, int? cave)
+    private Walling(string good, HashSet<Cell> inside, HashSet<Cell> ring, double now, int? cave)
     {
         this.good = good;
         this.cave = cave;
-        inside = [.. plot.Inside.Select(cell => cell - portal)];
-        ring = [.. plot.Gaps.Select(cell => cell - portal)];
+        this.inside = inside;
+        this.ring = ring;
         giveUpAt = now + PatienceSeconds;
     }
 
     public bool IsOver { get; private set; }
 
-    /// <summary>The good that the new area is for, by its icon.</summary>
+    /// <summary>Whether the new area was given its good.</summary>
+    public bool IsTasked { get; private set; }
+
+    /// <summary>Whether the task panel showed the good under a lock, as one still to be researched.</summary>
+    public bool WasLocked { get; private set; }
+
     public string Good => good;
 
-    /// <summary>Whether the new area was given its good; a plan given up on while its ring stood unbuilt was not.</summary>
-    public bool IsDone { get; private set; }
+    /// <summary>The number of tiles that the area holds.</summary>
+    public int Tiles => inside.Count;
 
     /// <summary>The goods that the task panel offered no area for.</summary>
     public List<string> Refused { get; } = [];
@@ -49,8 +54,13 @@ public sealed class Walling
 
     public static Walling? Start(Look look, CaveView view, string good, int tiles) =>
         Portal(look, view) is { } portal && Plot.Find(view, tiles) is { } plot
-            ? new Walling(good, plot, portal, look.Time, Selected(look)?.Number)
+            ? new Walling(
+                good, [.. plot.Inside.Select(cell => cell - portal)], [.. plot.Gaps.Select(cell => cell - portal)],
+                look.Time, Selected(look)?.Number)
             : null;
+
+    /// <summary>The same area, walled in already, to be given another good.</summary>
+    public Walling For(string other, double now) => new(other, inside, ring, now, cave);
 
     private static Shortcut? Selected(Look look) => Shortcuts.Read(look).FirstOrDefault(cave => cave.IsSelected);
 
@@ -85,7 +95,8 @@ public sealed class Walling
 
         return look.Button("Build") is { } build ? (opened ? Plan(look, view, portal, build) : null)
             : look.PicturesNamed("ui/panel").Any() ? null
-            : NextWall(look, view, portal) ?? Marker(look, view, portal);
+            : NextWall(look, view, portal) ?? Marker(look, view, portal)
+                ?? new Intent($"wait for the walls of the area for {Name}", _ => null);
     }
 
     private static Cell? Portal(Look look, CaveView view) =>
@@ -141,9 +152,9 @@ public sealed class Walling
             && look.IsInPanel(picture.Box)
             && look.Frame.Pictures.Any(slot => slot.Name.StartsWith("ui/slot", StringComparison.Ordinal)
                 && slot.Box.Contains(picture.Box.Center)));
-        bool locked = icon != null
+        WasLocked = icon != null
             && look.PicturesNamed("ui/lock").Any(mark => icon.Box.Overlaps(mark.Box));
-        if (icon == null || locked || look.ControlOver(icon.Box) is not { } slot)
+        if (icon == null || WasLocked || look.ControlOver(icon.Box) is not { } slot)
         {
             Refused.Add(good);
             IsOver = true;
@@ -156,7 +167,7 @@ public sealed class Walling
         }
 
         IsOver = true;
-        IsDone = look.Button("Accept") != null;
+        IsTasked = look.Button("Accept") != null;
         return look.Button("Accept") is { } accept ? Intent.Press($"make {Name} in the new area", accept)
             : Intent.Close(look, "back out of the task");
     }

@@ -5,7 +5,7 @@ namespace Lanterndeep.Autoplay.Mind.Colony;
 /// <summary>A stock of a good that the colony is asked to reach, by a price or by an objective.</summary>
 public sealed record Want(string Good, int Count);
 
-/// <summary>Reads from the objective cards how much of a good they ask the colony to store.</summary>
+/// <summary>Reads from the objective cards how much of a good they ask the colony to store, or to make at all.</summary>
 public static partial class Wants
 {
     private static readonly string[] Numbers =
@@ -15,11 +15,12 @@ public static partial class Wants
     {
         foreach (Text text in look.Frame.Texts.Where(text => !text.InWorld && !look.IsInPanel(text.Box)))
         {
-            if (Stored().Match(text.Value) is { Success: true } match && Count(match.Groups["count"].Value) is { } count
-                && (Icons().Matches(text.Value).LastOrDefault()?.Groups["good"].Value ?? CardIcon(look, text.Box)) is
-                { } good)
+            int? count = Stored().Match(text.Value) is { Success: true } match ? Count(match.Groups["count"].Value)
+                : MadeInArea().IsMatch(text.Value) ? 1
+                : null;
+            if (count is { } asked && GoodOf(look, text) is { } good)
             {
-                yield return new Want(good, count);
+                yield return new Want(good, asked);
             }
         }
     }
@@ -28,6 +29,10 @@ public static partial class Wants
         int.TryParse(words, out int count) ? count
         : Array.IndexOf(Numbers, words.ToLowerInvariant()) is >= 0 and var index ? index
         : null;
+
+    /// <summary>The good that a card's text speaks of: the last whose icon it shows, or the one heading the card.</summary>
+    public static string? GoodOf(Look look, Text text) =>
+        Icons().Matches(text.Value).LastOrDefault()?.Groups["good"].Value ?? CardIcon(look, text.Box);
 
     /// <summary>The good whose icon heads the card that a text is on.</summary>
     private static string? CardIcon(Look look, Box text) =>
@@ -41,6 +46,13 @@ public static partial class Wants
     /// <summary>"Store 10 ..." or "Make room for ten": the good is the last that the text shows, or the card's.</summary>
     [GeneratedRegex(@"(?:[Ss]tore|room for) (?<count>\w+)")]
     private static partial Regex Stored();
+
+    /// <summary>
+    /// "Build an area for ...", "make some: ..." or "Make (icon) supplies": a good that an area makes, the one that its
+    /// recipe ends in.
+    /// </summary>
+    [GeneratedRegex(@"area for|make some|make a few|[Mm]ake <icon=")]
+    private static partial Regex MadeInArea();
 
     [GeneratedRegex(@"<icon=(?<good>resources/\w+)>")]
     private static partial Regex Icons();

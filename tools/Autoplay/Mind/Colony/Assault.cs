@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Lanterndeep.Autoplay.Mind.Colony;
+
+/// <summary>
+/// Sends the golems against the dark reactor in one wave, as large as the forges can hold: while the golems' counter
+/// still rises the player leaves the assault panel; once it has stood still, it adds to the marching order every
+/// golem that the kind's card shows a met price for, then attacks.
+/// </summary>
+public sealed partial class Assault
+{
+    /// <summary>How long the golems' counter must stand still before the forges are taken to be full.</summary>
+    private const double StallSeconds = 40;
+
+    /// <summary>The colour that the game gives a price that the colony can pay.</summary>
+    private const string Met = "<color=#7FE08A>";
+
+    private int most;
+    private double since = double.NegativeInfinity;
+    private bool mustering;
+
+    public Intent? Decide(Look look)
+    {
+        if (!look.Shows("Marching order"))
+        {
+            mustering = false;
+            return null;
+        }
+
+        // Of the elements of golem at the head of the panel, the one of which the colony has most marches.
+        if (Elements(look).OrderByDescending(element => element.Count).FirstOrDefault() is
+            { Count: > 0, Icon: { } largest } && !largest.Has(ControlState.Selected))
+        {
+            return Intent.Press("choose the golems that the colony has most of", largest);
+        }
+
+        List<(Control Card, Text Price)> kinds = [.. Kinds(look)];
+        if (kinds.Select(kind => Golem().Match(kind.Price.Value)).FirstOrDefault(match => match.Success) is
+            { } golem && Golems(look, golem.Groups["good"].Value) is { } count)
+        {
+            if (count > most || count == 0)
+            {
+                (most, since) = (count, look.Time);
+            }
+        }
+
+        if (!mustering && (most == 0 || look.Time - since < StallSeconds))
+        {
+            return Intent.Close(look, "leave the golems to be forged");
+        }
+
+        mustering = true;
+        if (!IsMarchFull(look) && kinds.FirstOrDefault(kind => kind.Price.Value.Contains(Met, StringComparison.Ordinal)) is { Card: { } card })
+        {
+            return Intent.Press("add a golem to the march", card);
+        }
+
+        mustering = false;
+        most = 0;
+        return look.Button("Attack!") is { } attack ? Intent.Press("send the golems against the dark reactor", attack)
+            : null;
+    }
+
+    /// <summary>The golems' icons at the head of the panel, each counting the golems of its element.</summary>
+    private static IEnumerable<(Control Icon, int Count)> Elements(Look look) =>
+        from icon in look.Frame.Pictures
+        where !icon.InWorld && icon.Name.StartsWith("resources/golem", StringComparison.Ordinal)
+            && look.IsInPanel(icon.Box)
+        let control = look.ControlOver(icon.Box)
+        where control != null && control.Has(ControlState.Enabled)
+        from text in look.Frame.Texts
+        where icon.Box.Contains(text.Box.Center)
+        let count = int.TryParse(
+            Look.Plain(text.Value), NumberStyles.None, CultureInfo.InvariantCulture, out int shown) ? shown : -1
+        where count >= 0
+        select (control!, count);
+
+    /// <summary>
+    /// How many golems the colony has: by the bar of stocks, or where the panel covers it, by the count on the golems'
+    /// icon at the head of the panel.
+    /// </summary>
+    private static int? Golems(Look look, string good) =>
+        Stocks.Count(look, good)
+        ?? look.PicturesNamed(good).Where(icon => !icon.InWorld && look.IsInPanel(icon.Box))
+            .SelectMany(icon => look.Frame.Texts.Where(text => icon.Box.Contains(text.Box.Center)))
+            .Select(text => int.TryParse(
+                Look.Plain(text.Value), NumberStyles.None, CultureInfo.InvariantCulture, out int count) ? count : (int?)null)
+            .FirstOrDefault(count => count != null);
+
+    /// <summary>Whether the marching order shows as many golems as it takes, as "8/8" beside its title.</summary>
+    private static bool IsMarchFull(Look look) =>
+        look.FindText("Marching order") is { } title
+        && look.Frame.Texts.Any(text => text.Box.Min.X >= title.Box.Max.X && text.Box.Min.Y < title.Box.Center.Y
+            && title.Box.Center.Y < text.Box.Max.Y && Look.Plain(text.Value).Split('/') is [var have, var most]
+            && have == most);
+
+    /// <summary>The cards of the kinds of golem, each showing a golem and its price in golems.</summary>
+    private static IEnumerable<(Control Card, Text Price)> Kinds(Look look) =>
+        from control in look.PanelControls()
+        where look.Frame.Pictures.Any(picture => !picture.InWorld
+            && picture.Name.StartsWith("units/", StringComparison.Ordinal) && control.Box.Contains(picture.Box.Center))
+        from text in look.Frame.Texts
+        where control.Box.Contains(text.Box.Center) && Golem().IsMatch(text.Value)
+        select (control, text);
+
+    [GeneratedRegex(@"<icon=(?<good>resources/golem\w*)>")]
+    private static partial Regex Golem();
+}

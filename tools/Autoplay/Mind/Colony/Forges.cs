@@ -1,0 +1,274 @@
+using System.Text.RegularExpressions;
+
+namespace Lanterndeep.Autoplay.Mind.Colony;
+
+/// <summary>
+/// Builds the building that an objective card names, such as "build the steel forge and make steel": presses a free
+/// building spot, picks from "Choose a building" the one whose name the card speaks of, builds it and gives it the
+/// recipe that makes the card's good. Workers then keep it supplied as they do an area.
+/// </summary>
+public sealed partial class Forges
+{
+    /// <summary>How long after a building went up for a card the player leaves that card to it.</summary>
+    private const double BuiltSeconds = 300;
+
+    /// <summary>How long the player leaves a card whose building the panel does not offer yet.</summary>
+    private const double RefusedSeconds = 60;
+
+    /// <summary>How long the player leaves the workers to gather a building's price before looking at it again.</summary>
+    private const double ShortSeconds = 20;
+
+    private const string Title = "Choose a building";
+
+    /// <summary>What a word of a building's name that names the card's good counts for, and the least a match needs.</summary>
+    private const int OwnWord = 2;
+
+    /// <summary>The cards served, by their text, and until when they are left alone.</summary>
+    private readonly Dictionary<string, double> leftUntil = [];
+
+    /// <summary>The buildings of the open panel that were looked at and are not the one asked for.</summary>
+    private readonly HashSet<int> tried = [];
+
+    /// <summary>The names that the open panel showed for its buildings.</summary>
+    private readonly Dictionary<int, string> names = [];
+
+    /// <summary>The building chosen for a card that names none, by the words they share.</summary>
+    private int? likeliest;
+
+    /// <summary>The caves, by their numbers, in which the player has looked for a free spot in vain.</summary>
+    private readonly HashSet<int> searched = [];
+
+    /// <summary>How long the player waits for the panel of a building just put up.</summary>
+    private const double RecipeSeconds = 5;
+
+    /// <summary>The good that the building just put up is to make, until its recipe is chosen.</summary>
+    private string? recipeFor;
+
+    private double recipeUntil;
+
+    /// <param name="unmade">Goods that the colony is asked for and that no area makes.</param>
+    public Intent? Decide(Look look, IEnumerable<Want> unmade)
+    {
+        if (recipeFor != null && look.Time > recipeUntil)
+        {
+            recipeFor = null;
+        }
+
+        if (recipeFor != null && !look.Shows(Title))
+        {
+            return ChooseRecipe(look, recipeFor);
+        }
+
+        (string Text, string Good)? asked = Asked(look);
+        if ((asked ?? Lacking(look, unmade)) is not { } card)
+        {
+            return null;
+        }
+
+        // A price that waits on a good no area makes is not met by looking at it in the tree again.
+        if (asked == null && Lore.ResearchTree.IsOpen(look))
+        {
+            return Intent.Close(look, $"leave the tree to build what makes {Prices.Good(card.Good)}");
+        }
+
+        if (look.Shows(Title))
+        {
+            return ChooseBuilding(look, card);
+        }
+
+        tried.Clear();
+        names.Clear();
+        likeliest = null;
+        if (look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())
+        {
+            return null;
+        }
+
+        if (FreeSpot(look) is { } spot)
+        {
+            searched.Clear();
+            return Intent.Press("look at what the building spot takes", spot);
+        }
+
+        List<Shortcut> caves = Shortcuts.Read(look);
+        searched.UnionWith(caves.Where(cave => cave.IsSelected).Select(cave => cave.Number));
+        if (caves.FirstOrDefault(cave => !searched.Contains(cave.Number)) is { } other)
+        {
+            return Intent.Press($"look for a building spot in cave {other.Number}", other.Button);
+        }
+
+        searched.Clear();
+        leftUntil[card.Text] = look.Time + RefusedSeconds;
+        return new Intent("find no free building spot", _ => null);
+    }
+
+    /// <summary>An objective card that asks for a building, with the good that its recipe ends in.</summary>
+    private (string Text, string Good)? Asked(Look look)
+    {
+        foreach (Text text in look.Frame.Texts.Where(text => !text.InWorld && !look.IsInPanel(text.Box)))
+        {
+            if (BuildIt().IsMatch(text.Value) && look.Time >= leftUntil.GetValueOrDefault(text.Value)
+                && look.PicturesNamed("ui/plate").Any(card => card.Box.Contains(text.Box.Center))
+                && Wants.GoodOf(look, text) is { } good)
+            {
+                return (text.Value, good);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A good that no area makes, asked for by a price or a card, as if a card asked for its building by the good's
+    /// name: the building whose name shares a word with it.
+    /// </summary>
+    private (string Text, string Good)? Lacking(Look look, IEnumerable<Want> unmade) =>
+        unmade.Select(want => (Text: Prices.Good(want.Good), want.Good))
+            .Where(want => look.Time >= leftUntil.GetValueOrDefault(want.Text))
+            .Cast<(string, string)?>()
+            .FirstOrDefault();
+
+    /// <summary>A building spot in view that nothing stands on yet, shown by its hammer.</summary>
+    private static Control? FreeSpot(Look look) =>
+        look.PicturesNamed("structures/forgeMarker").Where(spot => spot.InWorld
+                && look.PicturesNamed("structures/icons/build").Any(hammer => hammer.InWorld
+                    && spot.Box.Contains(hammer.Box.Center)))
+            .Select(spot => look.ControlOver(spot.Box))
+            .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled));
+
+    /// <summary>
+    /// Looks at the buildings on offer one by one until the panel names the one that the card asks for, and builds
+    /// that one once the colony has its price; a price not met yet is the shortages' to see to.
+    /// </summary>
+    private Intent? ChooseBuilding(Look look, (string Text, string Good) card)
+    {
+        List<(Control Control, bool Locked)> buildings =
+        [
+            .. look.Frame.Pictures
+                .Where(icon => !icon.InWorld && icon.Name.StartsWith("structures/icons/", StringComparison.Ordinal)
+                    && look.IsInPanel(icon.Box))
+                .Select(icon => (Control: look.ControlOver(icon.Box),
+                    Locked: look.PicturesNamed("ui/lock").Any(mark => icon.Box.Overlaps(mark.Box))))
+                .Where(building => building.Control is { } control && control.Has(ControlState.Enabled))
+                .Select(building => (building.Control!, building.Locked))
+                .DistinctBy(building => building.Item1.Id),
+        ];
+        List<Control> offered = [.. buildings.Select(building => building.Control)];
+        if (offered.FirstOrDefault(control => control.Has(ControlState.Selected)) is { } chosen)
+        {
+            string? name = Name(look);
+            if (name != null)
+            {
+                names[chosen.Id] = name;
+            }
+
+            if (name != null && (card.Text.Contains(name, StringComparison.OrdinalIgnoreCase) || chosen.Id == likeliest))
+            {
+                // The shortages back out and put the good first; the card is left until the workers have it.
+                if (!Prices.Read(look).All(price => price.IsMet))
+                {
+                    leftUntil[card.Text] = look.Time + ShortSeconds;
+                    return null;
+                }
+
+                // A building still to be researched is researched from its card, which the gold button opens.
+                if (buildings.Exists(building => building.Control.Id == chosen.Id && building.Locked))
+                {
+                    leftUntil[card.Text] = look.Time + ShortSeconds;
+                    return look.PanelsGoldButton() is { } research
+                        ? Intent.Press($"research {name}, to build it", research)
+                        : Intent.Close(look, $"find {name} not to be researched yet");
+                }
+
+                if (look.PanelsGoldButton() is { } build)
+                {
+                    string good = card.Good;
+                    leftUntil[card.Text] = look.Time + BuiltSeconds;
+                    return new Intent($"build what makes {Prices.Good(good)}", hands =>
+                    {
+                        recipeFor = good;
+                        recipeUntil = look.Time + RecipeSeconds;
+                        return hands.Press(build.Box.Center);
+                    });
+                }
+            }
+
+            tried.Add(chosen.Id);
+        }
+
+        if (offered.FirstOrDefault(control => !tried.Contains(control.Id)) is { } next)
+        {
+            return Intent.Press("look at a building", next);
+        }
+
+        // A card that does not name its building, such as "forge an ice golem", asks for the one whose name shares
+        // the most words with it.
+        if (likeliest == null && offered.Where(control => names.ContainsKey(control.Id))
+                .Select(control => (control, Shared: Shared(names[control.Id], card)))
+                .Where(pair => pair.Shared >= OwnWord)
+                .OrderByDescending(pair => pair.Shared)
+                .Select(pair => pair.control)
+                .FirstOrDefault() is { } best)
+        {
+            likeliest = best.Id;
+            return Intent.Press("look again at the building most like the card's words", best);
+        }
+
+        leftUntil[card.Text] = look.Time + RefusedSeconds;
+        return Intent.Close(look, "find the building not on offer yet");
+    }
+
+    /// <summary>The name of the building chosen on the open panel, drawn in bold above its description.</summary>
+    private static string? Name(Look look) =>
+        look.Frame.Texts.Where(text => !text.InWorld && look.IsInPanel(text.Box))
+            .Select(text => Bold().Match(text.Value))
+            .FirstOrDefault(match => match.Success)?.Groups["name"].Value.Trim();
+
+    /// <summary>
+    /// How much a building's name has in common with a card: each word of it that names the good counts as much as
+    /// two that the card's text shows, for "forge" or "farm" alone tells no building from another.
+    /// </summary>
+    private static int Shared(string name, (string Text, string Good) card) =>
+        name.Split(' ').Where(word => word.Length > 3).Sum(word =>
+            (Prices.Good(card.Good).Contains(word, StringComparison.OrdinalIgnoreCase) ? OwnWord : 0)
+            + (card.Text.Contains(word, StringComparison.OrdinalIgnoreCase) ? 1 : 0));
+
+    /// <summary>Chooses, on the panel of the new building, the recipe that makes the good, and confirms it.</summary>
+    private Intent? ChooseRecipe(Look look, string good)
+    {
+        if (!look.PicturesNamed("ui/panel").Any())
+        {
+            return null;
+        }
+
+        Control? recipe = look.PicturesNamed(good)
+            .Where(icon => !icon.InWorld && look.IsInPanel(icon.Box)
+                && look.Frame.Pictures.Any(slot => slot.Name.StartsWith("ui/slot", StringComparison.Ordinal)
+                    && slot.Box.Contains(icon.Box.Center)))
+            .Select(icon => look.ControlOver(icon.Box))
+            .FirstOrDefault(control => control is { InWorld: false } && control.Has(ControlState.Enabled));
+        recipeFor = null;
+        if (recipe == null)
+        {
+            return Intent.Close(look, $"find no recipe for {Prices.Good(good)}");
+        }
+
+        if (!recipe.Has(ControlState.Selected))
+        {
+            recipeFor = good;
+            return Intent.Press($"choose the recipe for {Prices.Good(good)}", recipe);
+        }
+
+        return look.PanelsGoldButton() is { } confirm ? Intent.Press($"make {Prices.Good(good)}", confirm)
+            : Intent.Close(look, $"leave the building making {Prices.Good(good)}");
+    }
+
+    /// <summary>
+    /// "..., build it and make steel", "build a potion brewery" or "forge one": a card that asks for a building.
+    /// </summary>
+    [GeneratedRegex(@"build (?:it|them|an? )|forge (?:one|some)")]
+    private static partial Regex BuildIt();
+
+    [GeneratedRegex(@"<b>(?<name>[^<]+)</b>")]
+    private static partial Regex Bold();
+}
