@@ -80,7 +80,7 @@ public sealed class AlertDescription : Component
         float inset = (size.X / 2) + EdgeMargin;
         float x = MathUtil.Clamp(target.X, inset, Screen.Width - inset);
         float reach = ArrowTip * scale;
-        Span<Placing> places = stackalloc Placing[8];
+        Span<Placing> places = stackalloc Placing[16];
         int count = 0;
         Vector2 wordsBelow = bottomPivot.Position;
         Vector2 wordsAbove = topPivot.Position;
@@ -129,12 +129,17 @@ public sealed class AlertDescription : Component
             float gap = MathF.Abs(target.Y - bottomPivot.Position.Y);
             float left = MathF.Min(aim.Left, arrowShape.Center.X < aim.Left ? arrowShape.Left : aim.Left) - gap;
             float right = MathF.Max(aim.Right, arrowShape.Center.X > aim.Right ? arrowShape.Right : aim.Right) + gap;
-            float top = MathUtil.Clamp(target.Y + (size.Y / 2), EdgeMargin + size.Y, Screen.Height - EdgeMargin);
-            var toLeft = new Placing(new(left - (size.X / 2), top), true, arrow, angle);
-            var toRight = new Placing(new(right + (size.X / 2), top), true, arrow, angle);
+            // Level with the target first, then a line of words lower or higher, past what lies beside it.
             bool leftFirst = target.X > Screen.Width / 2;
-            places[count++] = leftFirst ? toLeft : toRight;
-            places[count++] = leftFirst ? toRight : toLeft;
+            foreach (float shift in (ReadOnlySpan<float>)[0, -size.Y, size.Y, -2 * size.Y, 2 * size.Y])
+            {
+                float top = MathUtil.Clamp(
+                    target.Y + (size.Y / 2) + shift, EdgeMargin + size.Y, Screen.Height - EdgeMargin);
+                var toLeft = new Placing(new(left - (size.X / 2), top), true, arrow, angle);
+                var toRight = new Placing(new(right + (size.X / 2), top), true, arrow, angle);
+                places[count++] = leftFirst ? toLeft : toRight;
+                places[count++] = leftFirst ? toRight : toLeft;
+            }
         }
 
         Rect? tooltip = OpenTooltip();
@@ -145,7 +150,8 @@ public sealed class AlertDescription : Component
         }
 
         // A place on the screen, and on it the least harm: hiding a tooltip is worst, then the target, the arrow or
-        // the panel around the target, then another thing; the first place of the least harm wins.
+        // the panel around the target, then another control, then a thing in the world; the first place of the
+        // least harm wins.
         int best = count - 1;
         int leastHarm = int.MaxValue;
         for (int i = 0; i < count; i++)
@@ -157,9 +163,10 @@ public sealed class AlertDescription : Component
                 continue;
             }
 
-            int harm = (tooltip is { } covered && words.Overlaps(covered) ? 4 : 0)
+            int harm = (tooltip is { } covered && words.Overlaps(covered) ? 8 : 0)
                 + (words.Overlaps(aim.Grown(-1)) || words.Overlaps(arrowShape)
-                    || (frame is { } panel && words.Overlaps(panel.Grown(-1))) ? 2 : 0)
+                    || (frame is { } panel && words.Overlaps(panel.Grown(-1))) ? 4 : 0)
+                + (HidesAny(words, controls) ? 2 : 0)
                 + (HidesAny(words, things) ? 1 : 0);
             if (harm < leastHarm)
             {

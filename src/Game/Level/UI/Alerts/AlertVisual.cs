@@ -157,7 +157,6 @@ public sealed class AlertVisual : Component
         if (followUI != null)
         {
             things.Add(followUI.ScreenBounds);
-            return things;
         }
 
         Camera cam = Hub.uiLogic.cameraLogic.cam;
