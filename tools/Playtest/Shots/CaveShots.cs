@@ -1,16 +1,20 @@
 namespace Lanterndeep.Playtest.Shots;
 
 /// <summary>
-/// Every region's caves as they first come into view, with what the areas make on the bar as in a colony under way;
-/// and its world map before and after they are lit.
+/// Every region's caves as they first come into view, with what the areas make on the bar as in a colony under way
+/// and the objectives that greet the player there, and again paused with the reactor struck; and its world map
+/// before and after they are lit.
 /// </summary>
 public sealed class CaveShots : IShotSeries
 {
+    /// <summary>A blow that brings up the reactor's health bar and nothing more.</summary>
+    private const float Scratch = 0.1f;
+
     public void Run(GameDriver game, Action<string> shoot)
     {
         foreach (LevelSpec level in Assets.All<LevelSpec>())
         {
-            game.StartLevel(level.id);
+            game.StartLevel(level.id, objectives: true);
             game.Run(2);
             shoot($"map-{level.id}");
             foreach (AreaTaskSpec task in Hub.areaTaskSpecs.GetList().Where(task => task.resourceSpec != null))
@@ -23,10 +27,13 @@ public sealed class CaveShots : IShotSeries
             {
                 // The view that the cave's shortcut and its entrance on the map both go to.
                 Cave cave = game.Explore(spec.id);
+                Greet(game, spec.id);
                 CameraZoomPos view = cave.GetZoomInPosition();
                 Hub.uiLogic.cameraLogic.GoToCavePos(cave, view.pos, view.zoom, force: true);
                 game.Settle();
                 shoot($"cave-{level.id}-{spec.id}");
+                ShootPaused(game, shoot, cave, $"cave-{level.id}-{spec.id}-paused");
+                StandReactor(game, cave);
             }
 
             Hub.cavesLogic.caves.Where(cave => !cave.IsBoss).ToList()
@@ -35,5 +42,67 @@ public sealed class CaveShots : IShotSeries
             game.Run(3);
             shoot($"map-{level.id}-lit");
         }
+    }
+
+    /// <summary>
+    /// Completes what the last cave showed and the objective of coming into this one, and lets the lines that follow
+    /// it appear, turning any pages that they open first.
+    /// </summary>
+    private static void Greet(GameDriver game, string caveId)
+    {
+        NotificationsPanel panel = game.LevelCanvas.notificationsPanel;
+        if (panel.buttons.Find(line => line.notificationSpec.target == ObjectiveTarget.cave
+                && line.notificationSpec.cave == caveId) is not { } entering)
+        {
+            return;
+        }
+
+        panel.buttons.FindAll(line => line.Node.IsActive)
+            .ForEach(line => Hub.State.CompleteNotification(line.notificationSpec));
+        game.SkipTo(entering.notificationSpec);
+        Hub.State.CompleteNotification(entering.notificationSpec);
+        List<NotificationButton> greeting =
+            panel.buttons.FindAll(line => line.entry.required.Contains(entering.notificationSpec));
+        InstructionsPanel pages = game.LevelCanvas.instructionsPanel;
+        game.RunUntil(() =>
+        {
+            if (pages.IsOpen)
+            {
+                pages.PressNext();
+            }
+
+            return greeting.TrueForAll(line => line.completed || line.group.IsActive);
+        });
+
+        // Reminders that came due meanwhile are not part of the greeting.
+        panel.buttons.FindAll(line => line.Node.IsActive && !greeting.Contains(line))
+            .ForEach(line => Hub.State.CompleteNotification(line.notificationSpec));
+        game.Settle();
+    }
+
+    /// <summary>Builds the cave's reactor if it is still to be built, as a player does before going on.</summary>
+    private static void StandReactor(GameDriver game, Cave cave)
+    {
+        if (cave.data.reactor is { built: false } reactor && cave.ShowReactor(friendly: true))
+        {
+            game.Give(reactor.GetBuildCost());
+            reactor.Build();
+            Hub.uiLogic.HidePanels();
+        }
+    }
+
+    /// <summary>The same view with the clock stopped and the reactor struck, as a player looks at a siege.</summary>
+    private static void ShootPaused(GameDriver game, Action<string> shoot, Cave cave, string name)
+    {
+        game.PressKey(Key.Space);
+        if (cave.data.reactor is { built: true } reactor && cave.ShowReactor(friendly: true))
+        {
+            reactor.TakeDamage(reactor.GetMaxHealth() * Scratch);
+        }
+
+        game.Step(2);
+        shoot(name);
+        game.PressKey(Key.Space);
+        game.Step(1);
     }
 }

@@ -391,10 +391,13 @@ public sealed class LayoutChecks
         }
     }
 
-    /// <summary>Every structure, mine and marker of the cave in view lies clear of what the interface draws.</summary>
+    /// <summary>
+    /// Every structure, mine and marker of the cave in view, and the ground that its siegers come out of, lies clear
+    /// of what the interface draws.
+    /// </summary>
     private void CheckWorld(Cave cave, List<DrawnGraphic> drawn, List<string> faults)
     {
-        IEnumerable<Node> things = cave.data.Things();
+        IEnumerable<Node> things = cave.data.Sights();
         float screen = Screen.Width * Screen.Height;
         List<DrawnGraphic> panels = drawn.FindAll(graphic =>
             graphic.BlocksPointer && graphic.Bounds.Width * graphic.Bounds.Height < screen * BackdropShare);
