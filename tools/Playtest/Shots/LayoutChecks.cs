@@ -279,9 +279,10 @@ public sealed class LayoutChecks
                 // What the interface lays over the world is the other check's business, in a cave's first view;
                 // in the world, a marker that the game puts down must not land on another thing.
                 bool comparable = one.isUI ? other.isUI : !other.isUI && (IsMarker(one) || IsMarker(other));
+                // A card of the interface may hold buttons of its own; a thing in the world holds no other.
                 if (comparable && !one.Node.IsWithin(other.Node) && !other.Node.IsWithin(one.Node)
                     && Overlap(bounds, theirs)
-                    && !Contains(bounds, theirs) && !Contains(theirs, bounds))
+                    && (!one.isUI || (!Contains(bounds, theirs) && !Contains(theirs, bounds))))
                 {
                     overlapping[i] = overlapping[j] = true;
                     faults.Add($"{one.Node.Path} {Describe(bounds)} overlaps {other.Node.Path} {Describe(theirs)}");
