@@ -56,6 +56,10 @@ public sealed class LayoutChecks
     /// <summary>A line for each kind: how many were checked, and how many failed.</summary>
     public IEnumerable<string> Summary() => [arrows.ToString(), tooltips.ToString(), controls.ToString(), world.ToString()];
 
+    /// <summary>Each kind's name, and how many were checked and failed, to be summed over sizes and languages.</summary>
+    public IEnumerable<(string What, int Checked, int Failed)> Counts() =>
+        new[] { arrows, tooltips, controls, world }.Select(tally => (tally.What, tally.Checked, tally.Failed));
+
     private static Rect? DrawnBounds(List<DrawnGraphic> drawn, Node node) =>
         drawn.FindLast(graphic => graphic.Node == node) is { Node: not null } found ? found.Bounds : null;
 
@@ -422,6 +426,8 @@ public sealed class LayoutChecks
 
     private sealed class Tally(string what)
     {
+        public string What => what;
+
         public int Checked { get; private set; }
 
         public int Failed { get; private set; }
