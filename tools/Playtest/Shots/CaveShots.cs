@@ -7,6 +7,9 @@ namespace Lanterndeep.Playtest.Shots;
 /// </summary>
 public sealed class CaveShots : IShotSeries
 {
+    /// <summary>Long enough for the lines that appear and those that leave to take their full size.</summary>
+    private const float GrowSeconds = 2;
+
     /// <summary>A blow that brings up the reactor's health bar and nothing more.</summary>
     private const float Scratch = 0.1f;
 
@@ -46,38 +49,50 @@ public sealed class CaveShots : IShotSeries
 
     /// <summary>
     /// Completes what the last cave showed and the objective of coming into this one, and lets the lines that follow
-    /// it appear, turning any pages that they open first.
+    /// it appear, turning any pages that they open first; a cave that no objective asks to enter keeps the lines
+    /// that are shown. Lines that come due meanwhile are no part of the greeting, nor those that they make ready.
     /// </summary>
     private static void Greet(GameDriver game, string caveId)
     {
+        const int MostRounds = 8;
+        const float LongestWait = 90;
         NotificationsPanel panel = game.LevelCanvas.notificationsPanel;
+        InstructionsPanel pages = game.LevelCanvas.instructionsPanel;
+        List<NotificationButton> greeting = panel.buttons.FindAll(line => line.Node.IsActive);
         if (panel.buttons.Find(line => line.notificationSpec.target == ObjectiveTarget.cave
-                && line.notificationSpec.cave == caveId) is not { } entering)
+                && line.notificationSpec.cave == caveId) is { } entering)
         {
-            return;
+            greeting.ForEach(line => Hub.State.CompleteNotification(line.notificationSpec));
+            game.SkipTo(entering.notificationSpec);
+            Hub.State.CompleteNotification(entering.notificationSpec);
+            greeting = panel.buttons.FindAll(line => line.entry.required.Contains(entering.notificationSpec));
         }
 
-        panel.buttons.FindAll(line => line.Node.IsActive)
-            .ForEach(line => Hub.State.CompleteNotification(line.notificationSpec));
-        game.SkipTo(entering.notificationSpec);
-        Hub.State.CompleteNotification(entering.notificationSpec);
-        List<NotificationButton> greeting =
-            panel.buttons.FindAll(line => line.entry.required.Contains(entering.notificationSpec));
-        InstructionsPanel pages = game.LevelCanvas.instructionsPanel;
-        game.RunUntil(() =>
+        for (int round = 0; round < MostRounds; round++)
         {
-            if (pages.IsOpen)
+            game.RunUntil(
+                () =>
+                {
+                    if (pages.IsOpen)
+                    {
+                        pages.PressNext();
+                    }
+
+                    return panel.buttons.TrueForAll(line => line.completed || !line.Node.IsActive || line.group.IsActive);
+                },
+                LongestWait);
+            List<NotificationButton> more =
+                panel.buttons.FindAll(line => line.Node.IsActive && !line.completed && !greeting.Contains(line));
+            if (more.Count == 0)
             {
-                pages.PressNext();
+                break;
             }
 
-            return greeting.TrueForAll(line => line.completed || line.group.IsActive);
-        });
+            more.ForEach(line => Hub.State.CompleteNotification(line.notificationSpec));
+            game.Settle();
+        }
 
-        // Reminders that came due meanwhile are not part of the greeting.
-        panel.buttons.FindAll(line => line.Node.IsActive && !greeting.Contains(line))
-            .ForEach(line => Hub.State.CompleteNotification(line.notificationSpec));
-        game.Settle();
+        game.Run(GrowSeconds);
     }
 
     /// <summary>Builds the cave's reactor if it is still to be built, as a player does before going on.</summary>

@@ -106,23 +106,25 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
 
     /// <summary>
     /// The view nearest to <paramref name="pos"/>, within the camera's bounds in the cave, that has the fewest of the
-    /// cave's buildings, mines and markers under the HUD's bars and buttons, so that the player sees what the cave
+    /// cave's buildings, mines and markers under the HUD's bars and buttons, or a guide's words beside one, so that the player sees what the cave
     /// holds; the thing at <paramref name="focus"/>, which the view was asked to show, before all others and wholly
     /// on the screen. Where no view at this zoom leaves them all clear, it looks a little farther out, then closer in.
     /// </summary>
     public (Vector2 Pos, float Zoom) ClearOfHud(Vector2 pos, float zoom, Vector2 focus)
     {
         const float Step = 0.5f;
-        const int Rings = 16;
+        const int Rings = 24;
         // Farther out first; closer in, what the HUD would hide may leave the screen instead, for the player to
         // scroll to.
-        ReadOnlySpan<float> widenings = [1, 1.1f, 1.2f, 1.3f, 0.9f, 0.8f];
+        ReadOnlySpan<float> widenings = [1, 1.1f, 1.2f, 1.3f, 0.9f, 0.8f, 0.7f];
         LevelCameraLogic camera = Hub.uiLogic.cameraLogic;
         Node hud = Hub.uiLogic.activeCanvas.hudGroup;
         List<Rect> bars = Ui.Current.FindDrawn()
             .Where(drawn => drawn.BlocksPointer && drawn.Node.IsWithin(hud))
             .Select(drawn => drawn.Bounds)
             .Concat(Hub.uiLogic.activeCanvas.hudSpots.Select(spot => spot.ScreenBounds))
+            .Concat(Hub.uiLogic.activeCanvas.alertPanel.Node.GetAllInChildren<AlertVisual>()
+                .Select(alert => alert.HudWords).OfType<Rect>())
             .ToList();
         List<Rect> things = ThingsToShow();
         if (bars.Count == 0 || things.Count == 0)
@@ -229,10 +231,13 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
         return things;
     }
 
-    /// <summary>A bar hides a thing that it covers in part; a sliver of the margin round its picture does not count.</summary>
+    /// <summary>
+    /// A bar hides a thing that it covers in part; a sliver of the margin round its picture does not count. The share
+    /// is smaller than a player would notice, as the thing's picture may yet grow by a part that is still hidden.
+    /// </summary>
     private static bool Hides(Rect bar, Rect thing)
     {
-        const float HiddenShare = 0.05f;
+        const float HiddenShare = 0.02f;
         float width = MathF.Min(bar.Right, thing.Right) - MathF.Max(bar.X, thing.X);
         float height = MathF.Min(bar.Top, thing.Top) - MathF.Max(bar.Y, thing.Y);
         return width > 0 && height > 0 && width * height > HiddenShare * thing.Width * thing.Height;

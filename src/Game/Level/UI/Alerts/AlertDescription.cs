@@ -80,7 +80,7 @@ public sealed class AlertDescription : Component
         float inset = (size.X / 2) + EdgeMargin;
         float x = MathUtil.Clamp(target.X, inset, Screen.Width - inset);
         float reach = ArrowTip * scale;
-        Span<Placing> places = stackalloc Placing[16];
+        Span<Placing> places = stackalloc Placing[20];
         int count = 0;
         Vector2 wordsBelow = bottomPivot.Position;
         Vector2 wordsAbove = topPivot.Position;
@@ -131,7 +131,7 @@ public sealed class AlertDescription : Component
             float right = MathF.Max(aim.Right, arrowShape.Center.X > aim.Right ? arrowShape.Right : aim.Right) + gap;
             // Level with the target first, then a line of words lower or higher, past what lies beside it.
             bool leftFirst = target.X > Screen.Width / 2;
-            foreach (float shift in (ReadOnlySpan<float>)[0, -size.Y, size.Y, -2 * size.Y, 2 * size.Y])
+            foreach (float shift in (ReadOnlySpan<float>)[0, -size.Y, size.Y, -2 * size.Y, 2 * size.Y, -3 * size.Y, 3 * size.Y])
             {
                 float top = MathUtil.Clamp(
                     target.Y + (size.Y / 2) + shift, EdgeMargin + size.Y, Screen.Height - EdgeMargin);
