@@ -29,6 +29,9 @@ public sealed class Label : Graphic
     /// <summary>The width of the text when it is not wrapped.</summary>
     public float PreferredWidth => Paragraph.NaturalWidth * FontSize;
 
+    /// <summary>The width of the widest word, the narrowest that the text can wrap to.</summary>
+    public float LongestWordWidth => Paragraph.LongestWord * FontSize;
+
     /// <summary>The height of the text at the rectangle's present width.</summary>
     public float PreferredHeight => MeasureHeight(Rect.Width).Preferred;
 

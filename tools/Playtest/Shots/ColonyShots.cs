@@ -1,7 +1,8 @@
 namespace Lanterndeep.Playtest.Shots;
 
 /// <summary>
-/// The forest's first cave at work: with walls in every state, lit by its beacon, and struck by disaster.
+/// The forest's first cave at work: with walls in every state, lit by its beacon, and struck by disaster; and an area
+/// walled round a turret's slot, whose marker must stand beside it.
 /// </summary>
 public sealed class ColonyShots : IShotSeries
 {
@@ -36,5 +37,13 @@ public sealed class ColonyShots : IShotSeries
             .ForEach(tile => tile.DropDebris());
         game.Run(0.3f);
         shoot("colony-struck");
+
+        Cave defended = game.Enter("cave_3");
+        Vector2Int slot = defended.tileMap.GetTileAtPos(
+            defended.data.structures.OfType<Turret>().First(turret => !turret.bigTurret).Node.Position)!.data.pos;
+        game.RaiseWalls(defended, slot - new Vector2Int(2, 2), slot + new Vector2Int(3, 2));
+        Hub.uiLogic.cameraLogic.GoToCavePos(defended, defended.Node.Position, zoom: 12, force: true);
+        game.Settle();
+        shoot("colony-turret-area");
     }
 }

@@ -56,6 +56,10 @@ public sealed class LayoutChecks
     /// <summary>A line for each kind: how many were checked, and how many failed.</summary>
     public IEnumerable<string> Summary() => [arrows.ToString(), tooltips.ToString(), controls.ToString(), world.ToString()];
 
+    /// <summary>Each kind's name, and how many were checked and failed, to be summed over sizes and languages.</summary>
+    public IEnumerable<(string What, int Checked, int Failed)> Counts() =>
+        new[] { arrows, tooltips, controls, world }.Select(tally => (tally.What, tally.Checked, tally.Failed));
+
     private static Rect? DrawnBounds(List<DrawnGraphic> drawn, Node node) =>
         drawn.FindLast(graphic => graphic.Node == node) is { Node: not null } found ? found.Bounds : null;
 
@@ -279,9 +283,10 @@ public sealed class LayoutChecks
                 // What the interface lays over the world is the other check's business, in a cave's first view;
                 // in the world, a marker that the game puts down must not land on another thing.
                 bool comparable = one.isUI ? other.isUI : !other.isUI && (IsMarker(one) || IsMarker(other));
+                // A card of the interface may hold buttons of its own; a thing in the world holds no other.
                 if (comparable && !one.Node.IsWithin(other.Node) && !other.Node.IsWithin(one.Node)
                     && Overlap(bounds, theirs)
-                    && !Contains(bounds, theirs) && !Contains(theirs, bounds))
+                    && (!one.isUI || (!Contains(bounds, theirs) && !Contains(theirs, bounds))))
                 {
                     overlapping[i] = overlapping[j] = true;
                     faults.Add($"{one.Node.Path} {Describe(bounds)} overlaps {other.Node.Path} {Describe(theirs)}");
@@ -391,10 +396,13 @@ public sealed class LayoutChecks
         }
     }
 
-    /// <summary>Every structure, mine and marker of the cave in view lies clear of what the interface draws.</summary>
+    /// <summary>
+    /// Every structure, mine and marker of the cave in view, and the ground that its siegers come out of, lies clear
+    /// of what the interface draws.
+    /// </summary>
     private void CheckWorld(Cave cave, List<DrawnGraphic> drawn, List<string> faults)
     {
-        IEnumerable<Node> things = cave.data.Things();
+        IEnumerable<Node> things = cave.data.Sights();
         float screen = Screen.Width * Screen.Height;
         List<DrawnGraphic> panels = drawn.FindAll(graphic =>
             graphic.BlocksPointer && graphic.Bounds.Width * graphic.Bounds.Height < screen * BackdropShare);
@@ -418,6 +426,8 @@ public sealed class LayoutChecks
 
     private sealed class Tally(string what)
     {
+        public string What => what;
+
         public int Checked { get; private set; }
 
         public int Failed { get; private set; }

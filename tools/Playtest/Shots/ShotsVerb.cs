@@ -4,7 +4,8 @@ namespace Lanterndeep.Playtest.Shots;
 /// <c>shots DIR|--check [--only SERIES] [--size WxH] [--lang CODE|all]</c>: a picture of every screen. It fails on a
 /// text that overflows or lacks a glyph, and on what <see cref="LayoutChecks"/> finds; <c>--check</c> looks only for
 /// those, saves no picture, and without <c>--size</c> looks at each of the window sizes below. A shot whose name
-/// begins with "cave-" is a cave's first view.
+/// begins with "cave-" is a cave's first view. Over more than one size or language, it ends with each kind of check
+/// summed over all of them.
 /// </summary>
 public static class ShotsVerb
 {
@@ -24,19 +25,31 @@ public static class ShotsVerb
 
         Vector2Int?[] sizes = arguments.Size is { } asked ? [asked] : folder == null ? [.. CheckedSizes] : [null];
         bool passed = true;
+        List<(string What, int Checked, int Failed)> counts = [];
         foreach (Vector2Int? size in sizes)
         {
             foreach (string language in languages)
             {
                 bool ownFolder = folder != null && languages.Count > 1;
-                passed &= Shoot(arguments, size, language, ownFolder ? Path.Combine(folder!, language) : folder);
+                passed &= Shoot(arguments, size, language, ownFolder ? Path.Combine(folder!, language) : folder, counts);
+            }
+        }
+
+        if (sizes.Length * languages.Count > 1)
+        {
+            foreach (var kind in counts.GroupBy(count => count.What))
+            {
+                Console.WriteLine(
+                    $"ALL CHECK {kind.Key}: {kind.Sum(count => count.Checked)} checked, {kind.Sum(count => count.Failed)} failed");
             }
         }
 
         return passed;
     }
 
-    private static bool Shoot(Arguments arguments, Vector2Int? size, string language, string? folder)
+    private static bool Shoot(
+        Arguments arguments, Vector2Int? size, string language, string? folder,
+        List<(string What, int Checked, int Failed)> counts)
     {
         int count = 0;
         int faults = 0;
@@ -73,6 +86,8 @@ public static class ShotsVerb
         {
             Console.WriteLine($"{language}{At(size)} {line}");
         }
+
+        counts.AddRange(layout.Counts());
 
         return count > 0 && faults == 0 && layout.Failed == 0;
     }

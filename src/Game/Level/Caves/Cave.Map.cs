@@ -100,25 +100,31 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
     {
         Rect frame = Rect.FromCenter(Node.Position, data.tileMapSize);
         Vector2 kept = Hub.uiLogic.cameraLogic.KeptWithin(frame, pos, zoom);
-        (Vector2 clear, float wider) = ClearOfHud(kept, zoom);
+        (Vector2 clear, float wider) = ClearOfHud(kept, zoom, focus: pos);
         return new CameraZoomPos { pos = clear, zoom = wider };
     }
 
     /// <summary>
     /// The view nearest to <paramref name="pos"/>, within the camera's bounds in the cave, that has the fewest of the
-    /// cave's buildings, mines and markers under the HUD's bars and buttons, so that the player sees what the cave
-    /// holds. Where no view at this zoom leaves them all clear, it looks a little farther out.
+    /// cave's buildings, mines and markers under the HUD's bars and buttons, or a guide's words beside one, so that the player sees what the cave
+    /// holds; the thing at <paramref name="focus"/>, which the view was asked to show, before all others and wholly
+    /// on the screen. Where no view at this zoom leaves them all clear, it looks a little farther out, then closer in.
     /// </summary>
-    public (Vector2 Pos, float Zoom) ClearOfHud(Vector2 pos, float zoom)
+    public (Vector2 Pos, float Zoom) ClearOfHud(Vector2 pos, float zoom, Vector2 focus)
     {
         const float Step = 0.5f;
-        const int Rings = 16;
-        ReadOnlySpan<float> widenings = [1, 1.1f, 1.2f];
+        const int Rings = 24;
+        // Farther out first; closer in, what the HUD would hide may leave the screen instead, for the player to
+        // scroll to.
+        ReadOnlySpan<float> widenings = [1, 1.1f, 1.2f, 1.3f, 0.9f, 0.8f, 0.7f];
         LevelCameraLogic camera = Hub.uiLogic.cameraLogic;
         Node hud = Hub.uiLogic.activeCanvas.hudGroup;
         List<Rect> bars = Ui.Current.FindDrawn()
             .Where(drawn => drawn.BlocksPointer && drawn.Node.IsWithin(hud))
             .Select(drawn => drawn.Bounds)
+            .Concat(Hub.uiLogic.activeCanvas.hudSpots.Select(spot => spot.ScreenBounds))
+            .Concat(Hub.uiLogic.activeCanvas.alertPanel.Node.GetAllInChildren<AlertVisual>()
+                .Select(alert => alert.HudWords).OfType<Rect>())
             .ToList();
         List<Rect> things = ThingsToShow();
         if (bars.Count == 0 || things.Count == 0)
@@ -130,13 +136,13 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
         float farthest = Math.Max(zoom, Hub.ConfigCamera.cameraParams.inner_zoomMax);
         (Vector2 Pos, float Zoom) best = (pos, zoom);
         int fewest = int.MaxValue;
-        float tried = 0;
+        float widest = 0;
         foreach (float widening in widenings)
         {
             float wider = MathF.Min(zoom * widening, farthest);
-            if (fewest > 0 && wider > tried)
+            if (fewest > 0 && (wider > widest || widening < 1))
             {
-                tried = wider;
+                widest = MathF.Max(widest, wider);
                 (Vector2 center, int hidden) = Nearest(wider);
                 if (hidden < fewest)
                 {
@@ -162,7 +168,10 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
                         (thing.Y - corner.Y) * pixels,
                         thing.Width * pixels,
                         thing.Height * pixels);
-                    count += bars.Exists(bar => Hides(bar, seen)) ? 1 : 0;
+                    bool asked = thing.Contains(focus);
+                    bool cut = asked && (seen.X < 0 || seen.Y < 0 || seen.Right > camera.cam.PixelWidth
+                        || seen.Top > camera.cam.PixelHeight);
+                    count += !cut && !bars.Exists(bar => Hides(bar, seen)) ? 0 : asked ? things.Count + 1 : 1;
                 }
 
                 return count;
@@ -197,18 +206,16 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
     /// </summary>
     private List<Rect> ThingsToShow()
     {
-        IEnumerable<Node> nodes = data.structures.Select(thing => thing.Node)
-            .Concat(data.mines.Select(mine => mine.Node))
-            .Concat(data.forgeMarkers.Select(marker => marker.Node))
-            .Concat(data.areas.Where(area => area.marker != null).Select(area => area.marker!.Node))
-            .Concat(data.assaultMarker == null ? [] : [data.assaultMarker.Node]);
+        // A reactor's health bar comes up the moment that it is struck, so the view keeps room for it.
+        Node? bar = data.reactor?.visuals.healthBar.Node;
         List<Rect> things = [];
-        foreach (Node node in nodes)
+        foreach (Node node in data.Sights())
         {
             Rect? box = null;
             foreach (Drawable drawable in node.ActiveSelf ? node.GetAllInChildren<Drawable>(includeInactive: true) : [])
             {
-                if (drawable.Enabled && drawable.Color.A > 0 && ShownWithin(drawable.Node, node)
+                if (drawable.Enabled && drawable.Color.A > 0
+                    && (ShownWithin(drawable.Node, node) || (bar != null && drawable.Node.IsWithin(bar)))
                     && drawable.Bounds is { Width: > 0, Height: > 0 } part)
                 {
                     box = box is { } sum ? sum.Union(part) : part;
@@ -224,10 +231,13 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
         return things;
     }
 
-    /// <summary>A bar hides a thing that it covers in part; a sliver of the margin round its picture does not count.</summary>
+    /// <summary>
+    /// A bar hides a thing that it covers in part; a sliver of the margin round its picture does not count. The share
+    /// is smaller than a player would notice, as the thing's picture may yet grow by a part that is still hidden.
+    /// </summary>
     private static bool Hides(Rect bar, Rect thing)
     {
-        const float HiddenShare = 0.05f;
+        const float HiddenShare = 0.02f;
         float width = MathF.Min(bar.Right, thing.Right) - MathF.Max(bar.X, thing.X);
         float height = MathF.Min(bar.Top, thing.Top) - MathF.Max(bar.Y, thing.Y);
         return width > 0 && height > 0 && width * height > HiddenShare * thing.Width * thing.Height;

@@ -67,6 +67,9 @@ public sealed class CaveData
             .Concat(areas.Where(area => area.marker != null).Select(area => area.marker!.Node))
             .Concat(assaultMarker == null ? [] : [assaultMarker.Node]);
 
+    /// <summary>What a player must see of the cave: what can be pressed, and the ground that siegers come out of.</summary>
+    public IEnumerable<Node> Sights() => Things().Concat(siegeSpawn == null ? [] : [siegeSpawn.pad]);
+
     public void AddToContainersForResource(ResourceSpec? resourceSpec, ResourceContainer container) =>
         AddTo(containersForResource, resourceSpec, container);
 

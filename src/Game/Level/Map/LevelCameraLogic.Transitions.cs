@@ -26,17 +26,20 @@ public sealed partial class LevelCameraLogic
         ShowMap(false);
         SetInnerValues(cave);
         Look(pos, zoom, seconds: 0);
-        StartRoutine(KeepClearOfHud(cave));
+        StartRoutine(KeepClearOfHud(cave, pos));
     }
 
-    /// <summary>Once the cave's HUD is up, moves the view as little as it takes to show what the HUD would hide.</summary>
-    private IEnumerator<Wait> KeepClearOfHud(Cave cave)
+    /// <summary>
+    /// Once the cave's HUD is up, moves the view as little as it takes to show what the HUD would hide, first of all
+    /// what the view was asked to show at <paramref name="focus"/>.
+    /// </summary>
+    private IEnumerator<Wait> KeepClearOfHud(Cave cave, Vector2 focus)
     {
         yield return Wait.Frame;
         if (cave.IsSelected)
         {
             float zoom = cam.OrthographicSize;
-            (Vector2 pos, float wider) = cave.ClearOfHud(Node.Position, zoom);
+            (Vector2 pos, float wider) = cave.ClearOfHud(Node.Position, zoom, focus);
             if (pos != Node.Position || wider != zoom)
             {
                 Look(pos, wider, Params.inner_adjustSpeed);
@@ -73,7 +76,7 @@ public sealed partial class LevelCameraLogic
         // The window may have changed its shape on the way.
         BindCamera();
         MarkTransition(null);
-        StartRoutine(KeepClearOfHud(cave));
+        StartRoutine(KeepClearOfHud(cave, pos));
     }
 
     private IEnumerator<Wait> ZoomToOuterCoroutine(Cave cave, Vector2 pos)

@@ -30,6 +30,9 @@ public sealed class CanvasLogic : Component
     public OpenMaterialSheetButton openMaterialButton = null!;
     public GolemPotionsPanel golemPotionsPanel = null!;
 
+    /// <summary>Where the HUD shows something over the world only at times, which a view keeps clear all the same.</summary>
+    public List<UiRect> hudSpots = [];
+
     // Context panels, which follow a thing in the world.
     public BuildWallPanel buildWallPanel = null!;
     public BuildStructurePanel buildStructurePanel = null!;

@@ -77,7 +77,7 @@ public static class FixtureTemplates
     public static SiegeSpawn SiegeSpawn()
     {
         SiegeSpawn spawn = new Node("SiegeSpawn").Add<SiegeSpawn>();
-        spawn.AddSprite("caves/spawn_pad", CaveOrder.Ground).At(0, -0.4f);
+        spawn.pad = spawn.AddSprite("caves/spawn_pad", CaveOrder.Ground).At(0, -0.4f).Node;
         spawn.siegerPortal = AddRift(spawn, "caves/rift_gloom", Effects.Gloom, "gloomWisps");
         spawn.golemPortal = AddRift(spawn, "caves/rift_gold", Effects.Lamplight, "embers");
         return spawn;

@@ -8,6 +8,10 @@ public static class HudLayouts
     private const float BigButton = 58;
     private const int CountersInRow = 14;
 
+    /// <summary>The plate that says that the clock stands still, as wide as the speed buttons.</summary>
+    private const float PausedWidth = (4 * SmallButton) + 12;
+    private const float PausedHeight = 34;
+
     /// <summary>Clear of the three rows that the counters fill in the end.</summary>
     private const float BelowCounters = 152;
 
@@ -21,7 +25,7 @@ public static class HudLayouts
                 .Pin(Spot.TopLeft, Edge, Edge),
             canvas.notificationsPanel = ObjectiveLayouts.Objectives(region).Pin(Spot.TopLeft, Edge, BelowCounters),
             canvas.resourcePanel = Counters().Pin(Spot.Top, -18, Edge),
-            Speeds().Pin(Spot.TopRight, Edge, Edge).Into(out canvas.speedButtons),
+            Speeds(canvas).Pin(Spot.TopRight, Edge, Edge).Into(out canvas.speedButtons),
             Column(
                 canvas.openInventoryButton = Big<OpenInventoryButton>("hud/inventory", "hud_inventory", Key.I),
                 canvas.openExpeditionButton =
@@ -82,13 +86,13 @@ public static class HudLayouts
             button.boardPanel = BoardLayouts.Compact(),
             Stack(Caption("hud_workersFull").OneLine()).Padded(4, 7).Into(out button.maxWorkerBack)))).Fading();
 
-    private static RowLayout Speeds()
+    private static RowLayout Speeds(CanvasLogic canvas)
     {
         string[] icons = ["hud/speedPause", "hud/speedNormal", "hud/speedFast", "hud/speedFastest"];
-        return Row(GameSpeed.Steps.ToArray().Zip(icons, Speed)).Gap(4).Fading();
+        return Row(GameSpeed.Steps.ToArray().Zip(icons, (factor, icon) => Speed(canvas, factor, icon))).Gap(4).Fading();
     }
 
-    private static SpeedButton Speed(float factor, string icon) => Make<SpeedButton>(button =>
+    private static SpeedButton Speed(CanvasLogic canvas, float factor, string icon) => Make<SpeedButton>(button =>
     {
         button.speedFactor = factor;
         InputListener face = IconButton(icon, button.Press).Tooltip().Selectable(out button.selectedImage).WithChildren(
@@ -96,8 +100,9 @@ public static class HudLayouts
             Glyph(Pad.button_joystickRight, 24).Pin(Spot.BottomRight, -4, -24).Into(out button.nextSpeedButton));
         if (factor == GameSpeed.Stopped)
         {
-            button.pausedText = face.AddChild(
-                Plate(Heading("hud_paused").Centered()).Width((4 * SmallButton) + 12).Pin(Spot.TopLeft, 0, 72)).Node;
+            UiRect spot = Box(PausedWidth, PausedHeight).Pin(Spot.TopLeft, 0, 72);
+            button.pausedText = spot.AddChild(Plate(Heading("hud_paused").Centered()).Fill()).Node;
+            canvas.hudSpots.Add(face.AddChild(spot));
         }
 
         return face;

@@ -8,6 +8,8 @@ public static class ObjectiveLayouts
     public static NotificationsPanel Objectives(RegionSpec region) => Make<NotificationsPanel>(panel =>
     {
         panel.alertPrefab = AlertLayouts.Medium;
+        panel.ruinTran = Assets.Get<Translation>("objective_rebuildReactor");
+        panel.ruinIcon = Assets.Get<Sprite>("objectives/reactor");
         panel.buttons = [.. Assets.Get<ObjectiveList>(region.id).entries.Select(Line)];
         foreach (NotificationButton button in panel.buttons)
         {
@@ -53,6 +55,7 @@ public static class ObjectiveLayouts
     /// <summary>The objective's icon, which opens the help on its topic.</summary>
     private static ViewHelpButton HelpIcon(NotificationButton line) => Make<ViewHelpButton>(help =>
     {
+        line.helpButton = help;
         help.helpSpec = line.notificationSpec.helpSpec;
         UiImage mark = Icon("ui/info", 17).Pin(Spot.BottomRight, -3, -3);
         return Pressable(help.Press, Stack(line.iconImage = Icon(40).Pin(Spot.Center), mark)).Size(44)

@@ -23,6 +23,28 @@ public sealed class AreaTests
     }
 
     [Fact]
+    public void AnAreasMarkerStandsBesideATurretsSlotInItsMiddleNotOverIt()
+    {
+        using var cave = new DrawnCave("""
+            =======.
+            =.....=.
+            =..T..=.
+            =.....=.
+            =======.
+            @......!
+
+            T turret
+            """);
+        Turret slot = cave.Cave.data.structures.OfType<Turret>().Single();
+        Area area = cave.Areas.Single();
+
+        Rect marker = area.marker!.Node.GetInChildren<InputListener>()!.physicCollider!.Bounds;
+        Assert.False(marker.Overlaps(slot.Node.GetInChildren<InputListener>()!.physicCollider!.Bounds));
+        Assert.Contains(area.tiles, tile => Vector2.Distance(tile.Node.Position, area.centerPos) <= 0.5f);
+        Assert.InRange(Vector2.Distance(slot.Node.Position, area.centerPos), 1, 2.5f);
+    }
+
+    [Fact]
     public void AnAreaKeepsItsIdentityAndItsPiecesInheritItsTask()
     {
         using var cave = new DrawnCave(Hall);

@@ -120,6 +120,35 @@ public sealed class AlertTests : InterfaceTest
     }
 
     [Fact]
+    public void AGuidesWordsFoldOntoTwoLinesWhereOneWouldHideAThingWhereverItStoodAndUnfoldWhenThereIsRoom()
+    {
+        Cave cave = Game.VisitCave();
+        Turret turret = cave.data.structures.OfType<Turret>().First();
+        AlertVisual alert = Hub.alertsLogic.SpawnVisualAlert(
+            AlertLayouts.Arrows, AlertPosition.world, turret.Node, AlertTime.repeatAlert, "Start the new area here.", true);
+        Rect Words() => alert.alertDescription.Node.Rect().ScreenBounds;
+        Game.Settle();
+        Rect line = Words();
+
+        // So close that the turret fills the screen, and every place for the words lies over it.
+        float zoomMin = View.zoomMin;
+        View.zoomMin = 0.3f;
+        View.GoToCavePos(cave, turret.Node.Position, View.zoomMin, force: true);
+        Game.Run(2);
+        Rect folded = Words();
+        Game.Step(3);
+        Assert.Equal(folded, Words());
+        Assert.True(folded.Width < 0.8f * line.Width && folded.Height > 1.5f * line.Height, $"{line} then {folded}");
+
+        View.zoomMin = zoomMin;
+        LookClosely(cave);
+        Game.Run(1);
+        Assert.Equal(line.Width, Words().Width, tolerance: 0.01);
+        Assert.Equal(line.Height, Words().Height, tolerance: 0.01);
+        alert.StopAlert();
+    }
+
+    [Fact]
     public void AnAlertsWordsGiveWayToATooltip()
     {
         foreach (Node target in (Node[])[Canvas.openMaterialButton.Node, Canvas.mapButton.Node])

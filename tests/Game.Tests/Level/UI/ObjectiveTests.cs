@@ -84,6 +84,34 @@ public sealed class ObjectiveTests : IDisposable
     }
 
     [Fact]
+    public void WhileItsCavesReactorLiesInRuinsALineSaysToRebuildItAndGoLeadsToTheRuin()
+    {
+        Cave cave = game.VisitCave(2);
+        Hub.caveSpecs.cave_3.hasSiege = false;
+        game.SkipTo(All.forest_runes);
+        game.Run(15);
+        NotificationButton line = game.LineOf(All.forest_runes);
+        string own = line.desctiptionText.Text;
+        Reactor reactor = cave.data.reactor!;
+
+        reactor.TakeDamage(reactor.health);
+        game.Run(1);
+        Assert.Equal(
+            Hub.textLogic.FillHelpText(game.LevelCanvas.notificationsPanel.ruinTran.GetText()),
+            line.desctiptionText.Text);
+        Assert.Same(Hub.helpSpecs.reactors, line.helpButton.helpSpec);
+        game.VisitCave(0);
+        Assert.Same(reactor.Node, Go(All.forest_runes));
+        Assert.Same(cave, Hub.cavesLogic.selectedCave);
+
+        game.Give(reactor.GetBuildCost());
+        reactor.Build();
+        game.Run(1);
+        Assert.Equal(own, line.desctiptionText.Text);
+        Assert.Same(All.forest_runes.helpSpec, line.helpButton.helpSpec);
+    }
+
+    [Fact]
     public void GoPingsTheResearchButtonWhileAnUpgradeIsMissingAndStaysOnTheMapWhileACaveIsClosed()
     {
         Assert.Same(game.LevelCanvas.openUpgradeButton.Node, Go(All.forest_partTask));
@@ -110,6 +138,14 @@ public sealed class ObjectiveTests : IDisposable
 
         Hub.upgradeSpecs.GetList().ForEach(upgrade => Hub.upgradesLogic.UnlockUpgrade(upgrade, 1));
         Hub.cavesLogic.caves.Index().ToList().ForEach(cave => game.VisitCave(cave.Index));
+
+        // A reactor that is still to be built holds up what is to be done in its cave.
+        foreach (Reactor reactor in Hub.cavesLogic.caves.Select(cave => cave.data.reactor).OfType<Reactor>())
+        {
+            game.Give(reactor.GetBuildCost());
+            reactor.Build();
+        }
+
         Hub.resourceLogic.AddToHudResources(Hub.resourceSpecs.research);
         Hub.resourceLogic.AddToHudResources(Hub.resourceSpecs.supply);
         Hub.resourceLogic.UpdateResources();

@@ -116,10 +116,11 @@ public sealed class Area(Cave cave, List<Tile> tiles)
     {
         if (marker == null)
         {
-            UpdateCenterPos();
             marker = Hub.configLevel.tileParams.markerPrefab.Build();
             marker.Init(this);
-            cave.tileMap.layout.tileMapLayer.AddChild(marker).Node.Position = centerPos;
+            cave.tileMap.layout.tileMapLayer.AddChild(marker);
+            UpdateCenterPos();
+            marker.Node.Position = centerPos;
         }
 
         marker.UpdateMarker();
@@ -158,15 +159,31 @@ public sealed class Area(Cave cave, List<Tile> tiles)
         return count;
     }
 
-    /// <summary>The marker stands half a tile off the middle tile, so that it hides no tile's goods whole.</summary>
+    /// <summary>
+    /// The marker stands half a tile off the tile nearest the middle, so that it hides no tile's goods whole, and on
+    /// the nearest tile where it hides nothing else of the cave that can be pressed, such as a turret's slot.
+    /// </summary>
     private void UpdateCenterPos()
     {
         int Middle(Func<Tile, int> along) => MathUtil.RoundToInt((tiles.Min(along) + tiles.Max(along)) / 2f);
         int x = Middle(tile => tile.data.pos.X);
         int y = Middle(tile => tile.data.pos.Y);
-        Tile middle = tiles.MinBy(tile => Math.Abs(tile.data.pos.X - x) + Math.Abs(tile.data.pos.Y - y))!;
-        Vector2Int towards = Directions.Around.OrderBy(offset => offset.X)
-            .FirstOrDefault(offset => middle.Neighbour(offset)?.CanBeOnArea() == true, Directions.Up);
-        centerPos = middle.Node.Position + new Vector2(0, towards.Y / 2f);
+        List<Rect> taken = TakenPlaces();
+        IEnumerable<Tile> nearest = tiles.OrderBy(tile => Math.Abs(tile.data.pos.X - x) + Math.Abs(tile.data.pos.Y - y));
+        Vector2 MarkerAt(Tile tile) => tile.Node.Position + new Vector2(0, Directions.Around.OrderBy(offset => offset.X)
+            .FirstOrDefault(offset => tile.Neighbour(offset)?.CanBeOnArea() == true, Directions.Up).Y / 2f);
+        Vector2 size = marker?.Node.GetInChildren<InputListener>()?.physicCollider?.Bounds.Size ?? Vector2.One;
+        bool Clear(Vector2 at) => !taken.Exists(place => place.Overlaps(Rect.FromCenter(at, size)));
+        centerPos = nearest.Select(MarkerAt).FirstOrDefault(Clear, MarkerAt(nearest.First()));
     }
+
+    /// <summary>Where the cave's other pressable things take the pointer, in the world.</summary>
+    private List<Rect> TakenPlaces() =>
+    [
+        .. cave.data.Things()
+            .Where(thing => thing.ActiveSelf && thing.Get<AreaMarker>() == null)
+            .Select(thing => thing.GetInChildren<InputListener>()?.physicCollider)
+            .OfType<Collider2D>()
+            .Select(collider => collider.Bounds),
+    ];
 }

@@ -4,7 +4,8 @@ namespace Lanterndeep.Game.Level.UI.Alerts;
 /// The words beside an alert: below it if there is room, else above, and always on the screen. Words for a control
 /// within a panel go outside the panel's frame, and the arrow touches the control from a side where it covers no
 /// other control. Words give way to a tooltip, and stand clear of the controls and the things in the world that they
-/// could hide, the one that they speak of among them, wherever there is such a place.
+/// could hide, the one that they speak of among them, wherever there is such a place. Where a line of words would
+/// hide a thing in the world wherever it stood, they fold onto two lines, which find room more easily.
 /// </summary>
 public sealed class AlertDescription : Component
 {
@@ -26,6 +27,12 @@ public sealed class AlertDescription : Component
 
     private const float TooltipGap = 6;
 
+    /// <summary>Past half the line, so that folded words take two lines and not three.</summary>
+    private const float FoldedShare = 0.6f;
+
+    /// <summary>A harm that only a thing in the world suffers, the one that folding the words may spare.</summary>
+    private const int HidesThing = 1;
+
     public Label descriptionText = null!;
     public Node topPivot = null!;
     public Node bottomPivot = null!;
@@ -33,9 +40,16 @@ public sealed class AlertDescription : Component
     /// <summary>The arrow's pivot, if the marker has one. Turned over, it points up from below.</summary>
     public Node? arrowPivot;
 
+    /// <summary>While the words are folded, their size on one line and the width that they may take unfolded.</summary>
+    private (Vector2 Line, float Width)? unfolded;
+
     public string GetText() => descriptionText.Text;
 
-    public void SetText(string text) => descriptionText.Text = Hub.textLogic.FillHelpText(text);
+    public void SetText(string text)
+    {
+        Unfold();
+        descriptionText.Text = Hub.textLogic.FillHelpText(text);
+    }
 
     /// <summary>
     /// Puts the words and the arrow, which lies over none of the <paramref name="controls"/> around it if it can help
@@ -50,13 +64,51 @@ public sealed class AlertDescription : Component
         UiRect box = Node.Rect();
         float scale = arrowPivot?.Parent is { } parent ? parent.LocalToWorld.M11 : 1;
         Rect bounds = targetBounds ?? Rect.FromCenter(target, Vector2.Zero);
-        Placing placing = Choose(frame, bounds, box.ScreenBounds.Size, target, scale, controls ?? [], things ?? []);
+        Placing Place(Vector2 size, out int harm) =>
+            Choose(frame, bounds, size, target, scale, controls ?? [], things ?? [], out harm);
+
+        // Folded or not, the words are judged on one line, so that they fold and unfold only as the view changes.
+        Placing placing = Place(unfolded?.Line ?? box.ScreenBounds.Size, out int harm);
+        if (harm == HidesThing && unfolded == null && frame == null)
+        {
+            Fold(box.ScreenBounds.Size);
+        }
+        else if (harm != HidesThing && unfolded != null)
+        {
+            Unfold();
+        }
+        else if (unfolded != null)
+        {
+            placing = Place(box.ScreenBounds.Size, out _);
+        }
+
         box.Pivot = new Vector2(0.5f, placing.Below ? 1 : 0);
         Node.Position = placing.Words;
         if (arrowPivot != null)
         {
             arrowPivot.Position = placing.Arrow;
             arrowPivot.LocalAngle = placing.ArrowAngle;
+        }
+    }
+
+    /// <summary>Onto two lines, if they stand on one.</summary>
+    private void Fold(Vector2 line)
+    {
+        float width = descriptionText.PreferredWidth;
+        if (width <= descriptionText.Rect.MaxSize.X)
+        {
+            unfolded = (line, descriptionText.Rect.MaxSize.X);
+            float folded = MathF.Max(descriptionText.LongestWordWidth, FoldedShare * width);
+            descriptionText.Rect.MaxSize = descriptionText.Rect.MaxSize with { X = MathF.Ceiling(folded) };
+        }
+    }
+
+    private void Unfold()
+    {
+        if (unfolded is { Width: var width })
+        {
+            unfolded = null;
+            descriptionText.Rect.MaxSize = descriptionText.Rect.MaxSize with { X = width };
         }
     }
 
@@ -75,12 +127,12 @@ public sealed class AlertDescription : Component
     /// </summary>
     private Placing Choose(
         Rect? frame, Rect bounds, Vector2 size, Vector2 target, float scale, IReadOnlyList<Rect> controls,
-        IReadOnlyList<Rect> things)
+        IReadOnlyList<Rect> things, out int harmDone)
     {
         float inset = (size.X / 2) + EdgeMargin;
         float x = MathUtil.Clamp(target.X, inset, Screen.Width - inset);
         float reach = ArrowTip * scale;
-        Span<Placing> places = stackalloc Placing[8];
+        Span<Placing> places = stackalloc Placing[20];
         int count = 0;
         Vector2 wordsBelow = bottomPivot.Position;
         Vector2 wordsAbove = topPivot.Position;
@@ -129,12 +181,17 @@ public sealed class AlertDescription : Component
             float gap = MathF.Abs(target.Y - bottomPivot.Position.Y);
             float left = MathF.Min(aim.Left, arrowShape.Center.X < aim.Left ? arrowShape.Left : aim.Left) - gap;
             float right = MathF.Max(aim.Right, arrowShape.Center.X > aim.Right ? arrowShape.Right : aim.Right) + gap;
-            float top = MathUtil.Clamp(target.Y + (size.Y / 2), EdgeMargin + size.Y, Screen.Height - EdgeMargin);
-            var toLeft = new Placing(new(left - (size.X / 2), top), true, arrow, angle);
-            var toRight = new Placing(new(right + (size.X / 2), top), true, arrow, angle);
+            // Level with the target first, then a line of words lower or higher, past what lies beside it.
             bool leftFirst = target.X > Screen.Width / 2;
-            places[count++] = leftFirst ? toLeft : toRight;
-            places[count++] = leftFirst ? toRight : toLeft;
+            foreach (float shift in (ReadOnlySpan<float>)[0, -size.Y, size.Y, -2 * size.Y, 2 * size.Y, -3 * size.Y, 3 * size.Y])
+            {
+                float top = MathUtil.Clamp(
+                    target.Y + (size.Y / 2) + shift, EdgeMargin + size.Y, Screen.Height - EdgeMargin);
+                var toLeft = new Placing(new(left - (size.X / 2), top), true, arrow, angle);
+                var toRight = new Placing(new(right + (size.X / 2), top), true, arrow, angle);
+                places[count++] = leftFirst ? toLeft : toRight;
+                places[count++] = leftFirst ? toRight : toLeft;
+            }
         }
 
         Rect? tooltip = OpenTooltip();
@@ -145,7 +202,8 @@ public sealed class AlertDescription : Component
         }
 
         // A place on the screen, and on it the least harm: hiding a tooltip is worst, then the target, the arrow or
-        // the panel around the target, then another thing; the first place of the least harm wins.
+        // the panel around the target, then another control, then a thing in the world; the first place of the
+        // least harm wins.
         int best = count - 1;
         int leastHarm = int.MaxValue;
         for (int i = 0; i < count; i++)
@@ -157,9 +215,10 @@ public sealed class AlertDescription : Component
                 continue;
             }
 
-            int harm = (tooltip is { } covered && words.Overlaps(covered) ? 4 : 0)
+            int harm = (tooltip is { } covered && words.Overlaps(covered) ? 8 : 0)
                 + (words.Overlaps(aim.Grown(-1)) || words.Overlaps(arrowShape)
-                    || (frame is { } panel && words.Overlaps(panel.Grown(-1))) ? 2 : 0)
+                    || (frame is { } panel && words.Overlaps(panel.Grown(-1))) ? 4 : 0)
+                + (HidesAny(words, controls) ? 2 : 0)
                 + (HidesAny(words, things) ? 1 : 0);
             if (harm < leastHarm)
             {
@@ -167,6 +226,7 @@ public sealed class AlertDescription : Component
             }
         }
 
+        harmDone = leastHarm;
         return places[best];
     }
 

@@ -21,6 +21,12 @@ public sealed class AlertVisual : Component
 
     private UiRect? followUI;
 
+    /// <summary>Where the words stand on the screen while they point at a HUD button, which the world does not move.</summary>
+    public Rect? HudWords =>
+        followUI != null && frame == null && isActive && alertDescription.Node.IsActive
+            ? alertDescription.Node.Rect().ScreenBounds
+            : null;
+
     /// <summary>The frame of the panel that holds the control pointed at, which the words keep clear of.</summary>
     private UiRect? frame;
     private readonly List<InputListener> listeners = [];
@@ -157,7 +163,6 @@ public sealed class AlertVisual : Component
         if (followUI != null)
         {
             things.Add(followUI.ScreenBounds);
-            return things;
         }
 
         Camera cam = Hub.uiLogic.cameraLogic.cam;

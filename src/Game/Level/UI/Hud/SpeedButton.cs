@@ -3,7 +3,10 @@ namespace Lanterndeep.Game.Level.UI.Hud;
 /// <summary>Chooses one speed of the colony's clock.</summary>
 public sealed class SpeedButton : SpeedControl
 {
-    /// <summary>Tells the player that the clock stands still. Only the button that stops it has one.</summary>
+    /// <summary>
+    /// Tells the player that the clock stands still, in a spot of the HUD that is kept whether it shows or not. Only
+    /// the button that stops the clock has one.
+    /// </summary>
     public Node? pausedText;
 
     protected override bool IsSelected => Hub.State.speedFactor == speedFactor;

@@ -16,6 +16,7 @@ public sealed class NotificationButton : Component
     public Node group = null!;
 
     public UiImage iconImage = null!;
+    public ViewHelpButton helpButton = null!;
     public Label desctiptionText = null!;
     public InputListener goButton = null!;
     public List<NotificationButton> required = [];
@@ -23,6 +24,9 @@ public sealed class NotificationButton : Component
 
     private bool ready;
     private bool started;
+
+    /// <summary>A fallen reactor holds the objective up, and the line says so in place of its own words.</summary>
+    private bool heldUp;
 
     public NotificationSpec notificationSpec => entry.objective;
 
@@ -49,6 +53,10 @@ public sealed class NotificationButton : Component
         {
             Hide();
         }
+        else if (ObjectiveTargets.FindRuin(notificationSpec) != null != heldUp)
+        {
+            ShowWords();
+        }
     }
 
     public void PressGo() => notificationPanel.GoButton(notificationSpec);
@@ -72,9 +80,17 @@ public sealed class NotificationButton : Component
 
     private void Show()
     {
-        desctiptionText.Text = Hub.textLogic.FillHelpText(notificationSpec.descriptionTran.GetText());
-        iconImage.Sprite = notificationSpec.icon;
+        ShowWords();
         Node.SetActive(true);
+    }
+
+    private void ShowWords()
+    {
+        heldUp = ObjectiveTargets.FindRuin(notificationSpec) != null;
+        Translation words = heldUp ? notificationPanel.ruinTran : notificationSpec.descriptionTran;
+        desctiptionText.Text = Hub.textLogic.FillHelpText(words.GetText());
+        iconImage.Sprite = heldUp ? notificationPanel.ruinIcon : notificationSpec.icon;
+        helpButton.helpSpec = heldUp ? Hub.helpSpecs.reactors : notificationSpec.helpSpec;
     }
 
     private void Hide()

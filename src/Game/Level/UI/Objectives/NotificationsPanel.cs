@@ -10,6 +10,10 @@ public sealed class NotificationsPanel : LevelPanel
 
     public List<NotificationButton> buttons = [];
 
+    /// <summary>What a line says, and the picture that it shows, while a fallen reactor holds its objective up.</summary>
+    public Translation ruinTran = null!;
+    public Sprite ruinIcon = null!;
+
     private static LevelCameraLogic Camera => Hub.uiLogic.cameraLogic;
 
     /// <summary>
@@ -46,7 +50,13 @@ public sealed class NotificationsPanel : LevelPanel
     /// <summary>Leads to what an objective is about, or to the control that comes first on the way there.</summary>
     public void GoButton(NotificationSpec objective)
     {
-        if (!Hub.upgradesLogic.IsUpgradeUnlocked(objective.upgrade))
+        if (ObjectiveTargets.FindRuin(objective) is { } ruin)
+        {
+            Camera.GoToCavePos(ruin.cave, ruin.Node.Position, 0, force: true);
+            Focus(ruin);
+            Ping(AlertPosition.world, ruin);
+        }
+        else if (!Hub.upgradesLogic.IsUpgradeUnlocked(objective.upgrade))
         {
             Ping(AlertPosition.hud, Hub.uiLogic.activeCanvas.openUpgradeButton);
         }

@@ -51,6 +51,18 @@ public static class ObjectiveTargets
         return null;
     }
 
+    /// <summary>
+    /// The colony's reactor in the objective's cave while it lies in ruins, which holds up all else there; null for
+    /// an objective about the reactor itself or about coming into the cave.
+    /// </summary>
+    public static Reactor? FindRuin(NotificationSpec objective) =>
+        objective.target is not (ObjectiveTarget.reactor or ObjectiveTarget.cave)
+        && FindCave(objective.cave) is { } cave
+        && cave.data.reactor is { built: false } ruin
+        && cave.ShowReactor(friendly: true)
+            ? ruin
+            : null;
+
     public static ForgeMarker? FindFreeMarker(Cave cave) =>
         cave.data.forgeMarkers.Find(static marker => marker.builtForge == null);
 
