@@ -101,6 +101,20 @@ public sealed class DefenceTests
         Assert.Equal(tries ? SlotBox(1).Center : null, Target(loadout.Decide(new Look(frame))));
     }
 
+    [Fact]
+    public void The_loadout_holds_to_its_choice_while_the_good_s_stock_dips_below_plenty()
+    {
+        var loadout = new Loadout(new Siegers());
+        const string Ammo = "<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10";
+        const string Bomb = "<b>Bomb</b>\nHurts everything near its target.\nReload: 2\nPower: 20\nBlast range: 1.5";
+        Frame BombChosen(int bombs) => AmmunitionPanel(
+            Bomb, [], new("resources/ammo"), new("resources/bomb", Chosen: true, Count: bombs));
+
+        loadout.Decide(new Look(AmmunitionPanel(Ammo, [], new("resources/ammo", Chosen: true), new("resources/bomb", Count: 3))));
+        Assert.Equal(Accept.Center, Target(loadout.Decide(new Look(BombChosen(3)))));
+        Assert.Equal(Accept.Center, Target(loadout.Decide(new Look(BombChosen(2)))));
+    }
+
     [Theory]
     [InlineData("@elementFire", true)]
     [InlineData("@elementIce", false)]
