@@ -428,4 +428,49 @@ public sealed class DefenceTests
         // With no rune to put in, the slot is let be for a while.
         Assert.Null(runes.Decide(new Look(withSlot)));
     }
+
+    [Theory]
+    [InlineData(false, "3/2", "lets be")]
+    [InlineData(true, "3/2", "unlocks")]
+    [InlineData(true, "1/2", "cancels")]
+    public void A_rune_slot_for_sale_is_bought_with_runes_to_put_in_and_the_price_met(bool runesOffered, string price, string expected)
+    {
+        var runes = new Runes();
+        var forSale = new Box(new(700, 330), new(46, 46));
+        var unlock = new Box(new(590, 215), new(150, 44));
+        var cancel = new Box(new(420, 215), new(150, 44));
+        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
+        Frame withSlot = holding with
+        {
+            Pictures = [.. holding.Pictures, new("ui/plus", new(forSale.Min + new Vector2(12), new(22, 22)), false)],
+            Controls = [.. holding.Controls, new(40, forSale, ControlState.Enabled, false)],
+        };
+        Frame chooser = holding with
+        {
+            Pictures = [.. holding.Pictures, new("resources/runeBlue_1", new(new(429, 259), new(38, 38)), false)],
+            Texts = [.. holding.Texts, new("Choose a rune", new(new(420, 320), new(300, 22)), false),
+                new("Cancel", new(new(440, 225), new(57, 22)), false)],
+            Controls = [.. holding.Controls, new(50, new(new(420, 250), new(56, 56)), ControlState.Enabled | ControlState.Selected, false),
+                new(60, cancel, ControlState.Enabled, false)],
+        };
+        Frame shop = holding with
+        {
+            Pictures = [.. holding.Pictures, new("resources/crystal", new(new(560, 400), new(32, 32)), false)],
+            Texts = [.. holding.Texts, new("Unlock a rune slot", new(new(480, 360), new(240, 22)), false),
+                new(price, new(new(600, 405), new(40, 22)), false), new("Cancel", new(new(440, 225), new(57, 22)), false),
+                new("Unlock", new(new(630, 225), new(60, 22)), false)],
+            Controls = [.. holding.Controls, new(60, cancel, ControlState.Enabled, false), new(61, unlock, ControlState.Enabled, false)],
+        };
+
+        if (runesOffered)
+        {
+            runes.Decide(new Look(chooser));
+        }
+
+        Vector2? pressed = Target(runes.Decide(new Look(withSlot)));
+        Vector2? answer = pressed == forSale.Center ? Target(runes.Decide(new Look(shop))) : null;
+
+        Assert.Equal(expected, pressed == null ? "lets be" : answer == unlock.Center ? "unlocks"
+            : answer == cancel.Center ? "cancels" : "presses something else");
+    }
 }
