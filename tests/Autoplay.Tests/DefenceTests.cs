@@ -268,6 +268,56 @@ public sealed class DefenceTests
         Assert.Equal(turret.Center, Next(Calm(inside: true)));
     }
 
+    [Fact]
+    public void Once_a_fallen_reactor_and_its_big_turrets_stand_again_the_player_opens_each_once()
+    {
+        var siegers = new Siegers();
+        var review = new Review(new Loadout(siegers), siegers);
+        var reactor = new Box(new(500, 300), new(90, 90));
+        var turret = new Box(new(300, 300), new(67, 67));
+        var cave = new Control(3, new(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        Frame Siege() => new(0, new(1280, 720), [Clock, new("hud/siege", new(new(696, 72), new(26, 26)), false)], [],
+            [cave], new(Vector2.Zero, true));
+        Frame Cave(string body, string bigTurret) => new(0, new(1280, 720),
+            [Clock, new(body, reactor, true), new(bigTurret, turret, true)], [],
+            [cave, new(5, turret, ControlState.Enabled, true), new(6, reactor, ControlState.Enabled, true)],
+            new(Vector2.Zero, true));
+
+        review.Decide(new Look(Siege()));
+        Assert.Null(Target(review.Decide(new Look(Cave("reactors/body_destroyed", "turrets/big_ruin")))));
+        Assert.Null(Target(review.Decide(new Look(Cave("reactors/body_healthy", "turrets/big_ruin")))));
+
+        Frame standing = Cave("reactors/body_healthy", "turrets/big_base");
+        Vector2?[] opened = [.. Enumerable.Range(0, 3).Select(_ => Target(review.Decide(new Look(standing))))];
+
+        Assert.Contains(turret.Center, opened);
+        Assert.Contains(reactor.Center, opened);
+        Assert.Null(opened[2]);
+    }
+
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(5, false, false)]
+    [InlineData(1, true, false)]
+    public void Between_sieges_a_load_shown_on_a_dial_that_runs_short_is_put_first(int stock, bool besieged, bool presses)
+    {
+        var siegers = new Siegers();
+        siegers.Watch(new Look(new Frame(0, new(1280, 720), [Clock, Sieger("", new(100, 100))], [], [], new(Vector2.Zero, true))));
+        var turret = new Box(new(300, 300), new(67, 67));
+        var counter = new Box(new(410, 670), new(25, 25));
+        List<Picture> pictures =
+        [
+            Clock, new("ui/plate", Stocks, false), new("resources/ammo", counter, false),
+            new("turrets/big_base", turret, true), new("resources/ammo", new(turret.Center - new Vector2(10), new(20, 20)), true),
+            .. besieged ? [new Picture("hud/siege", new(new(696, 72), new(26, 26)), false)] : Array.Empty<Picture>(),
+        ];
+        var frame = new Frame(100, new(1280, 720), pictures, [new($"{stock}", new(new(436, 672), new(14, 20)), false)],
+            [new(8, counter, ControlState.Enabled, false), new(3, new(new(680, 10), new(58, 58)), ControlState.Enabled, false)],
+            new(Vector2.Zero, true));
+
+        Assert.Equal(presses ? counter.Center : null, Target(new Provisions().Decide(new Look(frame), siegers)));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

@@ -2,29 +2,50 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 
 /// <summary>
 /// After a siege the player looks again at what the big turrets and the reactor hold, whenever the siegers showed
-/// another element than before: it goes back to the cave that was besieged, opens each one in view, and the loadout
-/// changes what no longer suits.
+/// another element than before, and once a fallen reactor and its big turrets stand again, for they rise empty and
+/// their runes have come back to the stores: it goes back to the cave that was besieged, opens each one in view, and
+/// the loadout and the runes change what no longer suits.
 /// </summary>
 public sealed class Review(Loadout loadout, Siegers siegers)
 {
-    /// <summary>The structures looked at for each element, by picture and place from the left among those alike.</summary>
+    /// <summary>The structures looked at for each element or rebuilding, by picture and place from the left among those alike.</summary>
     private readonly HashSet<(string Element, string Structure, int Place)> seen = [];
 
-    /// <summary>The elements against which the defence has been looked at.</summary>
+    /// <summary>The elements against which, and the rebuildings after which, the defence has been looked at.</summary>
     private readonly HashSet<string> reviewed = [];
 
-    /// <summary>The button of the cave last seen under siege, and the element its siegers showed, while not yet looked at.</summary>
-    private (Control Cave, string Element)? due;
+    /// <summary>
+    /// The button of the cave last seen under siege, and what the defence is looked at for (the element its siegers
+    /// showed, or its rebuilding), while not yet looked at.
+    /// </summary>
+    private (Control Cave, string Element, string Why)? due;
+
+    /// <summary>The button of the cave last seen under siege.</summary>
+    private Control? besiegedLast;
+
+    /// <summary>Whether a fallen reactor has been seen that has not been looked at since it was built again.</summary>
+    private bool fallen;
+
+    private int rebuilds;
 
     public Intent? Decide(Look look)
     {
         if (SiegeAlarm.Besieged(look).FirstOrDefault() is { } besieged)
         {
-            due = siegers.Commonest is { } commonest && !reviewed.Contains(commonest) ? (besieged, commonest) : null;
+            besiegedLast = besieged;
+            due = siegers.Commonest is { } commonest && !reviewed.Contains(commonest) ? (besieged, commonest, $"against {commonest} siegers") : null;
             return null;
         }
 
-        if (due is not var (cave, element) || look.PicturesNamed("ui/panel").Any() || Siegers.InView(look).Any())
+        fallen |= Shown(look, "reactors/body_destroyed");
+        if (fallen && due == null && besiegedLast is { } rebuilt && !Shown(look, "reactors/body_destroyed")
+            && !Shown(look, "turrets/big_ruin") && (Shown(look, "reactors/body_healthy") || Shown(look, "reactors/body_damaged")))
+        {
+            fallen = false;
+            due = (rebuilt, $"rebuilding {++rebuilds}", "now that it stands again");
+        }
+
+        if (due is not var (cave, element, why) || look.PicturesNamed("ui/panel").Any() || Siegers.InView(look).Any())
         {
             return null;
         }
@@ -46,7 +67,7 @@ public sealed class Review(Loadout loadout, Siegers siegers)
                 && seen.Add((element, structure.Name, place)))
             {
                 loadout.Reviewing = true;
-                return Intent.Press($"look at what the {Kind(structure.Name)} holds against {element} siegers", control);
+                return Intent.Press($"look at what the {Kind(structure.Name)} holds {why}", control);
             }
         }
 
@@ -54,6 +75,8 @@ public sealed class Review(Loadout loadout, Siegers siegers)
         due = null;
         return null;
     }
+
+    private static bool Shown(Look look, string picture) => look.PicturesNamed(picture).Any(shown => shown.InWorld);
 
     private static bool IsArmed(string picture) =>
         picture is "turrets/big_base" or "reactors/body_healthy" or "reactors/body_damaged";
