@@ -522,5 +522,8 @@ public sealed class DefenceTests
 
         Assert.Equal(expected, pressed == null ? "lets be" : answer == unlock.Center ? "unlocks"
             : answer == cancel.Center ? "cancels" : "presses something else");
+
+        // A price that the guide opened is the guide's to answer.
+        Assert.Null(new Runes().Decide(new Look(shop)));
     }
 }

@@ -5,7 +5,7 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// presses the slot, and in the chooser that opens picks a rune of the colony's, as Help teaches them (blue
 /// strengthens, yellow speeds up, orange saves), and accepts it. With no rune to pick it backs out, and lets the
 /// slots be for a while. While it has runes to put in and no open slot stands empty, it buys the slot that the panel
-/// offers for sale, once the stores can pay for it.
+/// offers for sale, once the stores can pay for it, and puts first what they lack for it.
 /// </summary>
 public sealed class Runes
 {
@@ -32,6 +32,12 @@ public sealed class Runes
     /// <summary>Whether the chooser, when last opened, offered runes: the colony has some to put in.</summary>
     private bool runesOwned;
 
+    /// <summary>Whether the player opened the price of a slot itself, and so answers it; the guide may open it too.</summary>
+    private bool shopping;
+
+    /// <summary>A good that a slot's price lacked, which the player puts first once the panel is closed.</summary>
+    private string? toBoost;
+
     public Intent? Decide(Look look)
     {
         if (look.FindText(Chooser) is { } title)
@@ -41,7 +47,14 @@ public sealed class Runes
 
         if (look.FindText(Shop) is { } price)
         {
-            return Buy(look, price.Box);
+            return shopping ? Buy(look, price.Box) : null;
+        }
+
+        shopping = false;
+        if (toBoost is { } good && !look.PicturesNamed("ui/panel").Any())
+        {
+            toBoost = null;
+            return look.PutFirst(good, " for a rune slot");
         }
 
         if (look.Time < letBeUntil || OptionPanel.Read(look) == null)
@@ -49,22 +62,35 @@ public sealed class Runes
             return null;
         }
 
-        return SlotControl(look, EmptySlot) is { } slot ? Intent.Press("open the empty rune slot", slot)
-            : runesOwned && SlotControl(look, ForSale) is { } forSale ? Intent.Press("look at the price of a rune slot", forSale)
-            : null;
+        if (SlotControl(look, EmptySlot) is { } slot)
+        {
+            return Intent.Press("open the empty rune slot", slot);
+        }
+
+        if (!runesOwned || SlotControl(look, ForSale) is not { } forSale)
+        {
+            return null;
+        }
+
+        shopping = true;
+        return Intent.Press("look at the price of a rune slot", forSale);
     }
 
-    /// <summary>Unlocks the slot for sale where the stores meet its price, or backs out and lets it be for a while.</summary>
+    /// <summary>
+    /// Unlocks the slot for sale where the stores meet its price, or backs out, lets it be for a while and puts first
+    /// what the price lacks.
+    /// </summary>
     private Intent? Buy(Look look, Box title)
     {
-        if (look.Button("Unlock") is { } unlock && unlock.Has(ControlState.Enabled)
-            && look.PicturesNamed("ui/panel").LastOrDefault(panel => panel.Box.Contains(title.Center)) is { } shop
-            && !look.ShortIn(shop.Box).Any())
+        Box? shop = look.PicturesNamed("ui/panel").LastOrDefault(panel => panel.Box.Contains(title.Center))?.Box;
+        string? lacking = shop is { } within ? look.ShortIn(within).FirstOrDefault() : null;
+        if (look.Button("Unlock") is { } unlock && unlock.Has(ControlState.Enabled) && shop != null && lacking == null)
         {
             return Intent.Press("unlock a rune slot", unlock);
         }
 
         letBeUntil = look.Time + NoneSeconds;
+        toBoost = lacking;
         return look.Button("Cancel") is { } cancel ? Intent.Press("leave the rune slot for later", cancel)
             : Intent.Close(look, "leave the rune slot for later");
     }
