@@ -296,6 +296,29 @@ public sealed class DefenceTests
     }
 
     [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void Plenty_of_a_load_that_a_panel_offered_sends_the_player_back_to_the_big_turrets(int bombs, bool opens)
+    {
+        var siegers = new Siegers();
+        var loadout = new Loadout(siegers);
+        var review = new Review(loadout, siegers);
+        var turret = new Box(new(300, 300), new(67, 67));
+        var cave = new Control(3, new(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        var counter = new Box(new(410, 670), new(25, 25));
+        loadout.Decide(new Look(AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [],
+            new Offer("resources/ammo", Chosen: true), new Offer("resources/bomb", Locked: true))));
+        review.Decide(new Look(new Frame(0, new(1280, 720), [Clock, new("hud/siege", new(new(696, 72), new(26, 26)), false)],
+            [], [cave], new(Vector2.Zero, true))));
+        var calm = new Frame(200, new(1280, 720),
+            [Clock, new("ui/plate", Stocks, false), new("resources/bomb", counter, false), new("turrets/big_base", turret, true)],
+            [new($"{bombs}", new(new(436, 672), new(14, 20)), false)], [cave, new(5, turret, ControlState.Enabled, true)],
+            new(Vector2.Zero, true));
+
+        Assert.Equal(opens ? turret.Center : null, Target(review.Decide(new Look(calm))));
+    }
+
+    [Theory]
     [InlineData(1, false, true)]
     [InlineData(5, false, false)]
     [InlineData(1, true, false)]

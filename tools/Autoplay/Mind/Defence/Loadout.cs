@@ -12,9 +12,12 @@ public sealed class Loadout(Siegers siegers)
     /// that the colony keeps only a little of, and is left empty. Where it has plenty of none, it takes what it keeps
     /// most of.
     /// </summary>
-    private const int Plenty = 3;
+    public const int Plenty = 3;
 
     private readonly Dictionary<string, Shot> known = [];
+
+    /// <summary>The goods that the panels have offered as loads, researched or not.</summary>
+    public HashSet<string> Offered { get; } = [];
 
     /// <summary>What the open panel showed as chosen when it opened: what the structure holds now.</summary>
     private string? loaded;
@@ -39,6 +42,7 @@ public sealed class Loadout(Siegers siegers)
         }
 
         loaded ??= panel.Chosen?.Icon ?? OptionPanel.Nothing;
+        Offered.UnionWith(panel.Options.Select(option => option.Icon).Where(icon => icon != OptionPanel.Nothing));
 
         if (panel.Chosen is { } chosen && chosen.Icon != OptionPanel.Nothing && panel.Detail.Length > 0)
         {

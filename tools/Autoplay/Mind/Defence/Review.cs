@@ -2,8 +2,9 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 
 /// <summary>
 /// After a siege the player looks again at what the big turrets and the reactor hold, whenever the siegers showed
-/// another element than before, and once a fallen reactor and its big turrets stand again, for they rise empty and
-/// their runes have come back to the stores: it goes back to the cave that was besieged, opens each one in view, and
+/// another element than before; once a fallen reactor and its big turrets stand again, for they rise empty and
+/// their runes have come back to the stores; and once the bar of stocks first shows plenty of a good, which may load
+/// them better: it goes back to the cave that was besieged, opens each one in view, and
 /// the loadout and the runes change what no longer suits.
 /// </summary>
 public sealed class Review(Loadout loadout, Siegers siegers)
@@ -28,6 +29,9 @@ public sealed class Review(Loadout loadout, Siegers siegers)
 
     private int rebuilds;
 
+    /// <summary>The loads of which the bar of stocks has shown plenty.</summary>
+    private readonly HashSet<string> plentiful = [];
+
     public Intent? Decide(Look look)
     {
         if (SiegeAlarm.Besieged(look).FirstOrDefault() is { } besieged)
@@ -43,6 +47,12 @@ public sealed class Review(Loadout loadout, Siegers siegers)
         {
             fallen = false;
             due = (rebuilt, $"rebuilding {++rebuilds}", "now that it stands again");
+        }
+
+        if (!look.PicturesNamed("ui/panel").Any() && NewlyPlentiful(look) is { } good && due == null
+            && besiegedLast is { } defended)
+        {
+            due = (defended, $"plenty of {good}", $"now that there is plenty of {Prices.Good(good)}");
         }
 
         if (due is not var (cave, element, why) || look.PicturesNamed("ui/panel").Any() || Siegers.InView(look).Any())
@@ -75,6 +85,14 @@ public sealed class Review(Loadout loadout, Siegers siegers)
         due = null;
         return null;
     }
+
+    /// <summary>A load that the panels offered and that the bar of stocks shows plenty of for the first time.</summary>
+    private string? NewlyPlentiful(Look look) =>
+        look.Frame.Pictures.Where(picture => !picture.InWorld && loadout.Offered.Contains(picture.Name)
+                && !plentiful.Contains(picture.Name))
+            .Select(picture => picture.Name)
+            .Distinct()
+            .FirstOrDefault(good => StockBar.Stock(look, good) >= Loadout.Plenty && plentiful.Add(good));
 
     private static bool Shown(Look look, string picture) => look.PicturesNamed(picture).Any(shown => shown.InWorld);
 
