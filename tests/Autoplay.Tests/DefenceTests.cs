@@ -331,7 +331,8 @@ public sealed class DefenceTests
         List<Picture> pictures =
         [
             Clock, new("ui/plate", Stocks, false), new("resources/ammo", counter, false),
-            new("turrets/big_base", turret, true), new("resources/ammo", new(turret.Center - new Vector2(10), new(20, 20)), true),
+            new("turrets/big_base", turret, true), new("markers/disc", new(turret.Center - new Vector2(15), new(30, 30)), true),
+            new("resources/ammo", new(turret.Center - new Vector2(10), new(20, 20)), true),
             .. besieged ? [new Picture("hud/siege", new(new(696, 72), new(26, 26)), false)] : Array.Empty<Picture>(),
         ];
         var frame = new Frame(100, new(1280, 720), pictures, [new($"{stock}", new(new(436, 672), new(14, 20)), false)],

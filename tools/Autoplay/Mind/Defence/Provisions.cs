@@ -13,6 +13,9 @@ public sealed class Provisions
     /// <summary>How long a good is left first before the player presses its counter again, if it is still short.</summary>
     private const double RenewSeconds = 60;
 
+    /// <summary>The disc of a structure's dial, under the icon of what it is loaded with.</summary>
+    private const string Dial = "markers/disc";
+
     private readonly Dictionary<string, double> pressedAt = [];
 
     public Intent? Decide(Look look, Siegers siegers)
@@ -40,9 +43,10 @@ public sealed class Provisions
     /// <summary>The goods that the dials of the turrets and reactors in view show, those they are loaded with.</summary>
     private static IEnumerable<string> Loads(Look look) =>
         look.Frame.Pictures.Where(structure => structure.InWorld && IsArmed(structure.Name))
-            .SelectMany(structure => look.Frame.Pictures
+            .SelectMany(structure => look.PicturesNamed(Dial).Where(dial => dial.InWorld && structure.Box.Contains(dial.Box.Center)))
+            .SelectMany(dial => look.Frame.Pictures
                 .Where(icon => icon.InWorld && icon.Name.StartsWith("resources/", StringComparison.Ordinal)
-                    && structure.Box.Contains(icon.Box.Center))
+                    && dial.Box.Contains(icon.Box.Center))
                 .Select(icon => icon.Name));
 
     private static bool IsArmed(string picture) =>
