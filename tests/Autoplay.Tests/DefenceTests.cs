@@ -235,7 +235,7 @@ public sealed class DefenceTests
     public void After_a_siege_the_player_goes_back_and_opens_a_big_turret_once_for_each_element_that_came()
     {
         var siegers = new Siegers();
-        var review = new Review(new Loadout(siegers), siegers);
+        var review = new Review(new Loadout(siegers), siegers, new Runes());
         var turret = new Box(new(300, 300), new(67, 67));
         var caveBox = new Box(new(680, 10), new(58, 58));
         Control Cave(bool inside) =>
@@ -272,7 +272,7 @@ public sealed class DefenceTests
     public void Once_a_fallen_reactor_and_its_big_turrets_stand_again_the_player_opens_each_once()
     {
         var siegers = new Siegers();
-        var review = new Review(new Loadout(siegers), siegers);
+        var review = new Review(new Loadout(siegers), siegers, new Runes());
         var reactor = new Box(new(500, 300), new(90, 90));
         var turret = new Box(new(300, 300), new(67, 67));
         var cave = new Control(3, new(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
@@ -302,7 +302,7 @@ public sealed class DefenceTests
     {
         var siegers = new Siegers();
         var loadout = new Loadout(siegers);
-        var review = new Review(loadout, siegers);
+        var review = new Review(loadout, siegers, new Runes());
         var turret = new Box(new(300, 300), new(67, 67));
         var cave = new Control(3, new(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
         var counter = new Box(new(410, 670), new(25, 25));
@@ -549,5 +549,17 @@ public sealed class DefenceTests
 
         // A price that the guide opened is the guide's to answer.
         Assert.Null(new Runes().Decide(new Look(shop)));
+
+        // A slot left for want of its price sends the player back to the defence once it has waited.
+        var siegers = new Siegers();
+        var review = new Review(new Loadout(siegers), siegers, runes);
+        var turret = new Box(new(300, 300), new(67, 67));
+        var cave = new Control(3, new(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        review.Decide(new Look(new Frame(0, new(1280, 720), [Clock, new("hud/siege", new(new(696, 72), new(26, 26)), false)],
+            [], [cave], new(Vector2.Zero, true))));
+        Frame Calm(double time) => new(time, new(1280, 720), [Clock, new("turrets/big_base", turret, true)], [],
+            [cave, new(5, turret, ControlState.Enabled, true)], new(Vector2.Zero, true));
+        Assert.Null(Target(review.Decide(new Look(Calm(10)))));
+        Assert.Equal(expected == "cancels" ? turret.Center : null, Target(review.Decide(new Look(Calm(1000)))));
     }
 }

@@ -21,7 +21,7 @@ public sealed class Defender
     public Defender()
     {
         loadout = new Loadout(siegers);
-        review = new Review(loadout, siegers);
+        review = new Review(loadout, siegers, runes);
     }
 
     public Intent? Decide(Look look)

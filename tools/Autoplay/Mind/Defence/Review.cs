@@ -3,11 +3,11 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// <summary>
 /// After a siege the player looks again at what the big turrets and the reactor hold, whenever the siegers showed
 /// another element than before; once a fallen reactor and its big turrets stand again, for they rise empty and
-/// their runes have come back to the stores; and once the bar of stocks first shows plenty of a good, which may load
-/// them better: it goes back to the cave that was besieged, opens each one in view, and
+/// their runes have come back to the stores; once the bar of stocks first shows plenty of a good, which may load
+/// them better; and once it has waited on a rune slot that it could not pay for: it goes back to the cave that was besieged, opens each one in view, and
 /// the loadout and the runes change what no longer suits.
 /// </summary>
-public sealed class Review(Loadout loadout, Siegers siegers)
+public sealed class Review(Loadout loadout, Siegers siegers, Runes runes)
 {
     /// <summary>The structures looked at for each element or rebuilding, by picture and place from the left among those alike.</summary>
     private readonly HashSet<(string Element, string Structure, int Place)> seen = [];
@@ -28,6 +28,8 @@ public sealed class Review(Loadout loadout, Siegers siegers)
     private bool fallen;
 
     private int rebuilds;
+
+    private int slotLooks;
 
     /// <summary>The loads of which the bar of stocks has shown plenty.</summary>
     private readonly HashSet<string> plentiful = [];
@@ -53,6 +55,11 @@ public sealed class Review(Loadout loadout, Siegers siegers)
             && besiegedLast is { } defended)
         {
             due = (defended, $"plenty of {good}", $"now that there is plenty of {Prices.Good(good)}");
+        }
+
+        if (due == null && besiegedLast is { } slotCave && runes.TakeAnotherLook(look))
+        {
+            due = (slotCave, $"rune slot {++slotLooks}", "for a rune slot left for later");
         }
 
         if (due is not var (cave, element, why) || look.PicturesNamed("ui/panel").Any() || Siegers.InView(look).Any())

@@ -38,6 +38,20 @@ public sealed class Runes
     /// <summary>A good that a slot's price lacked, which the player puts first once the panel is closed.</summary>
     private string? toBoost;
 
+    /// <summary>Whether the player left a slot for sale for later, for want of its price, and means to come back.</summary>
+    private bool slotLeft;
+
+    /// <summary>
+    /// Whether the player has waited long enough on a slot that it left for later to go and look at it again; it
+    /// goes once for each time it left one.
+    /// </summary>
+    public bool TakeAnotherLook(Look look)
+    {
+        bool due = slotLeft && look.Time >= letBeUntil;
+        slotLeft &= !due;
+        return due;
+    }
+
     public Intent? Decide(Look look)
     {
         if (look.FindText(Chooser) is { } title)
@@ -91,6 +105,7 @@ public sealed class Runes
 
         letBeUntil = look.Time + NoneSeconds;
         toBoost = lacking;
+        slotLeft = lacking != null;
         return look.Button("Cancel") is { } cancel ? Intent.Press("leave the rune slot for later", cancel)
             : Intent.Close(look, "leave the rune slot for later");
     }
