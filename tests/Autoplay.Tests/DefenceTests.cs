@@ -101,6 +101,20 @@ public sealed class DefenceTests
         Assert.Equal(tries ? SlotBox(1).Center : null, Target(loadout.Decide(new Look(frame))));
     }
 
+    [Fact]
+    public void The_loadout_holds_to_its_choice_while_the_good_s_stock_dips_below_plenty()
+    {
+        var loadout = new Loadout(new Siegers());
+        const string Ammo = "<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10";
+        const string Bomb = "<b>Bomb</b>\nHurts everything near its target.\nReload: 2\nPower: 20\nBlast range: 1.5";
+        Frame BombChosen(int bombs) => AmmunitionPanel(
+            Bomb, [], new("resources/ammo"), new("resources/bomb", Chosen: true, Count: bombs));
+
+        loadout.Decide(new Look(AmmunitionPanel(Ammo, [], new("resources/ammo", Chosen: true), new("resources/bomb", Count: 3))));
+        Assert.Equal(Accept.Center, Target(loadout.Decide(new Look(BombChosen(3)))));
+        Assert.Equal(Accept.Center, Target(loadout.Decide(new Look(BombChosen(2)))));
+    }
+
     [Theory]
     [InlineData("@elementFire", true)]
     [InlineData("@elementIce", false)]
@@ -221,7 +235,7 @@ public sealed class DefenceTests
     public void After_a_siege_the_player_goes_back_and_opens_a_big_turret_once_for_each_element_that_came()
     {
         var siegers = new Siegers();
-        var review = new Review(new Loadout(siegers), siegers);
+        var review = new Review(new Loadout(siegers), siegers, new Runes());
         var turret = new Box(new(300, 300), new(67, 67));
         var caveBox = new Box(new(680, 10), new(58, 58));
         Control Cave(bool inside) =>
@@ -252,6 +266,80 @@ public sealed class DefenceTests
         time = 100;
         Next(Besieged("@elementIce"));
         Assert.Equal(turret.Center, Next(Calm(inside: true)));
+    }
+
+    [Fact]
+    public void Once_a_fallen_reactor_and_its_big_turrets_stand_again_the_player_opens_each_once()
+    {
+        var siegers = new Siegers();
+        var review = new Review(new Loadout(siegers), siegers, new Runes());
+        var reactor = new Box(new(500, 300), new(90, 90));
+        var turret = new Box(new(300, 300), new(67, 67));
+        var cave = new Control(3, new(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        Frame Siege() => new(0, new(1280, 720), [Clock, new("hud/siege", new(new(696, 72), new(26, 26)), false)], [],
+            [cave], new(Vector2.Zero, true));
+        Frame Cave(string body, string bigTurret) => new(0, new(1280, 720),
+            [Clock, new(body, reactor, true), new(bigTurret, turret, true)], [],
+            [cave, new(5, turret, ControlState.Enabled, true), new(6, reactor, ControlState.Enabled, true)],
+            new(Vector2.Zero, true));
+
+        review.Decide(new Look(Siege()));
+        Assert.Null(Target(review.Decide(new Look(Cave("reactors/body_destroyed", "turrets/big_ruin")))));
+        Assert.Null(Target(review.Decide(new Look(Cave("reactors/body_healthy", "turrets/big_ruin")))));
+
+        Frame standing = Cave("reactors/body_healthy", "turrets/big_base");
+        Vector2?[] opened = [.. Enumerable.Range(0, 3).Select(_ => Target(review.Decide(new Look(standing))))];
+
+        Assert.Contains(turret.Center, opened);
+        Assert.Contains(reactor.Center, opened);
+        Assert.Null(opened[2]);
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void Plenty_of_a_load_that_a_panel_offered_sends_the_player_back_to_the_big_turrets(int bombs, bool opens)
+    {
+        var siegers = new Siegers();
+        var loadout = new Loadout(siegers);
+        var review = new Review(loadout, siegers, new Runes());
+        var turret = new Box(new(300, 300), new(67, 67));
+        var cave = new Control(3, new(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        var counter = new Box(new(410, 670), new(25, 25));
+        loadout.Decide(new Look(AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [],
+            new Offer("resources/ammo", Chosen: true), new Offer("resources/bomb", Locked: true))));
+        review.Decide(new Look(new Frame(0, new(1280, 720), [Clock, new("hud/siege", new(new(696, 72), new(26, 26)), false)],
+            [], [cave], new(Vector2.Zero, true))));
+        var calm = new Frame(200, new(1280, 720),
+            [Clock, new("ui/plate", Stocks, false), new("resources/bomb", counter, false), new("turrets/big_base", turret, true)],
+            [new($"{bombs}", new(new(436, 672), new(14, 20)), false)], [cave, new(5, turret, ControlState.Enabled, true)],
+            new(Vector2.Zero, true));
+
+        Assert.Equal(opens ? turret.Center : null, Target(review.Decide(new Look(calm))));
+    }
+
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(5, false, false)]
+    [InlineData(1, true, false)]
+    public void Between_sieges_a_load_shown_on_a_dial_that_runs_short_is_put_first(int stock, bool besieged, bool presses)
+    {
+        var siegers = new Siegers();
+        siegers.Watch(new Look(new Frame(0, new(1280, 720), [Clock, Sieger("", new(100, 100))], [], [], new(Vector2.Zero, true))));
+        var turret = new Box(new(300, 300), new(67, 67));
+        var counter = new Box(new(410, 670), new(25, 25));
+        List<Picture> pictures =
+        [
+            Clock, new("ui/plate", Stocks, false), new("resources/ammo", counter, false),
+            new("turrets/big_base", turret, true), new("markers/disc", new(turret.Center - new Vector2(15), new(30, 30)), true),
+            new("resources/ammo", new(turret.Center - new Vector2(10), new(20, 20)), true),
+            .. besieged ? [new Picture("hud/siege", new(new(696, 72), new(26, 26)), false)] : Array.Empty<Picture>(),
+        ];
+        var frame = new Frame(100, new(1280, 720), pictures, [new($"{stock}", new(new(436, 672), new(14, 20)), false)],
+            [new(8, counter, ControlState.Enabled, false), new(3, new(new(680, 10), new(58, 58)), ControlState.Enabled, false)],
+            new(Vector2.Zero, true));
+
+        Assert.Equal(presses ? counter.Center : null, Target(new Provisions().Decide(new Look(frame), siegers)));
     }
 
     [Theory]
@@ -413,5 +501,65 @@ public sealed class DefenceTests
 
         // With no rune to put in, the slot is let be for a while.
         Assert.Null(runes.Decide(new Look(withSlot)));
+    }
+
+    [Theory]
+    [InlineData(false, "3/2", "lets be")]
+    [InlineData(true, "3/2", "unlocks")]
+    [InlineData(true, "1/2", "cancels")]
+    public void A_rune_slot_for_sale_is_bought_with_runes_to_put_in_and_the_price_met(bool runesOffered, string price, string expected)
+    {
+        var runes = new Runes();
+        var forSale = new Box(new(700, 330), new(46, 46));
+        var unlock = new Box(new(590, 215), new(150, 44));
+        var cancel = new Box(new(420, 215), new(150, 44));
+        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
+        Frame withSlot = holding with
+        {
+            Pictures = [.. holding.Pictures, new("ui/plus", new(forSale.Min + new Vector2(12), new(22, 22)), false)],
+            Controls = [.. holding.Controls, new(40, forSale, ControlState.Enabled, false)],
+        };
+        Frame chooser = holding with
+        {
+            Pictures = [.. holding.Pictures, new("resources/runeBlue_1", new(new(429, 259), new(38, 38)), false)],
+            Texts = [.. holding.Texts, new("Choose a rune", new(new(420, 320), new(300, 22)), false),
+                new("Cancel", new(new(440, 225), new(57, 22)), false)],
+            Controls = [.. holding.Controls, new(50, new(new(420, 250), new(56, 56)), ControlState.Enabled | ControlState.Selected, false),
+                new(60, cancel, ControlState.Enabled, false)],
+        };
+        Frame shop = holding with
+        {
+            Pictures = [.. holding.Pictures, new("resources/crystal", new(new(560, 400), new(32, 32)), false)],
+            Texts = [.. holding.Texts, new("Unlock a rune slot", new(new(480, 360), new(240, 22)), false),
+                new(price, new(new(600, 405), new(40, 22)), false), new("Cancel", new(new(440, 225), new(57, 22)), false),
+                new("Unlock", new(new(630, 225), new(60, 22)), false)],
+            Controls = [.. holding.Controls, new(60, cancel, ControlState.Enabled, false), new(61, unlock, ControlState.Enabled, false)],
+        };
+
+        if (runesOffered)
+        {
+            runes.Decide(new Look(chooser));
+        }
+
+        Vector2? pressed = Target(runes.Decide(new Look(withSlot)));
+        Vector2? answer = pressed == forSale.Center ? Target(runes.Decide(new Look(shop))) : null;
+
+        Assert.Equal(expected, pressed == null ? "lets be" : answer == unlock.Center ? "unlocks"
+            : answer == cancel.Center ? "cancels" : "presses something else");
+
+        // A price that the guide opened is the guide's to answer.
+        Assert.Null(new Runes().Decide(new Look(shop)));
+
+        // A slot left for want of its price sends the player back to the defence once it has waited.
+        var siegers = new Siegers();
+        var review = new Review(new Loadout(siegers), siegers, runes);
+        var turret = new Box(new(300, 300), new(67, 67));
+        var cave = new Control(3, new(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        review.Decide(new Look(new Frame(0, new(1280, 720), [Clock, new("hud/siege", new(new(696, 72), new(26, 26)), false)],
+            [], [cave], new(Vector2.Zero, true))));
+        Frame Calm(double time) => new(time, new(1280, 720), [Clock, new("turrets/big_base", turret, true)], [],
+            [cave, new(5, turret, ControlState.Enabled, true)], new(Vector2.Zero, true));
+        Assert.Null(Target(review.Decide(new Look(Calm(10)))));
+        Assert.Equal(expected == "cancels" ? turret.Center : null, Target(review.Decide(new Look(Calm(1000)))));
     }
 }

@@ -3,8 +3,9 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// <summary>
 /// How the player defends the colony from what it sees: it keeps an eye on the siegers that come, loads turrets and
 /// fuels the reactor with what suits them, puts runes into their open slots, looks again at what they hold when the
-/// siegers change, lets off the cannon when it is charged, researches another big turret when a siege hurt a reactor,
-/// builds again what a siege brought down, answers debris and lava, and goes to a cave under siege.
+/// siegers change or a fallen reactor is built again, lets off the cannon when it is charged, researches another big
+/// turret when a siege hurt a reactor, builds again what a siege brought down, puts first the goods that the defence
+/// burns when they run short, answers debris and lava, and goes to a cave under siege.
 /// </summary>
 public sealed class Defender
 {
@@ -15,18 +16,19 @@ public sealed class Defender
     private readonly Reinforcement reinforcement = new();
     private readonly Clearing clearing = new();
     private readonly Runes runes = new();
+    private readonly Provisions provisions = new();
 
     public Defender()
     {
         loadout = new Loadout(siegers);
-        review = new Review(loadout, siegers);
+        review = new Review(loadout, siegers, runes);
     }
 
     public Intent? Decide(Look look)
     {
         siegers.Watch(look);
         return runes.Decide(look) ?? loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)
-            ?? rebuilding.Decide(look, siegers) ?? review.Decide(look) ?? clearing.Decide(look);
+            ?? rebuilding.Decide(look, siegers) ?? review.Decide(look) ?? provisions.Decide(look, siegers) ?? clearing.Decide(look);
     }
 
     /// <summary>

@@ -12,12 +12,21 @@ public sealed class Loadout(Siegers siegers)
     /// that the colony keeps only a little of, and is left empty. Where it has plenty of none, it takes what it keeps
     /// most of.
     /// </summary>
-    private const int Plenty = 3;
+    public const int Plenty = 3;
 
     private readonly Dictionary<string, Shot> known = [];
 
+    /// <summary>The goods that the panels have offered as loads, researched or not.</summary>
+    public HashSet<string> Offered { get; } = [];
+
     /// <summary>What the open panel showed as chosen when it opened: what the structure holds now.</summary>
     private string? loaded;
+
+    /// <summary>
+    /// What the player chose in the open panel: it holds to that until the panel closes, though the good's stock dips
+    /// below plenty as workers carry it.
+    /// </summary>
+    private string? choice;
 
     /// <summary>Whether the player opened the panel only to see that the structure holds the best, and closes it then.</summary>
     public bool Reviewing { get; set; }
@@ -27,11 +36,13 @@ public sealed class Loadout(Siegers siegers)
         if (OptionPanel.Read(look) is not { } panel)
         {
             loaded = null;
+            choice = null;
             Reviewing = false;
             return null;
         }
 
         loaded ??= panel.Chosen?.Icon ?? OptionPanel.Nothing;
+        Offered.UnionWith(panel.Options.Select(option => option.Icon).Where(icon => icon != OptionPanel.Nothing));
 
         if (panel.Chosen is { } chosen && chosen.Icon != OptionPanel.Nothing && panel.Detail.Length > 0)
         {
@@ -42,7 +53,7 @@ public sealed class Loadout(Siegers siegers)
             .Where(option => option.Icon != OptionPanel.Nothing && !option.Locked && StockBar.Stock(look, option.Icon) != null)
             .ToList();
         List<Option> plentiful = stocked
-            .Where(option => option.Icon == loaded || StockBar.Stock(look, option.Icon) >= Plenty)
+            .Where(option => option.Icon == loaded || option.Icon == choice || StockBar.Stock(look, option.Icon) >= Plenty)
             .ToList();
         List<Option> loadable = plentiful.Count > 0 ? plentiful
             : stocked.Where(option => StockBar.Stock(look, option.Icon) == stocked.Max(other => StockBar.Stock(look, other.Icon))).ToList();
@@ -63,6 +74,7 @@ public sealed class Loadout(Siegers siegers)
                 : null;
         }
 
+        choice = best.Icon;
         return !best.Chosen ? Intent.Press($"choose {Name(best.Icon)}", best.Control)
             : panel.Accept is { } accept ? Intent.Press($"load {Name(best.Icon)}", accept)
             : null;

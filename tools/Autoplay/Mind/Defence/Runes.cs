@@ -4,7 +4,8 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// What the player does with a turret's or the reactor's panel open and a rune slot in it standing open and empty:
 /// presses the slot, and in the chooser that opens picks a rune of the colony's, as Help teaches them (blue
 /// strengthens, yellow speeds up, orange saves), and accepts it. With no rune to pick it backs out, and lets the
-/// slots be for a while.
+/// slots be for a while. While it has runes to put in and no open slot stands empty, it buys the slot that the panel
+/// offers for sale, once the stores can pay for it, and puts first what they lack for it.
 /// </summary>
 public sealed class Runes
 {
@@ -14,6 +15,12 @@ public sealed class Runes
     /// <summary>The words over the chooser of runes.</summary>
     private const string Chooser = "Choose a rune";
 
+    /// <summary>The words over the price of a rune slot for sale.</summary>
+    private const string Shop = "Unlock a rune slot";
+
+    /// <summary>The mark on a slot that is for sale.</summary>
+    private const string ForSale = "ui/plus";
+
     /// <summary>How long the player lets empty slots be after finding no rune to put in them.</summary>
     private const double NoneSeconds = 180;
 
@@ -22,6 +29,29 @@ public sealed class Runes
 
     private double letBeUntil = double.NegativeInfinity;
 
+    /// <summary>Whether the chooser, when last opened, offered runes: the colony has some to put in.</summary>
+    private bool runesOwned;
+
+    /// <summary>Whether the player opened the price of a slot itself, and so answers it; the guide may open it too.</summary>
+    private bool shopping;
+
+    /// <summary>A good that a slot's price lacked, which the player puts first once the panel is closed.</summary>
+    private string? toBoost;
+
+    /// <summary>Whether the player left a slot for sale for later, for want of its price, and means to come back.</summary>
+    private bool slotLeft;
+
+    /// <summary>
+    /// Whether the player has waited long enough on a slot that it left for later to go and look at it again; it
+    /// goes once for each time it left one.
+    /// </summary>
+    public bool TakeAnotherLook(Look look)
+    {
+        bool due = slotLeft && look.Time >= letBeUntil;
+        slotLeft &= !due;
+        return due;
+    }
+
     public Intent? Decide(Look look)
     {
         if (look.FindText(Chooser) is { } title)
@@ -29,9 +59,55 @@ public sealed class Runes
             return Choose(look, title.Box);
         }
 
-        return look.Time >= letBeUntil && OptionPanel.Read(look) != null && EmptySlotControl(look) is { } slot
-            ? Intent.Press("open the empty rune slot", slot)
-            : null;
+        if (look.FindText(Shop) is { } price)
+        {
+            return shopping ? Buy(look, price.Box) : null;
+        }
+
+        shopping = false;
+        if (toBoost is { } good && !look.PicturesNamed("ui/panel").Any())
+        {
+            toBoost = null;
+            return look.PutFirst(good, " for a rune slot");
+        }
+
+        if (look.Time < letBeUntil || OptionPanel.Read(look) == null)
+        {
+            return null;
+        }
+
+        if (SlotControl(look, EmptySlot) is { } slot)
+        {
+            return Intent.Press("open the empty rune slot", slot);
+        }
+
+        if (!runesOwned || SlotControl(look, ForSale) is not { } forSale)
+        {
+            return null;
+        }
+
+        shopping = true;
+        return Intent.Press("look at the price of a rune slot", forSale);
+    }
+
+    /// <summary>
+    /// Unlocks the slot for sale where the stores meet its price, or backs out, lets it be for a while and puts first
+    /// what the price lacks.
+    /// </summary>
+    private Intent? Buy(Look look, Box title)
+    {
+        Box? shop = look.PicturesNamed("ui/panel").LastOrDefault(panel => panel.Box.Contains(title.Center))?.Box;
+        string? lacking = shop is { } within ? look.ShortIn(within).FirstOrDefault() : null;
+        if (look.Button("Unlock") is { } unlock && unlock.Has(ControlState.Enabled) && shop != null && lacking == null)
+        {
+            return Intent.Press("unlock a rune slot", unlock);
+        }
+
+        letBeUntil = look.Time + NoneSeconds;
+        toBoost = lacking;
+        slotLeft = lacking != null;
+        return look.Button("Cancel") is { } cancel ? Intent.Press("leave the rune slot for later", cancel)
+            : Intent.Close(look, "leave the rune slot for later");
     }
 
     /// <summary>In the chooser, the best rune offered, chosen and then accepted; or Cancel with none to offer.</summary>
@@ -44,6 +120,7 @@ public sealed class Runes
             .Where(option => option.Control is { InWorld: false } control && control.Has(ControlState.Enabled))
             .Select(option => (option.Icon, option.Control!))
             .ToList();
+        runesOwned = offered.Count > 0;
         if (offered.Count == 0)
         {
             letBeUntil = look.Time + NoneSeconds;
@@ -67,9 +144,9 @@ public sealed class Runes
             ? at
             : Preferred.Length;
 
-    /// <summary>The button of an open rune slot that holds none, in the open panel's row of runes.</summary>
-    private static Control? EmptySlotControl(Look look) =>
-        look.PicturesNamed(EmptySlot).Where(picture => !picture.InWorld && look.IsInPanel(picture.Box))
+    /// <summary>The button of a rune slot in the open panel's row that bears this picture.</summary>
+    private static Control? SlotControl(Look look, string picture) =>
+        look.PicturesNamed(picture).Where(picture => !picture.InWorld && look.IsInPanel(picture.Box))
             .Select(picture => look.ControlOver(picture.Box))
             .FirstOrDefault(control => control is { InWorld: false } && control.Has(ControlState.Enabled));
 }
