@@ -25,6 +25,16 @@ public static class Prices
     public static IEnumerable<string> ShortIn(this Look look, Box within) =>
         look.PricesIn(within).Where(price => !price.IsMet).Select(price => price.Good);
 
+    /// <summary>The number drawn just right of an icon, on its line, such as a counter's, if there is one.</summary>
+    public static int? NumberBeside(this Look look, Box icon) =>
+        look.Frame.Texts
+            .Where(text => !text.InWorld && text.Box.Min.X >= icon.Center.X && text.Box.Min.X <= icon.Max.X + icon.Size.X
+                && text.Box.Center.Y > icon.Min.Y && text.Box.Center.Y < icon.Max.Y)
+            .OrderBy(text => text.Box.Min.X)
+            .Select(text => int.TryParse(Look.Plain(text.Value), NumberStyles.None, CultureInfo.InvariantCulture,
+                out int count) ? count : (int?)null)
+            .FirstOrDefault(count => count != null);
+
     /// <summary>The icon of a good just left of a text, on its line.</summary>
     public static Picture? IconBeside(this Look look, Box text) =>
         look.Frame.Pictures

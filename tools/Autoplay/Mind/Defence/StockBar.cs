@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lanterndeep.Autoplay.Mind.Defence;
 
 /// <summary>
@@ -16,17 +14,8 @@ public static class StockBar
         look.PicturesNamed(good).FirstOrDefault(picture => !picture.InWorld
             && look.PicturesNamed("ui/plate").Any(plate => plate.Box.Contains(picture.Box.Center))
             && !look.Frame.Pictures.Any(slot => OptionPanel.IsSlot(slot.Name) && slot.Box.Contains(picture.Box.Center))
-            && Count(look, picture.Box) != null);
+            && look.NumberBeside(picture.Box) != null);
 
     /// <summary>How many of a good its counter shows, or null where the bar has no counter for it.</summary>
-    public static int? Stock(Look look, string good) => Counter(look, good) is { } icon ? Count(look, icon.Box) : null;
-
-    private static int? Count(Look look, Box icon) =>
-        look.Frame.Texts
-            .Where(text => !text.InWorld && text.Box.Min.X >= icon.Center.X && text.Box.Min.X <= icon.Max.X + icon.Size.X
-                && text.Box.Center.Y > icon.Min.Y && text.Box.Center.Y < icon.Max.Y)
-            .OrderBy(text => text.Box.Min.X)
-            .Select(text => int.TryParse(Look.Plain(text.Value), NumberStyles.None, CultureInfo.InvariantCulture,
-                out int count) ? count : (int?)null)
-            .FirstOrDefault(count => count != null);
+    public static int? Stock(Look look, string good) => Counter(look, good) is { } icon ? look.NumberBeside(icon.Box) : null;
 }
