@@ -17,14 +17,11 @@ public sealed class Beacons
     /// <summary>What a tile that shows nothing costs the way: it may be floor that no wall reaches yet, or rock.</summary>
     private const int UnknownCost = 3;
 
-    private readonly HashSet<Cell> refused = [];
+    private readonly WallStart start = new();
     private List<Cell>? route;
 
     /// <summary>The beacon that the way leads to, in tiles from the portal of its cave.</summary>
     private Cell? target;
-    private Cell? pressed;
-    private bool opened;
-    private int pressesOnIt;
 
     public Intent? Decide(Look look)
     {
@@ -51,7 +48,7 @@ public sealed class Beacons
         {
             target = foot - portal;
             route = null;
-            refused.Clear();
+            start.Refused.Clear();
         }
 
         if (route == null || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
@@ -64,13 +61,9 @@ public sealed class Beacons
         if (look.Button("Build") is { } build)
         {
             // A panel that the guide opened is the guide's to confirm.
-            if (!opened)
-            {
-                return null;
-            }
-
-            return WallPanel.Confirm(
-                look, view, way, pressed, refused, Intent.Press("order walls towards the beacon", build), ref opened);
+            return start.Opened
+                ? start.Confirm(look, view, way, Intent.Press("order walls towards the beacon", build))
+                : null;
         }
 
         if (look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())
@@ -78,14 +71,14 @@ public sealed class Beacons
             return null;
         }
 
-        if (way.Where(cell => view[cell] is Ground.Floor or Ground.Stored && !refused.Contains(cell)
+        if (way.Where(cell => view[cell] is Ground.Floor or Ground.Stored && !start.Refused.Contains(cell)
                 && Cell.Sides.Any(side => view[cell + side] == Ground.Wall)
                 && view.Tile(cell) is { } control
                 && look.ControlOver(new Box(view.Middle(cell), Vector2.Zero)) == control)
             .Cast<Cell?>()
             .FirstOrDefault() is { } next)
         {
-            return Press(view, next);
+            return start.Press(view, next, "lead a wall towards the beacon");
         }
 
         // Where the way runs on over floor that takes no wall yet, it is looked for anew from the walls as they are.
@@ -142,19 +135,5 @@ public sealed class Beacons
         }
 
         return [];
-    }
-
-    private Intent Press(CaveView view, Cell tile)
-    {
-        pressesOnIt = pressed == tile ? pressesOnIt + 1 : 1;
-        pressed = tile;
-        opened = true;
-        if (pressesOnIt > 3)
-        {
-            refused.Add(tile);
-        }
-
-        Vector2 at = view.Middle(tile);
-        return new Intent("lead a wall towards the beacon", hands => hands.Press(at));
     }
 }

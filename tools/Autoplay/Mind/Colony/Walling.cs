@@ -16,14 +16,9 @@ public sealed class Walling
     private readonly int? cave;
     private readonly HashSet<Cell> inside;
     private readonly HashSet<Cell> ring;
-    private readonly HashSet<Cell> refusedTiles = [];
+    private readonly WallStart start = new();
     private readonly double giveUpAt;
-    private Cell? pressed;
-    private int pressesOnIt;
     private bool markerPressed;
-
-    /// <summary>Whether the wall-planning panel in view is one that this plan opened.</summary>
-    private bool opened;
 
     private Walling(string good, HashSet<Cell> inside, HashSet<Cell> ring, double now, int? cave)
     {
@@ -93,7 +88,7 @@ public sealed class Walling
             return null;
         }
 
-        return look.Button("Build") is { } build ? (opened ? Plan(look, view, portal, build) : null)
+        return look.Button("Build") is { } build ? (start.Opened ? Plan(look, view, portal, build) : null)
             : look.PicturesNamed("ui/panel").Any() ? null
             : NextWall(look, view, portal) ?? Marker(look, view, portal)
                 ?? new Intent($"wait for the walls of the area for {Name}", _ => null);
@@ -108,7 +103,7 @@ public sealed class Walling
     private Intent? NextWall(Look look, CaveView view, Cell portal)
     {
         List<Cell> open = [.. ring.Select(cell => cell + portal).Where(cell => view[cell] is Ground.Floor or Ground.Stored)];
-        Cell? next = open.Where(cell => !refusedTiles.Contains(cell) && view.Tile(cell) is { } tile
+        Cell? next = open.Where(cell => !start.Refused.Contains(cell) && view.Tile(cell) is { } tile
                 && look.ControlOver(new Box(view.Middle(cell), Vector2.Zero)) == tile)
             .Cast<Cell?>()
             .FirstOrDefault(cell => Cell.Sides.Any(side => view[cell!.Value + side] == Ground.Wall));
@@ -117,22 +112,11 @@ public sealed class Walling
             return null;
         }
 
-        pressesOnIt = pressed == tile ? pressesOnIt + 1 : 1;
-        pressed = tile;
-        opened = true;
-        if (pressesOnIt > 3)
-        {
-            refusedTiles.Add(tile);
-        }
-
-        Vector2 at = view.Middle(tile);
-        return new Intent($"wall in an area for {Name}", hands => hands.Press(at));
+        return start.Press(view, tile, $"wall in an area for {Name}");
     }
 
     private Intent Plan(Look look, CaveView view, Cell portal, Control build) =>
-        WallPanel.Confirm(
-            look, view, [.. ring.Select(cell => cell + portal)], pressed, refusedTiles,
-            Intent.Press($"order walls for {Name}", build), ref opened);
+        start.Confirm(look, view, [.. ring.Select(cell => cell + portal)], Intent.Press($"order walls for {Name}", build));
 
     /// <summary>Presses the marker that the new area shows once its ring is built.</summary>
     private Intent? Marker(Look look, CaveView view, Cell portal) =>
