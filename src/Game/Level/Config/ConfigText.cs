@@ -65,6 +65,7 @@ public sealed class ConfigText : Asset
     public Translation structures_reactorFallenTran = null!;
 
     public Translation refusal_outOfLineTran = null!;
+    public Translation refusal_wallAloneTran = null!;
     public Translation refusal_reactorRuinedTran = null!;
     public Translation refusal_notEnoughTran = null!;
 

@@ -22,6 +22,12 @@ public sealed partial class UILogic
     public void Refuse(string reason)
     {
         Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.ui_notEnoughResources);
+        Tell(reason);
+    }
+
+    /// <summary>Puts a line beside the pointer, without the refusal's sound, for a press that was taken.</summary>
+    public void Tell(string reason)
+    {
         HideRefusal();
         refusal = GlobalHub.Instance.inputLogic.SpawnVisualTooltip(refusalTooltip, Node, listener: null);
         if (refusal is TooltipVisualLabel label)

@@ -27,6 +27,29 @@ public sealed class RefusalTests : InterfaceTest
     }
 
     [Fact]
+    public void AWallWhoseOnlyLineRunsAlongsideAWallSaysThatAloneItClosesNothing()
+    {
+        Cave cave = Game.VisitCave();
+        Tile alone = cave.tileMap.Tiles.First(tile => tile.data is { isEditable: true, closeToWallsCount: 0 }
+            && !tile.IsBlocked()
+            && Utility.WorldPosInScreen(View.cam, tile.Node.Position)
+            && Canvas.buildWallPanel.lines.All(line =>
+            {
+                line.Survey(tile.data);
+                return !line.selected;
+            }));
+
+        Game.ClickOn(alone);
+        Assert.True(Canvas.buildWallPanel.IsOpen);
+        Assert.False(Canvas.buildWallPanel.confirmInputListener.IsInteractable());
+        Assert.Equal(Texts.refusal_wallAloneTran.GetText(), Shown);
+
+        Game.Run(4);
+        Game.ClickOn(FreeTile(cave));
+        Assert.Null(Shown);
+    }
+
+    [Fact]
     public void EveryFloorOfACaveWithARuinedReactorSaysThatTheReactorMustStandFirst()
     {
         Reactor reactor = Game.Explore("cave_3").data.reactor!;

@@ -29,13 +29,23 @@ public sealed class BuildWallPanel : TilePanel
         }
 
         UpdatePanel(tile);
+        bool alone = !Joins(tile);
         if (doublePress || Hub.levelLogic.autoBuild)
         {
             PressConfirm();
+            if (alone)
+            {
+                Hub.uiLogic.Tell(Hub.configText.refusal_wallAloneTran.GetText());
+            }
         }
         else
         {
             Ask();
+            if (alone)
+            {
+                // The only line runs alongside a wall, so nothing is chosen and the confirm stays shut: say why.
+                Hub.uiLogic.Refuse(Hub.configText.refusal_wallAloneTran.GetText());
+            }
         }
     }
 
@@ -66,6 +76,9 @@ public sealed class BuildWallPanel : TilePanel
     private List<Tile> Plan(Tile tile) =>
         [.. lines.Where(line => line.selected).SelectMany(line => Enumerable.Reverse(line.path)), tile];
 
+    /// <summary>Whether the plan meets a wall, or only stands on its own.</summary>
+    private bool Joins(Tile tile) => tile.data.closeToWallsCount > 0 || lines.Any(line => line.selected);
+
     private void UpdatePanel(Tile tile)
     {
         foreach (WallLine line in lines)
@@ -74,7 +87,7 @@ public sealed class BuildWallPanel : TilePanel
         }
 
         List<Tile> plan = Plan(tile);
-        confirmInputListener.SetInteractable(plan.Count > 1 || tile.data.closeToWallsCount > 0);
+        confirmInputListener.SetInteractable(Joins(tile));
         ClearPreview(tile);
         plan.ForEach(planned => planned.data.previewBuild = true);
         foreach (Tile planned in plan)
