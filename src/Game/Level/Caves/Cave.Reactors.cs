@@ -41,6 +41,7 @@ public sealed partial class Cave
     {
         Hub.unitsLogic.KillUnits(this);
         Hub.situationsLogic.RemoveSituations(this);
+        Hub.uiLogic.SetAsideWallPlan();
         Hub.uiLogic.HideContextPanels();
         Hub.uiLogic.cameraLogic.GoToCavePosUnasked(this, reactor.Node.Position, force: true);
         if (reactor.friendly)

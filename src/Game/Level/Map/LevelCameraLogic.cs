@@ -83,6 +83,7 @@ public sealed partial class LevelCameraLogic : BaseCamera2D
     /// </summary>
     public void GoToCavePosUnasked(Cave cave, Vector2 pos, bool force)
     {
+        Hub.uiLogic.SetAsideWallPlan();
         if (GoToCavePos(cave, pos, zoom: 0, force))
         {
             HoldPresses();

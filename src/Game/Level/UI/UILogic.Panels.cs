@@ -45,8 +45,24 @@ public sealed partial class UILogic
 
     public void ShowExpeditionPanel(Expedition expedition) => Cleared().expeditionPanel.Show(true, expedition);
 
-    public void ShowBuildWallPanel(Tile tile, bool doublePress) =>
-        Cleared().buildWallPanel.Show(true, tile, doublePress);
+    public void ShowBuildWallPanel(Tile tile, bool doublePress)
+    {
+        CanvasLogic canvas = Cleared();
+        canvas.buildWallPanel.ForgetSetAside();
+        canvas.buildWallPanel.Show(true, tile, doublePress);
+    }
+
+    /// <summary>Before the view moves by itself: a wall plan on show is kept to come back to.</summary>
+    public void SetAsideWallPlan() => activeCanvas.buildWallPanel.SetAside();
+
+    // A plan set aside comes back when the view is at rest on its tile and the player has nothing else open.
+    private void TakeBackWallPlan()
+    {
+        CanvasLogic canvas = activeCanvas;
+        canvas.buildWallPanel.TakeBack(
+            !cameraLogic.IsSettling() && !CanvasLogic.AnyOpen(canvas.FullScreenPanels)
+            && !CanvasLogic.AnyOpen(canvas.ContextPanels));
+    }
 
     public void ShowBuildStructurePanel(ArmedStructure structure) =>
         Cleared().buildStructurePanel.Show(true, structure);

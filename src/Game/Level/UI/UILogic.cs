@@ -187,6 +187,7 @@ public sealed partial class UILogic : Component
         ManageInput();
         Automation.Move();
         UpdateRefusal();
+        TakeBackWallPlan();
     }
 
     protected override void OnDisable() => Screen.Window.CursorConfined = false;

@@ -120,6 +120,36 @@ public sealed class PanelRulesTests : InterfaceTest
     }
 
     [Fact]
+    public void AWallPlanThatTheViewLeftByItselfComesBackWithItsLinesWhenThePlayerReturns()
+    {
+        Cave other = Game.Explore("cave_3");
+        Cave cave = Game.VisitCave();
+        Tile tile = FreeTile(cave);
+        Game.ClickOn(tile);
+        BuildWallPanel panel = Canvas.buildWallPanel;
+        bool[] chosen = [.. panel.lines.Select(line => line.path.Count > 0 ? !line.selected : line.selected)];
+        foreach (WallLine line in panel.lines.Where(line => line.path.Count > 0))
+        {
+            panel.PressArrow(line);
+        }
+
+        View.GoToCavePosUnasked(other, other.data.reactor!.Node.Position, force: true);
+        Game.Settle();
+        Assert.False(panel.IsOpen);
+
+        View.GoToCavePos(cave, tile.Node.Position, 0, force: true);
+        Game.Settle();
+        Assert.True(panel.IsOpen);
+        Assert.Same(tile, panel.activeTile);
+        Assert.Equal(chosen, panel.lines.Select(line => line.selected));
+
+        // Once the player has seen it again, it is theirs to close for good.
+        panel.PressCancel();
+        Game.Settle();
+        Assert.False(panel.IsOpen);
+    }
+
+    [Fact]
     public void APanelIsWhollyInViewThoughItsTargetWasOffTheScreenAndTheCameraCannotGoFarEnough()
     {
         Cave cave = Game.Enter("cave_3");

@@ -8,6 +8,54 @@ public sealed class BuildWallPanel : TilePanel
     /// <summary>Left, right, up and down.</summary>
     public readonly WallLine[] lines = [new(new(-1, 0)), new(new(1, 0)), new(new(0, 1)), new(new(0, -1))];
 
+    /// <summary>A plan that a move of the view took away from under the player, with its lines as they were.</summary>
+    private (Tile tile, bool[] selected)? setAside;
+    private bool restoring;
+
+    /// <summary>Keeps the open plan, so that it comes back when its tile can be seen again.</summary>
+    public void SetAside()
+    {
+        if (IsOpen && activeTile != null)
+        {
+            setAside = (activeTile, [.. lines.Select(static line => line.selected)]);
+        }
+    }
+
+    /// <summary>Opens a plan that was set aside, once its tile is editable and in view, and nothing else is open.</summary>
+    public void TakeBack(bool mayOpen)
+    {
+        if (setAside is not var (tile, selected) || IsOpen || !mayOpen)
+        {
+            return;
+        }
+
+        if (tile.IsDestroyed || tile.IsWall())
+        {
+            setAside = null;
+            return;
+        }
+
+        if (tile.data.cave.IsSelected
+            && tile.data.isEditable
+            && !tile.IsBlocked()
+            && Utility.WorldPosInScreen(Hub.uiLogic.cameraLogic.cam, tile.Node.Position))
+        {
+            setAside = null;
+            restoring = true;
+            Show(true, tile, doublePress: false);
+            restoring = false;
+            for (int i = 0; i < lines.Length; i++)
+            {
+                lines[i].selected = selected[i] && lines[i].path.Count > 0;
+            }
+
+            UpdatePanel(tile);
+        }
+    }
+
+    /// <summary>A plan that the player starts or ends anew replaces the one set aside.</summary>
+    public void ForgetSetAside() => setAside = null;
+
     public void PressArrow(WallLine line)
     {
         if (activeTile != null)
@@ -41,7 +89,7 @@ public sealed class BuildWallPanel : TilePanel
         else
         {
             Ask();
-            if (alone)
+            if (alone && !restoring)
             {
                 // The only line runs alongside a wall, so nothing is chosen and the confirm stays shut: say why.
                 Hub.uiLogic.Refuse(Hub.configText.refusal_wallAloneTran.GetText());
