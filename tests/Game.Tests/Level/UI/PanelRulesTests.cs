@@ -70,6 +70,33 @@ public sealed class PanelRulesTests : InterfaceTest
     }
 
     [Fact]
+    public void ChoosingAnotherTaskForAStockedAreaSaysWhatItsNewProductWillReplace()
+    {
+        Cave cave = Game.VisitCave();
+        Area area = cave.data.areas[0];
+        AreaTaskSpecs tasks = Hub.areaTaskSpecs;
+        area.ChangeTask(tasks.crystal);
+        area.tiles.Take(3).ToList().ForEach(tile => tile.container.PlaceResource(tasks.crystal.resourceSpec, 1));
+        area.tiles[3].container.PlaceResource(tasks.stone.resourceSpec, 1);
+        AreaTaskPanel panel = OpenAreaTaskPanel(cave);
+        string Select(AreaTaskSpec task)
+        {
+            Game.ClickOn(panel.optionsButtons.Find(button => button.spec == task)!.inputListener);
+            return panel.descriptionDetailText.Text;
+        }
+
+        string stoneNote = Select(tasks.stone);
+        var crystals = new ResourceSet();
+        crystals.Add(tasks.crystal.resourceSpec, 3);
+        Assert.EndsWith(Hub.configText.panels_stockGivesWayTran.GetText()
+            .Replace("{v0}", crystals.GetResourceString()), stoneNote);
+
+        // The current task, and no task at all, replace nothing.
+        Assert.DoesNotContain(crystals.GetResourceString(), Select(tasks.crystal));
+        Assert.DoesNotContain(crystals.GetResourceString(), Select(tasks.empty));
+    }
+
+    [Fact]
     public void BoostTakesTheTaskOnShowFirstButNotALockedOne()
     {
         Cave cave = Game.VisitCave();

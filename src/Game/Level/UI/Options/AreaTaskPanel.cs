@@ -48,6 +48,30 @@ public sealed class AreaTaskPanel : OptionPanel<AreaTaskSpec>
         boostButton.UpdateTime(selected.boostedTime);
     }
 
+    /// <summary>
+    /// Workers fill an area with its new product over what it held, so a change of task says what it will cost.
+    /// </summary>
+    protected override string Note(AreaTaskSpec spec)
+    {
+        if (selected == null || spec == selected.task || spec.resourceSpec == null || !spec.IsUnlocked)
+        {
+            return "";
+        }
+
+        var kept = new ResourceSet();
+        foreach (Tile tile in selected.tiles)
+        {
+            if (tile.container.HasAnyResource() && !tile.container.HasResource(spec.resourceSpec))
+            {
+                kept.Add(tile.container.ResourceSpec, tile.container.Quantity);
+            }
+        }
+
+        return kept.HasSomething()
+            ? Hub.configText.panels_stockGivesWayTran.GetText().Replace("{v0}", kept.GetResourceString())
+            : "";
+    }
+
     protected override void Apply(AreaTaskSpec spec)
     {
         ChangeTask(spec);

@@ -101,8 +101,11 @@ public abstract class OptionPanel<TSpec> : ContextPanel
 
     protected sealed override void OnFrame() => UpdatePanel();
 
-    private static string Describe(OptionSpec? spec) =>
-        spec is null ? "" : TooltipText.Titled(spec.GetLabel(), spec.GetDescription());
+    /// <summary>A line under a choice's description about what taking it would do to the target; none by default.</summary>
+    protected virtual string Note(TSpec spec) => "";
+
+    private string Describe(TSpec? spec) =>
+        spec is null ? "" : TooltipText.Lines(TooltipText.Titled(spec.GetLabel(), spec.GetDescription()), Note(spec));
 
     private void Select(TSpec? spec)
     {
@@ -118,7 +121,7 @@ public abstract class OptionPanel<TSpec> : ContextPanel
         float tallest = 0;
         foreach (OptionButton button in optionsButtons.Where(button => button.Node.ActiveSelf))
         {
-            descriptionDetailText.Text = Describe(button.spec);
+            descriptionDetailText.Text = Describe((TSpec)button.spec);
             tallest = Math.Max(tallest, descriptionDetailText.PreferredHeight);
         }
 
