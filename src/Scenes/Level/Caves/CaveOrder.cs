@@ -1,6 +1,9 @@
 namespace Lanterndeep.Scenes.Level.Caves;
 
-/// <summary>The sorting orders in a cave, from the back. Workers and units lie between markers and effects.</summary>
+/// <summary>
+/// The sorting orders in a cave, from the back. Workers lie between fixtures and markers, so that a worker who stands
+/// about never hides a button; enemy units lie between markers and effects.
+/// </summary>
 public static class CaveOrder
 {
     public const int Floor = -100;
@@ -18,6 +21,7 @@ public static class CaveOrder
     public const int Goods = 30;
     public const int Orders = 40;
     public const int Fixtures = 50;
-    public const int Markers = 140;
+    /// <summary>Above every worker's order, below the first enemy's.</summary>
+    public const int Markers = 1010;
     public const int Effects = 20000;
 }

@@ -45,6 +45,17 @@ public sealed class AreaTests
     }
 
     [Fact]
+    public void AnAreasMarkerIsDrawnOverEveryWorkerAndUnderEveryEnemy()
+    {
+        using var cave = new DrawnCave(Hall);
+        int[] marker = [.. cave.Areas.Single().marker!.Node.GetAllInChildren<SpriteRenderer>(includeInactive: true)
+            .Select(sprite => sprite.SortingOrder)];
+        Assert.NotEmpty(marker);
+        Assert.All(marker, order => Assert.InRange(
+            order, Hub.configLevel.workerParams.orderEnd + 1, Hub.configLevel.enemyParams.orderStart - 1));
+    }
+
+    [Fact]
     public void AnAreaKeepsItsIdentityAndItsPiecesInheritItsTask()
     {
         using var cave = new DrawnCave(Hall);
