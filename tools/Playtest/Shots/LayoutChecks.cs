@@ -11,6 +11,9 @@ public sealed class LayoutChecks
     /// <summary>How far an arrow's tip may stop short of its target, as a share of the arrow's length.</summary>
     private const float ArrowReach = 0.5f;
 
+    /// <summary>How far a guide's words may stand from its arrow, as a share of the arrow's length.</summary>
+    private const float WordsReach = 1.5f;
+
     /// <summary>Screen pixels by which two rectangles must overlap each way to count, past rounding and borders.</summary>
     private const float Slack = 3;
 
@@ -117,11 +120,17 @@ public sealed class LayoutChecks
                 !control.Listener.Node.IsWithin(follow) && !follow.IsWithin(control.Listener.Node)
                 && Overlap(shape, control.Bounds));
             string? hidden = HiddenByWords(alert, drawn, target, reachable);
-            arrows.Count(meets && covered.Listener == null && hidden == null);
+            float? apart = WordsApart(alert, drawn, shape, length * WordsReach);
+            arrows.Count(meets && covered.Listener == null && hidden == null && apart == null);
             string words = alert.alertDescription.GetText();
             if (hidden != null)
             {
                 faults.Add($"the words \"{words}\" lie over {hidden}");
+            }
+
+            if (apart is { } gap)
+            {
+                faults.Add($"the words \"{words}\" stand {gap:0} px from their arrow {Describe(shape)}");
             }
 
             if (!meets)
@@ -134,6 +143,29 @@ public sealed class LayoutChecks
                 faults.Add($"the arrow of \"{words}\" {Describe(shape)} lies over {covered.Listener.Node.Path} {Describe(covered.Bounds)}");
             }
         }
+    }
+
+    /// <summary>
+    /// How far the shown words of a guide on a control stand from its arrow, if that is further than a reader's eye
+    /// would jump. Words that give way to an open tooltip may go further; in the world, words may stand across their
+    /// target from the arrow.
+    /// </summary>
+    private static float? WordsApart(AlertVisual alert, List<DrawnGraphic> drawn, Rect arrow, float most)
+    {
+        if (alert.follow?.Get<UiRect>() == null
+            || !alert.alertDescription.Node.IsActive
+            || DrawnBounds(drawn, alert.alertDescription.descriptionText.Node) is null
+            || GlobalHub.Instance.inputLogic.tooltipsPanel?.Node.GetAllInChildren<TooltipVisual>()
+                .Exists(static tooltip => tooltip.Node.IsActive) == true)
+        {
+            return null;
+        }
+
+        Rect words = alert.alertDescription.Node.Rect().ScreenBounds;
+        float dx = MathF.Max(0, MathF.Max(words.Left - arrow.Right, arrow.Left - words.Right));
+        float dy = MathF.Max(0, MathF.Max(words.Bottom - arrow.Top, arrow.Bottom - words.Top));
+        float gap = MathF.Sqrt((dx * dx) + (dy * dy));
+        return gap > most ? gap : null;
     }
 
     /// <summary>

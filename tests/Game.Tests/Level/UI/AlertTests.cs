@@ -51,7 +51,7 @@ public sealed class AlertTests : InterfaceTest
     }
 
     [Fact]
-    public void AGuideToAControlInAPanelPointsRightAtItFromWhereItCoversNoOtherAndSpeaksFromOutsideThePanelsFrame()
+    public void AGuideToAControlInAPanelPointsRightAtItFromWhereItCoversNoOtherAndSpeaksBesideItsArrow()
     {
         Cave cave = Game.VisitCave();
         Hub.upgradesLogic.UnlockUpgrade(Hub.upgradeSpecs.resourceEnergy, 1);
@@ -78,7 +78,9 @@ public sealed class AlertTests : InterfaceTest
             Rect words = alert.alertDescription.Node.Rect().ScreenBounds;
             Rect arrow = alert.alertDescription.arrowPivot!.GetInChildren<UiImage>()!.Node.Rect().ScreenBounds;
             Rect aim = target.Rect().ScreenBounds;
-            Assert.False(frame.Rect().ScreenBounds.Overlaps(words), $"{target}: {frame} {words}");
+            float reach = 1.5f * MathF.Max(arrow.Width, arrow.Height);
+            Assert.True(words.Grown(reach).Overlaps(arrow), $"{target}: the words {words} far from the arrow {arrow}");
+            Assert.False(words.Grown(-1).Overlaps(aim), $"{target}: the words {words} over it");
             Vector2 toTarget = aim.Center - arrow.Center;
             bool level = MathF.Abs(toTarget.X) > MathF.Abs(toTarget.Y);
             Assert.InRange(level ? arrow.Center.Y : arrow.Center.X, level ? aim.Bottom : aim.Left, level ? aim.Top : aim.Right);
@@ -91,6 +93,8 @@ public sealed class AlertTests : InterfaceTest
                 Rect covered = other.imageCollider!.Node.Rect().ScreenBounds;
                 bool apart = other.Node.IsWithin(target) || target.IsWithin(other.Node) || !covered.Grown(-1).Overlaps(arrow);
                 Assert.True(apart, $"the arrow {arrow} to {target} lies over {other.Node} {covered}");
+                bool unread = other.Node.IsWithin(target) || target.IsWithin(other.Node) || !covered.Grown(-1).Overlaps(words);
+                Assert.True(unread, $"the words {words} for {target} lie over {other.Node} {covered}");
             }
 
             alert.StopAlert();

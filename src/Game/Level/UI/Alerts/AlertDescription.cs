@@ -2,8 +2,8 @@ namespace Lanterndeep.Game.Level.UI.Alerts;
 
 /// <summary>
 /// The words beside an alert: below it if there is room, else above, and always on the screen. Words for a control
-/// within a panel go outside the panel's frame, and the arrow touches the control from a side where it covers no
-/// other control. Words give way to a tooltip, and stand clear of the controls and the things in the world that they
+/// within a panel stand beside the arrow where they hide none of the panel's controls, else outside the panel's frame,
+/// and the arrow touches the control from a side where it covers no other control. Words give way to a tooltip, and stand clear of the controls and the things in the world that they
 /// could hide, the one that they speak of among them, wherever there is such a place. Where a line of words would
 /// hide a thing in the world wherever it stood, they fold onto two lines, which find room more easily.
 /// </summary>
@@ -153,7 +153,31 @@ public sealed class AlertDescription : Component
             var below = new Placing(new(x, MathF.Min(edge.Bottom, bounds.Bottom - room) - FrameGap), true, arrow, angle);
             var above = new Placing(new(x, MathF.Max(edge.Top, bounds.Top + room) + FrameGap), false, arrow, angle);
             bool belowFirst = side == Side.Below || (side != Side.Above && nearerBottom);
+            bool rightFirst = arrowShape.Center.X < Screen.Width / 2;
+            float besideGap = FrameGap + (ArrowWidth * scale / 4);
+
+            // Level with the arrow and beside it, where that hides none of the frame's controls: a reader finds the
+            // words where the arrow is, even over the frame's title or its description.
+            float middle = arrowShape.Center.Y - (size.Y / 2);
+            var inRight = new Placing(new(arrowShape.Right + besideGap + (size.X / 2), middle), false, arrow, angle, true);
+            var inLeft = new Placing(new(arrowShape.Left - besideGap - (size.X / 2), middle), false, arrow, angle, true);
+            places[count++] = rightFirst ? inRight : inLeft;
+            places[count++] = rightFirst ? inLeft : inRight;
             places[count++] = belowFirst ? below : above;
+
+            // Where the frame's edge on the arrow's side leaves no room, the words stand level with the arrow,
+            // beside it, before they go to the far side of the frame, away from the arrow.
+            // Out of the frame, where the arrow reaches out of it.
+            float level = side switch
+            {
+                Side.Below => MathF.Min(arrowShape.Center.Y + (size.Y / 2), edge.Bottom - FrameGap) - size.Y,
+                Side.Above => MathF.Max(arrowShape.Center.Y - (size.Y / 2), edge.Top + FrameGap),
+                _ => arrowShape.Center.Y - (size.Y / 2),
+            };
+            var toRight = new Placing(new(arrowShape.Right + besideGap + (size.X / 2), level), false, arrow, angle);
+            var toLeft = new Placing(new(arrowShape.Left - besideGap - (size.X / 2), level), false, arrow, angle);
+            places[count++] = rightFirst ? toRight : toLeft;
+            places[count++] = rightFirst ? toLeft : toRight;
             places[count++] = belowFirst ? above : below;
         }
         else
@@ -217,7 +241,7 @@ public sealed class AlertDescription : Component
 
             int harm = (tooltip is { } covered && words.Overlaps(covered) ? 8 : 0)
                 + (words.Overlaps(aim.Grown(-1)) || words.Overlaps(arrowShape)
-                    || (frame is { } panel && words.Overlaps(panel.Grown(-1))) ? 4 : 0)
+                    || (frame is { } panel && !places[i].InFrame && words.Overlaps(panel.Grown(-1))) ? 4 : 0)
                 + (HidesAny(words, controls) ? 2 : 0)
                 + (HidesAny(words, things) ? 1 : 0);
             if (harm < leastHarm)
@@ -322,7 +346,7 @@ public sealed class AlertDescription : Component
     }
 
     /// <summary>Where the words stand, hanging from there or resting on it, and where the arrow stands and how turned.</summary>
-    private readonly record struct Placing(Vector2 Words, bool Below, Vector2 Arrow, float ArrowAngle)
+    private readonly record struct Placing(Vector2 Words, bool Below, Vector2 Arrow, float ArrowAngle, bool InFrame = false)
     {
         public Rect Bounds(Vector2 size) => Rect.FromMinMax(
             new Vector2(Words.X - (size.X / 2), Below ? Words.Y - size.Y : Words.Y),
