@@ -23,6 +23,9 @@ public sealed class LayoutChecks
     /// </summary>
     private const float HiddenShare = 0.05f;
 
+    /// <summary>A HUD graphic larger than this share of the screen is a bar that holds others, not a plate.</summary>
+    private const float HudPlateShare = 0.05f;
+
     /// <summary>A graphic that covers this share of the screen or more is a backdrop, not a piece of the interface.</summary>
     private const float BackdropShare = 0.6f;
 
@@ -197,7 +200,40 @@ public sealed class LayoutChecks
             }
         }
 
+        foreach (DrawnGraphic plate in HudPlates(drawn, follow, target))
+        {
+            if (Overlap(words, plate.Bounds))
+            {
+                return $"{plate.Node.Path} {Describe(plate.Bounds)}";
+            }
+        }
+
         return null;
+    }
+
+    /// <summary>
+    /// Beside a HUD button that a guide points at, the plates of the HUD that tell something without being a
+    /// control (a notice, a price, the pinned research card); the button's own face does not count.
+    /// </summary>
+    private static IEnumerable<DrawnGraphic> HudPlates(List<DrawnGraphic> drawn, Node follow, Rect target)
+    {
+        if (LevelHub.Existing is not { } hub || follow.Get<UiRect>() == null
+            || !follow.IsWithin(hub.uiLogic.activeCanvas.hudGroup))
+        {
+            yield break;
+        }
+
+        Node hud = hub.uiLogic.activeCanvas.hudGroup;
+        float screen = Screen.Width * Screen.Height;
+        foreach (DrawnGraphic graphic in drawn)
+        {
+            if (graphic.BlocksPointer && graphic.Alpha > 0 && graphic.Node.IsWithin(hud)
+                && graphic.Bounds.Width * graphic.Bounds.Height < screen * HudPlateShare
+                && !Contains(target, graphic.Bounds) && !Contains(graphic.Bounds, target))
+            {
+                yield return graphic;
+            }
+        }
     }
 
     /// <summary>A control's bounds; for a thing in the world, the ring that the alert draws around it.</summary>

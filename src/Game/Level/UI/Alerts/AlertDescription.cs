@@ -59,13 +59,13 @@ public sealed class AlertDescription : Component
     /// </summary>
     public void SetPosition(
         Vector2 target, Rect? frame, Rect? targetBounds = null, IReadOnlyList<Rect>? controls = null,
-        IReadOnlyList<Rect>? things = null)
+        IReadOnlyList<Rect>? things = null, IReadOnlyList<Rect>? plates = null)
     {
         UiRect box = Node.Rect();
         float scale = arrowPivot?.Parent is { } parent ? parent.LocalToWorld.M11 : 1;
         Rect bounds = targetBounds ?? Rect.FromCenter(target, Vector2.Zero);
         Placing Place(Vector2 size, out int harm) =>
-            Choose(frame, bounds, size, target, scale, controls ?? [], things ?? [], out harm);
+            Choose(frame, bounds, size, target, scale, controls ?? [], things ?? [], plates ?? [], out harm);
 
         // Folded or not, the words are judged on one line, so that they fold and unfold only as the view changes.
         Placing placing = Place(unfolded?.Line ?? box.ScreenBounds.Size, out int harm);
@@ -127,7 +127,7 @@ public sealed class AlertDescription : Component
     /// </summary>
     private Placing Choose(
         Rect? frame, Rect bounds, Vector2 size, Vector2 target, float scale, IReadOnlyList<Rect> controls,
-        IReadOnlyList<Rect> things, out int harmDone)
+        IReadOnlyList<Rect> things, IReadOnlyList<Rect> plates, out int harmDone)
     {
         float inset = (size.X / 2) + EdgeMargin;
         float x = MathUtil.Clamp(target.X, inset, Screen.Width - inset);
@@ -146,7 +146,7 @@ public sealed class AlertDescription : Component
             bool nearerLeft = bounds.Left - edge.Left < edge.Right - bounds.Right;
             (Side near, Side far) = nearerBottom ? (Side.Below, Side.Above) : (Side.Above, Side.Below);
             (Side beside, Side across) = nearerLeft ? (Side.Left, Side.Right) : (Side.Right, Side.Left);
-            Side side = ClearSide(bounds, scale, controls, [near, far, beside, across]);
+            Side side = ClearSide(bounds, scale, controls, plates, [near, far, beside, across]);
             (arrow, angle) = ArrowAt(side, bounds, reach);
             arrowShape = ArrowBounds(side, bounds, scale);
             float room = side is Side.Below or Side.Above ? ArrowRoom * scale : 0;
@@ -187,7 +187,7 @@ public sealed class AlertDescription : Component
             Rect ring = Rect.FromCenter(target, new Vector2(2 * reach));
             aim = bounds.Width > 0 ? bounds : ring;
             Side inward = target.X > Screen.Width / 2 ? Side.Left : Side.Right;
-            Side side = ClearSide(ring, scale, controls, [Side.Above, Side.Below, inward]);
+            Side side = ClearSide(ring, scale, controls, plates, [Side.Above, Side.Below, inward]);
             (arrow, angle) = ArrowAt(side, ring, reach);
             arrowShape = ArrowBounds(side, ring, scale);
             if (side == Side.Below)
@@ -205,6 +205,27 @@ public sealed class AlertDescription : Component
             float gap = MathF.Abs(target.Y - bottomPivot.Position.Y);
             float left = MathF.Min(aim.Left, arrowShape.Center.X < aim.Left ? arrowShape.Left : aim.Left) - gap;
             float right = MathF.Max(aim.Right, arrowShape.Center.X > aim.Right ? arrowShape.Right : aim.Right) + gap;
+
+            // Past what hangs right beside the target on its own line too, such as a price or a notice.
+            for (bool moved = true; moved;)
+            {
+                moved = false;
+                foreach (Rect plate in plates)
+                {
+                    if (plate.Top > aim.Bottom && plate.Bottom < aim.Top)
+                    {
+                        if (plate.Left < left && plate.Right > left - gap)
+                        {
+                            (left, moved) = (plate.Left - gap, true);
+                        }
+
+                        if (plate.Right > right && plate.Left < right + gap)
+                        {
+                            (right, moved) = (plate.Right + gap, true);
+                        }
+                    }
+                }
+            }
             // Level with the target first, then a line of words lower or higher, past what lies beside it.
             bool leftFirst = target.X > Screen.Width / 2;
             foreach (float shift in (ReadOnlySpan<float>)[0, -size.Y, size.Y, -2 * size.Y, 2 * size.Y, -3 * size.Y, 3 * size.Y])
@@ -242,7 +263,7 @@ public sealed class AlertDescription : Component
             int harm = (tooltip is { } covered && words.Overlaps(covered) ? 8 : 0)
                 + (words.Overlaps(aim.Grown(-1)) || words.Overlaps(arrowShape)
                     || (frame is { } panel && !places[i].InFrame && words.Overlaps(panel.Grown(-1))) ? 4 : 0)
-                + (HidesAny(words, controls) ? 2 : 0)
+                + (HidesAny(words, controls) || HidesAny(words, plates) ? 2 : 0)
                 + (HidesAny(words, things) ? 1 : 0);
             if (harm < leastHarm)
             {
@@ -270,23 +291,24 @@ public sealed class AlertDescription : Component
     private static Vector2 Mirrored(Vector2 point, Vector2 target) => point with { Y = (2 * target.Y) - point.Y };
 
     /// <summary>
-    /// The first side from which the arrow lies on the screen and covers none of the other controls, else the first.
+    /// The first side from which the arrow lies on the screen and covers none of the other controls nor of the
+    /// plates beside them; else the first that covers no control; else the first.
     /// </summary>
-    private static Side ClearSide(Rect bounds, float scale, IReadOnlyList<Rect> controls, ReadOnlySpan<Side> order)
+    private static Side ClearSide(
+        Rect bounds, float scale, IReadOnlyList<Rect> controls, IReadOnlyList<Rect> plates, ReadOnlySpan<Side> order)
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        foreach (Side side in order)
+        foreach (bool platesToo in (ReadOnlySpan<bool>)[true, false])
         {
-            Rect arrow = ArrowBounds(side, bounds, scale);
-            bool clear = screen.Contains(arrow.Min) && screen.Contains(arrow.Max);
-            foreach (Rect control in controls)
+            foreach (Side side in order)
             {
-                clear &= !arrow.Overlaps(control);
-            }
-
-            if (clear)
-            {
-                return side;
+                Rect arrow = ArrowBounds(side, bounds, scale);
+                bool clear = screen.Contains(arrow.Min) && screen.Contains(arrow.Max) && !HidesAny(arrow, controls)
+                    && !(platesToo && HidesAny(arrow, plates));
+                if (clear)
+                {
+                    return side;
+                }
             }
         }
 

@@ -5,6 +5,9 @@ public sealed class AlertVisual : Component
 {
     private const float PingSeconds = 5;
 
+    /// <summary>A HUD graphic larger than this share of the screen is a bar that holds others, not a plate.</summary>
+    private const float MostPlateShare = 0.05f;
+
     /// <summary>While false the alert follows its target unseen.</summary>
     public bool isActive = true;
     public bool shouldClamp = true;
@@ -31,6 +34,7 @@ public sealed class AlertVisual : Component
     private UiRect? frame;
     private readonly List<InputListener> listeners = [];
     private readonly List<Rect> otherControls = [];
+    private readonly List<Rect> plates = [];
     private readonly List<Rect> things = [];
     private bool showDescription;
     private bool showed;
@@ -103,9 +107,10 @@ public sealed class AlertVisual : Component
         if (alertDescription.Node.ActiveSelf)
         {
             List<Rect> controls = OtherControls();
+            List<Rect> hudPlates = HudPlates();
             alertDescription.SetPosition(
                 Node.Position, frame == null ? null : frame.ScreenBounds, followUI?.ScreenBounds, controls,
-                ThingsToKeepClear(controls));
+                ThingsToKeepClear(controls), hudPlates);
         }
         else
         {
@@ -138,6 +143,40 @@ public sealed class AlertVisual : Component
         }
 
         return otherControls;
+    }
+
+    /// <summary>
+    /// Beside a HUD button, the HUD's plates that are no control of their own and that the arrow and the words must
+    /// not hide either: a notice such as a full colony, a price, the pinned research card. The button's own face
+    /// does not count.
+    /// </summary>
+    private List<Rect> HudPlates()
+    {
+        plates.Clear();
+        if (frame != null || followUI == null)
+        {
+            return plates;
+        }
+
+        Rect target = followUI.ScreenBounds;
+        float screen = Screen.Width * Screen.Height;
+        foreach (UiImage plate in Hub.uiLogic.activeCanvas.hudGroup.GetAllInChildren<UiImage>())
+        {
+            if (!plate.Node.IsActive || !plate.Enabled || !plate.BlocksPointer || plate.Color.A <= 0)
+            {
+                continue;
+            }
+
+            Rect bounds = plate.Node.Rect().ScreenBounds;
+            bool own = target.Grown(1).Contains(bounds.Min) && target.Grown(1).Contains(bounds.Max);
+            bool holds = bounds.Grown(1).Contains(target.Min) && bounds.Grown(1).Contains(target.Max);
+            if (!own && !holds && bounds.Width * bounds.Height < screen * MostPlateShare)
+            {
+                plates.Add(bounds);
+            }
+        }
+
+        return plates;
     }
 
     /// <summary>
