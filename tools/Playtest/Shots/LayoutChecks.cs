@@ -122,9 +122,12 @@ public sealed class LayoutChecks
             (InputListener Listener, Rect Bounds) covered = reachable.Find(control =>
                 !control.Listener.Node.IsWithin(follow) && !follow.IsWithin(control.Listener.Node)
                 && Overlap(shape, control.Bounds));
+            (Node Bar, Rect Bounds) bar = follow.Get<UiRect>() == null
+                ? HealthBars().FirstOrDefault(shown => Overlap(shape, shown.Bounds))
+                : default;
             string? hidden = HiddenByWords(alert, drawn, target, reachable);
             float? apart = WordsApart(alert, drawn, shape, length * WordsReach);
-            arrows.Count(meets && covered.Listener == null && hidden == null && apart == null);
+            arrows.Count(meets && covered.Listener == null && bar.Bar == null && hidden == null && apart == null);
             string words = alert.alertDescription.GetText();
             if (hidden != null)
             {
@@ -141,6 +144,11 @@ public sealed class LayoutChecks
                 faults.Add($"the arrow of \"{words}\" ends at ({tip.X:0},{tip.Y:0}), short of its target {Describe(target)}");
             }
 
+            if (bar.Bar != null)
+            {
+                faults.Add($"the arrow of \"{words}\" {Describe(shape)} lies over the health bar {bar.Bar.Path} {Describe(bar.Bounds)}");
+            }
+
             if (covered.Listener != null)
             {
                 faults.Add($"the arrow of \"{words}\" {Describe(shape)} lies over {covered.Listener.Node.Path} {Describe(covered.Bounds)}");
@@ -149,13 +157,13 @@ public sealed class LayoutChecks
     }
 
     /// <summary>
-    /// How far the shown words of a guide on a control stand from its arrow, if that is further than a reader's eye
-    /// would jump. Words that give way to an open tooltip may go further; in the world, words may stand across their
-    /// target from the arrow.
+    /// How far the shown words of a guide on a control in a panel stand from its arrow, if that is further than a
+    /// reader's eye would jump. Words that give way to an open tooltip may go further; elsewhere a ring marks the
+    /// target, and the words may stand across it from the arrow.
     /// </summary>
     private static float? WordsApart(AlertVisual alert, List<DrawnGraphic> drawn, Rect arrow, float most)
     {
-        if (alert.follow?.Get<UiRect>() == null
+        if (alert.follow?.Get<UiRect>() == null || alert.follow.GetInParents<PanelFrame>() == null
             || !alert.alertDescription.Node.IsActive
             || DrawnBounds(drawn, alert.alertDescription.descriptionText.Node) is null
             || GlobalHub.Instance.inputLogic.tooltipsPanel?.Node.GetAllInChildren<TooltipVisual>()
@@ -208,7 +216,50 @@ public sealed class LayoutChecks
             }
         }
 
+        foreach ((Tile tile, Rect bounds) in WallsInTheMaking())
+        {
+            if (Overlap(words, bounds))
+            {
+                return $"the wall planned at {tile.data.pos} {Describe(bounds)}";
+            }
+        }
+
         return null;
+    }
+
+    /// <summary>The tiles of the cave in view where a wall is planned or ordered and not built yet, on the screen.</summary>
+    private static IEnumerable<(Tile Tile, Rect Bounds)> WallsInTheMaking()
+    {
+        if (LevelHub.Existing?.cavesLogic.selectedCave is not { IsDestroyed: false } cave
+            || LevelHub.Instance.uiLogic.cameraLogic.onCameraTransition)
+        {
+            yield break;
+        }
+
+        foreach (Tile tile in cave.tileMap.Tiles)
+        {
+            if ((tile.data.previewBuild || tile.data.buildWall) && ScreenBounds(tile.Node) is { } shown)
+            {
+                yield return (tile, shown);
+            }
+        }
+    }
+
+    /// <summary>The shown health bars of the reactors of the cave in view, on the screen.</summary>
+    private static IEnumerable<(Node Bar, Rect Bounds)> HealthBars()
+    {
+        if (LevelHub.Existing?.cavesLogic.selectedCave is not { IsDestroyed: false } cave)
+        {
+            yield break;
+        }
+
+        foreach (Reactor? reactor in new[] { cave.data.reactor, cave.data.darkReactor })
+        {
+            if (reactor?.visuals.healthBar.Node is { IsActive: true } bar && ScreenBounds(bar) is { } shown)
+            {
+                yield return (bar, shown);
+            }
+        }
     }
 
     /// <summary>

@@ -46,6 +46,16 @@ public sealed class StructureShots : IShotSeries
         game.ClickOn(game.LevelCanvas.buildStructurePanel.confirmInputListener);
         shoot("reactor-panel");
         Hub.uiLogic.HidePanels();
+
+        // The guide to its fuel, once the reactor has been struck and shows its health bar.
+        reactor.TakeDamage(reactor.health * 0.3f);
+        AlertVisual alert = Hub.alertsLogic.SpawnVisualAlert(
+            AlertLayouts.Arrows, AlertPosition.world, reactor.Node, AlertTime.repeatAlert,
+            Assets.Get<Translation>("guide_forest_reactorEnergy").GetText(), destroyOnStop: true);
+        game.Settle();
+        shoot("reactor-guide-struck");
+        alert.StopAlert();
+        game.Settle();
     }
 
     private static void ShootForge(GameDriver game, Action<string> shoot, ForgeMarker marker)

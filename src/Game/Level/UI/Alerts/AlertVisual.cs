@@ -107,7 +107,7 @@ public sealed class AlertVisual : Component
         if (alertDescription.Node.ActiveSelf)
         {
             List<Rect> controls = OtherControls();
-            List<Rect> hudPlates = HudPlates();
+            List<Rect> hudPlates = Plates();
             alertDescription.SetPosition(
                 Node.Position, frame == null ? null : frame.ScreenBounds, followUI?.ScreenBounds, controls,
                 ThingsToKeepClear(controls), hudPlates);
@@ -145,16 +145,74 @@ public sealed class AlertVisual : Component
         return otherControls;
     }
 
+    /// <summary>In the world, the shown health bars of the cave's reactors, which the arrow must not hide.</summary>
+    private void AddHealthBars()
+    {
+        if (Hub.cavesLogic.selectedCave is not { } cave)
+        {
+            return;
+        }
+
+        Camera cam = Hub.uiLogic.cameraLogic.cam;
+        foreach (Reactor? reactor in (ReadOnlySpan<Reactor?>)[cave.data.reactor, cave.data.darkReactor])
+        {
+            if (reactor?.visuals.healthBar.Node is { IsActive: true } bar && WorldBox(bar) is { } box)
+            {
+                plates.Add(Rect.FromMinMax(cam.WorldToScreen(box.Min), cam.WorldToScreen(box.Max)));
+            }
+        }
+    }
+
+    private static Rect? WorldBox(Node node)
+    {
+        Rect? box = null;
+        foreach (Drawable drawable in node.GetAllInChildren<Drawable>())
+        {
+            if (drawable.Enabled && drawable.Bounds is { Width: > 0, Height: > 0 } part)
+            {
+                box = box is { } sum ? sum.Union(part) : part;
+            }
+        }
+
+        return box;
+    }
+
+    /// <summary>Where walls are planned or ordered and not yet built, in the cave in view: the words leave them be seen.</summary>
+    private void AddWallsInTheMaking()
+    {
+        if (Hub.cavesLogic.selectedCave is not { } cave)
+        {
+            return;
+        }
+
+        Camera cam = Hub.uiLogic.cameraLogic.cam;
+        foreach (Tile tile in cave.tileMap.Tiles)
+        {
+            if (tile.data.previewBuild || tile.data.buildWall)
+            {
+                float half = tile.Node.LocalToWorld.M11 / 2;
+                Vector2 at = tile.Node.Position;
+                things.Add(Rect.FromMinMax(cam.WorldToScreen(at - new Vector2(half)), cam.WorldToScreen(at + new Vector2(half))));
+            }
+        }
+    }
+
     /// <summary>
     /// Beside a HUD button, the HUD's plates that are no control of their own and that the arrow and the words must
     /// not hide either: a notice such as a full colony, a price, the pinned research card. The button's own face
     /// does not count.
     /// </summary>
-    private List<Rect> HudPlates()
+    private List<Rect> Plates()
     {
         plates.Clear();
-        if (frame != null || followUI == null)
+        if (frame != null)
         {
+            return plates;
+        }
+
+        if (followUI == null)
+        {
+            AddHealthBars();
             return plates;
         }
 
@@ -204,6 +262,7 @@ public sealed class AlertVisual : Component
             things.Add(followUI.ScreenBounds);
         }
 
+        AddWallsInTheMaking();
         Camera cam = Hub.uiLogic.cameraLogic.cam;
         foreach (Node thing in PressableThings())
         {
