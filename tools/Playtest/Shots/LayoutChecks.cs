@@ -224,6 +224,14 @@ public sealed class LayoutChecks
             }
         }
 
+        foreach ((Node bar, Rect bounds) in HealthBars())
+        {
+            if (Overlap(words, bounds))
+            {
+                return $"the health bar {bar.Path} {Describe(bounds)}";
+            }
+        }
+
         return null;
     }
 

@@ -55,6 +55,15 @@ public sealed class StructureShots : IShotSeries
         game.Settle();
         shoot("reactor-guide-struck");
         alert.StopAlert();
+
+        // And the guide back to the first cave, whose words rise from the HUD into this cave's view.
+        alert = Hub.alertsLogic.SpawnVisualAlert(
+            AlertLayouts.Arrows, AlertPosition.hud,
+            game.LevelCanvas.shortcutsPanel.GetCaveShortcut(Hub.cavesLogic.firstCave)!.Node, AlertTime.repeatAlert,
+            Assets.Get<GuideTexts>().firstShortcut.GetText(), destroyOnStop: true);
+        game.Settle();
+        shoot("reactor-guide-shortcut");
+        alert.StopAlert();
         game.Settle();
     }
 

@@ -145,8 +145,8 @@ public sealed class AlertVisual : Component
         return otherControls;
     }
 
-    /// <summary>In the world, the shown health bars of the cave's reactors, which the arrow must not hide.</summary>
-    private void AddHealthBars()
+    /// <summary>The shown health bars of the cave's reactors, which neither the arrow nor the words may hide.</summary>
+    private static void AddHealthBars(List<Rect> into)
     {
         if (Hub.cavesLogic.selectedCave is not { } cave)
         {
@@ -158,7 +158,7 @@ public sealed class AlertVisual : Component
         {
             if (reactor?.visuals.healthBar.Node is { IsActive: true } bar && WorldBox(bar) is { } box)
             {
-                plates.Add(Rect.FromMinMax(cam.WorldToScreen(box.Min), cam.WorldToScreen(box.Max)));
+                into.Add(Rect.FromMinMax(cam.WorldToScreen(box.Min), cam.WorldToScreen(box.Max)));
             }
         }
     }
@@ -212,7 +212,7 @@ public sealed class AlertVisual : Component
 
         if (followUI == null)
         {
-            AddHealthBars();
+            AddHealthBars(plates);
             return plates;
         }
 
@@ -263,6 +263,7 @@ public sealed class AlertVisual : Component
         }
 
         AddWallsInTheMaking();
+        AddHealthBars(things);
         Camera cam = Hub.uiLogic.cameraLogic.cam;
         foreach (Node thing in PressableThings())
         {
