@@ -5,7 +5,8 @@ namespace Lanterndeep.Playtest.Autoplay.Runs;
 /// prints the figures that the balance is judged by with each check and whether it holds. It fails when a defended game
 /// is not won with every objective done, so it also stands for <c>campaign</c>; with <c>--strict</c> it fails too when
 /// a check does not hold. Options: <c>--seeds N,N,..</c> (or <c>--seed N</c>), <c>--jobs N</c>, <c>--thorough</c>,
-/// <c>--device mouse|touch|gamepad</c>, <c>--eyes</c> and <c>--strict</c>.
+/// <c>--device mouse|touch|gamepad</c>, <c>--eyes</c>, <c>--novice</c> (the defended games defend only as the guide
+/// teaches) and <c>--strict</c>.
 /// </summary>
 public static class BalanceVerb
 {

@@ -5,7 +5,8 @@ namespace Lanterndeep.Playtest.Autoplay.Runs;
 /// <summary>
 /// <c>campaign</c>: plays every region on every difficulty, each in a process of its own, and prints their last lines.
 /// Options: <c>--seed N</c>, <c>--jobs N</c> for how many run at a time, and those of <c>play</c> that hold for every
-/// game: <c>--thorough</c>, <c>--defenceless</c>, <c>--device mouse|touch|gamepad</c> and <c>--eyes</c>.
+/// game: <c>--thorough</c>, <c>--defenceless</c>, <c>--novice</c>, <c>--device mouse|touch|gamepad</c> and
+/// <c>--eyes</c>.
 /// </summary>
 public static class CampaignVerb
 {
@@ -30,6 +31,7 @@ public static class CampaignVerb
     [
         .. arguments.Has("thorough") ? ["--thorough"] : Array.Empty<string>(),
         .. arguments.Has("defenceless") ? ["--defenceless"] : Array.Empty<string>(),
+        .. arguments.Has("novice") ? ["--novice"] : Array.Empty<string>(),
         .. arguments.Option("device") is { } device ? ["--device", device] : Array.Empty<string>(),
         .. arguments.Has("eyes") ? ["--eyes"] : Array.Empty<string>(),
     ];

@@ -5,7 +5,8 @@ namespace Lanterndeep.Playtest.Autoplay.Runs;
 /// <summary>
 /// <c>play REGION DIFFICULTY</c>: plays a region from the splash to the victory panel. Options: <c>--seed N</c>,
 /// <c>--until OBJECTIVE</c>, <c>--data DIR</c>, <c>--continue</c>, <c>--reload</c>, <c>--thorough</c>,
-/// <c>--device mouse|touch|gamepad</c>, <c>--defenceless</c>, <c>--verbose</c>, <c>--record FILE</c>, which writes
+/// <c>--device mouse|touch|gamepad</c>, <c>--defenceless</c>, <c>--novice</c> (defends only as the guide teaches),
+/// <c>--verbose</c>, <c>--record FILE</c>, which writes
 /// the figures of the run to that file, and <c>--eyes</c> for the autoplayer that decides only from what the frame
 /// shows.
 /// </summary>
@@ -18,7 +19,8 @@ public static class PlayVerb
             Enum.Parse<RegionDifficulty>(arguments.Word(1, "the difficulty"), ignoreCase: true))
         {
             Seed = arguments.Seed,
-            Temperament = new Temperament(arguments.Has("thorough"), Defends: !arguments.Has("defenceless")),
+            Temperament = new Temperament(
+                arguments.Has("thorough"), Defends: !arguments.Has("defenceless"), Novice: arguments.Has("novice")),
             Hands = game => PlayerHands.For(arguments.Device, game),
             Eyes = arguments.Has("eyes"),
             Device = arguments.Option("device") ?? "mouse",

@@ -16,13 +16,14 @@ public sealed class Defence(Agenda agenda, Economy economy, Temperament temperam
         foreach (Cave cave in Colony.WorkingCaves.Where(Hub.situationsLogic.IsUnderSiege))
         {
             Reactor reactor = cave.data.reactor!;
-            if (SiegersWithin(reactor, reactor.reactorSpec.bullet_range) >= WorthAShot
+            int worthAShot = temperament.Novice ? 1 : WorthAShot;
+            if (SiegersWithin(reactor, reactor.reactorSpec.bullet_range) >= worthAShot
                 || SiegersWithin(reactor, LastMoment) > 0)
             {
                 Fire(reactor);
             }
 
-            foreach (Turret turret in Colony.TurretsOf(cave, big: true))
+            foreach (Turret turret in Colony.TurretsOf(cave, big: true).Where(_ => !temperament.Novice))
             {
                 if (turret is { overchargeCooldown: <= 0, ammoCount: > 0, overchargeButton.Node.ActiveSelf: true }
                     && SiegersWithin(turret, turret.turretSpec.bullet_range) > 1)
@@ -68,7 +69,9 @@ public sealed class Defence(Agenda agenda, Economy economy, Temperament temperam
     }
 
     public void Arm(Turret turret) => Load(turret, Hub.turretSpecs.GetList()
-        .Where(ammunition => turret.bigTurret ? ammunition.allowOnBigTurret : ammunition == Hub.turretSpecs.ammo)
+        .Where(ammunition => turret.bigTurret && !temperament.Novice
+            ? ammunition.allowOnBigTurret
+            : ammunition == Hub.turretSpecs.ammo)
         .Where(ammunition => Colony.Makes(ammunition.resourceSpec))
         .MaxBy(ammunition => Punch(ammunition) * ammunition.ammoPerResource
             * (1 + (ammunition.bullet_splashRange / 4))));

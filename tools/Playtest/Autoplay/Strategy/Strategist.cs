@@ -96,7 +96,7 @@ public sealed class Strategist
 
         BuyWhatIsInReach(
             Upgrades.workerMovementSpeed, Upgrades.workerActionSpeed, HasRoomForWorker ? null : Upgrades.workerMax);
-        if (Hub.State.allowSiegers && temperament.Defends && Colony.Caves.Exists(cave => cave.caveSpec.hasSiege))
+        if (Hub.State.allowSiegers && temperament is { Defends: true, Novice: false } && Colony.Caves.Exists(cave => cave.caveSpec.hasSiege))
         {
             BuyWhatIsInReach(Upgrades.turretBigCount);
         }
@@ -128,7 +128,7 @@ public sealed class Strategist
     /// <summary>What is done with the goods that nothing else needs.</summary>
     private void Improve()
     {
-        if (!Syllabus.IsAhead(Objectives.forest_runes))
+        if (!Syllabus.IsAhead(Objectives.forest_runes) && !temperament.Novice)
         {
             defence.FitRunes();
         }
