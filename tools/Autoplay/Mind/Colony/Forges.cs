@@ -46,6 +46,12 @@ public sealed partial class Forges
 
     private double recipeUntil;
 
+    /// <summary>
+    /// The goods that a building put up by the player makes: building spots are few, and a second building for the
+    /// same good would take the spot of one that another card asks for.
+    /// </summary>
+    private readonly HashSet<string> made = [];
+
     /// <param name="unmade">Goods that the colony is asked for and that no area makes.</param>
     public Intent? Decide(Look look, IEnumerable<Want> unmade)
     {
@@ -60,7 +66,7 @@ public sealed partial class Forges
         }
 
         (string Text, string Good)? asked = Asked(look);
-        if ((asked ?? Lacking(look, unmade)) is not { } card)
+        if ((asked ?? Lacking(look, unmade.Where(want => !made.Contains(want.Good)))) is not { } card)
         {
             return null;
         }
@@ -109,7 +115,7 @@ public sealed partial class Forges
         {
             if (BuildIt().IsMatch(text.Value) && look.Time >= leftUntil.GetValueOrDefault(text.Value)
                 && look.PicturesNamed("ui/plate").Any(card => card.Box.Contains(text.Box.Center))
-                && Wants.GoodOf(look, text) is { } good)
+                && Wants.GoodOf(look, text) is { } good && !made.Contains(good))
             {
                 return (text.Value, good);
             }
@@ -248,6 +254,7 @@ public sealed partial class Forges
             .Select(icon => look.ControlOver(icon.Box))
             .FirstOrDefault(control => control is { InWorld: false } && control.Has(ControlState.Enabled));
         recipeFor = null;
+        made.Add(good);
         if (recipe == null)
         {
             return Intent.Close(look, $"find no recipe for {Prices.Good(good)}");
