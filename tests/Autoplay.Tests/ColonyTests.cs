@@ -12,8 +12,8 @@ public sealed class ColonyTests
 
     /// <summary>
     /// A cave drawn from rows of letters, the top row first: '.' free floor that takes a wall, 'W' a wall, '#' rock,
-    /// 'M' a marker on floor, 'P' the portal, 'B' an unlit beacon, 'D' a shut door. Floor and walls take a press, as the game's
-    /// editable tiles do.
+    /// 'M' a marker on floor, 'P' the portal, 'B' an unlit beacon, 'D' a shut door, 'U' a wall that no light reaches.
+    /// Floor and walls take a press, as the game's editable tiles do.
     /// </summary>
     private static Frame Cave(params string[] rows)
     {
@@ -25,7 +25,7 @@ public sealed class ColonyTests
             {
                 var box = new Box(new(x * Tile, (rows.Length - 1 - row) * Tile), new(Tile, Tile));
                 char letter = rows[row][x];
-                if (letter is '.' or 'W' or 'M')
+                if (letter is '.' or 'W' or 'M' or 'U')
                 {
                     controls.Add(new Control(controls.Count + 1, box, ControlState.Enabled, InWorld: true));
                 }
@@ -33,6 +33,7 @@ public sealed class ColonyTests
                 string? picture = letter switch
                 {
                     'W' => "walls/line",
+                    'U' => "walls/line@unlit",
                     '#' => "rock/forest_1",
                     'M' => "markers/ring",
                     'P' => "caves/portal_base",
@@ -99,6 +100,27 @@ public sealed class ColonyTests
         CaveView view = CaveView.Read(new Look(Cave(rows)))!;
 
         Assert.True(Plot.Find(view, tiles: 2) == null, why);
+    }
+
+    [Fact]
+    public void The_portal_starts_a_wall_as_a_wall_does_but_closes_no_plot_in()
+    {
+        string[] rows =
+        [
+            "#########",
+            "#.......#",
+            "#.WWWW..#",
+            "#.P..W..#",
+            "#.WW.W..#",
+            "#.......#",
+            "#########",
+        ];
+        CaveView view = CaveView.Read(new Look(Cave(rows)))!;
+
+        // Walled by the portal on one side, the pocket would take a single wall, and would never be an area.
+        Plot plot = Plot.Find(view, tiles: 2)!;
+        Assert.DoesNotContain(new Cell(3, 3), Cells(plot.Inside, rows));
+        Assert.True(view.Joins(Cells([new Cell(2, 3)], rows).Single()));
     }
 
     [Fact]
@@ -269,6 +291,26 @@ public sealed class ColonyTests
             // From the wall above the portal, three tiles reach the beacon's side; from the portal, four.
             Assert.Equal(new PointerMoved(new(2.5f * Tile, 2.5f * Tile)), press.Steps[0][0]);
         }
+    }
+
+    [Fact]
+    public void A_way_to_the_beacon_starts_from_the_lit_walls_and_runs_on_through_an_unlit_one_beside_it()
+    {
+        string[] rows = ["#########", "#.......#", "#W....UB#", "#P......#", "#########"];
+        Frame cave = Cave(rows);
+        var frame = cave with
+        {
+            Pictures = [.. cave.Pictures, new Picture("ui/plate", new Box(new(10, 600), new(300, 60)), false)],
+            Texts = [new Text("Light this cave's beacon.", new Box(new(70, 610), new(170, 40)), false)],
+        };
+
+        Intent? intent = new Beacons().Decide(new Look(frame));
+
+        // The unlit wall beside the beacon carries no light: the walls still lack the four tiles between.
+        Gesture press = intent!.Gesture(new MouseHands())!;
+        Vector2 at = Assert.IsType<PointerMoved>(press.Steps[0][0]).To;
+        Assert.Equal(2.5f * Tile, at.Y);
+        Assert.InRange(at.X, 2 * Tile, 6 * Tile);
     }
 
     [Fact]
