@@ -331,6 +331,36 @@ public sealed class ColonyTests
         Assert.Equal(Ground.Floor, view[view.CellAt(open.Center)]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_good_is_put_first_by_its_counter_on_the_bar_and_never_by_the_icon_of_an_objective_card(bool counted)
+    {
+        const string Steel = "resources/steel";
+        var card = new Box(new(10, 500), new(300, 60));
+        var cardIcon = new Box(new(20, 510), new(40, 40));
+        var counter = new Box(new(600, 680), new(60, 30));
+        List<Picture> pictures = [new("ui/plate", card, false), new(Steel, cardIcon, false)];
+        List<Text> texts = [new("Go", new Box(new(250, 515), new(40, 30)), false)];
+        List<Control> controls = [new(1, card, ControlState.Enabled, false)];
+        if (counted)
+        {
+            pictures.Add(new(Steel, new Box(counter.Min, new(30, 30)), false));
+            texts.Add(new("2", new Box(new(632, 685), new(20, 20)), false));
+            controls.Add(new(2, counter, ControlState.Enabled, false));
+        }
+
+        var look = new Look(new Frame(0, new(1280, 720), pictures, texts, controls, new(Vector2.Zero, true)));
+
+        Intent? intent = look.PutFirst(Steel, "");
+        Assert.Equal(counted, intent != null);
+        Assert.Equal(counted ? 2 : null, Stocks.Count(look, Steel));
+        if (intent?.Gesture(new MouseHands()) is { } press)
+        {
+            Assert.Equal(new PointerMoved(counter.Center), press.Steps[0][0]);
+        }
+    }
+
     [Fact]
     public void A_caves_button_is_read_by_the_number_on_its_pill_and_a_counter_is_not()
     {
