@@ -44,7 +44,8 @@ public sealed class FrameReader
 
         Vector2 pointer = Input?.GetPointerState().position ?? Vector2.Zero;
         bool pointerShown = GlobalHub.Existing is { IsTouch: false };
-        List<int> panels = [.. Enumerable.Range(0, pictures.Count).Where(i => IsOpaquePanel(pictures[i]))];
+        List<int> panels = [.. Enumerable.Range(0, pictures.Count)
+            .Where(i => IsOpaquePanel(pictures[i]) || IsCurtain(pictures[i], screen))];
         Picture[] seen = [.. pictures.Where((picture, i) => !IsHidden(picture.Box, i + 1, panels))];
         Lanterndeep.Autoplay.Contract.Text[] read =
             [.. texts.Where((text, i) => !IsHidden(text.Box, textsDrawnAfter[i], panels))];
@@ -54,6 +55,13 @@ public sealed class FrameReader
     /// <summary>The backdrop of a panel, which hides what was drawn before it and lies wholly beneath it.</summary>
     private static bool IsOpaquePanel(Picture picture) =>
         !picture.InWorld && picture.Name == "ui/panel" && picture.Alpha >= 0.99f;
+
+    /// <summary>
+    /// A flat colour drawn opaque over the whole screen, behind a page that fills it (help, research, the
+    /// inventory) or in a fade: nothing drawn before it shows.
+    /// </summary>
+    private static bool IsCurtain(Picture picture, Box screen) =>
+        !picture.InWorld && picture.Name == "solid" && picture.Alpha >= 0.99f && Covers(picture.Box, screen);
 
     /// <summary>Whether a panel drawn from the given picture on covers the box.</summary>
     private bool IsHidden(Box box, int drawnFrom, List<int> panels) =>
