@@ -362,6 +362,27 @@ public sealed class ColonyTests
     }
 
     [Fact]
+    public void Recipes_are_read_wherever_a_text_writes_them_out_and_a_mined_good_has_none()
+    {
+        Text[] texts =
+        [
+            new("Build an area for research: 1<icon=resources/crystal> + 1<icon=resources/iron> = 1<icon=resources/research>",
+                new Box(new(10, 600), new(300, 40)), false),
+            new("1<icon=resources/iron> + 1<icon=resources/wood> = 1<icon=resources/ammo>     "
+                + "<color=#7FE08A>1</color><icon=resources/crystal> + 1<icon=resources/wood> = 1<icon=resources/energy>",
+                new Box(new(400, 300), new(300, 40)), false),
+        ];
+        var recipes = new Recipes();
+
+        recipes.Learn(new Look(new Frame(0, new(1280, 720), [], texts, [], new(Vector2.Zero, true))));
+
+        Assert.Equal(["resources/crystal", "resources/iron"], recipes.Of("resources/research"));
+        Assert.Equal(["resources/iron", "resources/wood"], recipes.Of("resources/ammo"));
+        Assert.Equal(["resources/crystal", "resources/wood"], recipes.Of("resources/energy"));
+        Assert.Null(recipes.Of("resources/crystal"));
+    }
+
+    [Fact]
     public void A_caves_button_is_read_by_the_number_on_its_pill_and_a_counter_is_not()
     {
         var cave = new Control(1, new Box(new(614, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
