@@ -16,6 +16,9 @@ public sealed class FrameReader
     /// <summary>For each text, how many pictures had been drawn before it.</summary>
     private readonly List<int> textsDrawnAfter = [];
     private readonly Dictionary<Node, Box> shownNodes = [];
+
+    /// <summary>For each node of the interface shown, how many pictures had been drawn before it.</summary>
+    private readonly Dictionary<Node, int> nodesDrawnAfter = [];
     private readonly List<Box> selectionMarks = [];
     private int lastId;
     private Node? scene;
@@ -32,6 +35,7 @@ public sealed class FrameReader
         texts.Clear();
         textsDrawnAfter.Clear();
         shownNodes.Clear();
+        nodesDrawnAfter.Clear();
         selectionMarks.Clear();
         var screen = new Box(Vector2.Zero, Screen.Size);
         ReadWorld(root, screen);
@@ -49,7 +53,10 @@ public sealed class FrameReader
         Picture[] seen = [.. pictures.Where((picture, i) => !IsHidden(picture.Box, i + 1, panels))];
         Lanterndeep.Autoplay.Contract.Text[] read =
             [.. texts.Where((text, i) => !IsHidden(text.Box, textsDrawnAfter[i], panels))];
-        return new Frame(Clock.RealTime, Screen.Size, seen, read, ReadControls(screen), new(pointer, pointerShown));
+        // A control behind a curtain takes no press that a player could aim: the curtain catches it.
+        List<int> curtains = [.. panels.Where(i => IsCurtain(pictures[i], screen))];
+        return new Frame(
+            Clock.RealTime, Screen.Size, seen, read, ReadControls(screen, curtains), new(pointer, pointerShown));
     }
 
     /// <summary>The backdrop of a panel, which hides what was drawn before it and lies wholly beneath it.</summary>
@@ -172,6 +179,7 @@ public sealed class FrameReader
         if (alpha > 0 && !box.IsEmpty)
         {
             shownNodes[node] = box;
+            nodesDrawnAfter[node] = pictures.Count;
             Graphic? graphic = node.Get<Graphic>();
             float opacity = alpha * (graphic?.DrawColor.A ?? 0);
             if (node.Get<RenderTextureImage>() is { } view)
@@ -211,7 +219,7 @@ public sealed class FrameReader
         }
     }
 
-    private List<Control> ReadControls(Box screen)
+    private List<Control> ReadControls(Box screen, List<int> curtains)
     {
         List<Control> controls = [];
         if (InputManager.Existing is not { } manager || Input is not { } input)
@@ -224,6 +232,12 @@ public sealed class FrameReader
         foreach (InputListener listener in manager.GetInputListeners().OfType<InputListener>())
         {
             if (!listener.IsRunning || Where(listener, screen) is not { } box)
+            {
+                continue;
+            }
+
+            int drawnFrom = listener.imageCollider is { } area ? nodesDrawnAfter.GetValueOrDefault(area.Node) : 0;
+            if (curtains.Exists(i => i >= drawnFrom))
             {
                 continue;
             }
