@@ -35,6 +35,18 @@ public sealed partial class Forges
     /// <summary>The building chosen for a card that names none, by the words they share.</summary>
     private int? likeliest;
 
+    /// <summary>How the view is dragged, in screen heights, to look over a cave from its top to its bottom and back.</summary>
+    private static readonly Vector2[] Pans = [new(0, -0.35f), new(0, 0.7f), new(0, -0.35f)];
+
+    /// <summary>How long the view takes to come to rest after a drag.</summary>
+    private const double SettleSeconds = 1;
+
+    /// <summary>The cave whose view was dragged, and how many times.</summary>
+    private int? pannedIn;
+
+    private int pans;
+    private double settleUntil = double.NegativeInfinity;
+
     /// <summary>The caves, by their numbers, in which the player has looked for a free spot in vain.</summary>
     private readonly HashSet<int> searched = [];
 
@@ -90,13 +102,41 @@ public sealed partial class Forges
             return null;
         }
 
+        if (look.Time < settleUntil)
+        {
+            return new Intent("watch the view come to rest", _ => null);
+        }
+
         if (FreeSpot(look) is { } spot)
         {
             searched.Clear();
+            pans = 0;
             return Intent.Press("look at what the building spot takes", spot);
         }
 
+        // While the view glides from one cave to another, nothing takes a press: the search waits.
         List<Shortcut> caves = Shortcuts.Read(look);
+        if (!look.Frame.Controls.Any(control => control.Has(ControlState.Enabled)))
+        {
+            return new Intent("wait for the view to reach the cave", _ => null);
+        }
+
+        int? here = caves.FirstOrDefault(cave => cave.IsSelected)?.Number;
+        if (here != pannedIn)
+        {
+            (pannedIn, pans) = (here, 0);
+        }
+
+        // A cave taller than the screen shows the rest of its floor when the view is dragged up and down.
+        if (here != null && pans < Pans.Length)
+        {
+            Vector2 middle = look.Frame.Screen / 2;
+            Vector2 to = middle + (Pans[pans++] * look.Frame.Screen.Y);
+            settleUntil = look.Time + SettleSeconds;
+            return new Intent($"look over the rest of cave {here} for a building spot", hands => hands.Drag(middle, to));
+        }
+
+
         searched.UnionWith(caves.Where(cave => cave.IsSelected).Select(cave => cave.Number));
         if (caves.FirstOrDefault(cave => !searched.Contains(cave.Number)) is { } other)
         {
@@ -104,6 +144,7 @@ public sealed partial class Forges
         }
 
         searched.Clear();
+        (pannedIn, pans) = (null, 0);
         leftUntil[card.Text] = look.Time + RefusedSeconds;
         return new Intent("find no free building spot", _ => null);
     }

@@ -289,7 +289,13 @@ public sealed class Storerooms
             return new Intent($"give {name} the area that has no task", _ => null);
         }
 
+        // While the view glides from one cave to another, nothing takes a press: the search waits.
         List<Shortcut> caves = Shortcuts.Read(look);
+        if (!look.Frame.Controls.Any(control => control.Has(ControlState.Enabled)))
+        {
+            return new Intent("wait for the view to reach the cave", _ => null);
+        }
+
         searched.UnionWith(caves.Where(cave => cave.IsSelected).Select(cave => cave.Number));
         if (CaveView.Read(look) is { } view && Walling.Start(look, view, due.Good, due.Lacking) is { } started)
         {
