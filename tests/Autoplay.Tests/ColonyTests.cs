@@ -12,8 +12,8 @@ public sealed class ColonyTests
 
     /// <summary>
     /// A cave drawn from rows of letters, the top row first: '.' free floor that takes a wall, 'W' a wall, '#' rock,
-    /// 'M' a marker on floor, 'P' the portal, 'B' an unlit beacon, 'D' a shut door. Floor and walls take a press, as the game's
-    /// editable tiles do.
+    /// 'M' a marker on floor, 'P' the portal, 'B' an unlit beacon, 'D' a shut door, 'U' a wall that no light reaches.
+    /// Floor and walls take a press, as the game's editable tiles do.
     /// </summary>
     private static Frame Cave(params string[] rows)
     {
@@ -25,7 +25,7 @@ public sealed class ColonyTests
             {
                 var box = new Box(new(x * Tile, (rows.Length - 1 - row) * Tile), new(Tile, Tile));
                 char letter = rows[row][x];
-                if (letter is '.' or 'W' or 'M')
+                if (letter is '.' or 'W' or 'M' or 'U')
                 {
                     controls.Add(new Control(controls.Count + 1, box, ControlState.Enabled, InWorld: true));
                 }
@@ -33,6 +33,7 @@ public sealed class ColonyTests
                 string? picture = letter switch
                 {
                     'W' => "walls/line",
+                    'U' => "walls/line@unlit",
                     '#' => "rock/forest_1",
                     'M' => "markers/ring",
                     'P' => "caves/portal_base",
@@ -99,6 +100,27 @@ public sealed class ColonyTests
         CaveView view = CaveView.Read(new Look(Cave(rows)))!;
 
         Assert.True(Plot.Find(view, tiles: 2) == null, why);
+    }
+
+    [Fact]
+    public void The_portal_starts_a_wall_as_a_wall_does_but_closes_no_plot_in()
+    {
+        string[] rows =
+        [
+            "#########",
+            "#.......#",
+            "#.WWWW..#",
+            "#.P..W..#",
+            "#.WW.W..#",
+            "#.......#",
+            "#########",
+        ];
+        CaveView view = CaveView.Read(new Look(Cave(rows)))!;
+
+        // Walled by the portal on one side, the pocket would take a single wall, and would never be an area.
+        Plot plot = Plot.Find(view, tiles: 2)!;
+        Assert.DoesNotContain(new Cell(3, 3), Cells(plot.Inside, rows));
+        Assert.True(view.Joins(Cells([new Cell(2, 3)], rows).Single()));
     }
 
     [Fact]
@@ -272,6 +294,26 @@ public sealed class ColonyTests
     }
 
     [Fact]
+    public void A_way_to_the_beacon_starts_from_the_lit_walls_and_runs_on_through_an_unlit_one_beside_it()
+    {
+        string[] rows = ["#########", "#.......#", "#W....UB#", "#P......#", "#########"];
+        Frame cave = Cave(rows);
+        var frame = cave with
+        {
+            Pictures = [.. cave.Pictures, new Picture("ui/plate", new Box(new(10, 600), new(300, 60)), false)],
+            Texts = [new Text("Light this cave's beacon.", new Box(new(70, 610), new(170, 40)), false)],
+        };
+
+        Intent? intent = new Beacons().Decide(new Look(frame));
+
+        // The unlit wall beside the beacon carries no light: the walls still lack the four tiles between.
+        Gesture press = intent!.Gesture(new MouseHands())!;
+        Vector2 at = Assert.IsType<PointerMoved>(press.Steps[0][0]).To;
+        Assert.Equal(2.5f * Tile, at.Y);
+        Assert.InRange(at.X, 2 * Tile, 6 * Tile);
+    }
+
+    [Fact]
     public void A_shut_door_beside_a_wall_is_a_door_and_not_rock_and_an_open_one_is_floor_for_a_wall()
     {
         string[] rows = ["######", "#WD..#", "#P.O.#", "######"];
@@ -287,6 +329,57 @@ public sealed class ColonyTests
 
         Assert.Equal(Ground.Door, view[view.CellAt(new(2.5f * Tile, 2.5f * Tile))]);
         Assert.Equal(Ground.Floor, view[view.CellAt(open.Center)]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_good_is_put_first_by_its_counter_on_the_bar_and_never_by_the_icon_of_an_objective_card(bool counted)
+    {
+        const string Steel = "resources/steel";
+        var card = new Box(new(10, 500), new(300, 60));
+        var cardIcon = new Box(new(20, 510), new(40, 40));
+        var counter = new Box(new(600, 680), new(60, 30));
+        List<Picture> pictures = [new("ui/plate", card, false), new(Steel, cardIcon, false)];
+        List<Text> texts = [new("Go", new Box(new(250, 515), new(40, 30)), false)];
+        List<Control> controls = [new(1, card, ControlState.Enabled, false)];
+        if (counted)
+        {
+            pictures.Add(new(Steel, new Box(counter.Min, new(30, 30)), false));
+            texts.Add(new("2", new Box(new(632, 685), new(20, 20)), false));
+            controls.Add(new(2, counter, ControlState.Enabled, false));
+        }
+
+        var look = new Look(new Frame(0, new(1280, 720), pictures, texts, controls, new(Vector2.Zero, true)));
+
+        Intent? intent = look.PutFirst(Steel, "");
+        Assert.Equal(counted, intent != null);
+        Assert.Equal(counted ? 2 : null, Stocks.Count(look, Steel));
+        if (intent?.Gesture(new MouseHands()) is { } press)
+        {
+            Assert.Equal(new PointerMoved(counter.Center), press.Steps[0][0]);
+        }
+    }
+
+    [Fact]
+    public void Recipes_are_read_wherever_a_text_writes_them_out_and_a_mined_good_has_none()
+    {
+        Text[] texts =
+        [
+            new("Build an area for research: 1<icon=resources/crystal> + 1<icon=resources/iron> = 1<icon=resources/research>",
+                new Box(new(10, 600), new(300, 40)), false),
+            new("1<icon=resources/iron> + 1<icon=resources/wood> = 1<icon=resources/ammo>     "
+                + "<color=#7FE08A>1</color><icon=resources/crystal> + 1<icon=resources/wood> = 1<icon=resources/energy>",
+                new Box(new(400, 300), new(300, 40)), false),
+        ];
+        var recipes = new Recipes();
+
+        recipes.Learn(new Look(new Frame(0, new(1280, 720), [], texts, [], new(Vector2.Zero, true))));
+
+        Assert.Equal(["resources/crystal", "resources/iron"], recipes.Of("resources/research"));
+        Assert.Equal(["resources/iron", "resources/wood"], recipes.Of("resources/ammo"));
+        Assert.Equal(["resources/crystal", "resources/wood"], recipes.Of("resources/energy"));
+        Assert.Null(recipes.Of("resources/crystal"));
     }
 
     [Fact]

@@ -35,7 +35,35 @@ public sealed class Habits(Errand errand)
         : NewCaves.Decide(look) is { } cave ? cave
         : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
         : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
-        : Guide.Follow(look);
+        : Guide.Follow(look) ?? LeavePage(look);
+
+    /// <summary>How long a page over the whole screen may stay open with nothing on it to do.</summary>
+    private const double PageSeconds = 5;
+
+    /// <summary>Since when a page over the whole screen has been open with nothing on it to do.</summary>
+    private double? pageSince;
+
+    /// <summary>
+    /// Closes a page over the whole screen, such as the inventory that the guide opened, once nothing on it is to be
+    /// done: the colony goes on behind it.
+    /// </summary>
+    private Intent? LeavePage(Look look)
+    {
+        if (!look.PicturesNamed("ui/backdrop").Any())
+        {
+            pageSince = null;
+            return null;
+        }
+
+        pageSince ??= look.Time;
+        if (look.Time - pageSince < PageSeconds)
+        {
+            return null;
+        }
+
+        pageSince = null;
+        return Intent.Close(look, "close the page, with nothing on it to do");
+    }
 
     private Intent? ChooseDifficulty(Look look, Control difficulty) =>
         !difficulty.Has(ControlState.Selected) ? Intent.Press($"choose {errand.Difficulty}", difficulty)

@@ -86,6 +86,10 @@ public sealed class Look(Frame frame)
             ? control
             : null;
 
+    /// <summary>Whether a box lies on an objective card: a plate that bears a Go button.</summary>
+    public bool OnObjectiveCard(Box box) =>
+        PicturesNamed("ui/plate").Any(plate => !plate.InWorld && plate.Box.Contains(box.Center) && Labels(plate.Box, "Go"));
+
     /// <summary>Whether a text of these words is drawn on the box.</summary>
     public bool Labels(Box box, string words) =>
         frame.Texts.Any(text => text.Value == words && box.Contains(text.Box.Center));

@@ -44,9 +44,13 @@ public static class Prices
             .OrderBy(picture => text.Min.X - picture.Box.Center.X)
             .FirstOrDefault();
 
-    /// <summary>The counter of a good on the bar of stocks, outside any panel, if it takes a press.</summary>
+    /// <summary>
+    /// The counter of a good on the bar of stocks, outside any panel, if it takes a press. An objective card shows
+    /// the icons of the goods it speaks of, and a press on it opens the help: its icon is no counter.
+    /// </summary>
     public static Control? StockCounter(this Look look, string icon) =>
-        look.PicturesNamed(icon).Where(picture => !picture.InWorld && !look.IsInPanel(picture.Box))
+        look.PicturesNamed(icon).Where(picture => !picture.InWorld && !look.IsInPanel(picture.Box)
+                && !look.OnObjectiveCard(picture.Box))
             .Select(picture => look.ControlOver(picture.Box))
             .FirstOrDefault(control => control is { InWorld: false } && control.Has(ControlState.Enabled));
 

@@ -16,6 +16,9 @@ public sealed class FrameReader
     /// <summary>For each text, how many pictures had been drawn before it.</summary>
     private readonly List<int> textsDrawnAfter = [];
     private readonly Dictionary<Node, Box> shownNodes = [];
+
+    /// <summary>For each node of the interface shown, how many pictures had been drawn before it.</summary>
+    private readonly Dictionary<Node, int> nodesDrawnAfter = [];
     private readonly List<Box> selectionMarks = [];
     private int lastId;
     private Node? scene;
@@ -32,6 +35,7 @@ public sealed class FrameReader
         texts.Clear();
         textsDrawnAfter.Clear();
         shownNodes.Clear();
+        nodesDrawnAfter.Clear();
         selectionMarks.Clear();
         var screen = new Box(Vector2.Zero, Screen.Size);
         ReadWorld(root, screen);
@@ -44,16 +48,27 @@ public sealed class FrameReader
 
         Vector2 pointer = Input?.GetPointerState().position ?? Vector2.Zero;
         bool pointerShown = GlobalHub.Existing is { IsTouch: false };
-        List<int> panels = [.. Enumerable.Range(0, pictures.Count).Where(i => IsOpaquePanel(pictures[i]))];
+        List<int> panels = [.. Enumerable.Range(0, pictures.Count)
+            .Where(i => IsOpaquePanel(pictures[i]) || IsCurtain(pictures[i], screen))];
         Picture[] seen = [.. pictures.Where((picture, i) => !IsHidden(picture.Box, i + 1, panels))];
         Lanterndeep.Autoplay.Contract.Text[] read =
             [.. texts.Where((text, i) => !IsHidden(text.Box, textsDrawnAfter[i], panels))];
-        return new Frame(Clock.RealTime, Screen.Size, seen, read, ReadControls(screen), new(pointer, pointerShown));
+        // A control behind a curtain takes no press that a player could aim: the curtain catches it.
+        List<int> curtains = [.. panels.Where(i => IsCurtain(pictures[i], screen))];
+        return new Frame(
+            Clock.RealTime, Screen.Size, seen, read, ReadControls(screen, curtains), new(pointer, pointerShown));
     }
 
     /// <summary>The backdrop of a panel, which hides what was drawn before it and lies wholly beneath it.</summary>
     private static bool IsOpaquePanel(Picture picture) =>
         !picture.InWorld && picture.Name == "ui/panel" && picture.Alpha >= 0.99f;
+
+    /// <summary>
+    /// A flat colour drawn opaque over the whole screen, behind a page that fills it (help, research, the
+    /// inventory) or in a fade: nothing drawn before it shows.
+    /// </summary>
+    private static bool IsCurtain(Picture picture, Box screen) =>
+        !picture.InWorld && picture.Name == "solid" && picture.Alpha >= 0.99f && Covers(picture.Box, screen);
 
     /// <summary>Whether a panel drawn from the given picture on covers the box.</summary>
     private bool IsHidden(Box box, int drawnFrom, List<int> panels) =>
@@ -164,6 +179,7 @@ public sealed class FrameReader
         if (alpha > 0 && !box.IsEmpty)
         {
             shownNodes[node] = box;
+            nodesDrawnAfter[node] = pictures.Count;
             Graphic? graphic = node.Get<Graphic>();
             float opacity = alpha * (graphic?.DrawColor.A ?? 0);
             if (node.Get<RenderTextureImage>() is { } view)
@@ -203,7 +219,7 @@ public sealed class FrameReader
         }
     }
 
-    private List<Control> ReadControls(Box screen)
+    private List<Control> ReadControls(Box screen, List<int> curtains)
     {
         List<Control> controls = [];
         if (InputManager.Existing is not { } manager || Input is not { } input)
@@ -216,6 +232,12 @@ public sealed class FrameReader
         foreach (InputListener listener in manager.GetInputListeners().OfType<InputListener>())
         {
             if (!listener.IsRunning || Where(listener, screen) is not { } box)
+            {
+                continue;
+            }
+
+            int drawnFrom = listener.imageCollider is { } area ? nodesDrawnAfter.GetValueOrDefault(area.Node) : 0;
+            if (curtains.Exists(i => i >= drawnFrom))
             {
                 continue;
             }

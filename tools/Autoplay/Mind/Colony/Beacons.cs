@@ -52,7 +52,7 @@ public sealed class Beacons
         }
 
         if (route == null || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
-            or Ground.Unknown or Ground.Wall or Ground.Door)))
+            or Ground.Unknown or Ground.Wall or Ground.Portal or Ground.Door)))
         {
             route = [.. Way(view, foot).Select(cell => cell - portal)];
         }
@@ -72,7 +72,7 @@ public sealed class Beacons
         }
 
         if (way.Where(cell => view[cell] is Ground.Floor or Ground.Stored && !start.Refused.Contains(cell)
-                && Cell.Sides.Any(side => view[cell + side] == Ground.Wall)
+                && Cell.Sides.Any(side => view.Joins(cell + side))
                 && view.Tile(cell) is { } control
                 && look.ControlOver(new Box(view.Middle(cell), Vector2.Zero)) == control)
             .Cast<Cell?>()
@@ -82,7 +82,7 @@ public sealed class Beacons
         }
 
         // Where the way runs on over floor that takes no wall yet, it is looked for anew from the walls as they are.
-        route = way.Any(cell => view[cell] != Ground.Wall) ? null : route;
+        route = way.Any(cell => !view.Joins(cell)) ? null : route;
         return null;
     }
 
@@ -93,25 +93,37 @@ public sealed class Beacons
                 || text.Value.Contains("Light the remaining caves", StringComparison.Ordinal))
             && look.PicturesNamed("ui/plate").Any(card => card.Box.Contains(text.Box.Center)));
 
-    /// <summary>The tiles still without a wall on the cheapest way from a wall to the side of the beacon.</summary>
+    /// <summary>
+    /// The tiles still without a wall on the cheapest way from the lit walls to the side of the beacon. The way starts
+    /// from the walls that the portal's light reaches, or will once their orders are built; walls that stand apart
+    /// from them carry no light yet, so the way may run through them at no cost but not start there.
+    /// </summary>
     private static HashSet<Cell> Way(CaveView view, Cell beacon)
     {
         var cost = new Dictionary<Cell, (int Cost, Cell? From)>();
         var frontier = new PriorityQueue<Cell, int>();
-        foreach (Cell wall in view.Cells.Where(cell => view[cell] == Ground.Wall))
+        foreach (Cell lit in view.Lit())
         {
-            cost[wall] = (0, null);
-            frontier.Enqueue(wall, 0);
+            cost[lit] = (0, null);
+            frontier.Enqueue(lit, 0);
         }
 
         while (frontier.TryDequeue(out Cell cell, out int spent))
         {
+            if (spent > cost[cell].Cost)
+            {
+                continue;
+            }
+
             if (Cell.Sides.Any(side => cell + side == beacon))
             {
                 HashSet<Cell> way = [];
-                for (Cell? step = cell; step is { } at && view[at] != Ground.Wall; step = cost[at].From)
+                for (Cell? step = cell; step is { } at; step = cost[at].From)
                 {
-                    way.Add(at);
+                    if (!view.Joins(at))
+                    {
+                        way.Add(at);
+                    }
                 }
 
                 return way;
@@ -121,12 +133,14 @@ public sealed class Beacons
             {
                 int? step = view[next] switch
                 {
+                    Ground.Wall or Ground.Portal => 0,
                     Ground.Floor => 1,
                     Ground.Unknown => UnknownCost,
                     Ground.Stored or Ground.Door => StoredCost,
                     _ => null,
                 };
-                if (step is { } more && !cost.ContainsKey(next) && view.Contains(next))
+                if (step is { } more && view.Contains(next)
+                    && (!cost.TryGetValue(next, out var known) || spent + more < known.Cost))
                 {
                     cost[next] = (spent + more, cell);
                     frontier.Enqueue(next, spent + more);

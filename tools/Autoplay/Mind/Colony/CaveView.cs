@@ -9,8 +9,11 @@ public enum Ground
     /// <summary>Free floor that takes a wall now, drawn with the highlight of such tiles.</summary>
     Floor,
 
-    /// <summary>A wall, built, ordered or of metal; or the portal, which walls join as they join a wall.</summary>
+    /// <summary>A wall, built, ordered or of metal.</summary>
     Wall,
+
+    /// <summary>The portal, which walls join as they join a wall, but which closes no area in: it is not floor.</summary>
+    Portal,
 
     /// <summary>Floor that a thing stands on: a mine, a marker, a turret, a door, the beacon.</summary>
     Taken,
@@ -36,10 +39,13 @@ public sealed class CaveView
     /// not one: it stands over floor that takes a wall.
     /// </summary>
     private static readonly string[] Things =
-        ["mines/", "markers/", "turrets/", "caves/portal", "caves/beacon", "reactor/", "forges/"];
+        ["mines/", "markers/", "turrets/", "caves/beacon", "reactor/", "forges/"];
 
     private readonly Dictionary<Cell, Ground> ground = [];
     private readonly Dictionary<Cell, Control> tiles = [];
+
+    /// <summary>The walls drawn in the look of a lit one, which the portal's light runs through.</summary>
+    private readonly HashSet<Cell> lit = [];
 
     private readonly Box screen;
 
@@ -89,6 +95,32 @@ public sealed class CaveView
 
     public Vector2 Middle(Cell cell) => Origin + (new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * Size);
 
+    /// <summary>Whether a new wall may be ordered beside the tile: a wall's or the portal's.</summary>
+    public bool Joins(Cell cell) => this[cell] is Ground.Wall or Ground.Portal;
+
+    /// <summary>
+    /// The portal and the walls that its light reaches or will reach: the lit ones, and those that join them side by
+    /// side, such as walls ordered beside them. A wall that stands apart is drawn unlit.
+    /// </summary>
+    public IEnumerable<Cell> Lit()
+    {
+        HashSet<Cell> reached = [.. ground.Where(pair => pair.Value == Ground.Portal).Select(pair => pair.Key)
+            .Concat(lit)];
+        Queue<Cell> frontier = new(reached);
+        while (frontier.TryDequeue(out Cell cell))
+        {
+            foreach (Cell next in Cell.Sides.Select(side => cell + side))
+            {
+                if (Joins(next) && reached.Add(next))
+                {
+                    frontier.Enqueue(next);
+                }
+            }
+        }
+
+        return reached;
+    }
+
     /// <summary>Whether a tile lies inside the view.</summary>
     public bool Contains(Cell cell) => screen.Contains(Middle(cell));
 
@@ -102,15 +134,18 @@ public sealed class CaveView
     /// the order.
     /// </summary>
     private static bool IsWall(string picture) =>
-        (picture.StartsWith("walls/", StringComparison.Ordinal) && !picture.EndsWith("@planned", StringComparison.Ordinal))
-        || picture.StartsWith("caves/portal", StringComparison.Ordinal);
+        picture.StartsWith("walls/", StringComparison.Ordinal) && !picture.EndsWith("@planned", StringComparison.Ordinal);
+
+    /// <summary>A built wall glows in its own colours once the light runs through it, and is drawn dull until then.</summary>
+    private static bool IsLitWall(string picture) =>
+        !picture.EndsWith("@unlit", StringComparison.Ordinal) && !picture.StartsWith("walls/order", StringComparison.Ordinal);
 
     private void See(Look look)
     {
         SeePictures(look);
 
         // Free floor beside a wall always takes a wall, so a tile there that does not is rock, water or debris.
-        foreach (Cell wall in ground.Where(pair => pair.Value == Ground.Wall).Select(pair => pair.Key).ToList())
+        foreach (Cell wall in ground.Keys.Where(Joins).ToList())
         {
             foreach (Cell side in Cell.Sides.Select(step => wall + step).Where(cell => this[cell] == Ground.Unknown))
             {
@@ -133,6 +168,14 @@ public sealed class CaveView
             if (IsWall(picture.Name))
             {
                 ground[cell] = Ground.Wall;
+                if (IsLitWall(picture.Name))
+                {
+                    lit.Add(cell);
+                }
+            }
+            else if (picture.Name.StartsWith("caves/portal", StringComparison.Ordinal))
+            {
+                ground[cell] = Ground.Portal;
             }
             else if (picture.Name.StartsWith("rock/", StringComparison.Ordinal) || picture.Name == "caves/blob")
             {
@@ -142,12 +185,11 @@ public sealed class CaveView
             {
                 ground[cell] = Ground.Stored;
             }
-            else if (picture.Name == "caves/door_leaf" && this[cell] != Ground.Wall)
+            else if (picture.Name == "caves/door_leaf" && !Joins(cell))
             {
                 ground[cell] = Ground.Door;
             }
-            else if (Things.Any(thing => picture.Name.StartsWith(thing, StringComparison.Ordinal))
-                && this[cell] != Ground.Wall)
+            else if (Things.Any(thing => picture.Name.StartsWith(thing, StringComparison.Ordinal)) && !Joins(cell))
             {
                 ground[cell] = Ground.Taken;
             }

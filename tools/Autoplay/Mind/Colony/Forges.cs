@@ -35,6 +35,18 @@ public sealed partial class Forges
     /// <summary>The building chosen for a card that names none, by the words they share.</summary>
     private int? likeliest;
 
+    /// <summary>How the view is dragged, in screen heights, to look over a cave from its top to its bottom and back.</summary>
+    private static readonly Vector2[] Pans = [new(0, -0.35f), new(0, 0.7f), new(0, -0.35f)];
+
+    /// <summary>How long the view takes to come to rest after a drag.</summary>
+    private const double SettleSeconds = 1;
+
+    /// <summary>The cave whose view was dragged, and how many times.</summary>
+    private int? pannedIn;
+
+    private int pans;
+    private double settleUntil = double.NegativeInfinity;
+
     /// <summary>The caves, by their numbers, in which the player has looked for a free spot in vain.</summary>
     private readonly HashSet<int> searched = [];
 
@@ -45,6 +57,12 @@ public sealed partial class Forges
     private string? recipeFor;
 
     private double recipeUntil;
+
+    /// <summary>
+    /// The goods that a building put up by the player makes: building spots are few, and a second building for the
+    /// same good would take the spot of one that another card asks for.
+    /// </summary>
+    private readonly HashSet<string> made = [];
 
     /// <param name="unmade">Goods that the colony is asked for and that no area makes.</param>
     public Intent? Decide(Look look, IEnumerable<Want> unmade)
@@ -60,7 +78,7 @@ public sealed partial class Forges
         }
 
         (string Text, string Good)? asked = Asked(look);
-        if ((asked ?? Lacking(look, unmade)) is not { } card)
+        if ((asked ?? Lacking(look, unmade.Where(want => !made.Contains(want.Good)))) is not { } card)
         {
             return null;
         }
@@ -84,13 +102,41 @@ public sealed partial class Forges
             return null;
         }
 
+        if (look.Time < settleUntil)
+        {
+            return new Intent("watch the view come to rest", _ => null);
+        }
+
         if (FreeSpot(look) is { } spot)
         {
             searched.Clear();
+            pans = 0;
             return Intent.Press("look at what the building spot takes", spot);
         }
 
+        // While the view glides from one cave to another, nothing takes a press: the search waits.
         List<Shortcut> caves = Shortcuts.Read(look);
+        if (!look.Frame.Controls.Any(control => control.Has(ControlState.Enabled)))
+        {
+            return new Intent("wait for the view to reach the cave", _ => null);
+        }
+
+        int? here = caves.FirstOrDefault(cave => cave.IsSelected)?.Number;
+        if (here != pannedIn)
+        {
+            (pannedIn, pans) = (here, 0);
+        }
+
+        // A cave taller than the screen shows the rest of its floor when the view is dragged up and down.
+        if (here != null && pans < Pans.Length)
+        {
+            Vector2 middle = look.Frame.Screen / 2;
+            Vector2 to = middle + (Pans[pans++] * look.Frame.Screen.Y);
+            settleUntil = look.Time + SettleSeconds;
+            return new Intent($"look over the rest of cave {here} for a building spot", hands => hands.Drag(middle, to));
+        }
+
+
         searched.UnionWith(caves.Where(cave => cave.IsSelected).Select(cave => cave.Number));
         if (caves.FirstOrDefault(cave => !searched.Contains(cave.Number)) is { } other)
         {
@@ -98,6 +144,7 @@ public sealed partial class Forges
         }
 
         searched.Clear();
+        (pannedIn, pans) = (null, 0);
         leftUntil[card.Text] = look.Time + RefusedSeconds;
         return new Intent("find no free building spot", _ => null);
     }
@@ -109,7 +156,7 @@ public sealed partial class Forges
         {
             if (BuildIt().IsMatch(text.Value) && look.Time >= leftUntil.GetValueOrDefault(text.Value)
                 && look.PicturesNamed("ui/plate").Any(card => card.Box.Contains(text.Box.Center))
-                && Wants.GoodOf(look, text) is { } good)
+                && Wants.GoodOf(look, text) is { } good && !made.Contains(good))
             {
                 return (text.Value, good);
             }
@@ -248,6 +295,7 @@ public sealed partial class Forges
             .Select(icon => look.ControlOver(icon.Box))
             .FirstOrDefault(control => control is { InWorld: false } && control.Has(ControlState.Enabled));
         recipeFor = null;
+        made.Add(good);
         if (recipe == null)
         {
             return Intent.Close(look, $"find no recipe for {Prices.Good(good)}");

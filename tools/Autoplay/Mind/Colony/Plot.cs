@@ -54,6 +54,8 @@ public sealed record Plot(IReadOnlyList<Cell> Inside, IReadOnlyList<Cell> Gaps)
                 }
                 else
                 {
+                    // Rock, a thing on the floor, or the portal, which is no wall to an area: a ring through any of
+                    // them would never close.
                     return null;
                 }
             }

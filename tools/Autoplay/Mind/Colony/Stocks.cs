@@ -5,7 +5,8 @@ public static class Stocks
 {
     /// <summary>How many of a good the counters show, if the good has a counter in view.</summary>
     public static int? Count(Look look, string good) =>
-        look.PicturesNamed(good).Where(icon => !icon.InWorld && !look.IsInPanel(icon.Box))
+        look.PicturesNamed(good)
+            .Where(icon => !icon.InWorld && !look.IsInPanel(icon.Box) && !look.OnObjectiveCard(icon.Box))
             .Select(icon => look.NumberBeside(icon.Box))
             .FirstOrDefault(number => number != null);
 }

@@ -61,6 +61,26 @@ public sealed class Storerooms
 
     private Walling? walling;
 
+    private readonly Recipes recipes = new();
+
+    /// <summary>How long the player leaves the help before reading it again for a recipe.</summary>
+    private const double HelpSeconds = 300;
+
+    /// <summary>The longest the player reads the help for.</summary>
+    private const double ReadingSeconds = 40;
+
+    /// <summary>A good whose stock stands still and whose recipe the player has not read yet.</summary>
+    private string? unknownRecipe;
+
+    /// <summary>The goods whose recipe the player has looked for in the help: one not there is mined.</summary>
+    private readonly HashSet<string> lookedUp = [];
+
+    /// <summary>The pages of the help shown so far, by their buttons.</summary>
+    private readonly HashSet<int> pagesRead = [];
+
+    private double? helpOpenedAt;
+    private double helpAgainAt = double.NegativeInfinity;
+
     /// <summary>Areas walled in that have no task yet.</summary>
     private readonly List<Walling> idle = [];
 
@@ -96,7 +116,95 @@ public sealed class Storerooms
             return step;
         }
 
-        return Due(look) is { } due ? Plan(look, due) : null;
+        return ReadHelp(look) ?? (Due(look) is { } due ? Plan(look, due) : null);
+    }
+
+    /// <summary>
+    /// Reads the help through, page by page, for the recipe of a good whose stock stands still: the help writes out
+    /// the recipes of what it teaches. The player closes it once every page has been shown.
+    /// </summary>
+    private Intent? ReadHelp(Look look)
+    {
+        if (helpOpenedAt is { } opened && look.Time - opened < ReadingSeconds)
+        {
+            if (!look.PicturesNamed("ui/backdrop").Any())
+            {
+                return look.Time - opened < 2 ? new Intent("wait for the help", _ => null) : Stop();
+            }
+
+            Box? page = look.PicturesNamed("ui/panel").Where(panel => !panel.InWorld)
+                .MaxBy(panel => panel.Box.Size.X * panel.Box.Size.Y)?.Box;
+            Control? next = page is not { } shown ? null : look.Frame.Controls
+                .Where(control => !control.InWorld && control.Has(ControlState.Enabled)
+                    && control.Box.Max.X < shown.Min.X && control.Box.Size.X > control.Box.Size.Y
+                    && !pagesRead.Contains(control.Id))
+                .OrderByDescending(control => control.Box.Max.Y)
+                .FirstOrDefault();
+            if (next != null)
+            {
+                pagesRead.Add(next.Id);
+                return Intent.Press("read a page of the help", next);
+            }
+
+            Stop();
+            return Intent.Close(look, "close the help");
+        }
+
+        if (helpOpenedAt != null)
+        {
+            Stop();
+        }
+
+        if (unknownRecipe is not { } good || look.Time < helpAgainAt || look.PicturesNamed("ui/panel").Any()
+            || look.PicturesNamed("ui/backdrop").Any() || look.ButtonWith("hud/help") is not { } help)
+        {
+            return null;
+        }
+
+        unknownRecipe = null;
+        lookedUp.Add(good);
+        helpAgainAt = look.Time + HelpSeconds;
+        return new Intent($"look up in the help what {Prices.Good(good)} is made of", hands =>
+        {
+            helpOpenedAt = look.Time;
+            pagesRead.Clear();
+            return hands.Press(help.Box.Center);
+        });
+
+        Intent? Stop()
+        {
+            helpOpenedAt = null;
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A stock that stands still below what is asked may lack what it is made of rather than room: a good of its
+    /// recipe that the bar of stocks shows no counter for has never been made, and is wanted in its own area.
+    /// </summary>
+    private void WantIngredients(Look look, bool barShown)
+    {
+        foreach ((string good, (int asked, double seen)) in wants.ToList())
+        {
+            if (look.Time - seen > MemorySeconds || !counters.TryGetValue(good, out var counter)
+                || counter.Count >= asked || look.Time - counter.Since < StallSeconds)
+            {
+                continue;
+            }
+
+            if (recipes.Of(good) is not { } ingredients)
+            {
+                unknownRecipe ??= lookedUp.Contains(good) ? null : good;
+                continue;
+            }
+
+            foreach (string lacking in ingredients.Where(part => barShown && Stocks.Count(look, part) == null))
+            {
+                int before = wants.TryGetValue(lacking, out var known) ? known.Count : 0;
+                wants[lacking] = (Math.Max(before, SmallestRoom), look.Time);
+                counters.TryAdd(lacking, (0, look.Time));
+            }
+        }
     }
 
     private void Notice(Look look)
@@ -123,6 +231,8 @@ public sealed class Storerooms
             }
         }
 
+        recipes.Learn(look);
+        WantIngredients(look, barShown);
         if (AreaGuides.Any(look.Shows))
         {
             guidedAt = look.Time;
@@ -179,7 +289,13 @@ public sealed class Storerooms
             return new Intent($"give {name} the area that has no task", _ => null);
         }
 
+        // While the view glides from one cave to another, nothing takes a press: the search waits.
         List<Shortcut> caves = Shortcuts.Read(look);
+        if (!look.Frame.Controls.Any(control => control.Has(ControlState.Enabled)))
+        {
+            return new Intent("wait for the view to reach the cave", _ => null);
+        }
+
         searched.UnionWith(caves.Where(cave => cave.IsSelected).Select(cave => cave.Number));
         if (CaveView.Read(look) is { } view && Walling.Start(look, view, due.Good, due.Lacking) is { } started)
         {

@@ -106,7 +106,7 @@ public sealed class Walling
         Cell? next = open.Where(cell => !start.Refused.Contains(cell) && view.Tile(cell) is { } tile
                 && look.ControlOver(new Box(view.Middle(cell), Vector2.Zero)) == tile)
             .Cast<Cell?>()
-            .FirstOrDefault(cell => Cell.Sides.Any(side => view[cell!.Value + side] == Ground.Wall));
+            .FirstOrDefault(cell => Cell.Sides.Any(side => view.Joins(cell!.Value + side)));
         if (next is not { } tile)
         {
             return null;
