@@ -39,7 +39,13 @@ public sealed class TripTests
     [Fact]
     public void The_lengths_are_read_with_their_marks_shortest_first()
     {
-        List<Lengths.Length> lengths = Lengths.Read(new Look(Start("FC", "", "L")));
+        Frame start = Start("FC", "", "L");
+
+        // The guide's words, drawn before the slots, cross the first of them.
+        List<Lengths.Length> lengths = Lengths.Read(new Look(start with
+        {
+            Texts = [new("Go to this cave.", new Box(new(120, 70), new(160, 24)), false), .. start.Texts],
+        }));
 
         Assert.Equal(["Short", "Medium", "Long"], lengths.Select(length => length.Name));
         Assert.Equal([false, false, true], lengths.Select(length => length.Locked));
@@ -85,5 +91,30 @@ public sealed class TripTests
         Vector2? at = (intent?.Gesture(new MouseHands())?.Steps[0][0] as PointerMoved)?.To;
 
         Assert.Equal(opens ? 2 : null, at is { } point ? look.ControlOver(new Box(point, Vector2.Zero))?.Id : null);
+    }
+
+    [Fact]
+    public void Once_every_length_is_finished_the_player_goes_again_only_for_what_the_colony_lacks()
+    {
+        var outing = new Outing();
+        Frame found = Frame([new("resources/runeBlue", new Box(new(600, 300), new(30, 30)), false)], [], []);
+        outing.Saw(new Look(found));
+        outing.Needs(4, allFinished: true);
+        outing.Home(0);
+        Frame home = Home("Light this cave's beacon.").Frame;
+        Frame stocked = home with
+        {
+            Pictures = [.. home.Pictures, new("resources/supply", new Box(new(900, 676), new(25, 25)), false)],
+            Texts = [.. home.Texts, new("9", new Box(new(927, 678), new(18, 21)), false)],
+        };
+        Frame noRunes = stocked with
+        {
+            Pictures = [.. stocked.Pictures, new("ui/panel", new Box(new(400, 200), new(400, 360)), false)],
+            Texts = [.. stocked.Texts, new("Choose a rune", new Box(new(500, 500), new(200, 30)), false)],
+        };
+
+        Assert.Null(outing.Decide(new Look(stocked with { Time = 1000 })));
+        Assert.Null(outing.Decide(new Look(noRunes with { Time = 1001 })));
+        Assert.Equal("go on a trip for what the colony lacks", outing.Decide(new Look(stocked with { Time = 1002 }))?.Why);
     }
 }

@@ -51,6 +51,7 @@ public sealed class Expeditions
         }
 
         wasOpen = true;
+        outing.Saw(look);
 
         if (look.Shows("How far will you go? Every step uses up one pack of supplies."))
         {
