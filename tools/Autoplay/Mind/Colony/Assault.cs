@@ -53,7 +53,7 @@ public sealed partial class Assault
         mustering = true;
         // The larger golems that research brings cost more golems each, and the march takes only so many.
         if (!IsMarchFull(look) && kinds.Where(kind => kind.Price.Value.Contains(Met, StringComparison.Ordinal))
-                .MaxBy(kind => Cost(kind.Price.Value)) is { Card: { } card })
+                .OrderByDescending(kind => Cost(kind.Price.Value)).Select(kind => kind.Card).FirstOrDefault() is { } card)
         {
             return Intent.Press("add the largest golem that the colony can pay for to the march", card);
         }
