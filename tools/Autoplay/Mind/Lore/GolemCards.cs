@@ -16,7 +16,13 @@ public sealed class GolemCards
 
     private static readonly string[] Roman = ["I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X"];
 
+    /// <summary>How much of the widest card's width a card must show to be whole, and not cut by the tree's edge.</summary>
+    private const float Whole = 0.95f;
+
     private readonly TreeScroll scroll = new();
+
+    /// <summary>The cards pressed in this look through the tree.</summary>
+    private readonly HashSet<string> tried = [];
 
     private bool wanted;
     private bool looking;
@@ -77,6 +83,7 @@ public sealed class GolemCards
         }
 
         looking = false;
+        tried.Clear();
         scroll.Reset();
     }
 
@@ -94,12 +101,17 @@ public sealed class GolemCards
                 : Intent.Close(look, "leave a golem card that cannot be bought");
         }
 
-        // A card counts only where it shows whole, with its price: the tree's edge cuts off the next region's cards.
-        List<ResearchTree.Card> cards = [.. ResearchTree.Cards(look).Where(card => !card.Bought && !card.Locked
-            && Strengthens(card.Title.Value) && OnScreen(look, card.Box) && look.PricesIn(card.Box).Any())];
-        if (cards.Find(card => !look.ShortIn(card.Box).Any()) is { } met
+        // A card counts only where it shows whole, with its price: the tree's edge cuts off cards at either side, and
+        // a card that opened nothing when pressed (one of a region not reached) is not pressed again in this look.
+        List<ResearchTree.Card> all = [.. ResearchTree.Cards(look)];
+        float width = all.Count > 0 ? all.Max(card => card.Box.Size.X) : 0;
+        List<ResearchTree.Card> cards = [.. all.Where(card => !card.Bought && !card.Locked
+            && Strengthens(card.Title.Value) && OnScreen(look, card.Box) && card.Box.Size.X >= width * Whole
+            && look.PricesIn(card.Box).Any())];
+        if (cards.Find(card => !look.ShortIn(card.Box).Any() && !tried.Contains(card.Title.Value)) is { } met
             && look.ControlOver(met.Title.Box) is { } press && press.Has(ControlState.Enabled))
         {
+            tried.Add(met.Title.Value);
             return Intent.Press($"look at {met.Title.Value}, for the golems", press);
         }
 
@@ -111,6 +123,7 @@ public sealed class GolemCards
         }
 
         looking = false;
+        tried.Clear();
         lookAt = look.Time + RestSeconds;
         return Intent.Close(look, "no more golem cards to buy for now");
     }
