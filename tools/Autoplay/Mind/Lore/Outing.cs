@@ -44,6 +44,12 @@ public sealed class Outing
     private double restUntil = double.NegativeInfinity;
     private double readUntil = double.NegativeInfinity;
 
+    /// <summary>
+    /// Whether the player opened the screen only for the reward at a length's end: if the start screen shows every
+    /// length finished after all (the last trip finished the last), it goes home again.
+    /// </summary>
+    public bool ForRewardOnly { get; set; }
+
     /// <summary>The party is home from a trip.</summary>
     public void Home(double now)
     {
@@ -114,6 +120,7 @@ public sealed class Outing
         string why = asked ? "open the expeditions, as the objective asks"
             : lacking ? "go on a trip for what the colony lacks"
             : "go on a trip for a length's reward";
+        ForRewardOnly = !asked && !lacking;
         return Intent.Press(why, trips);
     }
 
