@@ -3,7 +3,7 @@ namespace Lanterndeep.Autoplay.Mind.Lore;
 /// <summary>
 /// The lengths of trip that the start screen offers, as drawn: a slot for each with its name and picture, a lock on
 /// those that wait for a shorter one to be finished, and a check on those finished before, whose end reward is given
-/// only once. A slot's name lies wholly inside it: words that only cross it, such as the guide's, are not its name.
+/// only once. A slot's name is a word or two with no number: a sentence over it, such as the guide's, is not its name.
 /// </summary>
 public static class Lengths
 {
@@ -19,8 +19,8 @@ public static class Lengths
            where icon.Name.StartsWith(Pictures, StringComparison.Ordinal) && !icon.InWorld
            let slot = look.Frame.Pictures.LastOrDefault(slot => slot.Name == "ui/slot" && slot.Box.Contains(icon.Box.Center))
            where slot != null
-           let name = look.Frame.Texts.FirstOrDefault(text => !text.InWorld && slot.Box.Contains(text.Box.Min)
-               && slot.Box.Contains(text.Box.Max) && !Look.Plain(text.Value).Any(char.IsDigit))
+           let name = look.Frame.Texts.FirstOrDefault(text => !text.InWorld && slot.Box.Contains(text.Box.Center)
+               && IsName(Look.Plain(text.Value)))
            let button = look.ControlOver(slot.Box)
            where name != null && button is { InWorld: false }
            orderby slot.Box.Min.X
@@ -38,6 +38,9 @@ public static class Lengths
         int wanted = open.FindIndex(length => !length.Finished) is >= 0 and var unfinished ? unfinished : open.Count - 1;
         return open.Take(wanted + 1).LastOrDefault(packed);
     }
+
+    private static bool IsName(string words) =>
+        words.Length > 0 && !words.Any(char.IsDigit) && !char.IsPunctuation(words[^1]);
 
     private static bool On(Look look, Box slot, string mark) =>
         look.PicturesNamed(mark).Any(picture => !picture.InWorld && slot.Contains(picture.Box.Center));
