@@ -30,13 +30,15 @@ public static class Lengths
 
     /// <summary>
     /// The length a player takes: the shortest not yet finished, for its reward; once all that are open are finished,
-    /// the longest of them. Of those the party has supplies for, the nearest to it; null if none.
+    /// the longest of them. Of those the party has supplies for, the one chosen already, or else the nearest to it;
+    /// null if none. Choosing a length repacks the party, so the player keeps to a choice that still suits.
     /// </summary>
     public static Length? Best(IReadOnlyList<Length> lengths, Func<Length, bool> packed)
     {
         List<Length> open = [.. lengths.Where(length => !length.Locked)];
         int wanted = open.FindIndex(length => !length.Finished) is >= 0 and var unfinished ? unfinished : open.Count - 1;
-        return open.Take(wanted + 1).LastOrDefault(packed);
+        List<Length> reached = [.. open.Take(wanted + 1).Where(packed)];
+        return reached.Find(length => length.Chosen) ?? reached.LastOrDefault();
     }
 
     private static bool IsName(string words) =>
