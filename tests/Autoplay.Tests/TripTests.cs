@@ -53,6 +53,22 @@ public sealed class TripTests
         Assert.Equal([true, false, false], lengths.Select(length => length.Chosen));
     }
 
+    [Fact]
+    public void A_length_needs_the_supplies_on_its_slot_not_those_beneath_its_tooltip()
+    {
+        // The tooltip of the slot under the pointer bears the length's name, over the next slot.
+        Frame start = Start("F", "C", "");
+        var look = new Look(start with
+        {
+            Texts =
+            [
+                .. start.Texts, new("Medium", new Box(new(450, 300), new(86, 23)), false),
+            ],
+        });
+
+        Assert.Equal(5, Party.Needed(look, "Medium"));
+    }
+
     [Theory]
     [InlineData("", "L", "L", 9, "Short")] // the first trip takes the only open length
     [InlineData("F", "", "L", 9, "Medium")] // the shortest not yet finished, for its reward
