@@ -24,10 +24,7 @@ public static class Guide
 
     private static Intent? Point(Look look) =>
         Ring(look, inPanel: true) is { } choice ? choice
-        : Pointed(look) is { } pointed ? !pointed.Has(ControlState.Selected)
-            ? Intent.Press("press what the guide points at", pointed)
-            : look.PanelsGoldButton() is { } chosen ? Intent.Press("confirm what the panel offers", chosen)
-            : Intent.Close(look, "close a panel whose chosen control the guide's arrow only lies beside")
+        : Pointed(look) is { } pointed ? Intent.Press("press what the guide points at", pointed)
         : !look.PicturesNamed("ui/panel").Any() && Ring(look, inPanel: false) is { } next ? next
         : look.PanelsGoldButton() is { } confirm ? Intent.Press("confirm what the panel offers", confirm)
         : Ring(look, inPanel: false) is { } ring ? ring
