@@ -9,7 +9,10 @@ public sealed class TripTests
     private static Frame Frame(IEnumerable<Picture> pictures, IEnumerable<Text> texts, IEnumerable<Control> controls) =>
         new(0, new(1280, 720), [.. pictures], [.. texts], [.. controls], new(Vector2.Zero, true));
 
-    /// <summary>The three lengths' slots, each as the start screen draws it: "L" locked, "F" finished, "C" chosen.</summary>
+    /// <summary>
+    /// The three lengths' slots, each as the start screen draws it: "L" locked, "F" finished, "C" chosen, which draws
+    /// the slot in the frame of a choice.
+    /// </summary>
     private static Frame Start(params string[] marks)
     {
         string[] names = ["Short", "Medium", "Long"];
@@ -19,12 +22,12 @@ public sealed class TripTests
         for (int i = 0; i < marks.Length; i++)
         {
             var slot = new Box(new(70 + (177 * i), 47), new(166, 60));
-            pictures.Add(new("ui/slot", slot, false));
+            pictures.Add(new(marks[i].Contains('C') ? "ui/selected" : "ui/slot", slot, false));
             pictures.Add(new($"expeditions/screen/length_{names[i].ToLowerInvariant()}", new Box(slot.Min + new Vector2(12, 6), new(48, 48)), false));
             texts.Add(new(names[i], new Box(slot.Min + new Vector2(68, 30), new(86, 23)), false));
             texts.Add(new($"<color=#7FE08A>{4 + i}</color><icon=resources/supply>", new Box(slot.Min + new Vector2(68, 6), new(86, 23)), false));
             controls.Add(new(1 + i, slot, ControlState.Enabled, false));
-            foreach ((char mark, string picture) in new[] { ('L', "ui/lock"), ('F', "ui/check"), ('C', "ui/selected") })
+            foreach ((char mark, string picture) in new[] { ('L', "ui/lock"), ('F', "ui/check") })
             {
                 if (marks[i].Contains(mark))
                 {

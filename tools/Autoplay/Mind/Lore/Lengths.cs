@@ -9,6 +9,9 @@ public static class Lengths
 {
     private const string Pictures = "expeditions/screen/length_";
 
+    /// <summary>The pictures of a length's slot: the chosen one is drawn in the frame that marks a choice.</summary>
+    private static readonly string[] Slots = ["ui/slot", "ui/selected"];
+
     /// <summary>One length: its button, its name, and what its slot shows.</summary>
     public sealed record Length(Control Button, string Name, bool Locked, bool Finished, bool Chosen);
 
@@ -17,7 +20,7 @@ public static class Lengths
     [
         .. from icon in look.Frame.Pictures
            where icon.Name.StartsWith(Pictures, StringComparison.Ordinal) && !icon.InWorld
-           let slot = look.Frame.Pictures.LastOrDefault(slot => slot.Name == "ui/slot" && slot.Box.Contains(icon.Box.Center))
+           let slot = look.Frame.Pictures.LastOrDefault(slot => Slots.Contains(slot.Name) && slot.Box.Contains(icon.Box.Center))
            where slot != null
            let name = look.Frame.Texts.FirstOrDefault(text => !text.InWorld && slot.Box.Contains(text.Box.Center)
                && IsName(Look.Plain(text.Value)))
