@@ -101,6 +101,7 @@ public sealed class Outing
         bool packed = nextNeeds is not { } needs || Stocks.Count(look, Supply) >= needs;
         bool spare = knowsFinds && look.Time >= restUntil && nextNeeds != null && (!everyLengthFinished || lacking);
         if (!packed || (!asked && !spare) || look.Time < readUntil || look.PicturesNamed("ui/panel").Any()
+            || look.PicturesNamed(ResearchTree.CardPicture).Any()
             || SiegeAlarm.Besieged(look).Any())
         {
             return null;
