@@ -195,9 +195,10 @@ public sealed class ColonyTests
     }
 
     [Fact]
-    public void Golems_are_sent_in_one_wave_once_their_counter_has_stood_still_until_the_march_is_full()
+    public void Golems_are_sent_in_one_wave_once_their_counter_has_stood_still_the_largest_first_until_the_march_is_full()
     {
         var kind = new Control(1, new Box(new(95, 397), new(210, 92)), ControlState.Enabled, false);
+        var larger = new Control(4, new Box(new(315, 397), new(210, 92)), ControlState.Enabled, false);
         var attack = new Control(2, new Box(new(520, 100), new(240, 40)), ControlState.Enabled, false);
         var counter = new Control(3, new Box(new(960, 666), new(55, 44)), ControlState.Enabled, false);
         Frame At(double time, int golems, int marching) => new(
@@ -206,22 +207,25 @@ public sealed class ColonyTests
             [
                 new("ui/panel", new Box(new(80, 85), new(1120, 550)), false),
                 new("units/golem0", new Box(new(141, 419), new(52, 52)), false),
+                new("units/golem1", new Box(new(361, 419), new(52, 52)), false),
                 new("resources/golemForest", new Box(new(973, 676), new(25, 25)), false),
             ],
             [
                 new("Marching order", new Box(new(95, 363), new(132, 22)), false),
                 new($"{marching}/8", new Box(new(235, 362), new(33, 23)), false),
                 new("Pebble\n<b><color=#7FE08A>1</color><icon=resources/golemForest></b>", new Box(new(201, 423), new(57, 44)), false),
+                new("Boulder\n<b><color=#7FE08A>2</color><icon=resources/golemForest></b>", new Box(new(421, 423), new(57, 44)), false),
                 new("Attack!", new Box(new(609, 110), new(61, 22)), false),
                 new($"{golems}", new Box(new(999, 678), new(18, 21)), false),
             ],
-            [kind, attack, counter],
+            [kind, larger, attack, counter],
             new(Vector2.Zero, true));
         var assault = new Assault();
+        Vector2? Pressed(Intent? intent) => (intent?.Gesture(new MouseHands())?.Steps[0][0] as PointerMoved)?.To;
 
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(0, 3, 0)))?.Why);
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(30, 5, 0)))?.Why);
-        Assert.Equal("add a golem to the march", assault.Decide(new Look(At(80, 5, 0)))?.Why);
+        Assert.Equal(larger.Box.Center, Pressed(assault.Decide(new Look(At(80, 5, 0)))));
         Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(81, 5, 8)))?.Why);
     }
 

@@ -75,6 +75,15 @@ public sealed class ResearchTests
         Assert.Equal(title, ResearchTree.Named(look, words)?.Title.Value);
     }
 
+    [Theory]
+    [InlineData("Golem plating I", true)]
+    [InlineData("<b>Greater golems II</b>", true)]
+    [InlineData("Golem forge", false)] // a building, bought for the objective that asks it
+    [InlineData("Ice golems", false)] // a new kind, not a stronger one
+    [InlineData("Nimble hands I", false)]
+    public void The_cards_that_strengthen_golems_name_them_and_a_level(string title, bool strengthens) =>
+        Assert.Equal(strengthens, GolemCards.Strengthens(title));
+
     [Fact]
     public void A_card_tells_bought_locked_and_which_good_of_its_price_is_short()
     {

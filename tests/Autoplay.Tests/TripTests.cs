@@ -9,7 +9,10 @@ public sealed class TripTests
     private static Frame Frame(IEnumerable<Picture> pictures, IEnumerable<Text> texts, IEnumerable<Control> controls) =>
         new(0, new(1280, 720), [.. pictures], [.. texts], [.. controls], new(Vector2.Zero, true));
 
-    /// <summary>The three lengths' slots, each as the start screen draws it: "L" locked, "F" finished, "C" chosen.</summary>
+    /// <summary>
+    /// The three lengths' slots, each as the start screen draws it: "L" locked, "F" finished, "C" chosen, which draws
+    /// the slot in the frame of a choice.
+    /// </summary>
     private static Frame Start(params string[] marks)
     {
         string[] names = ["Short", "Medium", "Long"];
@@ -19,12 +22,12 @@ public sealed class TripTests
         for (int i = 0; i < marks.Length; i++)
         {
             var slot = new Box(new(70 + (177 * i), 47), new(166, 60));
-            pictures.Add(new("ui/slot", slot, false));
+            pictures.Add(new(marks[i].Contains('C') ? "ui/selected" : "ui/slot", slot, false));
             pictures.Add(new($"expeditions/screen/length_{names[i].ToLowerInvariant()}", new Box(slot.Min + new Vector2(12, 6), new(48, 48)), false));
             texts.Add(new(names[i], new Box(slot.Min + new Vector2(68, 30), new(86, 23)), false));
             texts.Add(new($"<color=#7FE08A>{4 + i}</color><icon=resources/supply>", new Box(slot.Min + new Vector2(68, 6), new(86, 23)), false));
             controls.Add(new(1 + i, slot, ControlState.Enabled, false));
-            foreach ((char mark, string picture) in new[] { ('L', "ui/lock"), ('F', "ui/check"), ('C', "ui/selected") })
+            foreach ((char mark, string picture) in new[] { ('L', "ui/lock"), ('F', "ui/check") })
             {
                 if (marks[i].Contains(mark))
                 {
@@ -39,12 +42,34 @@ public sealed class TripTests
     [Fact]
     public void The_lengths_are_read_with_their_marks_shortest_first()
     {
-        List<Lengths.Length> lengths = Lengths.Read(new Look(Start("FC", "", "L")));
+        Frame start = Start("FC", "", "L");
+
+        // The guide's words, drawn before the slots, cross the first of them.
+        List<Lengths.Length> lengths = Lengths.Read(new Look(start with
+        {
+            Texts = [new("Go to this cave.", new Box(new(120, 70), new(160, 24)), false), .. start.Texts],
+        }));
 
         Assert.Equal(["Short", "Medium", "Long"], lengths.Select(length => length.Name));
         Assert.Equal([false, false, true], lengths.Select(length => length.Locked));
         Assert.Equal([true, false, false], lengths.Select(length => length.Finished));
         Assert.Equal([true, false, false], lengths.Select(length => length.Chosen));
+    }
+
+    [Fact]
+    public void A_length_needs_the_supplies_on_its_slot_not_those_beneath_its_tooltip()
+    {
+        // The tooltip of the slot under the pointer bears the length's name, over the next slot.
+        Frame start = Start("F", "C", "");
+        var look = new Look(start with
+        {
+            Texts =
+            [
+                .. start.Texts, new("Medium", new Box(new(450, 300), new(86, 23)), false),
+            ],
+        });
+
+        Assert.Equal(5, Party.Needed(look, "Medium"));
     }
 
     [Theory]
@@ -85,5 +110,30 @@ public sealed class TripTests
         Vector2? at = (intent?.Gesture(new MouseHands())?.Steps[0][0] as PointerMoved)?.To;
 
         Assert.Equal(opens ? 2 : null, at is { } point ? look.ControlOver(new Box(point, Vector2.Zero))?.Id : null);
+    }
+
+    [Fact]
+    public void Once_every_length_is_finished_the_player_goes_again_only_for_what_the_colony_lacks()
+    {
+        var outing = new Outing();
+        Frame found = Frame([new("resources/runeBlue", new Box(new(600, 300), new(30, 30)), false)], [], []);
+        outing.Saw(new Look(found));
+        outing.Needs(4, allFinished: true);
+        outing.Home(0);
+        Frame home = Home("Light this cave's beacon.").Frame;
+        Frame stocked = home with
+        {
+            Pictures = [.. home.Pictures, new("resources/supply", new Box(new(900, 676), new(25, 25)), false)],
+            Texts = [.. home.Texts, new("9", new Box(new(927, 678), new(18, 21)), false)],
+        };
+        Frame noRunes = stocked with
+        {
+            Pictures = [.. stocked.Pictures, new("ui/panel", new Box(new(400, 200), new(400, 360)), false)],
+            Texts = [.. stocked.Texts, new("Choose a rune", new Box(new(500, 500), new(200, 30)), false)],
+        };
+
+        Assert.Null(outing.Decide(new Look(stocked with { Time = 1000 })));
+        Assert.Null(outing.Decide(new Look(noRunes with { Time = 1001 })));
+        Assert.Equal("go on a trip for what the colony lacks", outing.Decide(new Look(stocked with { Time = 1002 }))?.Why);
     }
 }

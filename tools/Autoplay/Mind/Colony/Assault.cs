@@ -5,8 +5,8 @@ namespace Lanterndeep.Autoplay.Mind.Colony;
 
 /// <summary>
 /// Sends the golems against the dark reactor in one wave, as large as the forges can hold: while the golems' counter
-/// still rises the player leaves the assault panel; once it has stood still, it adds to the marching order every
-/// golem that the kind's card shows a met price for, then attacks.
+/// still rises the player leaves the assault panel; once it has stood still, it adds to the marching order the largest
+/// golem that a kind's card shows a met price for, again and again, then attacks.
 /// </summary>
 public sealed partial class Assault
 {
@@ -51,9 +51,11 @@ public sealed partial class Assault
         }
 
         mustering = true;
-        if (!IsMarchFull(look) && kinds.FirstOrDefault(kind => kind.Price.Value.Contains(Met, StringComparison.Ordinal)) is { Card: { } card })
+        // The larger golems that research brings cost more golems each, and the march takes only so many.
+        if (!IsMarchFull(look) && kinds.Where(kind => kind.Price.Value.Contains(Met, StringComparison.Ordinal))
+                .OrderByDescending(kind => Cost(kind.Price.Value)).Select(kind => kind.Card).FirstOrDefault() is { } card)
         {
-            return Intent.Press("add a golem to the march", card);
+            return Intent.Press("add the largest golem that the colony can pay for to the march", card);
         }
 
         mustering = false;
@@ -104,6 +106,13 @@ public sealed partial class Assault
         where control.Box.Contains(text.Box.Center) && Golem().IsMatch(text.Value)
         select (control, text);
 
-    [GeneratedRegex(@"<icon=(?<good>resources/golem\w*)>")]
+    /// <summary>How many golems a kind's card asks for one of its size.</summary>
+    private static int Cost(string price) =>
+        Golem().Match(price) is { Success: true } match && int.TryParse(
+            match.Groups["count"].Value, NumberStyles.None, CultureInfo.InvariantCulture, out int count)
+            ? count
+            : 0;
+
+    [GeneratedRegex(@"(?<count>\d*)(</color>)?<icon=(?<good>resources/golem\w*)>")]
     private static partial Regex Golem();
 }

@@ -16,10 +16,15 @@ public static class Workers
             return null;
         }
 
-        Box board = Box.FromMinMax(
-            new(button.Box.Min.X - (BoardWidths * button.Box.Size.X), button.Box.Min.Y), button.Box.Max);
-        List<Price> price = [.. look.PricesIn(board)];
+        List<Price> price = Price(look, button);
         return price.Count > 0 && price.TrueForAll(part => part.IsMet) ? Intent.Press("build a new worker", button)
             : null;
     }
+
+    /// <summary>The price of a new worker, as drawn beside its button.</summary>
+    public static List<Price> Price(Look look, Control button) =>
+    [
+        .. look.PricesIn(Box.FromMinMax(
+            new(button.Box.Min.X - (BoardWidths * button.Box.Size.X), button.Box.Min.Y), button.Box.Max)),
+    ];
 }

@@ -33,6 +33,7 @@ public sealed class Clearing
     ];
 
     private readonly Dictionary<string, double> pressedAt = [];
+    private readonly TreeScroll scroll = new();
     private bool bombsResearched;
     private bool lookingInTree;
     private double retryAt = double.NegativeInfinity;
@@ -53,6 +54,7 @@ public sealed class Clearing
         }
 
         lookingInTree = false;
+        scroll.Reset();
         if (look.PicturesNamed("ui/panel").Any() || SiegeAlarm.Besieged(look).Any())
         {
             return null;
@@ -93,10 +95,21 @@ public sealed class Clearing
         return walling != null ? new Intent("make room for bombs to clear the debris", _ => null) : null;
     }
 
-    private Intent InTree(Look look)
+    /// <summary>
+    /// Finds the card for bombs, pulling the tree across where it opens on a later region's cards, and reads whether
+    /// it is bought.
+    /// </summary>
+    private Intent? InTree(Look look)
     {
+        ResearchTree.Card? card = ResearchTree.Cards(look).FirstOrDefault(card => Look.Plain(card.Title.Value) == BombsCard);
+        if (card == null && !scroll.IsSearched && scroll.Seek(look, BombsCard.ToLowerInvariant()) is { } pull)
+        {
+            return pull;
+        }
+
         lookingInTree = false;
-        bombsResearched = ResearchTree.Cards(look).Any(card => Look.Plain(card.Title.Value) == BombsCard && card.Bought);
+        scroll.Reset();
+        bombsResearched = card is { Bought: true };
         retryAt = bombsResearched ? look.Time : retryAt;
         return Intent.Close(look, bombsResearched ? "find bombs researched" : "find bombs not yet researched");
     }

@@ -38,6 +38,16 @@ public sealed class Runes
     /// <summary>A good that a slot's price lacked, which the player puts first once the panel is closed.</summary>
     private string? toBoost;
 
+    /// <summary>How long after pressing a good's counter the player takes Help, if it opens, for that press's answer.</summary>
+    private const double HelpSeconds = 3;
+
+    /// <summary>The good whose counter the player last pressed, and when.</summary>
+    private string? boosted;
+    private double boostedAt = double.NegativeInfinity;
+
+    /// <summary>The goods whose counters opened Help instead of putting them first.</summary>
+    private readonly HashSet<string> unboostable = [];
+
     /// <summary>Whether the player left a slot for sale for later, for want of its price, and means to come back.</summary>
     private bool slotLeft;
 
@@ -65,10 +75,23 @@ public sealed class Runes
         }
 
         shopping = false;
+        // A good that a forge makes has no place in the workers' order: its counter opens Help on forges instead.
+        if (boosted is { } pressed && look.Time < boostedAt + HelpSeconds && look.Button("Help") is { } help
+            && help.Has(ControlState.Selected))
+        {
+            unboostable.Add(pressed);
+            boosted = null;
+            return Intent.Close(look, $"close Help, as no worker puts {Prices.Good(pressed)} first");
+        }
+
         if (toBoost is { } good && !look.PicturesNamed("ui/panel").Any())
         {
             toBoost = null;
-            return look.PutFirst(good, " for a rune slot");
+            if (!unboostable.Contains(good))
+            {
+                (boosted, boostedAt) = (good, look.Time);
+                return look.PutFirst(good, " for a rune slot");
+            }
         }
 
         if (look.Time < letBeUntil || OptionPanel.Read(look) == null)

@@ -51,6 +51,7 @@ public sealed class Expeditions
         }
 
         wasOpen = true;
+        outing.Saw(look);
 
         if (look.Shows("How far will you go? Every step uses up one pack of supplies."))
         {
@@ -98,8 +99,16 @@ public sealed class Expeditions
             return PackLater(look);
         }
 
+        bool allFinished = lengths.TrueForAll(length => length.Finished);
+        outing.Needs(Party.Needed(look, best.Name), allFinished);
+        bool forNothing = outing.ForRewardOnly && allFinished;
+        outing.ForRewardOnly = false;
+        if (forNothing)
+        {
+            return Intent.Close(look, "close the trip, as every length's reward is had");
+        }
+
         string way = best.Name.ToLowerInvariant();
-        outing.Needs(Party.Needed(look, best.Name), lengths.TrueForAll(length => length.Finished));
         return !best.Chosen ? Intent.Press($"take the {way} way", best.Button)
             : look.Button("Set out") is { } go ? Intent.Press($"set out on the {way} way", go)
             : new Intent("wait while the party is packed", _ => null);

@@ -41,9 +41,14 @@ public static class Party
     public static bool PacksEnough(Look look, string length) =>
         Needed(look, length) is not { } steps || Packed(look) is not { } packs || packs >= steps;
 
-    /// <summary>The packs of supplies that the start screen shows beneath a length's name.</summary>
+    /// <summary>
+    /// The packs of supplies that the start screen shows beneath a length's name, on its slot: the tooltip of the
+    /// slot under the pointer bears the name too.
+    /// </summary>
     public static int? Needed(Look look, string length) =>
-        look.FindText(length) is { } name
+        look.Frame.Texts.Where(text => text.Value == length)
+            .OrderByDescending(text => look.PicturesNamed("ui/slot").Any(slot => slot.Box.Contains(text.Box.Center)))
+            .FirstOrDefault() is { } name
             ? look.Frame.Texts
                 .Where(text => text.Value.Contains(Supply, StringComparison.Ordinal) && text.Box.Max.Y <= name.Box.Min.Y + 1
                     && MathF.Abs(text.Box.Center.X - name.Box.Center.X) < name.Box.Size.X)

@@ -16,6 +16,7 @@ public sealed class Research
 
     private readonly ResearchArea area = new();
     private readonly TreeScroll scroll = new();
+    private readonly GolemCards golems = new();
 
     private string? asked;
 
@@ -40,10 +41,11 @@ public sealed class Research
             .FirstOrDefault(words => words != null && !bought.Contains(words)) ?? asked;
         if (ResearchTree.IsOpen(look))
         {
-            return asked == null ? null : InTree(look, asked);
+            return asked != null && !golems.IsLooking ? InTree(look, asked) : golems.InTree(look);
         }
 
         scroll.Reset();
+        golems.Closed(look.Time);
         if (toBoost is { } lacking && !look.PicturesNamed("ui/panel").Any())
         {
             toBoost = null;
@@ -52,7 +54,8 @@ public sealed class Research
                 ?? (area.Want(lacking.Good, lacking.Most) ? area.Decide(look) : null);
         }
 
-        return asked != null && !IsWaiting(look) && !look.PicturesNamed("ui/panel").Any()
+        return asked == null ? golems.Open(look)
+            : !IsWaiting(look) && !look.PicturesNamed("ui/panel").Any()
             && !look.PicturesNamed(ResearchTree.CardPicture).Any()
             && look.ButtonWith("hud/research") is { } tree
                 ? Intent.Press($"open the research tree for {asked}", tree)
