@@ -2,8 +2,8 @@ namespace Lanterndeep.Playtest.Shots;
 
 /// <summary>
 /// Looks at the drawn screen for what a player would trip on: a guide arrow that does not point into its target or
-/// lies over another control, a guide's words over its target or another control, a tooltip over its own control, the pointer or another of the HUD's buttons with what
-/// hangs from it, two controls on top of each other, and, in a cave's first view, a structure, mine or marker under the interface. The model only says what
+/// lies over another control, a guide's words over its target or another control, a tooltip far from its own control
+/// or over it, the pointer or another of the HUD's buttons with what hangs from it, two controls on top of each other, and, in a cave's first view, a structure, mine or marker under the interface. The model only says what
 /// there is to look at.
 /// </summary>
 public sealed class LayoutChecks
@@ -30,7 +30,11 @@ public sealed class LayoutChecks
     private const float BackdropShare = 0.6f;
 
     private readonly Tally arrows = new("guide arrows pointing into their targets, with their words, clear of other controls");
-    private readonly Tally tooltips = new("tooltips clear of their control, the pointer and other HUD buttons");
+    /// <summary>The farthest, in pixels, that a tooltip may stand from its control (or from all that hangs from it).</summary>
+    private const float TooltipReach = 60;
+
+    private readonly Tally tooltips =
+        new("tooltips near and clear of their control, the pointer and other HUD buttons");
     private readonly Tally controls = new("controls clear of each other");
     private readonly Tally world = new("structures, mines and markers clear of the interface in a cave's first view");
 
@@ -487,7 +491,10 @@ public sealed class LayoutChecks
         bool coversControl = Overlap(tooltip, control);
         bool coversPointer = tooltip.Contains(pointer);
         (Node Button, Rect Bounds) other = OtherHudButtons(listener).FirstOrDefault(pair => Overlap(tooltip, pair.Bounds));
-        tooltips.Count(!coversControl && !coversPointer && other.Button == null);
+        float apart = Apart(tooltip, !listener.tooltipBeside ? control
+            : WithHanging(listener.tooltipBesideOf, WithHanging(listener.Node, control)));
+        bool far = apart > TooltipReach;
+        tooltips.Count(!coversControl && !coversPointer && other.Button == null && !far);
         if (coversControl || coversPointer || other.Button != null)
         {
             string what = coversControl ? $"its control {Describe(control)}"
@@ -495,6 +502,40 @@ public sealed class LayoutChecks
                 : $"{other.Button!.Path} {Describe(other.Bounds)}";
             faults.Add($"the tooltip of {listener.Node.Path} {Describe(tooltip)} covers {what}");
         }
+        else if (far)
+        {
+            faults.Add($"the tooltip of {listener.Node.Path} {Describe(tooltip)} stands {apart:0} px from its control "
+                + Describe(control));
+        }
+    }
+
+    /// <summary>A control's rectangle with those of all that hangs from it.</summary>
+    private static Rect WithHanging(Node? node, Rect control)
+    {
+        if (node == null)
+        {
+            return control;
+        }
+
+        if (node.Get<UiRect>() is { } own)
+        {
+            control = control.Union(own.ScreenBounds);
+        }
+
+        foreach (UiRect part in node.GetAllInChildren<UiRect>())
+        {
+            control = control.Union(part.ScreenBounds);
+        }
+
+        return control;
+    }
+
+    /// <summary>How far two rectangles lie from each other at their nearest points; 0 where they touch.</summary>
+    private static float Apart(Rect a, Rect b)
+    {
+        float across = MathF.Max(0, MathF.Max(a.Left - b.Right, b.Left - a.Right));
+        float along = MathF.Max(0, MathF.Max(a.Bottom - b.Top, b.Bottom - a.Top));
+        return MathF.Sqrt((across * across) + (along * along));
     }
 
     /// <summary>

@@ -12,6 +12,12 @@ public sealed partial class InputListener
     /// </summary>
     public bool tooltipBeside;
 
+    /// <summary>
+    /// With <see cref="tooltipBeside"/>, the group whose whole the tooltip stands beside, as for a row of buttons whose
+    /// tooltips would otherwise cover the neighbours or what lies below the row.
+    /// </summary>
+    public Node? tooltipBesideOf;
+
     /// <summary>The text of a plain tooltip that no filler fills.</summary>
     public Translation? tooltipTran;
 

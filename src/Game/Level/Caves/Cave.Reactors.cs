@@ -34,8 +34,27 @@ public sealed partial class Cave
         }
 
         ConfigText texts = Hub.configText;
-        return (CanBuild() ? texts.refusal_outOfLineTran : texts.refusal_reactorRuinedTran).GetText();
+        return (!CanBuild() ? texts.refusal_reactorRuinedTran
+            : LineBlocked(tile) ? texts.refusal_lineBlockedTran
+            : texts.refusal_outOfLineTran).GetText();
     }
+
+    /// <summary>Whether a wall or the portal stands in a straight line with the tile, with rock or debris between.</summary>
+    private static bool LineBlocked(Tile tile) => Directions.Sides.Any(side =>
+    {
+        bool between = false;
+        for (Tile? next = tile.Neighbour(side); next != null; next = next.Neighbour(side))
+        {
+            if (next.IsLightConductor())
+            {
+                return between;
+            }
+
+            between |= next.IsBlocked() || next.data.isUnconstructable;
+        }
+
+        return false;
+    });
 
     public void DestroyReactor(Reactor reactor)
     {

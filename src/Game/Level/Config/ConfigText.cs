@@ -60,12 +60,14 @@ public sealed class ConfigText : Asset
     public Translation structures_shootCannon = null!;
     public Translation structures_overchargeTurret = null!;
     public Translation structures_charging = null!;
+    public Translation structures_buildBigTurret = null!;
     public Translation structures_ready = null!;
     public Translation structures_needsFuel = null!;
     public Translation structures_burnsFuel = null!;
     public Translation structures_reactorFallenTran = null!;
 
     public Translation refusal_outOfLineTran = null!;
+    public Translation refusal_lineBlockedTran = null!;
     public Translation refusal_wallAloneTran = null!;
     public Translation refusal_reactorRuinedTran = null!;
     public Translation refusal_notEnoughTran = null!;

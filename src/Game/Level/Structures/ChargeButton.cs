@@ -28,7 +28,7 @@ public abstract class ChargeButton : Component, ITooltipFiller
 
     protected static string Describe(Translation action, float secondsLeft) =>
         secondsLeft > 0
-            ? $"{action.GetText()}\n{Hub.configText.structures_charging.GetText()} {MathUtil.CeilToInt(secondsLeft)}"
+            ? $"{action.GetText()}\n{Hub.configText.structures_charging.GetText().Replace("{v0}", $"{MathUtil.CeilToInt(secondsLeft)}")}"
             : $"{action.GetText()}\n{Hub.configText.structures_ready.GetText()}";
 
     protected abstract string GetTooltip();

@@ -98,7 +98,7 @@ public abstract class Structure : Component, ITooltipFiller
 
     public ResourceSet GetBuildCost() => structureSpec.buildCost;
 
-    public string GetBuildTitle() => structureSpec.descriptionTran.GetText();
+    public virtual string GetBuildTitle() => structureSpec.descriptionTran.GetText();
 
     /// <summary>The price of the next level, or null at the last.</summary>
     public ResourceSet? GetUpgradeCost() => structureSpec.upgradeCosts.ElementAtOrDefault(level);

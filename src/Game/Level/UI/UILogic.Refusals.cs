@@ -14,6 +14,10 @@ public sealed partial class UILogic
     private float refusalAge;
     private Vector2 refusalPointer;
 
+    /// <summary>Tells the reason again each frame, so that a line about the stock does not go stale; null once it no
+    /// longer holds.</summary>
+    private Func<string?>? refusalNow;
+
     /// <summary>The line that is beside the pointer now, if any.</summary>
     public string? RefusalShown => refusal is TooltipVisualLabel { IsDestroyed: false } label
         ? label.labelText.Text
@@ -23,6 +27,19 @@ public sealed partial class UILogic
     {
         Hub.audioLogic.PlaySoundOnUI(Hub.configAudio.ui_notEnoughResources);
         Tell(reason);
+    }
+
+    /// <summary>
+    /// A refusal whose reason moves with the game, such as what the stock lacks: while the line stands it says what
+    /// holds now, and it goes once <paramref name="reasonNow"/> has nothing to say.
+    /// </summary>
+    public void Refuse(Func<string?> reasonNow)
+    {
+        if (reasonNow() is { } reason)
+        {
+            Refuse(reason);
+            refusalNow = reasonNow;
+        }
     }
 
     /// <summary>Puts a line beside the pointer, without the refusal's sound, for a press that was taken.</summary>
@@ -36,6 +53,7 @@ public sealed partial class UILogic
         }
 
         refusalAge = 0;
+        refusalNow = null;
         refusalPointer = GlobalHub.Instance.inputLogic.GetPointerState().position;
     }
 
@@ -48,9 +66,15 @@ public sealed partial class UILogic
 
         refusalAge += Clock.RealDeltaTime;
         Vector2 pointer = GlobalHub.Instance.inputLogic.GetPointerState().position;
-        if (refusalAge > RefusalSeconds || Vector2.Distance(pointer, refusalPointer) > RefusalPointerMove)
+        string? now = refusalNow?.Invoke();
+        if (refusalAge > RefusalSeconds || Vector2.Distance(pointer, refusalPointer) > RefusalPointerMove
+            || (refusalNow != null && now == null))
         {
             HideRefusal();
+        }
+        else if (now != null && refusal is TooltipVisualLabel label && label.labelText.Text != now)
+        {
+            label.FillTooltip(now);
         }
     }
 
@@ -62,5 +86,6 @@ public sealed partial class UILogic
         }
 
         refusal = null;
+        refusalNow = null;
     }
 }

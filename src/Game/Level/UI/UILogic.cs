@@ -145,12 +145,33 @@ public sealed partial class UILogic : Component
     {
         Rect panel = rect.ScreenBounds;
         Rect safe = activeCanvas.safeZoneRect.ScreenBounds;
-        return new Vector2(
+        var overflow = new Vector2(
             Overflow(panel.Left - safe.Left, panel.Right - safe.Right),
             Overflow(panel.Bottom - safe.Bottom, panel.Top - safe.Top));
 
+        // The objective cards stand along the left edge, and their Go buttons must stay in reach: a panel that would
+        // lie over one steps to its right where the screen has room for that.
+        if (overflow.X == 0 && rect.Node != activeCanvas.notificationsPanel.Node
+            && ShownCards().Where(card => card.Overlaps(panel with { Y = panel.Y - overflow.Y })).ToList() is { Count: > 0 } covered)
+        {
+            float past = covered.Max(static card => card.Right) + CardGap - panel.Left;
+            if (panel.Right + past <= safe.Right)
+            {
+                overflow.X = -past;
+            }
+        }
+
+        return overflow;
+
         static float Overflow(float low, float high) => low < 0 ? low : Math.Max(high, 0);
     }
+
+    private const float CardGap = 8;
+
+    /// <summary>Where the objective cards on show are drawn.</summary>
+    private IEnumerable<Rect> ShownCards() => activeCanvas.notificationsPanel.buttons
+        .Where(static card => card.Node.IsActive && card.group.IsActive)
+        .Select(static card => card.group.Rect().ScreenBounds);
 
     /// <summary>Moves the view by a distance on the screen.</summary>
     public void ShiftCamera(Vector2 pixels, float seconds)

@@ -10,9 +10,12 @@ public static class AlertLayouts
     {
         UiImage arrow = Icon("alerts/pointer", 46);
         UiRect pivot = Box(0, 0, arrow);
-        AlertVisual alert = Alert(Icon("alerts/ring", 64).WithChildren(pivot), 34, 84, Ping,
+        UiImage ring = Icon("alerts/ring", 64);
+        ring.Fit = ImageFit.Stretch;
+        AlertVisual alert = Alert(ring.WithChildren(pivot), 34, 84, Ping,
             beat => arrow.Node.LocalPosition = new Vector2(0, 44 + (12 * Swell(beat))));
         alert.alertDescription.arrowPivot = pivot.Node;
+        alert.ring = ring.Node.Rect();
         return alert;
     });
 

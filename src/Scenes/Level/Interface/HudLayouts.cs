@@ -89,7 +89,18 @@ public static class HudLayouts
     private static RowLayout Speeds(CanvasLogic canvas)
     {
         string[] icons = ["hud/speedPause", "hud/speedNormal", "hud/speedFast", "hud/speedFastest"];
-        return Row(GameSpeed.Steps.ToArray().Zip(icons, (factor, icon) => Speed(canvas, factor, icon))).Gap(4).Fading();
+        SpeedButton[] buttons = GameSpeed.Steps.ToArray().Zip(icons, (factor, icon) => Speed(canvas, factor, icon)).ToArray();
+        RowLayout row = Row(buttons).Gap(4).Fading();
+
+        // Below the row lies the cave, where a tooltip would hide what a siege asks the player to press; beside a
+        // button, its neighbours. So each tooltip stands beside the whole row.
+        foreach (SpeedButton button in buttons)
+        {
+            InputListener listener = button.Node.Require<InputListener>();
+            (listener.tooltipBeside, listener.tooltipBesideOf) = (true, row.Node);
+        }
+
+        return row;
     }
 
     private static SpeedButton Speed(CanvasLogic canvas, float factor, string icon) => Make<SpeedButton>(button =>

@@ -82,6 +82,9 @@ public static partial class StructureTemplates
         button.fillMask = button.chargingGroup.AddSprite("structures/charge_fill", ButtonOrder + 1).At(0, -0.41f).Node;
         button.chargingGroup.AddSprite($"structures/{name}_charging", ButtonOrder + 2);
         button.inputListener = Listen(node, Vector2.One, button.Press);
+
+        // Beside the button, away from its structure, whose health a player watches while it charges.
+        button.inputListener.tooltipBeside = true;
         return button;
     }
 

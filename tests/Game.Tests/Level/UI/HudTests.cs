@@ -7,19 +7,23 @@ public sealed class HudTests : InterfaceTest
     private static ResourceSpecs Resources => Hub.resourceSpecs;
 
     [Fact]
-    public void AControlsTooltipInAPanelStandsOutsideTheFrameAndClearOfThePointer()
+    public void AControlsTooltipInAPanelStandsNextToItClearOfItAndOfThePointer()
     {
         Cave cave = Game.VisitCave();
         AreaTaskPanel panel = OpenAreaTaskPanel(cave);
-        Rect frame = panel.optionsButtons[0].Node.GetInParents<PanelFrame>()!.Node.Rect().ScreenBounds;
         foreach (int option in (int[])[1, 8])
         {
+            Rect control = panel.optionsButtons[option].Node.Rect().ScreenBounds;
             Vector2 pointer = Game.ScreenPointOf(panel.optionsButtons[option]);
             Game.MoveMouse(pointer);
             Game.Run(1.5f);
 
             Rect tooltip = Game.Find<TooltipVisual>().panelBack.ScreenBounds;
-            Assert.False(tooltip.Overlaps(frame) || tooltip.Contains(pointer), $"{option}: {tooltip} {frame}");
+            Assert.False(tooltip.Overlaps(control) || tooltip.Contains(pointer), $"{option}: {tooltip} {control}");
+
+            // Beside the control, not far off at the panel's edge where the eye would have to look for it.
+            float gap = MathF.Max(tooltip.Bottom - control.Top, control.Bottom - tooltip.Top);
+            Assert.InRange(gap, 0, 60);
             Game.MoveMouse(Vector2.Zero);
             Game.Settle();
         }

@@ -13,6 +13,7 @@ public sealed class RefusalTests : InterfaceTest
         Cave cave = Game.VisitCave();
         Tile loose = cave.tileMap.Tiles.First(tile => tile.data is { isEditable: false, isUnconstructable: false }
             && !tile.IsBlocked()
+            && !BlockedInLine(tile)
             && Utility.WorldPosInScreen(View.cam, tile.Node.Position));
 
         Game.ClickOn(loose);
@@ -25,6 +26,33 @@ public sealed class RefusalTests : InterfaceTest
         Assert.Null(Shown);
         Assert.True(Canvas.buildWallPanel.IsOpen);
     }
+
+    [Fact]
+    public void AFloorInLineWithAWallBehindRockSaysThatTheLineIsBlocked()
+    {
+        Cave cave = Game.VisitCave();
+        Tile behind = cave.tileMap.Tiles.First(tile => tile.data is { isEditable: false, isUnconstructable: false }
+            && !tile.IsBlocked()
+            && BlockedInLine(tile)
+            && Utility.WorldPosInScreen(View.cam, tile.Node.Position));
+
+        Game.ClickOn(behind);
+        Assert.Equal(Texts.refusal_lineBlockedTran.GetText(), Shown);
+        Assert.Empty(OpenPanels);
+    }
+
+    /// <summary>A wall or the portal lies straight along one side of the tile, with something in between.</summary>
+    private static bool BlockedInLine(Tile tile) => Directions.Sides.Any(side =>
+    {
+        int steps = 0;
+        Tile? next = tile.Neighbour(side);
+        while (next != null && !next.IsLightConductor())
+        {
+            (next, steps) = (next.Neighbour(side), steps + 1);
+        }
+
+        return next != null && steps > 0;
+    });
 
     [Fact]
     public void AWallWhoseOnlyLineRunsAlongsideAWallSaysThatAloneItClosesNothing()
@@ -83,6 +111,18 @@ public sealed class RefusalTests : InterfaceTest
         var missing = new ResourceSet();
         Array.ForEach(prices[1..], price => missing.Add(price.ResourceSpec, price.Quantity));
         Assert.Equal(Texts.refusal_notEnoughTran.GetText().Replace("{v0}", missing.GetResourceString()), Shown);
+
+        // The line follows the stock while it stands: what comes in is no longer named, and it goes once nothing lacks.
+        ResourceSetElement first = prices[1];
+        Game.Give(first.ResourceSpec, first.Quantity, cave);
+        Game.Run(0.1f);
+        missing.Set(first.ResourceSpec, 0);
+        string stillMissing = missing.GetResourceString();
+        Assert.Equal(stillMissing.Length == 0 ? null
+            : Texts.refusal_notEnoughTran.GetText().Replace("{v0}", stillMissing), Shown);
+        Array.ForEach(prices[2..], price => Game.Give(price.ResourceSpec, price.Quantity, cave));
+        Game.Run(0.1f);
+        Assert.Null(Shown);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Lanterndeep.Game.Global.Input.Tooltips;
 
 /// <summary>
 /// The top of a tooltip. It is placed beside the pointer once, turned away from the screen's edges, clear of its control
-/// and, for a control in a panel, outside the panel; or, for a control that asks for it, beside the control.
+/// and, for a control near a panel's edge, outside the panel; or, for a control that asks for it, beside the control.
 /// </summary>
 public abstract class TooltipVisual : Component
 {
@@ -10,6 +10,12 @@ public abstract class TooltipVisual : Component
     private const float EdgeBand = 0.2f;
     private const float GapBelow = 25;
     private const float GapAbove = 10;
+
+    /// <summary>
+    /// How far past the control a panel's edge may lie for the tooltip to go outside the panel. A control deeper in
+    /// keeps its tooltip beside it, where the eye is.
+    /// </summary>
+    private const float FrameReach = 40;
 
     public UiRect panelBack = null!;
 
@@ -35,10 +41,19 @@ public abstract class TooltipVisual : Component
             return;
         }
 
-        if (inputListener is { tooltipBeside: true } && follow.Get<UiRect>() is { } own)
+        if (inputListener is { tooltipBeside: true })
         {
-            PlaceBeside(own);
-            return;
+            if (follow.Get<UiRect>() is { } own)
+            {
+                PlaceBeside(own);
+                return;
+            }
+
+            if (ControlBounds() is { } hit)
+            {
+                PlaceBesideInWorld(hit);
+                return;
+            }
         }
 
         Vector2 pointer = GlobalHub.Instance.inputLogic.GetPointerState().position;
@@ -56,7 +71,8 @@ public abstract class TooltipVisual : Component
             y = below ? MathF.Min(y, bounds.Bottom - GapAbove) : MathF.Max(y, bounds.Top + GapAbove);
         }
 
-        if (frame is { } edge && OutsideFrame(edge, pointer) is { } outside)
+        if (frame is { } edge && OutsideFrame(edge, pointer) is { } outside
+            && Past(outside, ControlBounds() ?? new Rect(pointer.X, pointer.Y, 0, 0)) <= FrameReach)
         {
             (below, y) = outside;
         }
@@ -66,19 +82,50 @@ public abstract class TooltipVisual : Component
         Node.Position = new Vector2(pointer.X, y);
     }
 
+    /// <summary>How far a place outside a panel's frame lies past the control's edge on that side.</summary>
+    private static float Past((bool Below, float Y) outside, Rect control) =>
+        outside.Below ? control.Bottom - outside.Y : outside.Y - control.Top;
+
     /// <summary>Level with the control, on the side of the screen's middle, past all that hangs from the control.</summary>
     private void PlaceBeside(UiRect control)
     {
         Rect whole = control.ScreenBounds;
-        foreach (UiRect part in follow!.GetAllInChildren<UiRect>())
+        foreach (Node? group in (Node?[])[follow, inputListener?.tooltipBesideOf])
         {
-            whole = whole.Union(part.ScreenBounds);
+            if (group?.Get<UiRect>() is { } rect)
+            {
+                whole = whole.Union(rect.ScreenBounds);
+            }
+
+            foreach (UiRect part in group?.GetAllInChildren<UiRect>() ?? [])
+            {
+                whole = whole.Union(part.ScreenBounds);
+            }
         }
 
         bool toLeft = whole.Center.X > Screen.Width / 2;
         panelBack.Pivot = new Vector2(toLeft ? 1 : 0, 0.5f);
         panelBack.AnchoredPosition = Vector2.Zero;
         Node.Position = new Vector2(toLeft ? whole.Left - GapAbove : whole.Right + GapAbove, control.ScreenBounds.Center.Y);
+    }
+
+    /// <summary>
+    /// Level with a button on a thing in the world, on the side away from the thing it belongs to, so that the tooltip
+    /// hides neither; towards the screen's middle where that side has no room.
+    /// </summary>
+    private void PlaceBesideInWorld(Rect hit)
+    {
+        Camera cam = GlobalHub.Instance.inputLogic.cam;
+        float owner = follow!.Parent is { } parent ? cam.WorldToScreen(parent.Position).X : Screen.Width / 2f;
+        bool toLeft = hit.Center.X < owner;
+        if (toLeft ? hit.Left < EdgeBand * Screen.Width : hit.Right > (1 - EdgeBand) * Screen.Width)
+        {
+            toLeft = !toLeft;
+        }
+
+        panelBack.Pivot = new Vector2(toLeft ? 1 : 0, 0.5f);
+        panelBack.AnchoredPosition = Vector2.Zero;
+        Node.Position = new Vector2(toLeft ? hit.Left - GapAbove : hit.Right + GapAbove, hit.Center.Y);
     }
 
     /// <summary>Where the control is on the screen: its rectangle, or for a thing in the world its hit area.</summary>

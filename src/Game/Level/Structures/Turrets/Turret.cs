@@ -147,9 +147,14 @@ public sealed partial class Turret : ArmedStructure
 
     protected override float GetSupply(StructureResourceContainerGroup group) => (float)ammoCount / maxAmmo;
 
-    protected override string GetTooltip() => NeedsInput()
-        ? DescribeStock(ammoCount, maxAmmo)
-        : (built ? Hub.configText.marker_selectAmmoTran : Hub.configText.marker_buildTurretTran).GetText();
+    protected override string GetTooltip() => NeedsInput() ? DescribeStock(ammoCount, maxAmmo)
+        : built ? Hub.configText.marker_selectAmmoTran.GetText()
+        : bigTurret ? GetBuildTitle()
+        : Hub.configText.marker_buildTurretTran.GetText();
+
+    /// <summary>A big turret shares its kind with the small ones, so its build title says which it is.</summary>
+    public override string GetBuildTitle() =>
+        bigTurret ? Hub.configText.structures_buildBigTurret.GetText() : base.GetBuildTitle();
 
     private void UpdateAmmoCounts()
     {

@@ -20,6 +20,11 @@ public sealed class AlertVisual : Component
     public bool destroyOnStop;
     public AlertDescription alertDescription = null!;
     public Node? follow;
+
+    /// <summary>The ring around the target, if the marker has one; it grows round a control too wide for it.</summary>
+    public UiRect? ring;
+
+    private Vector2 ringSize;
     public AlertPosition alertPosition = AlertPosition.hud;
 
     private UiRect? followUI;
@@ -102,6 +107,7 @@ public sealed class AlertVisual : Component
         showed |= visible;
         visualGroup.KeepShown(visible);
         Node.Position = followUI != null ? followUI.ScreenBounds.Center : camera.cam.WorldToScreen(follow.Position);
+        FitRing();
         bool clamped = shouldClamp && Hub.alertsLogic.ClampPos(Node);
         alertDescription.Node.SetActive(showDescription && !clamped);
         if (alertDescription.Node.ActiveSelf)
@@ -123,6 +129,27 @@ public sealed class AlertVisual : Component
         {
             Hub.alertsLogic.SpawnSingleAlert(startAlertPrefab, alertPosition, follow);
         }
+    }
+
+    /// <summary>
+    /// A ring drawn across a wide button would hide the start and end of its words, so round such a control it
+    /// widens into an oval that lies just outside it.
+    /// </summary>
+    private void FitRing()
+    {
+        if (ring == null)
+        {
+            return;
+        }
+
+        if (ringSize == Vector2.Zero)
+        {
+            ringSize = ring.Size;
+        }
+
+        const float Margin = 14;
+        Vector2 around = followUI == null ? ringSize : followUI.ScreenBounds.Size + new Vector2(2 * Margin);
+        ring.Size = around.X > ringSize.X ? Vector2.Max(around, ringSize with { X = 0 }) : ringSize;
     }
 
     /// <summary>

@@ -28,7 +28,11 @@ public abstract class PurchasePanel : ContextPanel
         }
         else
         {
-            Hub.uiLogic.Refuse(Hub.configText.refusal_notEnoughTran.GetText().Replace("{v0}", Missing(offer.Cost)));
+            // Workers keep carrying while the line stands, so it tells what is short at each moment.
+            ResourceSet cost = offer.Cost;
+            Hub.uiLogic.Refuse(() => Missing(cost) is { Length: > 0 } missing
+                ? Hub.configText.refusal_notEnoughTran.GetText().Replace("{v0}", missing)
+                : null);
         }
     }
 
