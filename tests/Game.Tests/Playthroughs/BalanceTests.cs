@@ -99,4 +99,43 @@ public sealed class BalanceTests
         Assert.EndsWith("| FAILS on 1 |", row);
         Assert.Contains("| holds 1/1 |", table.Replace(row, ""));
     }
+
+    [Theory]
+    [InlineData(true, 15, "holds")]
+    [InlineData(false, 15, "FAILS")]
+    [InlineData(false, 30, "holds")]
+    public void A_defenceless_colony_beaten_for_good_on_hard_counts_as_harder_hit_than_one_that_won_on_normal(
+        bool normalWon, float hardDamage, string verdict)
+    {
+        List<RunFigures> runs =
+        [
+            .. Enum.GetValues<RegionDifficulty>().SelectMany(difficulty => new[]
+            {
+                Run with
+                {
+                    Difficulty = difficulty, Minutes = 40 + (10 * (int)difficulty), ReactorDamage = (int)difficulty,
+                    Siege20 = 10 + (10 * (int)difficulty), Siege40 = 20 + (20 * (int)difficulty),
+                },
+                Run with
+                {
+                    Difficulty = difficulty, Defends = false, Minutes = 80,
+                    Won = difficulty switch
+                    {
+                        RegionDifficulty.EASY => true,
+                        RegionDifficulty.NORMAL => normalWon,
+                        _ => false,
+                    },
+                    ReactorDamage = difficulty switch
+                    {
+                        RegionDifficulty.EASY => 10,
+                        RegionDifficulty.NORMAL => 20,
+                        _ => hardDamage,
+                    },
+                },
+            }),
+        ];
+        string row = new Balance(runs, ["forest"], [1]).ChecksTable(out _, out _).Split('\n')
+            .Single(line => line.StartsWith("| difficulty:", StringComparison.Ordinal));
+        Assert.Equal(verdict, row.Split('|')[2].Trim().Split(' ')[0]);
+    }
 }

@@ -110,11 +110,16 @@ public sealed class Balance(List<RunFigures> runs, List<string> regions, ulong[]
     private static float LostShare(IEnumerable<RunFigures> played) =>
         (float)played.Sum(run => run.TripsLost) / Math.Max(1, played.Sum(run => run.Trips));
 
-    /// <summary>Whether the reactor damage of the runs goes up from easy to normal to hard.</summary>
+    /// <summary>
+    /// Whether the reactor damage of the runs goes up from easy to normal to hard. A colony beaten for good on the harder
+    /// difficulty, where the easier one still won, counts as harder hit whatever its damage, since its game stopped early.
+    /// </summary>
     private static bool Rises(Func<RegionDifficulty, RunFigures> run, bool strictly) =>
-        strictly
-            ? run(Easy).ReactorDamage < run(Normal).ReactorDamage && run(Normal).ReactorDamage < run(Hard).ReactorDamage
-            : run(Easy).ReactorDamage <= run(Normal).ReactorDamage && run(Normal).ReactorDamage <= run(Hard).ReactorDamage;
+        Above(run(Normal), run(Easy), strictly) && Above(run(Hard), run(Normal), strictly);
+
+    private static bool Above(RunFigures harder, RunFigures easier, bool strictly) =>
+        (!harder.Won && easier.Won)
+        || (strictly ? harder.ReactorDamage > easier.ReactorDamage : harder.ReactorDamage >= easier.ReactorDamage);
 
     /// <summary>Hard sieges at least half as strong again as easy ones; a missing siege does not count as one.</summary>
     private static bool Grows(Game game, Func<RunFigures, float?> strength) =>
