@@ -12,7 +12,7 @@ public sealed class Chronicle(Action<string>? narrate = null)
     private List<SituationBase> threats = [];
     private ExpeditionMapData? trip;
     private float tremorTimer = float.NaN;
-    private int debris;
+    private HashSet<Tile> debris = [];
     private float lastNews;
     private int colonyShape;
     private float workerSeconds;
@@ -59,7 +59,7 @@ public sealed class Chronicle(Action<string>? narrate = null)
 
     public int Tremors { get; private set; }
 
-    /// <summary>Tremors after which no more tiles lay under debris than before.</summary>
+    /// <summary>Tremors that buried no tile that was free before.</summary>
     public int HarmlessTremors { get; private set; }
 
     public int Outbreaks { get; private set; }
@@ -187,14 +187,17 @@ public sealed class Chronicle(Action<string>? narrate = null)
     }
 
     /// <summary>
-    /// A tremor is over in the frame in which it starts, so it is known by its timer, which is wound up again.
+    /// A tremor is over in the frame in which it starts, so it is known by its timer, which is wound up again. What it
+    /// struck are the tiles under debris that were free at the last look: counting them, rather than how many more lie
+    /// buried, keeps the workers who cleared other debris meanwhile from hiding them.
     /// </summary>
     private void ObserveTremors()
     {
-        int buried = Hub.cavesLogic.GetExploredCaves(onlyFriendly: true).Sum(cave => cave.data.tilesWithDebris.Count);
+        HashSet<Tile> buried = [.. Hub.cavesLogic.GetExploredCaves(onlyFriendly: true)
+            .SelectMany(cave => cave.data.tilesWithDebris)];
         if (Hub.State.tremorTime > tremorTimer)
         {
-            int struck = Math.Max(0, buried - debris);
+            int struck = buried.Count(tile => !debris.Contains(tile));
             Tremors++;
             HarmlessTremors += struck > 0 ? 0 : 1;
             FewestBuried = Math.Min(FewestBuried ?? struck, struck);
