@@ -5,6 +5,9 @@ namespace Lanterndeep.Playtest.Autoplay.Runs;
 /// </summary>
 public sealed class Chronicle(Action<string>? narrate = null)
 {
+    /// <summary>A stretch with nothing new that the narration points out, in seconds.</summary>
+    private const float LongWait = 120;
+
     private readonly Dictionary<string, float> reactorHealth = [];
     private readonly HashSet<string> seen = [];
     private readonly Dictionary<string, float> lavaTimers = [];
@@ -91,7 +94,13 @@ public sealed class Chronicle(Action<string>? narrate = null)
 
     private void HearNews()
     {
-        longestWait = Math.Max(longestWait, Hub.State.gameTime - lastNews);
+        float wait = Hub.State.gameTime - lastNews;
+        if (wait > LongWait)
+        {
+            Tell($"news after {Minutes(wait)} with nothing new");
+        }
+
+        longestWait = Math.Max(longestWait, wait);
         lastNews = Hub.State.gameTime;
     }
 
@@ -184,6 +193,18 @@ public sealed class Chronicle(Action<string>? narrate = null)
         }
 
         threats = [.. Hub.situationsLogic.currentSituations];
+    }
+
+    /// <summary>
+    /// Looks for a tremor after every frame of a started level, since one move of the player can take long enough for
+    /// the workers to clear all that a tremor buried before the next look.
+    /// </summary>
+    public void WatchTremors()
+    {
+        if (LevelHub.Existing != null && Hub.State.gameStarted && Hub.State.tremorTime > tremorTimer)
+        {
+            ObserveTremors();
+        }
     }
 
     /// <summary>

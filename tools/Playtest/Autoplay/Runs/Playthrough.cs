@@ -17,6 +17,7 @@ public sealed class Playthrough(PlayOptions options)
         {
             using var game =
                 new GameDriver(new SimulatedMachine { Files = options.Files }, options.Seed + (1000 * games));
+            game.AfterEachStep = Chronicle.WatchTremors;
             try
             {
                 outcome = Play(game, new Operator(game, options.Hands(game)), resume: games++ > 0 || options.Continue);
