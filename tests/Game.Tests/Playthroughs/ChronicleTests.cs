@@ -40,6 +40,35 @@ public sealed class ChronicleTests : ThreatsFixture
         Assert.Equal((1, 1), (chronicle.Tremors, chronicle.Outbreaks));
     }
 
+    [Fact]
+    public void A_tremor_whose_debris_is_cleared_before_the_next_look_still_counts_what_it_buried()
+    {
+        Game.VisitCave();
+        Cave cave = Game.VisitCave(Foundry);
+        Game.BuildThroughPanels(cave.data.reactor!, Hub.reactorSpecs.empty);
+        var chronicle = new Chronicle();
+        chronicle.BeginGame();
+        chronicle.Observe();
+        Game.AfterEachStep = chronicle.WatchTremors;
+
+        // One long move of the player: the tremor comes and the workers bomb all of it away before the referee looks.
+        int buried = Buried();
+        Hub.State.tremorTime = 0;
+        chronicle.Observe();
+        Game.Step(2);
+        int struck = Buried() - buried;
+        foreach (Cave each in Hub.cavesLogic.GetExploredCaves(onlyFriendly: true))
+        {
+            each.data.tilesWithDebris.ForEach(tile => tile.data.isDebris = false);
+            each.data.tilesWithDebris.Clear();
+        }
+
+        Game.Step(2);
+        chronicle.Observe();
+        Assert.True(struck > 0);
+        Assert.Equal((1, 0, struck), (chronicle.Tremors, chronicle.HarmlessTremors, chronicle.FewestBuried));
+    }
+
     private static int Buried() =>
         Hub.cavesLogic.GetExploredCaves(onlyFriendly: true).Sum(cave => cave.data.tilesWithDebris.Count);
 }
