@@ -54,6 +54,8 @@ public sealed class ConfigText : Asset
     public Translation marker_buildReactorTran = null!;
 
     public Translation hud_speedTran = null!;
+    public Translation speed_slowedReactorTran = null!;
+    public Translation speed_slowedLightTran = null!;
 
     public Translation structures_unlockRuneTran = null!;
     public Translation structures_selectRuneTran = null!;
