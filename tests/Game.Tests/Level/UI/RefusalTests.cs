@@ -41,6 +41,50 @@ public sealed class RefusalTests : InterfaceTest
         Assert.Empty(OpenPanels);
     }
 
+    [Fact]
+    public void AFloorCutOffFromItsWallByDebrisSaysThatDebrisBlocksTheLine()
+    {
+        Cave cave = Game.VisitCave();
+        WallLine left = Canvas.buildWallPanel.lines[0];
+        Tile far = cave.tileMap.Tiles.First(tile => tile.data is { isEditable: true, closeToWallsCount: 0 }
+            && !tile.IsBlocked()
+            && Utility.WorldPosInScreen(View.cam, tile.Node.Position)
+            && tile.data.leftBuildTo && !tile.data.rightBuildTo && !tile.data.upBuildTo && !tile.data.downBuildTo
+            && Survey(left, tile).Count >= 2);
+
+        // Debris on the tile next to it, between it and the wall, leaves it in line with the wall but out of reach.
+        far.Neighbour(Directions.Left)!.DropDebris();
+        Game.Settle();
+        Assert.False(far.data.isEditable);
+        Game.ClickOn(far);
+        Assert.Equal(Texts.refusal_lineBlockedDebrisTran.GetText(), Shown);
+        Assert.Empty(OpenPanels);
+
+        static List<Tile> Survey(WallLine line, Tile tile)
+        {
+            line.Survey(tile.data);
+            return line.path;
+        }
+    }
+
+    [Fact]
+    public void RockSaysThatWallsStandOnFloorAtItsEdgeAndNothingDeeperIn()
+    {
+        Cave cave = Game.VisitCave();
+        Tile[] rock = [.. cave.tileMap.Tiles.Where(tile => tile.data.type == TileType.cave && !tile.data.isBeacon
+            && tile != cave.data.portalTile && Utility.WorldPosInScreen(View.cam, tile.Node.Position))];
+        bool ByFloor(Tile tile) => Directions.Sides.Any(side => tile.Neighbour(side) is { } next
+            && next.CanBeOnArea() && !next.IsBlocked());
+
+        Game.ClickOn(rock.First(ByFloor));
+        Assert.Equal(Texts.refusal_notFloorTran.GetText(), Shown);
+        Game.Run(4);
+        Game.ClickOn(rock.First(tile => !ByFloor(tile) && Directions.Around.All(side => tile.Neighbour(side) is not { } next
+            || next.data.type == TileType.cave)));
+        Assert.Null(Shown);
+        Assert.Empty(OpenPanels);
+    }
+
     /// <summary>A wall or the portal lies straight along one side of the tile, with something in between.</summary>
     private static bool BlockedInLine(Tile tile) => Directions.Sides.Any(side =>
     {
