@@ -201,6 +201,35 @@ public sealed partial class Cave : ITooltipFiller, IInputEventFiller
         }
     }
 
+    /// <summary>In world units, what is as large as this is a light round a thing rather than the thing.</summary>
+    private const float GlowSize = 3;
+
+    /// <summary>Where the things that a player presses or looks for in the cave are drawn now, in the world.</summary>
+    public IEnumerable<Rect> ThingsDrawn()
+    {
+        IEnumerable<Node> fixtures = data.doors.Select(static door => door.Node)
+            .Concat(data.beacon == null ? [] : [data.beacon.Node])
+            .Concat(data.portal == null ? [] : [data.portal.Node]);
+        foreach (Node node in data.Sights().Concat(fixtures).Where(static node => node.IsActive))
+        {
+            Rect? box = null;
+            foreach (Drawable drawable in node.GetAllInChildren<Drawable>())
+            {
+                // A glow spreads far round a thing, and covering it hides nothing.
+                if (drawable.Enabled && drawable.Color.A > 0
+                    && drawable.Bounds is { Width: > 0 and < GlowSize, Height: > 0 and < GlowSize } part)
+                {
+                    box = box is { } sum ? sum.Union(part) : part;
+                }
+            }
+
+            if (box is { } found)
+            {
+                yield return found;
+            }
+        }
+    }
+
     /// <summary>
     /// Where the cave's buildings, mines and markers are drawn, in the world, as they will be once the cave is open.
     /// </summary>

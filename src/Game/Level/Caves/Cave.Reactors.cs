@@ -19,42 +19,67 @@ public sealed partial class Cave
     public bool ShowTurret(bool friendly, bool bigTurret) => !bigTurret || ShowReactor(friendly);
 
     /// <summary>
-    /// Why a press on the floor at a place in the world plans no wall, or null where there is no such floor. Tiles on
-    /// which a wall may be planned answer presses themselves.
+    /// Why a press on the floor at a place in the world plans no wall, or null where there is nothing to say. Tiles on
+    /// which a wall may be planned answer presses themselves. Rock is told of only at its edge, next to floor, where a
+    /// press was plainly meant for the floor; deeper in, a press is taken for the start of a drag.
     /// </summary>
     public string? WhyNoWallAt(Vector2 position)
     {
-        if (tileMap.GetTileAtPos(position) is not { } tile
-            || tile.data.isEditable
-            || tile.IsBlocked()
-            || tile.data.isUnconstructable
-            || DarkReactorStands)
+        if (tileMap.GetTileAtPos(position) is not { } tile || tile.data.isEditable || DarkReactorStands)
         {
             return null;
         }
 
         ConfigText texts = Hub.configText;
+        if (tile.IsBlocked() || tile.data.isUnconstructable)
+        {
+            bool rockByFloor = tile.data.type is TileType.cave or TileType.hole && !tile.data.isBeacon
+                && tile != data.portalTile
+                && Directions.Sides.Any(side => tile.Neighbour(side) is { } next && next.CanBeOnArea() && !next.IsBlocked());
+            bool bareFloor = tile.data.isUnconstructable && !tile.IsBlocked();
+            return rockByFloor || bareFloor ? texts.refusal_notFloorTran.GetText() : null;
+        }
+
         return (!CanBuild() ? texts.refusal_reactorRuinedTran
-            : LineBlocked(tile) ? texts.refusal_lineBlockedTran
+            : LineBlocker(tile) is { } blocker ? blocker.data.isDebris ? texts.refusal_lineBlockedDebrisTran
+                : blocker.data.lava != null ? texts.refusal_lineBlockedLavaTran
+                : blocker.data.egg != null ? texts.refusal_lineBlockedEggTran
+                : texts.refusal_lineBlockedTran
             : texts.refusal_outOfLineTran).GetText();
     }
 
-    /// <summary>Whether a wall or the portal stands in a straight line with the tile, with rock or debris between.</summary>
-    private static bool LineBlocked(Tile tile) => Directions.Sides.Any(side =>
+    /// <summary>
+    /// Where a wall or the portal stands in a straight line with the tile, with rock, debris or the like between, the
+    /// nearest tile in the way on the shortest such line.
+    /// </summary>
+    private static Tile? LineBlocker(Tile tile)
     {
-        bool between = false;
-        for (Tile? next = tile.Neighbour(side); next != null; next = next.Neighbour(side))
+        (Tile? blocker, int distance) best = (null, int.MaxValue);
+        foreach (Vector2Int side in Directions.Sides)
         {
-            if (next.IsLightConductor())
+            Tile? first = null;
+            int steps = 0;
+            for (Tile? next = tile.Neighbour(side); next != null; next = next.Neighbour(side), steps++)
             {
-                return between;
-            }
+                if (next.IsLightConductor())
+                {
+                    if (first != null && steps < best.distance)
+                    {
+                        best = (first, steps);
+                    }
 
-            between |= next.IsBlocked() || next.data.isUnconstructable;
+                    break;
+                }
+
+                if (first == null && (next.IsBlocked() || next.data.isUnconstructable))
+                {
+                    first = next;
+                }
+            }
         }
 
-        return false;
-    });
+        return best.blocker;
+    }
 
     public void DestroyReactor(Reactor reactor)
     {

@@ -54,6 +54,8 @@ public sealed class ConfigText : Asset
     public Translation marker_buildReactorTran = null!;
 
     public Translation hud_speedTran = null!;
+    public Translation speed_slowedReactorTran = null!;
+    public Translation speed_slowedLightTran = null!;
 
     public Translation structures_unlockRuneTran = null!;
     public Translation structures_selectRuneTran = null!;
@@ -68,6 +70,10 @@ public sealed class ConfigText : Asset
 
     public Translation refusal_outOfLineTran = null!;
     public Translation refusal_lineBlockedTran = null!;
+    public Translation refusal_lineBlockedDebrisTran = null!;
+    public Translation refusal_lineBlockedLavaTran = null!;
+    public Translation refusal_lineBlockedEggTran = null!;
+    public Translation refusal_notFloorTran = null!;
     public Translation refusal_wallAloneTran = null!;
     public Translation refusal_reactorRuinedTran = null!;
     public Translation refusal_notEnoughTran = null!;

@@ -72,7 +72,7 @@ public sealed class Entrance : Component
     {
         LevelGameState state = Hub.State;
         float speed = state.speedFactor;
-        state.speedFactor = 1;
+        GameSpeed.BackToNormal(state, Hub.configText.speed_slowedLightTran);
         yield return Wait.Seconds(waitToClean);
 
         Hub.uiLogic.cameraLogic.GoToMapPos(Node.Position, force: true);

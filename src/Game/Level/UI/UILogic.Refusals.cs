@@ -57,6 +57,19 @@ public sealed partial class UILogic
         refusalPointer = GlobalHub.Instance.inputLogic.GetPointerState().position;
     }
 
+    /// <summary>How long, in real seconds, the line that tells why the speed changed stands.</summary>
+    private const float SpeedNoticeSeconds = 6;
+
+    private (string Text, float Since)? speedNotice;
+
+    /// <summary>Why the game changed its speed by itself a moment ago, if it did.</summary>
+    public string? SpeedNotice => speedNotice is var (text, since) && Clock.RealTime - since < SpeedNoticeSeconds
+        ? text
+        : null;
+
+    /// <summary>Says beside the speed buttons why the game has just changed its speed.</summary>
+    public void TellSpeed(string reason) => speedNotice = (reason, Clock.RealTime);
+
     private void UpdateRefusal()
     {
         if (refusal == null)

@@ -124,26 +124,61 @@ public sealed partial class UILogic : Component
     }
 
     /// <summary>
-    /// Moves the camera, until a panel that follows the world lies in the safe zone. The player did not ask for that
-    /// move, so presses on the world wait until it is over.
+    /// Moves the camera for a panel that follows the world, only as far as the thing that the panel is about needs:
+    /// into the safe zone, and out from under the panel where the panel cannot slide clear of it. A panel that may
+    /// leave its place slides into the safe zone by itself; one that may not is brought in whole. The player did not
+    /// ask for that move, so presses on the world wait until it is over.
     /// </summary>
-    public void FitOnSafeZone(UiRect rect)
+    /// <param name="rect">The panel, placed at its target.</param>
+    /// <param name="target">Where the target is drawn, in screen pixels.</param>
+    /// <param name="panelSlides">Whether the panel slides to stay in the safe zone.</param>
+    public void FitOnSafeZone(UiRect rect, Vector2 target, bool panelSlides)
     {
-        Vector2 overflow = GetOverflow(rect);
-        if (overflow != Vector2.Zero)
+        Vector2 shift = panelSlides ? ShiftFor(rect, target) : GetOverflow(rect);
+        if (shift != Vector2.Zero)
         {
             CameraParams speeds = Hub.ConfigCamera.cameraParams;
             bool inCave = Hub.cavesLogic.selectedCave != null;
             Camera cam = cameraLogic.cam;
             cameraLogic.SlideUnasked(
-                cam.ScreenToWorld((cam.PixelSize / 2) + overflow), inCave ? speeds.inner_adjustSpeed : speeds.outer_adjustSpeed);
+                cam.ScreenToWorld((cam.PixelSize / 2) + shift), inCave ? speeds.inner_adjustSpeed : speeds.outer_adjustSpeed);
         }
     }
 
     /// <summary>How far, and which way, a panel reaches out of the safe zone, in screen pixels.</summary>
-    public Vector2 GetOverflow(UiRect rect)
+    public Vector2 GetOverflow(UiRect rect) =>
+        GetOverflow(rect.ScreenBounds, rect.Node != activeCanvas.notificationsPanel.Node);
+
+    /// <summary>The room round a target's middle that a panel leaves free, in world units: about one tile.</summary>
+    private const float TargetRoom = 0.5f;
+
+    /// <summary>The least move of the view that shows a panel's target clear of the interface and of the panel.</summary>
+    private Vector2 ShiftFor(UiRect rect, Vector2 target)
     {
-        Rect panel = rect.ScreenBounds;
+        Camera cam = cameraLogic.cam;
+        float room = TargetRoom * cam.PixelSize.Y / (2 * cam.OrthographicSize);
+        Rect thing = Rect.FromCenter(target, new Vector2(2 * room));
+        Rect safe = activeCanvas.safeZoneRect.ScreenBounds;
+        Vector2 shift = new(
+            Overflow(thing.Left - safe.Left, thing.Right - safe.Right),
+            Overflow(thing.Bottom - safe.Bottom, thing.Top - safe.Top));
+
+        // After that move the panel slides into the safe zone; where the slide would bring it over its target, the
+        // view moves on along that way, so that the panel can keep its place beside the target.
+        Rect panel = Moved(rect.ScreenBounds, -shift);
+        Vector2 slide = GetOverflow(panel, true);
+        if (Moved(panel, -slide).Overlaps(Moved(thing, -shift)))
+        {
+            shift += slide;
+        }
+
+        return shift;
+
+        static Rect Moved(Rect box, Vector2 by) => box with { X = box.X + by.X, Y = box.Y + by.Y };
+    }
+
+    private Vector2 GetOverflow(Rect panel, bool keepsCardsFree)
+    {
         Rect safe = activeCanvas.safeZoneRect.ScreenBounds;
         var overflow = new Vector2(
             Overflow(panel.Left - safe.Left, panel.Right - safe.Right),
@@ -151,7 +186,7 @@ public sealed partial class UILogic : Component
 
         // The objective cards stand along the left edge, and their Go buttons must stay in reach: a panel that would
         // lie over one steps to its right where the screen has room for that.
-        if (overflow.X == 0 && rect.Node != activeCanvas.notificationsPanel.Node
+        if (overflow.X == 0 && keepsCardsFree
             && ShownCards().Where(card => card.Overlaps(panel with { Y = panel.Y - overflow.Y })).ToList() is { Count: > 0 } covered)
         {
             float past = covered.Max(static card => card.Right) + CardGap - panel.Left;
@@ -162,9 +197,9 @@ public sealed partial class UILogic : Component
         }
 
         return overflow;
-
-        static float Overflow(float low, float high) => low < 0 ? low : Math.Max(high, 0);
     }
+
+    private static float Overflow(float low, float high) => low < 0 ? low : Math.Max(high, 0);
 
     private const float CardGap = 8;
 

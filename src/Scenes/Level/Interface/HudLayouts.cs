@@ -113,6 +113,9 @@ public static class HudLayouts
         {
             UiRect spot = Box(PausedWidth, PausedHeight).Pin(Spot.TopLeft, 0, 72);
             button.pausedText = spot.AddChild(Plate(Heading("hud_paused").Centered()).Fill()).Node;
+            Label notice = Body().Centered();
+            button.noticeText = notice;
+            spot.AddChild(Plate(notice).Width(PausedWidth).Pin(Spot.TopLeft).Inactive());
             canvas.hudSpots.Add(face.AddChild(spot));
         }
 

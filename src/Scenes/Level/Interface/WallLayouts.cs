@@ -24,11 +24,21 @@ public static class WallLayouts
         where T : TilePanel, new() =>
         Make<T>(panel => Box(7 * Reach, 3 * Reach, Box(0, 0, controls(panel)).Popping())).Fading().Inactive();
 
-    private static InputListener Yes(TilePanel panel, InputListener button) =>
-        panel.confirmInputListener = button.Preferred().Pin(Spot.BottomLeft, Reach - 22, Reach - 22);
+    /// <summary>From the tile's middle to the nearest corner of the confirm, which the panel turns to a free side.</summary>
+    private const float YesReach = Reach - 22;
 
-    private static InputListener No(TilePanel panel, string tooltip) =>
-        IconButton("ui/close", panel.PressCancel).Tooltip(tooltip).Named("Cancel").Pin(Spot.Center, -Reach, Reach);
+    private static InputListener Yes(TilePanel panel, InputListener button)
+    {
+        panel.confirmReach = YesReach;
+        return panel.confirmInputListener = button.Preferred().Pin(Spot.BottomLeft, YesReach, YesReach);
+    }
+
+    private static InputListener No(TilePanel panel, string tooltip)
+    {
+        panel.cancelReach = Reach;
+        return panel.cancelInputListener = IconButton("ui/close", panel.PressCancel).Tooltip(tooltip).Named("Cancel")
+            .Pin(Spot.Center, -Reach, Reach);
+    }
 
     private static InputListener Arrow(BuildWallPanel panel, WallLine line)
     {

@@ -40,6 +40,7 @@ public sealed class CaveTests : IDisposable
         first.LightBeacon(immediate: false);
         game.Run(1);
         Assert.Equal((1, CaveStatus.LOCKED), (Hub.State.speedFactor, second.data.status));
+        Assert.Equal(Hub.configText.speed_slowedLightTran.GetText(), Hub.uiLogic.SpeedNotice);
         Assert.NotNull(MatchData.LoadFromDisk());
 
         Assert.True(game.RunUntil(() => second.data.status == CaveStatus.UNLOCKED));

@@ -196,7 +196,57 @@ public sealed class PanelRulesTests : InterfaceTest
         Canvas.buildStructurePanel.Show(true, highest);
         Game.Run(2);
         Rect offer = Canvas.buildStructurePanel.Node.Rect().ScreenBounds;
-        Assert.Equal(Canvas.safeZoneRect.ScreenBounds.Top, offer.Top, tolerance: 1);
+        Rect safe = Canvas.safeZoneRect.ScreenBounds;
+        Assert.InRange(offer.Top, safe.Bottom, safe.Top + 1);
+        Assert.InRange(offer.Bottom, safe.Bottom - 1, safe.Top);
+    }
+
+    [Fact]
+    public void APanelMovesTheViewOnlyWhenItsTargetWouldBeHiddenAndThenNoFurtherThanItNeeds()
+    {
+        Cave cave = Game.Enter("cave_3");
+        LookClosely(cave);
+        Reactor reactor = cave.data.reactor!;
+        Turret spot = cave.data.structures.OfType<Turret>().First(turret => !turret.built);
+        Rect safe = Canvas.safeZoneRect.ScreenBounds;
+        float tile = View.cam.PixelSize.Y / (2 * View.cam.OrthographicSize);
+        (Action Open, Node Target, Component Panel)[] cases =
+        [
+            (() => Hub.uiLogic.ShowReactorPanel(reactor, false), reactor.Node, Canvas.reactorPanel),
+            (() => Hub.uiLogic.ShowBuildStructurePanel(spot), spot.Node, Canvas.buildStructurePanel),
+        ];
+        foreach ((Action open, Node target, Component panel) in cases)
+        {
+            // Just inside the top of the safe zone, the target is seen: the panel finds room, and the view stays.
+            Vector2 seen = PutOnScreen(target, safe.Top - tile);
+            open();
+            Game.Run(2);
+            Rect box = panel.Node.Rect().ScreenBounds;
+            Assert.Equal(seen, View.Node.Position);
+            Assert.True(safe.Grown(1).Contains(box.Min) && safe.Grown(1).Contains(box.Max), $"{box} in {safe}");
+            Assert.False(box.Overlaps(Rect.FromCenter(View.cam.WorldToScreen(target.Position), new Vector2(tile / 2))));
+            Hub.uiLogic.HideContextPanels();
+            Game.Settle();
+
+            // Under the counters it is hidden: the view brings it down by about a tile, no more.
+            Vector2 hidden = PutOnScreen(target, safe.Top + (tile / 4));
+            open();
+            Game.Run(2);
+            float moved = Vector2.Distance(hidden, View.Node.Position) * tile;
+            Assert.InRange(moved, tile / 2, 1.5f * tile);
+            Assert.True(safe.Contains(View.cam.WorldToScreen(target.Position)));
+            Hub.uiLogic.HideContextPanels();
+            Game.Settle();
+        }
+
+        Vector2 PutOnScreen(Node target, float screenY)
+        {
+            float fromMiddle = (screenY - (View.cam.PixelSize.Y / 2)) / tile;
+            View.MoveCamera(target.Position - new Vector2(0, fromMiddle), 0, true);
+            Game.Settle();
+            Assert.Equal(screenY, View.cam.WorldToScreen(target.Position).Y, tolerance: 1);
+            return View.Node.Position;
+        }
     }
 
     [Fact]

@@ -28,6 +28,31 @@ public sealed class PlayControlsTests : InterfaceTest
     }
 
     [Fact]
+    public void AReactorAboutToFallBringsTheGameBackToNormalSpeedAndSaysWhyBesideTheSpeedButtons()
+    {
+        Reactor reactor = Game.Explore("cave_3").data.reactor!;
+        SpeedButton stop = Canvas.speedButtons.GetAllInChildren<SpeedButton>().Single(button => button.noticeText != null);
+        string reason = Hub.configText.speed_slowedReactorTran.GetText();
+        foreach ((float speed, string? told) in new[] { (1f, (string?)null), (GameSpeed.Fastest, reason) })
+        {
+            Game.VisitCave(0);
+            Game.Run(61);
+            Hub.State.speedFactor = speed;
+            reactor.TakeDamage(reactor.health * 0.6f);
+            Game.Step(2);
+
+            Assert.Equal((1f, told), (Hub.State.speedFactor, Hub.uiLogic.SpeedNotice));
+            Assert.Equal(told != null, stop.noticeText!.Node.IsActive);
+            Assert.Equal(told ?? "", stop.noticeText.Text);
+            reactor.health = reactor.GetMaxHealth();
+        }
+
+        Game.Run(10);
+        Assert.Null(Hub.uiLogic.SpeedNotice);
+        Assert.False(stop.noticeText!.Node.IsActive);
+    }
+
+    [Fact]
     public void PressesAimedAtTheViewBeforeAnAlertMovedItAreDroppedUntilTheNewViewRests()
     {
         Reactor reactor = Game.Explore("cave_3").data.reactor!;

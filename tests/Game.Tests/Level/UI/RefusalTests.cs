@@ -41,6 +41,50 @@ public sealed class RefusalTests : InterfaceTest
         Assert.Empty(OpenPanels);
     }
 
+    [Fact]
+    public void AFloorCutOffFromItsWallByDebrisSaysThatDebrisBlocksTheLine()
+    {
+        Cave cave = Game.VisitCave();
+        WallLine left = Canvas.buildWallPanel.lines[0];
+        Tile far = cave.tileMap.Tiles.First(tile => tile.data is { isEditable: true, closeToWallsCount: 0 }
+            && !tile.IsBlocked()
+            && Utility.WorldPosInScreen(View.cam, tile.Node.Position)
+            && tile.data.leftBuildTo && !tile.data.rightBuildTo && !tile.data.upBuildTo && !tile.data.downBuildTo
+            && Survey(left, tile).Count >= 2);
+
+        // Debris on the tile next to it, between it and the wall, leaves it in line with the wall but out of reach.
+        far.Neighbour(Directions.Left)!.DropDebris();
+        Game.Settle();
+        Assert.False(far.data.isEditable);
+        Game.ClickOn(far);
+        Assert.Equal(Texts.refusal_lineBlockedDebrisTran.GetText(), Shown);
+        Assert.Empty(OpenPanels);
+
+        static List<Tile> Survey(WallLine line, Tile tile)
+        {
+            line.Survey(tile.data);
+            return line.path;
+        }
+    }
+
+    [Fact]
+    public void RockSaysThatWallsStandOnFloorAtItsEdgeAndNothingDeeperIn()
+    {
+        Cave cave = Game.VisitCave();
+        Tile[] rock = [.. cave.tileMap.Tiles.Where(tile => tile.data.type == TileType.cave && !tile.data.isBeacon
+            && tile != cave.data.portalTile && Utility.WorldPosInScreen(View.cam, tile.Node.Position))];
+        bool ByFloor(Tile tile) => Directions.Sides.Any(side => tile.Neighbour(side) is { } next
+            && next.CanBeOnArea() && !next.IsBlocked());
+
+        Game.ClickOn(rock.First(ByFloor));
+        Assert.Equal(Texts.refusal_notFloorTran.GetText(), Shown);
+        Game.Run(4);
+        Game.ClickOn(rock.First(tile => !ByFloor(tile) && Directions.Around.All(side => tile.Neighbour(side) is not { } next
+            || next.data.type == TileType.cave)));
+        Assert.Null(Shown);
+        Assert.Empty(OpenPanels);
+    }
+
     /// <summary>A wall or the portal lies straight along one side of the tile, with something in between.</summary>
     private static bool BlockedInLine(Tile tile) => Directions.Sides.Any(side =>
     {
@@ -92,35 +136,51 @@ public sealed class RefusalTests : InterfaceTest
         Assert.False(Canvas.buildWallPanel.IsOpen);
     }
 
-    [Fact]
-    public void BuildingWhatTheStockCannotPayForNamesWhatIsMissing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BuildingWhatTheStockCannotPayForNamesWhatIsMissing(bool ruinedReactor)
     {
         Cave cave = Game.Enter("cave_3");
-        Turret turret = cave.data.structures.OfType<Turret>().First(turret => !turret.built);
-        ResourceSet cost = turret.structureSpec.buildCost;
+        ArmedStructure wanted = cave.data.structures.OfType<Turret>().First(turret => !turret.built);
+        if (ruinedReactor)
+        {
+            Reactor reactor = cave.data.reactor!;
+            reactor.TakeDamage(reactor.health);
+            Game.Settle();
+            wanted = reactor;
+        }
+
+        ResourceSet cost = wanted.GetBuildCost();
         ResourceSetElement[] prices = [.. cost.GetAll().Where(price => price.Quantity > 0)];
         Array.ForEach(prices, price => Hub.resourceLogic.FindAndClearResources(price.ResourceSpec, int.MaxValue));
         Hub.resourceLogic.UpdateResources();
-        Game.Give(prices[0].ResourceSpec, prices[0].Quantity, cave);
+        Cave stores = Hub.cavesLogic.firstCave;
+        Game.Give(prices[0].ResourceSpec, prices[0].Quantity, stores);
+        Game.Give(prices[^1].ResourceSpec, prices[^1].Quantity - 1, stores);
+        Hub.resourceLogic.UpdateResources();
 
-        Hub.uiLogic.ShowBuildStructurePanel(turret);
+        Hub.uiLogic.ShowBuildStructurePanel(wanted);
         Game.Settle();
         Game.ClickOn(Canvas.buildStructurePanel.confirmInputListener);
 
-        Assert.False(turret.built);
+        // The line names what the store lacks, as the board beside it counts the store.
+        Assert.False(wanted.built);
         var missing = new ResourceSet();
-        Array.ForEach(prices[1..], price => missing.Add(price.ResourceSpec, price.Quantity));
+        Array.ForEach(prices[1..], price => missing.Add(
+            price.ResourceSpec, price.Quantity - Hub.State.resourceSet.GetQuantity(price.ResourceSpec)));
         Assert.Equal(Texts.refusal_notEnoughTran.GetText().Replace("{v0}", missing.GetResourceString()), Shown);
+        Assert.Equal(1, missing.GetQuantity(prices[^1].ResourceSpec));
 
         // The line follows the stock while it stands: what comes in is no longer named, and it goes once nothing lacks.
         ResourceSetElement first = prices[1];
-        Game.Give(first.ResourceSpec, first.Quantity, cave);
+        Game.Give(first.ResourceSpec, missing.GetQuantity(first.ResourceSpec), stores);
         Game.Run(0.1f);
         missing.Set(first.ResourceSpec, 0);
         string stillMissing = missing.GetResourceString();
         Assert.Equal(stillMissing.Length == 0 ? null
             : Texts.refusal_notEnoughTran.GetText().Replace("{v0}", stillMissing), Shown);
-        Array.ForEach(prices[2..], price => Game.Give(price.ResourceSpec, price.Quantity, cave));
+        Array.ForEach(prices[2..], price => Game.Give(price.ResourceSpec, missing.GetQuantity(price.ResourceSpec), stores));
         Game.Run(0.1f);
         Assert.Null(Shown);
     }

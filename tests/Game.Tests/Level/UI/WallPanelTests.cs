@@ -12,6 +12,9 @@ public sealed class WallPanelTests : InterfaceTest
 
     private static BuildWallPanel Panel => Canvas.buildWallPanel;
 
+    /// <summary>About half a tile at the usual view, in pixels.</summary>
+    private const float Reach = 14;
+
     private Tile[] Previewed => [.. cave.tileMap.Tiles.Where(tile => tile.data.previewBuild)];
 
     private Tile[] Ordered => [.. cave.tileMap.Tiles.Where(tile => tile.data.buildWall)];
@@ -92,12 +95,63 @@ public sealed class WallPanelTests : InterfaceTest
         Press(GamepadButton.South);
         Assert.Same(Panel.confirmInputListener, Focused);
 
-        Press(GamepadButton.DpadLeft);
-        Assert.Same(Panel.lines[2].arrowButton, Focused);
-        Press(GamepadButton.DpadRight);
+        // The confirm stands on whichever side of the tile is clear, so the pad leaves it sideways and comes back.
+        bool onTheRight = Panel.confirmInputListener.Node.Rect().Pivot.X == 0;
+        Press(onTheRight ? GamepadButton.DpadLeft : GamepadButton.DpadRight);
+        Assert.NotSame(Panel.confirmInputListener, Focused);
+        Press(onTheRight ? GamepadButton.DpadRight : GamepadButton.DpadLeft);
+        Assert.Same(Panel.confirmInputListener, Focused);
         Press(GamepadButton.South);
         Assert.True(corner.data.buildWall);
         Assert.Same(corner.layerGuide.inputListener, Focused);
+    }
+
+    [Fact]
+    public void TheConfirmAndTheCancelStandWhereTheyCoverNothingThatAPlayerPresses()
+    {
+        Camera cam = View.cam;
+        List<Rect> things = [.. cave.ThingsDrawn()
+            .Select(box => Rect.FromMinMax(cam.WorldToScreen(box.Min), cam.WorldToScreen(box.Max)))];
+        // Tiles that have things on one side only, above or below, and none on the tile itself.
+        Tile[] near = [.. cave.tileMap.Tiles.Where(tile =>
+        {
+            Vector2 point = cam.WorldToScreen(tile.Node.Position);
+            Vector2 reach = new(12 * Reach, 6 * Reach);
+            Rect[] close = [.. things.Where(thing => Rect.FromMinMax(thing.Min - reach, thing.Max + reach).Contains(point))];
+            return tile.data.isEditable && !tile.IsWall() && !tile.IsBlocked()
+                && Utility.WorldPosInScreen(cam, tile.Node.Position)
+                && close.Length > 0 && !close.Any(thing => thing.Grown(Reach).Contains(point))
+                && (close.All(thing => thing.Bottom > point.Y + Reach) || close.All(thing => thing.Top < point.Y - Reach));
+        })];
+        Assert.NotEmpty(near);
+
+        var covering = new List<string>();
+        foreach (Tile tile in near)
+        {
+            Panel.Show(true, tile, doublePress: false);
+            Game.Run(0.5f);
+            Assert.True(Panel.IsOpen, tile.Node.Name);
+            things = [.. cave.ThingsDrawn()
+                .Select(box => Rect.FromMinMax(cam.WorldToScreen(box.Min), cam.WorldToScreen(box.Max)))];
+            Rect yes = Panel.confirmInputListener.Node.Rect().ScreenBounds;
+            Rect no = Panel.cancelInputListener.Node.Rect().ScreenBounds;
+            if (things.Any(thing => Hides(thing, yes) || Hides(thing, no)))
+            {
+                covering.Add($"{cam.WorldToScreen(tile.Node.Position)}");
+            }
+
+            Panel.PressCancel();
+            Game.Settle();
+        }
+
+        Assert.True(covering.Count == 0, $"{covering.Count} of {near.Length}: {string.Join(", ", covering)}");
+
+        // A corner of a control over the margin round a thing's picture hides nothing.
+        static bool Hides(Rect thing, Rect control)
+        {
+            Vector2 size = Vector2.Min(thing.Max, control.Max) - Vector2.Max(thing.Min, control.Min);
+            return size.X > 0 && size.Y > 0 && size.X * size.Y > 0.1f * thing.Width * thing.Height;
+        }
     }
 
     [Fact]

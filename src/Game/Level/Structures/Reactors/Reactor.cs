@@ -181,7 +181,7 @@ public sealed partial class Reactor : ArmedStructure
         if (friendly && lastZoomedInAlert > SecondsBetweenAlerts && HealthShare <= AlertHealth)
         {
             Hub.uiLogic.cameraLogic.GoToCavePosUnasked(cave, Node.Position, force: false);
-            Hub.State.speedFactor = 1;
+            GameSpeed.BackToNormal(Hub.State, Hub.configText.speed_slowedReactorTran);
             lastZoomedInAlert = 0;
         }
     }

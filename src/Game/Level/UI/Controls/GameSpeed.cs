@@ -35,6 +35,19 @@ public static class GameSpeed
         }
     }
 
+    /// <summary>
+    /// Brings the clock to normal speed for the player's sake, and says why beside the speed buttons, unless it ran at
+    /// normal speed already.
+    /// </summary>
+    public static void BackToNormal(LevelGameState state, Translation reason)
+    {
+        if (state.speedFactor != 1)
+        {
+            state.speedFactor = 1;
+            LevelHub.Existing?.uiLogic.TellSpeed(reason.GetText());
+        }
+    }
+
     /// <summary>Goes to the next speed up or down. From an odd speed that is the end of the scale.</summary>
     public static void Step(LevelGameState state, int direction)
     {

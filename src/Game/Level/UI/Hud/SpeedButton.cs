@@ -9,6 +9,9 @@ public sealed class SpeedButton : SpeedControl
     /// </summary>
     public Node? pausedText;
 
+    /// <summary>In the same spot, why the game has just gone back to normal speed by itself.</summary>
+    public Label? noticeText;
+
     protected override bool IsSelected => Hub.State.speedFactor == speedFactor;
 
     protected override float TopSpeed => GameSpeed.Fastest;
@@ -19,5 +22,11 @@ public sealed class SpeedButton : SpeedControl
     {
         base.OnFrame();
         BaseUtility.SetActive(pausedText, IsSelected);
+        if (noticeText != null)
+        {
+            string? notice = IsSelected ? null : Hub.uiLogic.SpeedNotice;
+            noticeText.Text = notice ?? "";
+            BaseUtility.SetActive(noticeText.Node.Parent, notice != null);
+        }
     }
 }

@@ -7,6 +7,9 @@ public abstract class ContextPanel : LevelPanel
 
     private bool hasBeenOnScreen;
 
+    /// <summary>The height at which a panel that stands over its target was laid out, as a share of its own.</summary>
+    private float? pivotOver;
+
     /// <summary>Whether the panel stands beside its target, towards the middle of the screen, or right on it.</summary>
     protected virtual bool StandsBeside => true;
 
@@ -28,13 +31,17 @@ public abstract class ContextPanel : LevelPanel
         }
 
         Node.Position = point;
+        if (first && !StandsBeside && MayLeaveTarget)
+        {
+            StandOverOrUnder(rect);
+        }
 
         // A thing pressed at the edge may have its middle off the screen until the camera has brought it in.
         bool onScreen = Utility.ScreenPosInScreen(point);
         hasBeenOnScreen = onScreen || (hasBeenOnScreen && !first);
         if (first && Hub.levelLogic.focusOnMarker)
         {
-            Hub.uiLogic.FitOnSafeZone(rect);
+            Hub.uiLogic.FitOnSafeZone(rect, point, MayLeaveTarget);
         }
         else if (!onScreen && hasBeenOnScreen)
         {
@@ -45,6 +52,30 @@ public abstract class ContextPanel : LevelPanel
         if (MayLeaveTarget)
         {
             Node.Position -= Hub.uiLogic.GetOverflow(rect);
+        }
+    }
+
+    /// <summary>
+    /// A panel that stands over its target near the top of the view stands under it instead, where it fits there:
+    /// sliding down over its target, or moving the view, would be worse.
+    /// </summary>
+    private void StandOverOrUnder(UiRect rect)
+    {
+        pivotOver ??= rect.Pivot.Y;
+        float over = pivotOver.Value;
+        if (over > 0.5f)
+        {
+            return;
+        }
+
+        rect.Pivot = rect.Pivot with { Y = over };
+        if (Hub.uiLogic.GetOverflow(rect).Y > 0)
+        {
+            rect.Pivot = rect.Pivot with { Y = 1 - over };
+            if (Hub.uiLogic.GetOverflow(rect).Y < 0)
+            {
+                rect.Pivot = rect.Pivot with { Y = over };
+            }
         }
     }
 }
