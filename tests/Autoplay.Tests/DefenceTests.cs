@@ -562,4 +562,26 @@ public sealed class DefenceTests
         Assert.Null(Target(review.Decide(new Look(Calm(10)))));
         Assert.Equal(expected == "cancels" ? turret.Center : null, Target(review.Decide(new Look(Calm(1000)))));
     }
+
+    [Fact]
+    public void The_chooser_offers_only_the_runes_on_its_own_plate_not_those_in_the_slots_behind_it()
+    {
+        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
+        var filledSlot = new Box(new(420, 240), new(46, 46));
+        var plate = new Box(new(410, 210), new(380, 140));
+        var yellow = new Box(new(600, 250), new(56, 56));
+        Frame chooser = holding with
+        {
+            Pictures =
+            [
+                .. holding.Pictures, new("resources/runeBlue_1", new(filledSlot.Min + new Vector2(6), new(34, 34)), false),
+                new("ui/plate", plate, false), new("resources/runeYellow_1", new(yellow.Min + new Vector2(9), new(38, 38)), false),
+            ],
+            Texts = [.. holding.Texts, new("Choose a rune", new(new(420, 320), new(300, 22)), false)],
+            Controls = [.. holding.Controls, new(40, filledSlot, ControlState.Enabled, false),
+                new(50, yellow, ControlState.Enabled, false)],
+        };
+
+        Assert.Equal(yellow.Center, Target(new Runes().Decide(new Look(chooser))));
+    }
 }

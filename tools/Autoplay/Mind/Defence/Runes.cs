@@ -136,9 +136,19 @@ public sealed class Runes
     /// <summary>In the chooser, the best rune offered, chosen and then accepted; or Cancel with none to offer.</summary>
     private Intent? Choose(Look look, Box title)
     {
-        List<(Picture Icon, Control Control)> offered = look.Frame.Pictures
+        // The chooser lies on a plate over the structure's panel, whose row of slots shows the runes put in already:
+        // only a rune drawn on that plate, in front of it, is one on offer.
+        IReadOnlyList<Picture> drawn = look.Frame.Pictures;
+        int plate = -1;
+        for (int at = drawn.Count - 1; at >= 0 && plate < 0; at--)
+        {
+            plate = drawn[at] is { Name: "ui/plate", InWorld: false } shown && shown.Box.Contains(title.Center) ? at : -1;
+        }
+
+        Box? chooser = plate >= 0 ? drawn[plate].Box : null;
+        List<(Picture Icon, Control Control)> offered = drawn.Skip(plate + 1)
             .Where(picture => !picture.InWorld && picture.Name.StartsWith("resources/rune", StringComparison.Ordinal)
-                && picture.Box.Max.Y <= title.Min.Y)
+                && picture.Box.Max.Y <= title.Min.Y && chooser?.Contains(picture.Box.Center) != false)
             .Select(picture => (Icon: picture, Control: look.ControlOver(picture.Box)))
             .Where(option => option.Control is { InWorld: false } control && control.Has(ControlState.Enabled))
             .Select(option => (option.Icon, option.Control!))
