@@ -195,7 +195,7 @@ public sealed class ColonyTests
     }
 
     [Fact]
-    public void Golems_are_sent_in_one_wave_once_their_counter_has_stood_still_the_largest_first_until_the_march_is_full()
+    public void Golems_are_sent_in_one_wave_once_their_counter_has_stood_still_or_fills_the_march_the_largest_first()
     {
         var kind = new Control(1, new Box(new(95, 397), new(210, 92)), ControlState.Enabled, false);
         var larger = new Control(4, new Box(new(315, 397), new(210, 92)), ControlState.Enabled, false);
@@ -225,8 +225,14 @@ public sealed class ColonyTests
 
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(0, 3, 0)))?.Why);
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(30, 5, 0)))?.Why);
-        Assert.Equal(larger.Box.Center, Pressed(assault.Decide(new Look(At(80, 5, 0)))));
-        Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(81, 5, 8)))?.Why);
+        Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(80, 5, 0)))?.Why);
+        Assert.Equal(larger.Box.Center, Pressed(assault.Decide(new Look(At(130, 5, 0)))));
+        Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(131, 5, 8)))?.Why);
+
+        // Golems enough to fill the march are sent at once, though the counter still rises.
+        var eager = new Assault();
+        Assert.Equal("leave the golems to be forged", eager.Decide(new Look(At(0, 6, 0)))?.Why);
+        Assert.Equal(larger.Box.Center, Pressed(eager.Decide(new Look(At(10, 8, 0)))));
     }
 
     [Fact]
