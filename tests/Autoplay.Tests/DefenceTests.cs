@@ -357,7 +357,7 @@ public sealed class DefenceTests
         var frame = new Frame(
             0, new(1280, 720), pictures, [], [new(4, turret, ControlState.Enabled, true)], new(Vector2.Zero, true));
 
-        Assert.Equal(opens ? turret.Center : null, Target(new Rebuilding().Decide(new Look(frame), new Siegers())));
+        Assert.Equal(opens ? turret.Center : null, Target(new Rebuilding().Decide(new Look(frame))));
     }
 
     [Theory]
@@ -501,6 +501,50 @@ public sealed class DefenceTests
 
         // With no rune to put in, the slot is let be for a while.
         Assert.Null(runes.Decide(new Look(withSlot)));
+    }
+
+    [Fact]
+    public void Before_any_siege_a_big_turret_ruin_is_built_and_a_small_one_waits_for_robbers()
+    {
+        var big = new Box(new(300, 300), new(67, 67));
+        var small = new Box(new(500, 300), new(54, 54));
+        var frame = new Frame(0, new(1280, 720),
+            [new("turrets/small_base", small, true), new("turrets/small_ruin", small, true), new("turrets/big_ruin", big, true)],
+            [], [new(4, small, ControlState.Enabled, true), new(5, big, ControlState.Enabled, true)], new(Vector2.Zero, true));
+        var rebuilding = new Rebuilding();
+
+        Assert.Equal(big.Center, Target(rebuilding.Decide(new Look(frame))));
+        Assert.Null(Target(rebuilding.Decide(new Look(frame with
+        {
+            Time = 100,
+            Pictures = [.. frame.Pictures.Where(picture => picture.Name != "turrets/big_ruin")],
+        }))));
+    }
+
+    [Fact]
+    public void Once_sieges_have_come_a_first_rune_slot_is_bought_until_the_chooser_shows_no_rune()
+    {
+        var forSale = new Box(new(700, 330), new(46, 46));
+        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
+        Frame withSlot = holding with
+        {
+            Pictures = [.. holding.Pictures, new("ui/plus", new(forSale.Min + new Vector2(12), new(22, 22)), false)],
+            Controls = [.. holding.Controls, new(40, forSale, ControlState.Enabled, false)],
+        };
+        Frame emptyChooser = holding with
+        {
+            Texts = [.. holding.Texts, new("Choose a rune", new(new(420, 320), new(300, 22)), false),
+                new("Cancel", new(new(440, 225), new(57, 22)), false)],
+            Controls = [.. holding.Controls, new(60, new(new(420, 215), new(150, 44)), ControlState.Enabled, false)],
+        };
+        var runes = new Runes();
+
+        Assert.Null(Target(runes.Decide(new Look(withSlot), besiegedBefore: false)));
+        Assert.Equal(forSale.Center, Target(runes.Decide(new Look(withSlot), besiegedBefore: true)));
+
+        var none = new Runes();
+        none.Decide(new Look(emptyChooser), besiegedBefore: true);
+        Assert.Null(Target(none.Decide(new Look(withSlot with { Time = 1000 }), besiegedBefore: true)));
     }
 
     [Theory]
