@@ -194,6 +194,20 @@ public sealed class ColonyTests
         Assert.Equal(why, intent?.Why);
     }
 
+    [Theory]
+    [InlineData("resources/research", null)]
+    [InlineData("resources/steel", "leave the tree to build what makes steel")]
+    public void A_good_that_no_area_makes_closes_the_tree_only_where_a_card_there_waits_on_it(string lacking, string? why)
+    {
+        var card = new Box(new(300, 400), new(180, 100));
+        var frame = new Frame(0, new(1280, 720),
+            [new("hud/researchCard", card, false), new(lacking, new(new(320, 420), new(30, 30)), false)],
+            [new("Steel forge", new(new(310, 470), new(160, 20)), false), new("0/3", new(new(360, 425), new(30, 20)), false)],
+            [], new(Vector2.Zero, true));
+
+        Assert.Equal(why, new Forges().Decide(new Look(frame), [new Want("resources/steel", 1)])?.Why);
+    }
+
     [Fact]
     public void Golems_are_sent_in_one_wave_once_their_counter_has_stood_still_or_fills_the_march_the_largest_first()
     {

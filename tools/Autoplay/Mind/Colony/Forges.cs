@@ -83,10 +83,13 @@ public sealed partial class Forges
             return null;
         }
 
-        // A price that waits on a good no area makes is not met by looking at it in the tree again.
+        // A price that waits on a good no area makes is not met by looking at it in the tree again. The tree may be
+        // open for another card, though, such as the building's own, which the gold button of its panel opened.
         if (asked == null && Lore.ResearchTree.IsOpen(look))
         {
-            return Intent.Close(look, $"leave the tree to build what makes {Prices.Good(card.Good)}");
+            return Lore.ResearchTree.Cards(look).Any(shown => look.ShortIn(shown.Box).Contains(card.Good))
+                ? Intent.Close(look, $"leave the tree to build what makes {Prices.Good(card.Good)}")
+                : null;
         }
 
         if (look.Shows(Title))
