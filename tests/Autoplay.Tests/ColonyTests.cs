@@ -239,9 +239,9 @@ public sealed class ColonyTests
 
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(0, 3, 0)))?.Why);
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(30, 5, 0)))?.Why);
-        Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(80, 5, 0)))?.Why);
-        Assert.Equal(larger.Box.Center, Pressed(assault.Decide(new Look(At(130, 5, 0)))));
-        Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(131, 5, 8)))?.Why);
+        Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(140, 5, 0)))?.Why);
+        Assert.Equal(larger.Box.Center, Pressed(assault.Decide(new Look(At(190, 5, 0)))));
+        Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(191, 5, 8)))?.Why);
 
         // Golems enough to fill the march are sent at once, though the counter still rises.
         var eager = new Assault();

@@ -15,7 +15,7 @@ public sealed partial class Assault
     /// How long the golems' counter must stand still before the forges are taken to be full, or starved: a golem
     /// forge that waits on its goods makes one now and then, and a wave of one or two breaks on the turrets.
     /// </summary>
-    private const double StallSeconds = 90;
+    private const double StallSeconds = 150;
 
     /// <summary>The colour that the game gives a price that the colony can pay.</summary>
     private const string Met = "<color=#7FE08A>";
