@@ -215,6 +215,17 @@ public sealed class DefenceTests
     }
 
     [Fact]
+    public void A_panel_that_opened_on_a_structure_holding_the_best_is_left_open_a_moment_then_closed()
+    {
+        var loadout = new Loadout(new Siegers());
+        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
+
+        Assert.Null(loadout.Decide(new Look(holding)));
+        Assert.Null(loadout.Decide(new Look(holding with { Time = 5 })));
+        Assert.Equal("leave ammo loaded", loadout.Decide(new Look(holding with { Time = 10 }))?.Why);
+    }
+
+    [Fact]
     public void A_panel_opened_for_a_look_goes_back_to_what_the_structure_holds_and_closes()
     {
         var loadout = new Loadout(new Siegers()) { Reviewing = true };
