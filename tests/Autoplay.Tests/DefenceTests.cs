@@ -172,6 +172,26 @@ public sealed class DefenceTests
         Assert.Null(reopened.Decide(new Look(flameChosen)));
     }
 
+    [Fact]
+    public void A_cannon_under_the_bars_of_the_interface_is_brought_out_before_it_is_fired()
+    {
+        var button = new Box(new(600, 680), new(30, 30));
+        Picture[] pictures =
+        [
+            new("reactors/body_healthy", new(new(580, 600), new(80, 80)), true),
+            new("structures/fire_ready", button, true),
+            .. Enumerable.Range(0, 3).Select(index => Sieger("", new(300 + (50 * index), 600))),
+            new("ui/plate", new(new(400, 660), new(480, 60)), false),
+        ];
+        var frame = new Frame(
+            0, new(1280, 720), pictures, [], [new(7, button, ControlState.Enabled, true)], new(Vector2.Zero, true));
+
+        Intent? intent = Cannon.Decide(new Look(frame));
+
+        Assert.Equal("bring the cannon out from under the bars", intent?.Why);
+        Assert.NotEqual(button.Center, Target(intent));
+    }
+
     [Theory]
     [InlineData(3, 600f, true)]
     [InlineData(1, 600f, false)]
