@@ -195,6 +195,23 @@ public sealed class ColonyTests
     }
 
     [Theory]
+    [InlineData(false, "look at what the building spot takes")]
+    [InlineData(true, null)]
+    public void A_free_building_spot_waits_while_a_siege_is_on(bool besieged, string? why)
+    {
+        var spot = new Box(new(500, 300), new(120, 80));
+        var cave = new Control(3, new Box(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        var frame = new Frame(0, new(1280, 720),
+            [
+                new("structures/forgeMarker", spot, true), new("structures/icons/build", new(new(545, 325), new(30, 30)), true),
+                .. besieged ? [new Picture("hud/siege", new(new(696, 72), new(26, 26)), false)] : Array.Empty<Picture>(),
+            ],
+            [], [cave, new(4, spot, ControlState.Enabled, true)], new(Vector2.Zero, true));
+
+        Assert.Equal(why, new Forges().Decide(new Look(frame), [new Want("resources/steel", 1)])?.Why);
+    }
+
+    [Theory]
     [InlineData("resources/research", null)]
     [InlineData("resources/steel", "leave the tree to build what makes steel")]
     public void A_good_that_no_area_makes_closes_the_tree_only_where_a_card_there_waits_on_it(string lacking, string? why)

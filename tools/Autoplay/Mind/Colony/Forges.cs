@@ -100,7 +100,9 @@ public sealed partial class Forges
         tried.Clear();
         names.Clear();
         likeliest = null;
-        if (look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())
+        // The search for a spot goes from cave to cave: while a siege is on, the player stays to watch it.
+        if (look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any()
+            || Defence.SiegeAlarm.Besieged(look).Any())
         {
             return null;
         }
