@@ -53,6 +53,14 @@ public sealed partial class Forges
     /// <summary>How long the player waits for the panel of a building just put up.</summary>
     private const double RecipeSeconds = 5;
 
+    /// <summary>
+    /// How long the tree that the gold button of a building still to be researched opened is left to the research of
+    /// that building's card.
+    /// </summary>
+    private const double TreeSeconds = 15;
+
+    private double treeOpenedUntil = double.NegativeInfinity;
+
     /// <summary>The good that the building just put up is to make, until its recipe is chosen.</summary>
     private string? recipeFor;
 
@@ -87,7 +95,8 @@ public sealed partial class Forges
         // open for another card, though, such as the building's own, which the gold button of its panel opened.
         if (asked == null && Lore.ResearchTree.IsOpen(look))
         {
-            return Lore.ResearchTree.Cards(look).Any(shown => look.ShortIn(shown.Box).Contains(card.Good))
+            return look.Time >= treeOpenedUntil
+                && Lore.ResearchTree.Cards(look).Any(shown => look.ShortIn(shown.Box).Contains(card.Good))
                 ? Intent.Close(look, $"leave the tree to build what makes {Prices.Good(card.Good)}")
                 : null;
         }
@@ -227,6 +236,7 @@ public sealed partial class Forges
                 if (buildings.Exists(building => building.Control.Id == chosen.Id && building.Locked))
                 {
                     leftUntil[card.Text] = look.Time + ShortSeconds;
+                    treeOpenedUntil = look.Time + TreeSeconds;
                     return look.PanelsGoldButton() is { } research
                         ? Intent.Press($"research {name}, to build it", research)
                         : Intent.Close(look, $"find {name} not to be researched yet");
