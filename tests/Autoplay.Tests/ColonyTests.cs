@@ -194,8 +194,39 @@ public sealed class ColonyTests
         Assert.Equal(why, intent?.Why);
     }
 
+    [Theory]
+    [InlineData(false, "look at what the building spot takes")]
+    [InlineData(true, null)]
+    public void A_free_building_spot_waits_while_a_siege_is_on(bool besieged, string? why)
+    {
+        var spot = new Box(new(500, 300), new(120, 80));
+        var cave = new Control(3, new Box(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        var frame = new Frame(0, new(1280, 720),
+            [
+                new("structures/forgeMarker", spot, true), new("structures/icons/build", new(new(545, 325), new(30, 30)), true),
+                .. besieged ? [new Picture("hud/siege", new(new(696, 72), new(26, 26)), false)] : Array.Empty<Picture>(),
+            ],
+            [], [cave, new(4, spot, ControlState.Enabled, true)], new(Vector2.Zero, true));
+
+        Assert.Equal(why, new Forges().Decide(new Look(frame), [new Want("resources/steel", 1)])?.Why);
+    }
+
+    [Theory]
+    [InlineData("resources/research", null)]
+    [InlineData("resources/steel", "leave the tree to build what makes steel")]
+    public void A_good_that_no_area_makes_closes_the_tree_only_where_a_card_there_waits_on_it(string lacking, string? why)
+    {
+        var card = new Box(new(300, 400), new(180, 100));
+        var frame = new Frame(0, new(1280, 720),
+            [new("hud/researchCard", card, false), new(lacking, new(new(320, 420), new(30, 30)), false)],
+            [new("Steel forge", new(new(310, 470), new(160, 20)), false), new("0/3", new(new(360, 425), new(30, 20)), false)],
+            [], new(Vector2.Zero, true));
+
+        Assert.Equal(why, new Forges().Decide(new Look(frame), [new Want("resources/steel", 1)])?.Why);
+    }
+
     [Fact]
-    public void Golems_are_sent_in_one_wave_once_their_counter_has_stood_still_the_largest_first_until_the_march_is_full()
+    public void Golems_are_sent_in_one_wave_once_their_counter_has_stood_still_or_fills_the_march_the_largest_first()
     {
         var kind = new Control(1, new Box(new(95, 397), new(210, 92)), ControlState.Enabled, false);
         var larger = new Control(4, new Box(new(315, 397), new(210, 92)), ControlState.Enabled, false);
@@ -225,8 +256,14 @@ public sealed class ColonyTests
 
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(0, 3, 0)))?.Why);
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(30, 5, 0)))?.Why);
-        Assert.Equal(larger.Box.Center, Pressed(assault.Decide(new Look(At(80, 5, 0)))));
-        Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(81, 5, 8)))?.Why);
+        Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(140, 5, 0)))?.Why);
+        Assert.Equal(larger.Box.Center, Pressed(assault.Decide(new Look(At(190, 5, 0)))));
+        Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(191, 5, 8)))?.Why);
+
+        // Golems enough to fill the march are sent at once, though the counter still rises.
+        var eager = new Assault();
+        Assert.Equal("leave the golems to be forged", eager.Decide(new Look(At(0, 6, 0)))?.Why);
+        Assert.Equal(larger.Box.Center, Pressed(eager.Decide(new Look(At(10, 8, 0)))));
     }
 
     [Fact]

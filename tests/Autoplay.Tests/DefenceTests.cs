@@ -172,6 +172,26 @@ public sealed class DefenceTests
         Assert.Null(reopened.Decide(new Look(flameChosen)));
     }
 
+    [Fact]
+    public void A_cannon_under_the_bars_of_the_interface_is_brought_out_before_it_is_fired()
+    {
+        var button = new Box(new(600, 680), new(30, 30));
+        Picture[] pictures =
+        [
+            new("reactors/body_healthy", new(new(580, 600), new(80, 80)), true),
+            new("structures/fire_ready", button, true),
+            .. Enumerable.Range(0, 3).Select(index => Sieger("", new(300 + (50 * index), 600))),
+            new("ui/plate", new(new(400, 660), new(480, 60)), false),
+        ];
+        var frame = new Frame(
+            0, new(1280, 720), pictures, [], [new(7, button, ControlState.Enabled, true)], new(Vector2.Zero, true));
+
+        Intent? intent = Cannon.Decide(new Look(frame));
+
+        Assert.Equal("bring the cannon out from under the bars", intent?.Why);
+        Assert.NotEqual(button.Center, Target(intent));
+    }
+
     [Theory]
     [InlineData(3, 600f, true)]
     [InlineData(1, 600f, false)]
@@ -212,6 +232,17 @@ public sealed class DefenceTests
             : Target(intent) is { } at ? $"presses cave {caves.Single(cave => cave.Box.Contains(at)).Id}"
             : "keeps watch";
         Assert.Equal(expected, seen);
+    }
+
+    [Fact]
+    public void A_panel_that_opened_on_a_structure_holding_the_best_is_left_open_a_moment_then_closed()
+    {
+        var loadout = new Loadout(new Siegers());
+        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
+
+        Assert.Null(loadout.Decide(new Look(holding)));
+        Assert.Null(loadout.Decide(new Look(holding with { Time = 5 })));
+        Assert.Equal("leave ammo loaded", loadout.Decide(new Look(holding with { Time = 10 }))?.Why);
     }
 
     [Fact]
@@ -357,7 +388,7 @@ public sealed class DefenceTests
         var frame = new Frame(
             0, new(1280, 720), pictures, [], [new(4, turret, ControlState.Enabled, true)], new(Vector2.Zero, true));
 
-        Assert.Equal(opens ? turret.Center : null, Target(new Rebuilding().Decide(new Look(frame), new Siegers())));
+        Assert.Equal(opens ? turret.Center : null, Target(new Rebuilding().Decide(new Look(frame))));
     }
 
     [Theory]
@@ -503,6 +534,50 @@ public sealed class DefenceTests
         Assert.Null(runes.Decide(new Look(withSlot)));
     }
 
+    [Fact]
+    public void Before_any_siege_a_big_turret_ruin_is_built_and_a_small_one_waits_for_robbers()
+    {
+        var big = new Box(new(300, 300), new(67, 67));
+        var small = new Box(new(500, 300), new(54, 54));
+        var frame = new Frame(0, new(1280, 720),
+            [new("turrets/small_base", small, true), new("turrets/small_ruin", small, true), new("turrets/big_ruin", big, true)],
+            [], [new(4, small, ControlState.Enabled, true), new(5, big, ControlState.Enabled, true)], new(Vector2.Zero, true));
+        var rebuilding = new Rebuilding();
+
+        Assert.Equal(big.Center, Target(rebuilding.Decide(new Look(frame))));
+        Assert.Null(Target(rebuilding.Decide(new Look(frame with
+        {
+            Time = 100,
+            Pictures = [.. frame.Pictures.Where(picture => picture.Name != "turrets/big_ruin")],
+        }))));
+    }
+
+    [Fact]
+    public void Once_sieges_have_come_a_first_rune_slot_is_bought_until_the_chooser_shows_no_rune()
+    {
+        var forSale = new Box(new(700, 330), new(46, 46));
+        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
+        Frame withSlot = holding with
+        {
+            Pictures = [.. holding.Pictures, new("ui/plus", new(forSale.Min + new Vector2(12), new(22, 22)), false)],
+            Controls = [.. holding.Controls, new(40, forSale, ControlState.Enabled, false)],
+        };
+        Frame emptyChooser = holding with
+        {
+            Texts = [.. holding.Texts, new("Choose a rune", new(new(420, 320), new(300, 22)), false),
+                new("Cancel", new(new(440, 225), new(57, 22)), false)],
+            Controls = [.. holding.Controls, new(60, new(new(420, 215), new(150, 44)), ControlState.Enabled, false)],
+        };
+        var runes = new Runes();
+
+        Assert.Null(Target(runes.Decide(new Look(withSlot), besiegedBefore: false)));
+        Assert.Equal(forSale.Center, Target(runes.Decide(new Look(withSlot), besiegedBefore: true)));
+
+        var none = new Runes();
+        none.Decide(new Look(emptyChooser), besiegedBefore: true);
+        Assert.Null(Target(none.Decide(new Look(withSlot with { Time = 1000 }), besiegedBefore: true)));
+    }
+
     [Theory]
     [InlineData(false, "3/2", "lets be")]
     [InlineData(true, "3/2", "unlocks")]
@@ -561,5 +636,27 @@ public sealed class DefenceTests
             [cave, new(5, turret, ControlState.Enabled, true)], new(Vector2.Zero, true));
         Assert.Null(Target(review.Decide(new Look(Calm(10)))));
         Assert.Equal(expected == "cancels" ? turret.Center : null, Target(review.Decide(new Look(Calm(1000)))));
+    }
+
+    [Fact]
+    public void The_chooser_offers_only_the_runes_on_its_own_plate_not_those_in_the_slots_behind_it()
+    {
+        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
+        var filledSlot = new Box(new(420, 240), new(46, 46));
+        var plate = new Box(new(410, 210), new(380, 140));
+        var yellow = new Box(new(600, 250), new(56, 56));
+        Frame chooser = holding with
+        {
+            Pictures =
+            [
+                .. holding.Pictures, new("resources/runeBlue_1", new(filledSlot.Min + new Vector2(6), new(34, 34)), false),
+                new("ui/plate", plate, false), new("resources/runeYellow_1", new(yellow.Min + new Vector2(9), new(38, 38)), false),
+            ],
+            Texts = [.. holding.Texts, new("Choose a rune", new(new(420, 320), new(300, 22)), false)],
+            Controls = [.. holding.Controls, new(40, filledSlot, ControlState.Enabled, false),
+                new(50, yellow, ControlState.Enabled, false)],
+        };
+
+        Assert.Equal(yellow.Center, Target(new Runes().Decide(new Look(chooser))));
     }
 }

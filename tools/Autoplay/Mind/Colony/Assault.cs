@@ -4,14 +4,18 @@ using System.Text.RegularExpressions;
 namespace Lanterndeep.Autoplay.Mind.Colony;
 
 /// <summary>
-/// Sends the golems against the dark reactor in one wave, as large as the forges can hold: while the golems' counter
-/// still rises the player leaves the assault panel; once it has stood still, it adds to the marching order the largest
-/// golem that a kind's card shows a met price for, again and again, then attacks.
+/// Sends the golems against the dark reactor in one wave, as large as the forges can hold, for Help teaches that many
+/// at once get further than one by one: while the golems' counter still rises and holds fewer than the marching order
+/// takes, the player leaves the assault panel; once it has stood still, or holds enough to fill the march, it adds to
+/// the marching order the largest golem that a kind's card shows a met price for, again and again, then attacks.
 /// </summary>
 public sealed partial class Assault
 {
-    /// <summary>How long the golems' counter must stand still before the forges are taken to be full.</summary>
-    private const double StallSeconds = 40;
+    /// <summary>
+    /// How long the golems' counter must stand still before the forges are taken to be full, or starved: a golem
+    /// forge that waits on its goods makes one now and then, and a wave of one or two breaks on the turrets.
+    /// </summary>
+    private const double StallSeconds = 150;
 
     /// <summary>The colour that the game gives a price that the colony can pay.</summary>
     private const string Met = "<color=#7FE08A>";
@@ -36,6 +40,7 @@ public sealed partial class Assault
         }
 
         List<(Control Card, Text Price)> kinds = [.. Kinds(look)];
+        bool enough = false;
         if (kinds.Select(kind => Golem().Match(kind.Price.Value)).FirstOrDefault(match => match.Success) is
             { } golem && Golems(look, golem.Groups["good"].Value) is { } count)
         {
@@ -43,9 +48,11 @@ public sealed partial class Assault
             {
                 (most, since) = (count, look.Time);
             }
+
+            enough = March(look) is (0, var room) && count >= room;
         }
 
-        if (!mustering && (most == 0 || look.Time - since < StallSeconds))
+        if (!mustering && (most == 0 || (look.Time - since < StallSeconds && !enough)))
         {
             return Intent.Close(look, "leave the golems to be forged");
         }
@@ -91,11 +98,20 @@ public sealed partial class Assault
             .FirstOrDefault(count => count != null);
 
     /// <summary>Whether the marching order shows as many golems as it takes, as "8/8" beside its title.</summary>
-    private static bool IsMarchFull(Look look) =>
+    private static bool IsMarchFull(Look look) => March(look) is var (have, room) && have >= room;
+
+    /// <summary>How many golems the marching order holds and how many it takes, as "3/8" beside its title shows.</summary>
+    private static (int Have, int Room)? March(Look look) =>
         look.FindText("Marching order") is { } title
-        && look.Frame.Texts.Any(text => text.Box.Min.X >= title.Box.Max.X && text.Box.Min.Y < title.Box.Center.Y
-            && title.Box.Center.Y < text.Box.Max.Y && Look.Plain(text.Value).Split('/') is [var have, var most]
-            && have == most);
+            ? look.Frame.Texts.Where(text => text.Box.Min.X >= title.Box.Max.X && text.Box.Min.Y < title.Box.Center.Y
+                    && title.Box.Center.Y < text.Box.Max.Y)
+                .Select(text => Look.Plain(text.Value).Split('/') is [var have, var room]
+                    && int.TryParse(have, NumberStyles.None, CultureInfo.InvariantCulture, out int queued)
+                    && int.TryParse(room, NumberStyles.None, CultureInfo.InvariantCulture, out int most)
+                        ? (queued, most)
+                        : ((int, int)?)null)
+                .FirstOrDefault(shown => shown != null)
+            : null;
 
     /// <summary>The cards of the kinds of golem, each showing a golem and its price in golems.</summary>
     private static IEnumerable<(Control Card, Text Price)> Kinds(Look look) =>

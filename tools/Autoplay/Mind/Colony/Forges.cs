@@ -53,6 +53,14 @@ public sealed partial class Forges
     /// <summary>How long the player waits for the panel of a building just put up.</summary>
     private const double RecipeSeconds = 5;
 
+    /// <summary>
+    /// How long the tree that the gold button of a building still to be researched opened is left to the research of
+    /// that building's card.
+    /// </summary>
+    private const double TreeSeconds = 15;
+
+    private double treeOpenedUntil = double.NegativeInfinity;
+
     /// <summary>The good that the building just put up is to make, until its recipe is chosen.</summary>
     private string? recipeFor;
 
@@ -83,10 +91,14 @@ public sealed partial class Forges
             return null;
         }
 
-        // A price that waits on a good no area makes is not met by looking at it in the tree again.
+        // A price that waits on a good no area makes is not met by looking at it in the tree again. The tree may be
+        // open for another card, though, such as the building's own, which the gold button of its panel opened.
         if (asked == null && Lore.ResearchTree.IsOpen(look))
         {
-            return Intent.Close(look, $"leave the tree to build what makes {Prices.Good(card.Good)}");
+            return look.Time >= treeOpenedUntil
+                && Lore.ResearchTree.Cards(look).Any(shown => look.ShortIn(shown.Box).Contains(card.Good))
+                ? Intent.Close(look, $"leave the tree to build what makes {Prices.Good(card.Good)}")
+                : null;
         }
 
         if (look.Shows(Title))
@@ -97,7 +109,9 @@ public sealed partial class Forges
         tried.Clear();
         names.Clear();
         likeliest = null;
-        if (look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())
+        // The search for a spot goes from cave to cave: while a siege is on, the player stays to watch it.
+        if (look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any()
+            || Defence.SiegeAlarm.Besieged(look).Any())
         {
             return null;
         }
@@ -222,6 +236,7 @@ public sealed partial class Forges
                 if (buildings.Exists(building => building.Control.Id == chosen.Id && building.Locked))
                 {
                     leftUntil[card.Text] = look.Time + ShortSeconds;
+                    treeOpenedUntil = look.Time + TreeSeconds;
                     return look.PanelsGoldButton() is { } research
                         ? Intent.Press($"research {name}, to build it", research)
                         : Intent.Close(look, $"find {name} not to be researched yet");

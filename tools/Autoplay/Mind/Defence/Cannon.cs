@@ -23,7 +23,9 @@ public static class Cannon
 
         if (Ready(look, "structures/fire_ready") is { } fire && (siegers.Count >= Crowd || AnyClose(look, siegers)))
         {
-            return Intent.Press($"fire the cannon at {siegers.Count} siegers: {Elements(siegers)}", fire);
+            // A button that the bars of the interface cover takes no press: the view is dragged to bring it out.
+            return Covered(look, fire.Box) ? BringOut(look, fire.Box)
+                : Intent.Press($"fire the cannon at {siegers.Count} siegers: {Elements(siegers)}", fire);
         }
 
         return siegers.Count >= 2 && Ready(look, "structures/overcharge_ready") is { } overcharge
@@ -39,6 +41,19 @@ public static class Cannon
         look.PicturesNamed(button).Where(picture => picture.InWorld && !look.IsInPanel(picture.Box))
             .Select(picture => look.ControlOver(picture.Box))
             .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled));
+
+    /// <summary>Whether a plate or panel of the interface lies over the middle of a box in the world.</summary>
+    private static bool Covered(Look look, Box box) =>
+        look.Frame.Pictures.Any(picture => !picture.InWorld && picture.Name is "ui/plate" or "ui/panel"
+            && picture.Box.Contains(box.Center));
+
+    /// <summary>Drags the view so that a box under the interface comes halfway to the middle of the screen.</summary>
+    private static Intent BringOut(Look look, Box box)
+    {
+        Vector2 middle = look.Frame.Screen / 2;
+        Vector2 shift = (middle - box.Center) / 2;
+        return new Intent("bring the cannon out from under the bars", hands => hands.Drag(middle, middle + shift));
+    }
 
     private static bool AnyClose(Look look, List<Picture> siegers) =>
         look.Frame.Pictures.Where(picture => picture.InWorld && picture.Name.StartsWith("reactors/body_", StringComparison.Ordinal))

@@ -27,8 +27,8 @@ public sealed class Defender
     public Intent? Decide(Look look)
     {
         siegers.Watch(look);
-        return runes.Decide(look) ?? loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)
-            ?? rebuilding.Decide(look, siegers) ?? review.Decide(look) ?? provisions.Decide(look, siegers) ?? clearing.Decide(look);
+        return runes.Decide(look, siegers.Commonest != null) ?? loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)
+            ?? rebuilding.Decide(look) ?? review.Decide(look) ?? provisions.Decide(look, siegers) ?? clearing.Decide(look);
     }
 
     /// <summary>

@@ -28,6 +28,15 @@ public sealed class Loadout(Siegers siegers)
     /// </summary>
     private string? choice;
 
+    /// <summary>
+    /// How long a panel that holds the best already stays open for what else the player or the guide may do in it,
+    /// such as a structure's panel that opened on its own once built.
+    /// </summary>
+    private const double IdleSeconds = 8;
+
+    /// <summary>When the open panel was first seen.</summary>
+    private double? openedAt;
+
     /// <summary>Whether the player opened the panel only to see that the structure holds the best, and closes it then.</summary>
     public bool Reviewing { get; set; }
 
@@ -38,9 +47,11 @@ public sealed class Loadout(Siegers siegers)
             loaded = null;
             choice = null;
             Reviewing = false;
+            openedAt = null;
             return null;
         }
 
+        openedAt ??= look.Time;
         loaded ??= panel.Chosen?.Icon ?? OptionPanel.Nothing;
         Offered.UnionWith(panel.Options.Select(option => option.Icon).Where(icon => icon != OptionPanel.Nothing));
 
@@ -70,7 +81,7 @@ public sealed class Loadout(Siegers siegers)
         if (best.Icon == loaded)
         {
             return !best.Chosen ? Intent.Press($"keep {Name(best.Icon)}", best.Control)
-                : Reviewing ? Intent.Close(look, $"leave {Name(best.Icon)} loaded")
+                : Reviewing || look.Time - openedAt > IdleSeconds ? Intent.Close(look, $"leave {Name(best.Icon)} loaded")
                 : null;
         }
 

@@ -2,8 +2,9 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 
 /// <summary>
 /// What the player puts back up after a siege: the fallen reactor first, for nothing else can be built in its cave,
-/// then the turrets that fell with it, once the threat they answer has been seen. It also opens the panel of a turret
-/// or reactor whose marker beckons for something to load.
+/// then the big turrets, which Help names the only ones besides the cannon that stop siegers, without waiting for a
+/// siege to show how much they are needed, and the small turrets once robbers have been seen. It also opens the panel
+/// of a turret or reactor whose marker beckons for something to load.
 /// </summary>
 public sealed class Rebuilding
 {
@@ -15,7 +16,7 @@ public sealed class Rebuilding
     private bool robbersSeen;
     private double calmUntil = double.NegativeInfinity;
 
-    public Intent? Decide(Look look, Siegers siegers)
+    public Intent? Decide(Look look)
     {
         robbersSeen |= look.Frame.Pictures.Any(picture => picture.InWorld
             && picture.Name.StartsWith("units/robber", StringComparison.Ordinal));
@@ -30,7 +31,7 @@ public sealed class Rebuilding
         }
 
         Intent? press = Press(look, "reactors/body_destroyed", "rebuild the fallen reactor")
-            ?? (siegers.Commonest != null ? Press(look, "turrets/big_ruin", "rebuild the big turret") : null)
+            ?? Press(look, "turrets/big_ruin", "build the big turret")
             ?? (robbersSeen ? Press(look, "turrets/small_ruin", "rebuild a small turret") : null)
             ?? Beckoning(look, name => name == "turrets/big_base", "load the big turret")
             ?? Beckoning(look, name => name is "reactors/body_healthy" or "reactors/body_damaged", "fuel the reactor")

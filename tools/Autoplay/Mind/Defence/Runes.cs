@@ -5,7 +5,9 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// presses the slot, and in the chooser that opens picks a rune of the colony's, as Help teaches them (blue
 /// strengthens, yellow speeds up, orange saves), and accepts it. With no rune to pick it backs out, and lets the
 /// slots be for a while. While it has runes to put in and no open slot stands empty, it buys the slot that the panel
-/// offers for sale, once the stores can pay for it, and puts first what they lack for it.
+/// offers for sale, once the stores can pay for it, and puts first what they lack for it. Once sieges have come, it
+/// buys a first slot without knowing of a rune to put in: runes come from trips, and a structure built new, or again
+/// after its reactor fell, has no open slot to show the chooser.
 /// </summary>
 public sealed class Runes
 {
@@ -31,6 +33,9 @@ public sealed class Runes
 
     /// <summary>Whether the chooser, when last opened, offered runes: the colony has some to put in.</summary>
     private bool runesOwned;
+
+    /// <summary>Whether the chooser has been opened at all, and so told whether the colony has runes.</summary>
+    private bool chooserSeen;
 
     /// <summary>Whether the player opened the price of a slot itself, and so answers it; the guide may open it too.</summary>
     private bool shopping;
@@ -62,7 +67,8 @@ public sealed class Runes
         return due;
     }
 
-    public Intent? Decide(Look look)
+    /// <param name="besiegedBefore">Whether sieges have come, so that the defence is worth its rune slots.</param>
+    public Intent? Decide(Look look, bool besiegedBefore = false)
     {
         if (look.FindText(Chooser) is { } title)
         {
@@ -104,7 +110,7 @@ public sealed class Runes
             return Intent.Press("open the empty rune slot", slot);
         }
 
-        if (!runesOwned || SlotControl(look, ForSale) is not { } forSale)
+        if (!(runesOwned || (besiegedBefore && !chooserSeen)) || SlotControl(look, ForSale) is not { } forSale)
         {
             return null;
         }
@@ -136,14 +142,25 @@ public sealed class Runes
     /// <summary>In the chooser, the best rune offered, chosen and then accepted; or Cancel with none to offer.</summary>
     private Intent? Choose(Look look, Box title)
     {
-        List<(Picture Icon, Control Control)> offered = look.Frame.Pictures
+        // The chooser lies on a plate over the structure's panel, whose row of slots shows the runes put in already:
+        // only a rune drawn on that plate, in front of it, is one on offer.
+        IReadOnlyList<Picture> drawn = look.Frame.Pictures;
+        int plate = -1;
+        for (int at = drawn.Count - 1; at >= 0 && plate < 0; at--)
+        {
+            plate = drawn[at] is { Name: "ui/plate", InWorld: false } shown && shown.Box.Contains(title.Center) ? at : -1;
+        }
+
+        Box? chooser = plate >= 0 ? drawn[plate].Box : null;
+        List<(Picture Icon, Control Control)> offered = drawn.Skip(plate + 1)
             .Where(picture => !picture.InWorld && picture.Name.StartsWith("resources/rune", StringComparison.Ordinal)
-                && picture.Box.Max.Y <= title.Min.Y)
+                && picture.Box.Max.Y <= title.Min.Y && chooser?.Contains(picture.Box.Center) != false)
             .Select(picture => (Icon: picture, Control: look.ControlOver(picture.Box)))
             .Where(option => option.Control is { InWorld: false } control && control.Has(ControlState.Enabled))
             .Select(option => (option.Icon, option.Control!))
             .ToList();
         runesOwned = offered.Count > 0;
+        chooserSeen = true;
         if (offered.Count == 0)
         {
             letBeUntil = look.Time + NoneSeconds;

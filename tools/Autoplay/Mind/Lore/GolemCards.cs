@@ -64,6 +64,7 @@ public sealed class GolemCards
         }
 
         if (!wanted || looking || look.Time < lookAt || look.PicturesNamed("ui/panel").Any()
+            || Defence.SiegeAlarm.Besieged(look).Any()
             || look.PicturesNamed(ResearchTree.CardPicture).Any() || look.ButtonWith("hud/research") is not { } tree)
         {
             return null;

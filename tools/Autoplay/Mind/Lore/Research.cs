@@ -55,7 +55,7 @@ public sealed class Research
         }
 
         return asked == null ? golems.Open(look)
-            : !IsWaiting(look) && !look.PicturesNamed("ui/panel").Any()
+            : !IsWaiting(look) && !look.PicturesNamed("ui/panel").Any() && !Defence.SiegeAlarm.Besieged(look).Any()
             && !look.PicturesNamed(ResearchTree.CardPicture).Any()
             && look.ButtonWith("hud/research") is { } tree
                 ? Intent.Press($"open the research tree for {asked}", tree)

@@ -65,7 +65,10 @@ public sealed class ResearchArea
             return step;
         }
 
-        return wanted is { } want && look.Time >= retryAt ? Plan(look, want.Good, want.Tiles) : null;
+        // Room is sought from cave to cave: while a siege is on, the player stays to watch it.
+        return wanted is { } want && look.Time >= retryAt && !Defence.SiegeAlarm.Besieged(look).Any()
+            ? Plan(look, want.Good, want.Tiles)
+            : null;
     }
 
     private Intent? Plan(Look look, string good, int tiles)
