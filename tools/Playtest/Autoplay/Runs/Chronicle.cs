@@ -18,6 +18,9 @@ public sealed class Chronicle(Action<string>? narrate = null)
     private HashSet<Tile> debris = [];
     private float lastNews;
     private int colonyShape;
+
+    /// <summary>The caves whose assault marker is sending golems.</summary>
+    private readonly HashSet<string> assaulting = [];
     private float workerSeconds;
     private float idleSeconds;
 
@@ -84,7 +87,6 @@ public sealed class Chronicle(Action<string>? narrate = null)
     {
         Tell(done ? $"{move}" : $"could not {move}");
         FailedMoves += done ? 0 : 1;
-        Assaults += done && move is SendGolems ? 1 : 0;
         Trips += done && move is SetOut ? 1 : 0;
         if (done && move.IsNews)
         {
@@ -264,9 +266,29 @@ public sealed class Chronicle(Action<string>? narrate = null)
         lavaTimers[id] = timer;
     }
 
+    /// <summary>
+    /// An assault is counted when a dark reactor's marker begins to send golems, whoever pressed it; golems marching
+    /// on the Gloom are news for the player, as a wall built is.
+    /// </summary>
+    private void ObserveAssault(Cave cave)
+    {
+        bool sending = cave.data.assaultMarker is { IsSending: true };
+        if (sending && assaulting.Add(cave.caveSpec.id))
+        {
+            Assaults++;
+            Tell($"golems march on the dark reactor of {cave.caveSpec.id}");
+            HearNews();
+        }
+        else if (!sending)
+        {
+            assaulting.Remove(cave.caveSpec.id);
+        }
+    }
+
     private void ObserveCave(Cave cave)
     {
         ObserveLava(cave);
+        ObserveAssault(cave);
         string id = cave.caveSpec.id;
         if (cave.data.hasBeaconFilled)
         {
