@@ -48,6 +48,11 @@ public sealed class HudShots : IShotSeries
             game.MoveMouse(game.ScreenPointOf(canvas.shortcutsPanel.GetCaveShortcut(forges)!));
             game.Run(1);
         });
+        Show("hud-siege-elsewhere", () =>
+        {
+            canvas.shortcutsPanel.shortcutButtons[0].ShowAlert(Hub.situationSpecs.siege);
+            game.Run(1);
+        });
         ShootGuideOnEveryButton(game, shoot);
         Show("hud-full-research-tooltip", () =>
         {

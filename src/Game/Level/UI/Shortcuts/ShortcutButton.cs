@@ -92,15 +92,17 @@ public sealed class ShortcutButton : Component, ITooltipFiller
         lavaIcon.SetActive(lava);
     }
 
-    private void ShowAlert(SituationSpec spec)
+    public void ShowAlert(SituationSpec spec)
     {
         flash.StartEffect(EffectType.flash, Flashes, FlashSeconds, null);
 
-        // A threat out of sight is put into words, which an icon alone does not make plain.
+        // A threat out of sight is put into words, which an icon alone does not make plain; the words name the cave by
+        // its button's number, as they stand beside that button while another cave is in view.
         if (spec.alertTran != null && assignedCave != Hub.cavesLogic.selectedCave)
         {
             Hub.alertsLogic.SpawnVisualAlert(
-                alertPrefab, AlertPosition.hud, Node, AlertTime.tripleAlert, spec.alertTran.GetText(), true);
+                alertPrefab, AlertPosition.hud, Node, AlertTime.tripleAlert,
+                spec.alertTran.GetText().Replace("{0}", $"{assignedNumber}", StringComparison.Ordinal), true);
         }
         else
         {
