@@ -239,6 +239,13 @@ public sealed class Storerooms
         }
     }
 
+    /// <summary>Takes it that a good is wanted, for a need that no price or card shows, such as ammo for a turret.</summary>
+    public void Ask(Want want, double now)
+    {
+        int before = wants.TryGetValue(want.Good, out var known) && now - known.Seen < MemorySeconds ? known.Count : 0;
+        wants[want.Good] = (Math.Max(before, want.Count), now);
+    }
+
     /// <summary>
     /// The goods asked for that no area makes, with the most asked: a forge or a farm must make them.
     /// </summary>
