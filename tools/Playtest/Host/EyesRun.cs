@@ -46,6 +46,7 @@ public sealed class EyesRun(GameDriver game, PlayOptions options, Chronicle chro
                 chronicle.Observe();
                 if (progress.HasStalled())
                 {
+                    WriteLastFrame();
                     return false;
                 }
             }
@@ -53,6 +54,32 @@ public sealed class EyesRun(GameDriver game, PlayOptions options, Chronicle chro
 
         chronicle.Observe();
         return true;
+    }
+
+    /// <summary>
+    /// Writes down what the player was shown when the game stopped coming nearer to its end, beside the stuck-screen
+    /// picture: every picture, text and control of the last frame.
+    /// </summary>
+    private void WriteLastFrame()
+    {
+        if (sitting.Last is not { } frame)
+        {
+            return;
+        }
+
+        static string At(Lanterndeep.Autoplay.Contract.Box box) => $"({box.Min.X:0},{box.Min.Y:0} {box.Size.X:0}x{box.Size.Y:0})";
+        IEnumerable<string> lines =
+        [
+            $"time {frame.Time:0.00}, screen {frame.Screen.X:0}x{frame.Screen.Y:0}",
+            .. frame.Pictures.Select(picture =>
+                $"picture {picture.Name} {At(picture.Box)}{(picture.InWorld ? " world" : "")} fill {picture.Fill:0.##} alpha {picture.Alpha:0.##}"),
+            .. frame.Texts.Select(text => $"text \"{text.Value.Replace("\n", "\\n")}\" {At(text.Box)}{(text.InWorld ? " world" : "")}"),
+            .. frame.Controls.Select(control =>
+                $"control {control.Id} {At(control.Box)}{(control.InWorld ? " world" : "")} {control.State}"),
+        ];
+        string file = Path.Combine(
+            Path.GetTempPath(), $"stuck-{options.Region}-{options.Difficulty}-{options.Seed}.txt");
+        File.WriteAllLines(file, lines);
     }
 
     public bool HasReached => options.Until != null && chronicle.Objectives.Contains(options.Until);
