@@ -397,4 +397,41 @@ public sealed class ColonyTests
         Shortcut shortcut = Assert.Single(Shortcuts.Read(new Look(frame)));
         Assert.Equal((2, true), (shortcut.Number, shortcut.IsSelected));
     }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void Eggs_in_view_have_the_small_turret_beside_them_built_again(bool eggs, bool ruined, bool rebuilds)
+    {
+        var turret = new Box(new(520, 387), new(54, 54));
+        var far = new Box(new(1100, 100), new(54, 54));
+        List<Picture> pictures =
+        [
+            new("turrets/small_base", turret, true),
+            new("turrets/small_base", far, true),
+            new("turrets/small_ruin", far, true),
+        ];
+        if (ruined)
+        {
+            pictures.Add(new Picture("turrets/small_ruin", turret, true));
+        }
+
+        if (eggs)
+        {
+            pictures.Add(new Picture("units/egg_healthy", new Box(new(425, 401), new(30, 31)), true));
+        }
+
+        Control[] controls =
+        [
+            new(1, turret, ControlState.Enabled, true),
+            new(2, far, ControlState.Enabled, true),
+        ];
+        var frame = new Frame(0, new(1280, 720), pictures, [], controls, new(Vector2.Zero, true));
+
+        Intent? intent = new Eggs().Decide(new Look(frame), new Storerooms());
+
+        // Of two ruins, the one nearest the eggs; a turret that stands is the defence's to load.
+        Assert.Equal(rebuilds ? new PointerMoved(turret.Center) : null, intent?.Gesture(new MouseHands())?.Steps[0][0]);
+    }
 }

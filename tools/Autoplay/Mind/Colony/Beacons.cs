@@ -60,7 +60,8 @@ public sealed class Beacons
             start.Refused.Clear();
         }
 
-        if (route == null || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
+        // No way found is looked for again: an egg, debris or a worker may have blocked it.
+        if (route is null or [] || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
             or Ground.Unknown or Ground.Wall or Ground.Portal or Ground.Door)))
         {
             route = [.. Way(view, foot).Select(cell => cell - portal)];

@@ -38,11 +38,11 @@ public sealed class Eggs
             storerooms.Ask(new Want(Ammo, AmmoWanted), look.Time);
         }
 
-        Control? ruin = look.PicturesNamed("turrets/small_ruin").Where(picture => picture.InWorld)
-            .OrderBy(picture => eggs.Min(egg => Vector2.Distance(egg.Box.Center, picture.Box.Center)))
-            .Select(picture => look.ControlOver(picture.Box))
-            .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled));
-        if (ruin == null)
+        // The small turret nearest the eggs is the one to shoot them: where it stands, it wants only ammo.
+        Picture? nearest = look.PicturesNamed("turrets/small_base").Where(picture => picture.InWorld)
+            .MinBy(picture => eggs.Min(egg => Vector2.Distance(egg.Box.Center, picture.Box.Center)));
+        Control? ruin = nearest != null && IsRuin(look, nearest.Box) ? look.ControlOver(nearest.Box) : null;
+        if (ruin is not { InWorld: true } || !ruin.Has(ControlState.Enabled))
         {
             return null;
         }
