@@ -180,7 +180,7 @@ public sealed class Storerooms
 
     /// <summary>
     /// A stock that stands still below what is asked may lack what it is made of rather than room: a good of its
-    /// recipe that the bar of stocks shows no counter for has never been made, and is wanted in its own area.
+    /// recipe that the bar of stocks shows no counter for, or one at none, is wanted in an area of its own.
     /// </summary>
     private void WantIngredients(Look look, bool barShown)
     {
@@ -198,7 +198,9 @@ public sealed class Storerooms
                 continue;
             }
 
-            foreach (string lacking in ingredients.Where(part => barShown && Stocks.Count(look, part) == null))
+            // A good of the recipe with no counter has never been made; one at none, such as ammo that the turrets
+            // burn, is used up as soon as it is made: either way the stock waits on it.
+            foreach (string lacking in ingredients.Where(part => barShown && Stocks.Count(look, part) is null or 0))
             {
                 int before = wants.TryGetValue(lacking, out var known) ? known.Count : 0;
                 wants[lacking] = (Math.Max(before, SmallestRoom), look.Time);
