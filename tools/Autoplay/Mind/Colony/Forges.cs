@@ -272,12 +272,14 @@ public sealed partial class Forges
             .FirstOrDefault(match => match.Success)?.Groups["name"].Value.Trim();
 
     /// <summary>
-    /// How much a building's name has in common with a card: each word of it that names the good counts as much as
-    /// two that the card's text shows, for "forge" or "farm" alone tells no building from another.
+    /// How much a building's name has in common with a card: each word of it that names the good, or begins with it
+    /// as "waterworks" does with water, counts as much as two that the card's text shows, for "forge" or "farm" alone
+    /// tells no building from another.
     /// </summary>
     private static int Shared(string name, (string Text, string Good) card) =>
         name.Split(' ').Where(word => word.Length > 3).Sum(word =>
-            (Prices.Good(card.Good).Contains(word, StringComparison.OrdinalIgnoreCase) ? OwnWord : 0)
+            (Prices.Good(card.Good).Contains(word, StringComparison.OrdinalIgnoreCase)
+                || word.StartsWith(Prices.Good(card.Good), StringComparison.OrdinalIgnoreCase) ? OwnWord : 0)
             + (card.Text.Contains(word, StringComparison.OrdinalIgnoreCase) ? 1 : 0));
 
     /// <summary>Chooses, on the panel of the new building, the recipe that makes the good, and confirms it.</summary>
