@@ -298,6 +298,21 @@ public sealed class ColonyTests
     }
 
     [Fact]
+    public void A_beacon_that_no_way_reached_is_looked_for_again_once_what_blocked_it_is_gone()
+    {
+        static Frame Asked(Frame cave) => cave with
+        {
+            Pictures = [.. cave.Pictures, new Picture("ui/plate", new Box(new(10, 600), new(300, 60)), false)],
+            Texts = [new Text("Light this cave's beacon.", new Box(new(70, 610), new(170, 40)), false)],
+        };
+
+        var beacons = new Beacons();
+
+        Assert.Null(beacons.Decide(new Look(Asked(Cave("#######", "#W.#.B#", "#P.#..#", "#######")))));
+        Assert.NotNull(beacons.Decide(new Look(Asked(Cave("#######", "#W...B#", "#P.#..#", "#######")))));
+    }
+
+    [Fact]
     public void A_way_to_the_beacon_starts_from_the_lit_walls_and_runs_on_through_an_unlit_one_beside_it()
     {
         string[] rows = ["#########", "#.......#", "#W....UB#", "#P......#", "#########"];
