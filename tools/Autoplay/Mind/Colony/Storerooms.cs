@@ -5,8 +5,11 @@ namespace Lanterndeep.Autoplay.Mind.Colony;
 /// stays below what a price or an objective asks, long after its good was put first, has run out of room: the player
 /// walls in a new area of the missing size and gives it that good.
 /// </summary>
-public sealed class Storerooms
+public sealed partial class Storerooms
 {
+    /// <summary>The title of the panel of a free building spot.</summary>
+    private const string BuildingChoice = "Choose a building";
+
     /// <summary>How long a counter may stay below its best before the player takes it that its areas are full.</summary>
     private const double StallSeconds = 40;
 
@@ -212,7 +215,7 @@ public sealed class Storerooms
     private void Notice(Look look)
     {
         foreach (Want want in Wants.OnCards(look)
-                     .Concat(Prices.Read(look).Where(price => !price.IsMet).Select(p => new Want(p.Good, p.Need))))
+                     .Concat(Asked(look).Where(price => !price.IsMet).Select(p => new Want(p.Good, p.Need))))
         {
             int before = wants.TryGetValue(want.Good, out var known) && look.Time - known.Seen < MemorySeconds
                 ? known.Count
@@ -247,6 +250,20 @@ public sealed class Storerooms
         int before = wants.TryGetValue(want.Good, out var known) && now - known.Seen < MemorySeconds ? known.Count : 0;
         wants[want.Good] = (Math.Max(before, want.Count), now);
     }
+
+    /// <summary>
+    /// The prices on the open panels that the colony is asked to pay. Of the buildings that a building spot offers,
+    /// only the price of one that an objective card names is: the others are only looked at, and what they cost is
+    /// no reason to make room, or to give a scarce spot to a forge for it.
+    /// </summary>
+    private static IEnumerable<Price> Asked(Look look) =>
+        !look.Shows(BuildingChoice) || look.Frame.Texts
+            .Where(text => !text.InWorld && look.IsInPanel(text.Box))
+            .Select(text => BoldName().Match(text.Value))
+            .Any(name => name.Success && look.Frame.Texts.Any(card => !card.InWorld && !look.IsInPanel(card.Box)
+                && card.Value.Contains(name.Groups["name"].Value.Trim(), StringComparison.OrdinalIgnoreCase)))
+            ? Prices.Read(look)
+            : [];
 
     /// <summary>
     /// The goods asked for that no area makes, with the most asked: a forge or a farm must make them.
@@ -324,4 +341,7 @@ public sealed class Storerooms
         counters[due.Good] = (counters[due.Good].Count, look.Time);
         return new Intent($"find no room for {due.Lacking} more {name}", _ => null);
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"<b>(?<name>[^<]+)</b>")]
+    private static partial System.Text.RegularExpressions.Regex BoldName();
 }
