@@ -32,10 +32,12 @@ public sealed class Shortages
             toBoost = good;
             inTree = Lore.ResearchTree.IsOpen(look);
             return look.Button("Cancel") is { } cancel ? Intent.Press($"back out, short of {Name(good)}", cancel)
-                : Intent.Back($"back out, short of {Name(good)}");
+                : Intent.Close(look, $"back out, short of {Name(good)}");
         }
 
-        if (toBoost != null && !look.PicturesNamed("ui/panel").Any())
+        // The counters to press are on the bar of stocks, which a page over the whole screen, such as the research
+        // tree, hides: its own row of what is available takes no press.
+        if (toBoost != null && !look.PicturesNamed("ui/panel").Any() && !look.PicturesNamed("ui/backdrop").Any())
         {
             string wanted = toBoost;
             toBoost = null;
