@@ -64,6 +64,9 @@ public sealed partial class Forges
     /// </summary>
     private readonly HashSet<string> made = [];
 
+    /// <summary>The goods that the building a card asks for was last seen short of, by the card's text.</summary>
+    private readonly Dictionary<string, HashSet<string>> waitsOn = [];
+
     /// <param name="unmade">Goods that the colony is asked for and that no area makes.</param>
     public Intent? Decide(Look look, IEnumerable<Want> unmade)
     {
@@ -77,8 +80,17 @@ public sealed partial class Forges
             return ChooseRecipe(look, recipeFor);
         }
 
+        // A card whose building waits on a good that nothing makes yet gives way to a building for that good.
+        List<Want> unbuilt = [.. unmade.Where(want => !made.Contains(want.Good))];
         (string Text, string Good)? asked = Asked(look);
-        if ((asked ?? Lacking(look, unmade.Where(want => !made.Contains(want.Good)))) is not { } card)
+        if (asked is { } named && waitsOn.TryGetValue(named.Text, out HashSet<string>? lacking)
+            && unbuilt.Exists(want => lacking.Contains(want.Good)))
+        {
+            unbuilt = [.. unbuilt.OrderByDescending(want => lacking.Contains(want.Good))];
+            asked = null;
+        }
+
+        if ((asked ?? Lacking(look, unbuilt)) is not { } card)
         {
             return null;
         }
@@ -214,6 +226,7 @@ public sealed partial class Forges
                 // The shortages back out and put the good first; the card is left until the workers have it.
                 if (!Prices.Read(look).All(price => price.IsMet))
                 {
+                    waitsOn[card.Text] = [.. Prices.Read(look).Where(price => !price.IsMet).Select(price => price.Good)];
                     leftUntil[card.Text] = look.Time + ShortSeconds;
                     return null;
                 }

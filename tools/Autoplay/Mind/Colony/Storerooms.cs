@@ -253,15 +253,18 @@ public sealed partial class Storerooms
 
     /// <summary>
     /// The prices on the open panels that the colony is asked to pay. Of the buildings that a building spot offers,
-    /// only the price of one that an objective card names is: the others are only looked at, and what they cost is
-    /// no reason to make room, or to give a scarce spot to a forge for it.
+    /// only the price of one that an objective card speaks of is, by the first word of its name, such as the golem
+    /// forge for "forge a golem": the others are only looked at, and what they cost is no reason to make room, or to
+    /// give a scarce spot to a forge for it.
     /// </summary>
     private static IEnumerable<Price> Asked(Look look) =>
         !look.Shows(BuildingChoice) || look.Frame.Texts
             .Where(text => !text.InWorld && look.IsInPanel(text.Box))
             .Select(text => BoldName().Match(text.Value))
-            .Any(name => name.Success && look.Frame.Texts.Any(card => !card.InWorld && !look.IsInPanel(card.Box)
-                && card.Value.Contains(name.Groups["name"].Value.Trim(), StringComparison.OrdinalIgnoreCase)))
+            .Where(name => name.Success)
+            .Select(name => name.Groups["name"].Value.Trim().Split(' ')[0])
+            .Any(word => look.Frame.Texts.Any(card => !card.InWorld && !look.IsInPanel(card.Box)
+                && card.Value.Contains(word, StringComparison.OrdinalIgnoreCase)))
             ? Prices.Read(look)
             : [];
 
