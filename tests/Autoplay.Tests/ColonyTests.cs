@@ -442,11 +442,15 @@ public sealed class ColonyTests
             new(1, turret, ControlState.Enabled, true),
             new(2, far, ControlState.Enabled, true),
         ];
-        var frame = new Frame(0, new(1280, 720), pictures, [], controls, new(Vector2.Zero, true));
+        pictures.Add(new Picture("ui/plate", new Box(new(10, 600), new(300, 60)), false));
+        Text[] card = [new("Settle this cave and light its beacon.", new Box(new(70, 610), new(170, 40)), false)];
+        var frame = new Frame(0, new(1280, 720), pictures, card, controls, new(Vector2.Zero, true));
+        var eggsSeen = new Eggs();
 
-        Intent? intent = new Eggs().Decide(new Look(frame), new Storerooms());
-
-        // Of two ruins, the one nearest the eggs; a turret that stands is the defence's to load.
+        // The player gives eggs a while before answering them, and then, of two ruins, builds the one nearest the
+        // eggs again; a turret that stands is the defence's to load.
+        Assert.Null(eggsSeen.Decide(new Look(frame), new Storerooms()));
+        Intent? intent = eggsSeen.Decide(new Look(frame with { Time = 30 }), new Storerooms());
         Assert.Equal(rebuilds ? new PointerMoved(turret.Center) : null, intent?.Gesture(new MouseHands())?.Steps[0][0]);
     }
 }

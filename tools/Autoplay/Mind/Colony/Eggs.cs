@@ -19,6 +19,9 @@ public sealed class Eggs
 
     private double lookAgainAt = double.NegativeInfinity;
 
+    /// <summary>Since when eggs have been in view.</summary>
+    private double? eggsSince;
+
     public Intent? Decide(Look look, Storerooms storerooms)
     {
         if (look.Time < lookAgainAt || look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())
@@ -29,6 +32,17 @@ public sealed class Eggs
         List<Picture> eggs = [.. look.Frame.Pictures.Where(picture => picture.InWorld
             && picture.Name.StartsWith("units/egg", StringComparison.Ordinal))];
         if (eggs.Count == 0)
+        {
+            eggsSince = null;
+            return null;
+        }
+
+        // Where the guide leads, as it does to the turret of the first eggs, the player follows it; eggs are the
+        // player's own to answer only on the way to a beacon, and once they have lain there a while.
+        eggsSince ??= look.Time;
+        if (!Beacons.IsAsked(look) || look.Time - eggsSince < PatienceSeconds
+            || look.Frame.Pictures.Any(picture => picture.Name is "alerts/ring" or "alerts/pointer"
+                && !look.PicturesNamed("caves/beacon_off").Any(beacon => picture.Box.Contains(beacon.Box.Center))))
         {
             return null;
         }
