@@ -9,11 +9,11 @@ public sealed record Intent(string Why, Func<PlayerHands, Gesture?> Gesture)
     public static Intent Back(string why) => new(why, hands => hands.Back());
 
     /// <summary>
-    /// Closes what is open in front by its close button, where it has one: a finger has no key to back out with. A
-    /// gamepad has one, and backs out with it rather than walk the focus over to the button.
+    /// Closes what is open in front by its close button, where it has one: a finger has no key to back out with, and
+    /// the hands that have one may use it.
     /// </summary>
     public static Intent Close(Look look, string why) =>
         look.ButtonWith("ui/close") is { } close
-            ? new(why, hands => hands is GamepadHands ? hands.Back() : hands.Press(close.Box.Center))
+            ? new(why, hands => hands.Close(close.Box.Center))
             : Back(why);
 }
