@@ -335,6 +335,21 @@ public sealed class ColonyTests
     }
 
     [Fact]
+    public void A_beacon_that_no_way_reached_is_looked_for_again_once_what_blocked_it_is_gone()
+    {
+        static Frame Asked(Frame cave) => cave with
+        {
+            Pictures = [.. cave.Pictures, new Picture("ui/plate", new Box(new(10, 600), new(300, 60)), false)],
+            Texts = [new Text("Light this cave's beacon.", new Box(new(70, 610), new(170, 40)), false)],
+        };
+
+        var beacons = new Beacons();
+
+        Assert.Null(beacons.Decide(new Look(Asked(Cave("#######", "#W.#.B#", "#P.#..#", "#######")))));
+        Assert.NotNull(beacons.Decide(new Look(Asked(Cave("#######", "#W...B#", "#P.#..#", "#######")))));
+    }
+
+    [Fact]
     public void A_way_to_the_beacon_starts_from_the_lit_walls_and_runs_on_through_an_unlit_one_beside_it()
     {
         string[] rows = ["#########", "#.......#", "#W....UB#", "#P......#", "#########"];
@@ -433,5 +448,46 @@ public sealed class ColonyTests
 
         Shortcut shortcut = Assert.Single(Shortcuts.Read(new Look(frame)));
         Assert.Equal((2, true), (shortcut.Number, shortcut.IsSelected));
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void Eggs_in_view_have_the_small_turret_beside_them_built_again(bool eggs, bool ruined, bool rebuilds)
+    {
+        var turret = new Box(new(520, 387), new(54, 54));
+        var far = new Box(new(1100, 100), new(54, 54));
+        List<Picture> pictures =
+        [
+            new("turrets/small_base", turret, true),
+            new("turrets/small_base", far, true),
+            new("turrets/small_ruin", far, true),
+        ];
+        if (ruined)
+        {
+            pictures.Add(new Picture("turrets/small_ruin", turret, true));
+        }
+
+        if (eggs)
+        {
+            pictures.Add(new Picture("units/egg_healthy", new Box(new(425, 401), new(30, 31)), true));
+        }
+
+        Control[] controls =
+        [
+            new(1, turret, ControlState.Enabled, true),
+            new(2, far, ControlState.Enabled, true),
+        ];
+        pictures.Add(new Picture("ui/plate", new Box(new(10, 600), new(300, 60)), false));
+        Text[] card = [new("Settle this cave and light its beacon.", new Box(new(70, 610), new(170, 40)), false)];
+        var frame = new Frame(0, new(1280, 720), pictures, card, controls, new(Vector2.Zero, true));
+        var eggsSeen = new Eggs();
+
+        // The player gives eggs a while before answering them, and then, of two ruins, builds the one nearest the
+        // eggs again; a turret that stands is the defence's to load.
+        Assert.Null(eggsSeen.Decide(new Look(frame), new Storerooms()));
+        Intent? intent = eggsSeen.Decide(new Look(frame with { Time = 30 }), new Storerooms());
+        Assert.Equal(rebuilds ? new PointerMoved(turret.Center) : null, intent?.Gesture(new MouseHands())?.Steps[0][0]);
     }
 }

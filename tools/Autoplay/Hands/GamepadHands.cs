@@ -52,6 +52,24 @@ public sealed class GamepadHands : PlayerHands
 
     public override Gesture Back() => Button(PadButton.East);
 
+    /// <summary>The close button last backed out of with East, until another is closed.</summary>
+    private Vector2? backedOutOf;
+
+    /// <summary>
+    /// Backs out with East rather than walk the focus over to the close button; where the same button is still there
+    /// to close, East did not reach it, and the focus is walked over after all.
+    /// </summary>
+    public override Gesture Close(Vector2 button)
+    {
+        if (backedOutOf == button)
+        {
+            return Press(button);
+        }
+
+        backedOutOf = button;
+        return Back();
+    }
+
     /// <summary>A pad drags nothing: it steps the focus the way that the drag would bring into view.</summary>
     public override Gesture Drag(Vector2 from, Vector2 to) => Button(Towards(from - to));
 

@@ -20,6 +20,9 @@ public abstract class PlayerHands
     /// <summary>Backs out of whatever is open in front.</summary>
     public abstract Gesture? Back();
 
+    /// <summary>Closes what is open in front, which shows its close button at a point: by pressing it.</summary>
+    public virtual Gesture? Close(Vector2 button) => Press(button);
+
     /// <summary>Drags what lies at a point along the screen, as a list is pulled to show more of it.</summary>
     public abstract Gesture Drag(Vector2 from, Vector2 to);
 

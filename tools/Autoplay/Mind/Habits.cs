@@ -14,6 +14,7 @@ public sealed class Habits(Errand errand)
     private readonly Forges forges = new();
     private readonly Assault assault = new();
     private readonly Doors doors = new();
+    private readonly Eggs eggs = new();
 
     public Intent? Decide(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
@@ -26,8 +27,9 @@ public sealed class Habits(Errand errand)
         : expeditions.Decide(look) is { } trip ? trip
         : defender.Decide(look) is { } defend ? defend
         : storerooms.Decide(look) is { } room ? room
+        : eggs.Decide(look, storerooms) is { } egg ? egg
         : forges.Decide(look, storerooms.Unmade(look)) is { } forge ? forge
-        : research.Decide(look) is { } study ? study
+        : !shortages.KeepsFromTree(look) && research.Decide(look) is { } study ? study
         : shortages.Decide(look) is { } shortage ? shortage
         : doors.Decide(look) is { } door ? door
         : Workers.Decide(look) is { } worker ? worker

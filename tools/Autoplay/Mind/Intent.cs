@@ -9,8 +9,11 @@ public sealed record Intent(string Why, Func<PlayerHands, Gesture?> Gesture)
     public static Intent Back(string why) => new(why, hands => hands.Back());
 
     /// <summary>
-    /// Closes what is open in front by its close button, where it has one: a finger has no key to back out with.
+    /// Closes what is open in front by its close button, where it has one: a finger has no key to back out with, and
+    /// the hands that have one may use it.
     /// </summary>
     public static Intent Close(Look look, string why) =>
-        look.ButtonWith("ui/close") is { } close ? Press(why, close) : Back(why);
+        look.ButtonWith("ui/close") is { } close
+            ? new(why, hands => hands.Close(close.Box.Center))
+            : Back(why);
 }

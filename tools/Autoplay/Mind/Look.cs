@@ -80,11 +80,18 @@ public sealed class Look(Frame frame)
     /// that builds what has been laid out.
     /// </summary>
     public Control? PanelsGoldButton() =>
-        frame.Pictures.LastOrDefault(picture => picture.Name == "ui/button@button_gold"
+        frame.Pictures.LastOrDefault(picture => IsGold(picture.Name)
             && (IsInPanel(picture.Box) || Labels(picture.Box, "Build"))) is { } gold
         && ControlOver(gold.Box) is { } control && control.Has(ControlState.Enabled)
             ? control
             : null;
+
+    /// <summary>
+    /// Whether a picture is the gold button's, in any of the looks of one that takes a press: under the pointer or
+    /// the gamepad's focus it is drawn brighter.
+    /// </summary>
+    private static bool IsGold(string picture) =>
+        picture is "ui/button@button_gold" or "ui/button@button_gold_hover" or "ui/button@button_gold_held";
 
     /// <summary>Whether a box lies on an objective card: a plate that bears a Go button.</summary>
     public bool OnObjectiveCard(Box box) =>

@@ -12,19 +12,32 @@ public sealed class Shortages
     private string? toBoost;
     private double calmUntil = double.NegativeInfinity;
 
+    /// <summary>Whether the price last backed out of was shown in the research tree.</summary>
+    private bool inTree;
+
     /// <summary>While the player waits for the workers, it presses nothing that the guide points at.</summary>
     public bool IsWaiting(Look look) => look.Time < calmUntil;
+
+    /// <summary>
+    /// Whether the player, having backed out of the research tree short of a good, has yet to put it first or is
+    /// giving the workers time: a card whose price is cut off by the edge of the screen tells nothing new when it is
+    /// looked at again.
+    /// </summary>
+    public bool KeepsFromTree(Look look) => inTree && (toBoost != null || IsWaiting(look));
 
     public Intent? Decide(Look look)
     {
         if (ShortOf(look) is { } good)
         {
             toBoost = good;
+            inTree = Lore.ResearchTree.IsOpen(look);
             return look.Button("Cancel") is { } cancel ? Intent.Press($"back out, short of {Name(good)}", cancel)
-                : Intent.Back($"back out, short of {Name(good)}");
+                : Intent.Close(look, $"back out, short of {Name(good)}");
         }
 
-        if (toBoost != null && !look.PicturesNamed("ui/panel").Any())
+        // The counters to press are on the bar of stocks, which a page over the whole screen, such as the research
+        // tree, hides: its own row of what is available takes no press.
+        if (toBoost != null && !look.PicturesNamed("ui/panel").Any() && !look.PicturesNamed("ui/backdrop").Any())
         {
             string wanted = toBoost;
             toBoost = null;

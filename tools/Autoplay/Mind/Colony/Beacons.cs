@@ -17,8 +17,17 @@ public sealed class Beacons
     /// <summary>What a tile that shows nothing costs the way: it may be floor that no wall reaches yet, or rock.</summary>
     private const int UnknownCost = 3;
 
+    /// <summary>
+    /// How long a tile that started no wall is left out of the way: what blocked it, an egg, debris or a worker
+    /// standing there, may be gone since.
+    /// </summary>
+    private const double RefusalSeconds = 60;
+
     private readonly WallStart start = new();
     private List<Cell>? route;
+
+    /// <summary>How many tiles were given up on, and when the last was.</summary>
+    private (int Count, double At) refusals;
 
     /// <summary>The beacon that the way leads to, in tiles from the portal of its cave.</summary>
     private Cell? target;
@@ -51,13 +60,15 @@ public sealed class Beacons
             start.Refused.Clear();
         }
 
-        if (route == null || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
+        // No way found is looked for again: an egg, debris or a worker may have blocked it.
+        if (route is null or [] || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
             or Ground.Unknown or Ground.Wall or Ground.Portal or Ground.Door)))
         {
             route = [.. Way(view, foot).Select(cell => cell - portal)];
         }
 
         HashSet<Cell> way = [.. route.Select(cell => cell + portal)];
+        ForgetRefusals(look.Time);
         if (look.Button("Build") is { } build)
         {
             // A panel that the guide opened is the guide's to confirm.
@@ -84,6 +95,19 @@ public sealed class Beacons
         // Where the way runs on over floor that takes no wall yet, it is looked for anew from the walls as they are.
         route = way.Any(cell => !view.Joins(cell)) ? null : route;
         return null;
+    }
+
+    private void ForgetRefusals(double now)
+    {
+        if (start.Refused.Count != refusals.Count)
+        {
+            refusals = (start.Refused.Count, now);
+        }
+        else if (refusals.Count > 0 && now - refusals.At > RefusalSeconds)
+        {
+            start.Forgive();
+            refusals = (0, now);
+        }
     }
 
     /// <summary>Whether an objective card speaks of a beacon, or of lighting the caves that are left.</summary>

@@ -185,7 +185,7 @@ public sealed class CaveView
             {
                 ground[cell] = Ground.Stored;
             }
-            else if (picture.Name == "caves/door_leaf" && !Joins(cell))
+            else if (picture.Name == "caves/door_leaf" && !picture.Box.IsEmpty && !Joins(cell))
             {
                 ground[cell] = Ground.Door;
             }

@@ -72,6 +72,9 @@ public sealed partial class Forges
     /// </summary>
     private readonly HashSet<string> made = [];
 
+    /// <summary>The goods that the building a card asks for was last seen short of, by the card's text.</summary>
+    private readonly Dictionary<string, HashSet<string>> waitsOn = [];
+
     /// <param name="unmade">Goods that the colony is asked for and that no area makes.</param>
     public Intent? Decide(Look look, IEnumerable<Want> unmade)
     {
@@ -85,8 +88,17 @@ public sealed partial class Forges
             return ChooseRecipe(look, recipeFor);
         }
 
+        // A card whose building waits on a good that nothing makes yet gives way to a building for that good.
+        List<Want> unbuilt = [.. unmade.Where(want => !made.Contains(want.Good))];
         (string Text, string Good)? asked = Asked(look);
-        if ((asked ?? Lacking(look, unmade.Where(want => !made.Contains(want.Good)))) is not { } card)
+        if (asked is { } named && waitsOn.TryGetValue(named.Text, out HashSet<string>? lacking)
+            && unbuilt.Exists(want => lacking.Contains(want.Good)))
+        {
+            unbuilt = [.. unbuilt.OrderByDescending(want => lacking.Contains(want.Good))];
+            asked = null;
+        }
+
+        if ((asked ?? Lacking(look, unbuilt)) is not { } card)
         {
             return null;
         }
@@ -228,6 +240,7 @@ public sealed partial class Forges
                 // The shortages back out and put the good first; the card is left until the workers have it.
                 if (!Prices.Read(look).All(price => price.IsMet))
                 {
+                    waitsOn[card.Text] = [.. Prices.Read(look).Where(price => !price.IsMet).Select(price => price.Good)];
                     leftUntil[card.Text] = look.Time + ShortSeconds;
                     return null;
                 }
@@ -287,12 +300,14 @@ public sealed partial class Forges
             .FirstOrDefault(match => match.Success)?.Groups["name"].Value.Trim();
 
     /// <summary>
-    /// How much a building's name has in common with a card: each word of it that names the good counts as much as
-    /// two that the card's text shows, for "forge" or "farm" alone tells no building from another.
+    /// How much a building's name has in common with a card: each word of it that names the good, or begins with it
+    /// as "waterworks" does with water, counts as much as two that the card's text shows, for "forge" or "farm" alone
+    /// tells no building from another.
     /// </summary>
     private static int Shared(string name, (string Text, string Good) card) =>
         name.Split(' ').Where(word => word.Length > 3).Sum(word =>
-            (Prices.Good(card.Good).Contains(word, StringComparison.OrdinalIgnoreCase) ? OwnWord : 0)
+            (Prices.Good(card.Good).Contains(word, StringComparison.OrdinalIgnoreCase)
+                || word.StartsWith(Prices.Good(card.Good), StringComparison.OrdinalIgnoreCase) ? OwnWord : 0)
             + (card.Text.Contains(word, StringComparison.OrdinalIgnoreCase) ? 1 : 0));
 
     /// <summary>Chooses, on the panel of the new building, the recipe that makes the good, and confirms it.</summary>

@@ -5,8 +5,11 @@ namespace Lanterndeep.Autoplay.Mind.Colony;
 /// stays below what a price or an objective asks, long after its good was put first, has run out of room: the player
 /// walls in a new area of the missing size and gives it that good.
 /// </summary>
-public sealed class Storerooms
+public sealed partial class Storerooms
 {
+    /// <summary>The title of the panel of a free building spot.</summary>
+    private const string BuildingChoice = "Choose a building";
+
     /// <summary>How long a counter may stay below its best before the player takes it that its areas are full.</summary>
     private const double StallSeconds = 40;
 
@@ -180,7 +183,7 @@ public sealed class Storerooms
 
     /// <summary>
     /// A stock that stands still below what is asked may lack what it is made of rather than room: a good of its
-    /// recipe that the bar of stocks shows no counter for has never been made, and is wanted in its own area.
+    /// recipe that the bar of stocks shows no counter for, or one at none, is wanted in an area of its own.
     /// </summary>
     private void WantIngredients(Look look, bool barShown)
     {
@@ -198,7 +201,9 @@ public sealed class Storerooms
                 continue;
             }
 
-            foreach (string lacking in ingredients.Where(part => barShown && Stocks.Count(look, part) == null))
+            // A good of the recipe with no counter has never been made; one at none, such as ammo that the turrets
+            // burn, is used up as soon as it is made: either way the stock waits on it.
+            foreach (string lacking in ingredients.Where(part => barShown && Stocks.Count(look, part) is null or 0))
             {
                 int before = wants.TryGetValue(lacking, out var known) ? known.Count : 0;
                 wants[lacking] = (Math.Max(before, SmallestRoom), look.Time);
@@ -210,7 +215,7 @@ public sealed class Storerooms
     private void Notice(Look look)
     {
         foreach (Want want in Wants.OnCards(look)
-                     .Concat(Prices.Read(look).Where(price => !price.IsMet).Select(p => new Want(p.Good, p.Need))))
+                     .Concat(Asked(look).Where(price => !price.IsMet).Select(p => new Want(p.Good, p.Need))))
         {
             int before = wants.TryGetValue(want.Good, out var known) && look.Time - known.Seen < MemorySeconds
                 ? known.Count
@@ -238,6 +243,30 @@ public sealed class Storerooms
             guidedAt = look.Time;
         }
     }
+
+    /// <summary>Takes it that a good is wanted, for a need that no price or card shows, such as ammo for a turret.</summary>
+    public void Ask(Want want, double now)
+    {
+        int before = wants.TryGetValue(want.Good, out var known) && now - known.Seen < MemorySeconds ? known.Count : 0;
+        wants[want.Good] = (Math.Max(before, want.Count), now);
+    }
+
+    /// <summary>
+    /// The prices on the open panels that the colony is asked to pay. Of the buildings that a building spot offers,
+    /// only the price of one that an objective card speaks of is, by the first word of its name, such as the golem
+    /// forge for "forge a golem": the others are only looked at, and what they cost is no reason to make room, or to
+    /// give a scarce spot to a forge for it.
+    /// </summary>
+    private static IEnumerable<Price> Asked(Look look) =>
+        !look.Shows(BuildingChoice) || look.Frame.Texts
+            .Where(text => !text.InWorld && look.IsInPanel(text.Box))
+            .Select(text => BoldName().Match(text.Value))
+            .Where(name => name.Success)
+            .Select(name => name.Groups["name"].Value.Trim().Split(' ')[0])
+            .Any(word => look.Frame.Texts.Any(card => !card.InWorld && !look.IsInPanel(card.Box)
+                && card.Value.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            ? Prices.Read(look)
+            : [];
 
     /// <summary>
     /// The goods asked for that no area makes, with the most asked: a forge or a farm must make them.
@@ -315,4 +344,7 @@ public sealed class Storerooms
         counters[due.Good] = (counters[due.Good].Count, look.Time);
         return new Intent($"find no room for {due.Lacking} more {name}", _ => null);
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"<b>(?<name>[^<]+)</b>")]
+    private static partial System.Text.RegularExpressions.Regex BoldName();
 }

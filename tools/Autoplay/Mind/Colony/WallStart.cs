@@ -19,6 +19,13 @@ public sealed class WallStart
     /// <summary>Whether the wall-planning panel in view is one that this plan opened.</summary>
     public bool Opened => opened;
 
+    /// <summary>Gives every tile given up on another chance, as after what blocked them may have gone.</summary>
+    public void Forgive()
+    {
+        Refused.Clear();
+        pressesOnIt = 0;
+    }
+
     /// <summary>Presses a tile to open the panel there, giving the tile up once pressed too often.</summary>
     public Intent Press(CaveView view, Cell tile, string why)
     {

@@ -1,0 +1,70 @@
+namespace Lanterndeep.Autoplay.Mind.Colony;
+
+/// <summary>
+/// What a player does on seeing eggs of the Gloom in a cave, as the forest taught: an egg blocks its tile, and a
+/// small turret with ammo destroys it. Where a small turret near them lies in ruins, the player presses it to build
+/// it again; loading it is the defence's, as for any turret whose marker beckons. Where one stands, the colony needs
+/// ammo to feed it, and the player asks for room to make some.
+/// </summary>
+public sealed class Eggs
+{
+    /// <summary>The ammo that the forest's guide shows a turret being fed with.</summary>
+    private const string Ammo = "resources/ammo";
+
+    /// <summary>How much ammo the player asks room for: a small area's worth.</summary>
+    private const int AmmoWanted = 4;
+
+    /// <summary>How long the player leaves the ruin be after pressing it, while the workers gather its price.</summary>
+    private const double PatienceSeconds = 20;
+
+    private double lookAgainAt = double.NegativeInfinity;
+
+    /// <summary>Since when eggs have been in view.</summary>
+    private double? eggsSince;
+
+    public Intent? Decide(Look look, Storerooms storerooms)
+    {
+        if (look.Time < lookAgainAt || look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())
+        {
+            return null;
+        }
+
+        List<Picture> eggs = [.. look.Frame.Pictures.Where(picture => picture.InWorld
+            && picture.Name.StartsWith("units/egg", StringComparison.Ordinal))];
+        if (eggs.Count == 0)
+        {
+            eggsSince = null;
+            return null;
+        }
+
+        // Where the guide leads, as it does to the turret of the first eggs, the player follows it; eggs are the
+        // player's own to answer only on the way to a beacon, and once they have lain there a while.
+        eggsSince ??= look.Time;
+        if (!Beacons.IsAsked(look) || look.Time - eggsSince < PatienceSeconds
+            || look.Frame.Pictures.Any(picture => picture.Name is "alerts/ring" or "alerts/pointer"
+                && !look.PicturesNamed("caves/beacon_off").Any(beacon => picture.Box.Contains(beacon.Box.Center))))
+        {
+            return null;
+        }
+
+        if (look.PicturesNamed("turrets/small_base").Any(turret => turret.InWorld && !IsRuin(look, turret.Box)))
+        {
+            storerooms.Ask(new Want(Ammo, AmmoWanted), look.Time);
+        }
+
+        // The small turret nearest the eggs is the one to shoot them: where it stands, it wants only ammo.
+        Picture? nearest = look.PicturesNamed("turrets/small_base").Where(picture => picture.InWorld)
+            .MinBy(picture => eggs.Min(egg => Vector2.Distance(egg.Box.Center, picture.Box.Center)));
+        Control? ruin = nearest != null && IsRuin(look, nearest.Box) ? look.ControlOver(nearest.Box) : null;
+        if (ruin is not { InWorld: true } || !ruin.Has(ControlState.Enabled))
+        {
+            return null;
+        }
+
+        lookAgainAt = look.Time + PatienceSeconds;
+        return Intent.Press("build the small turret again, to break the eggs", ruin);
+    }
+
+    private static bool IsRuin(Look look, Box turret) =>
+        look.PicturesNamed("turrets/small_ruin").Any(ruin => ruin.InWorld && turret.Contains(ruin.Box.Center));
+}
