@@ -15,7 +15,13 @@ public sealed class Habits(Errand errand)
     private readonly Assault assault = new();
     private readonly Doors doors = new();
 
-    public Intent? Decide(Look look) =>
+    public Intent? Decide(Look look)
+    {
+        storerooms.Notice(look);
+        return Choose(look);
+    }
+
+    private Intent? Choose(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
             ? Intent.Press("continue the saved match", resume)
         : look.Shows("Gallery") && look.Button("Play") is { } play ? Intent.Press("play", play)

@@ -17,7 +17,11 @@ public sealed class Beacons
     /// <summary>What a tile that shows nothing costs the way: it may be floor that no wall reaches yet, or rock.</summary>
     private const int UnknownCost = 3;
 
+    /// <summary>How long a tile that refused a wall is left before it is tried again.</summary>
+    private const double RetrySeconds = 30;
+
     private readonly WallStart start = new();
+    private double triedAgainAt = double.NegativeInfinity;
     private List<Cell>? route;
 
     /// <summary>The beacon that the way leads to, in tiles from the portal of its cave.</summary>
@@ -51,7 +55,8 @@ public sealed class Beacons
             start.Refused.Clear();
         }
 
-        if (route == null || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
+        // No way at all may be found while something stands in it, an egg or a robber: it is looked for again.
+        if (route is null or [] || route.Any(cell => view[cell + portal] is not (Ground.Floor or Ground.Stored
             or Ground.Unknown or Ground.Wall or Ground.Portal or Ground.Door)))
         {
             route = [.. Way(view, foot).Select(cell => cell - portal)];
@@ -83,6 +88,15 @@ public sealed class Beacons
 
         // Where the way runs on over floor that takes no wall yet, it is looked for anew from the walls as they are.
         route = way.Any(cell => !view.Joins(cell)) ? null : route;
+
+        // What stood on a refused tile, an egg, a robber, a worker's load, may have gone since: now and then the
+        // player tries those tiles again.
+        if (start.Refused.Count > 0 && look.Time - triedAgainAt >= RetrySeconds)
+        {
+            triedAgainAt = look.Time;
+            start.Refused.Clear();
+        }
+
         return null;
     }
 

@@ -86,7 +86,6 @@ public sealed class Storerooms
 
     public Intent? Decide(Look look)
     {
-        Notice(look);
         if (walling is { } under)
         {
             Intent? step = under.Decide(look);
@@ -207,10 +206,15 @@ public sealed class Storerooms
         }
     }
 
-    private void Notice(Look look)
+    /// <summary>
+    /// Takes in what the frame asks of the stocks: prices, objective cards and empty loads. It sees every frame, also
+    /// those in which another habit acts on the panel that shows a price.
+    /// </summary>
+    public void Notice(Look look)
     {
         foreach (Want want in Wants.OnCards(look)
-                     .Concat(Prices.Read(look).Where(price => !price.IsMet).Select(p => new Want(p.Good, p.Need))))
+                     .Concat(Prices.Read(look).Where(price => !price.IsMet).Select(p => new Want(p.Good, p.Need)))
+                     .Concat(EmptyLoad(look)))
         {
             int before = wants.TryGetValue(want.Good, out var known) && look.Time - known.Seen < MemorySeconds
                 ? known.Count
@@ -237,6 +241,25 @@ public sealed class Storerooms
         {
             guidedAt = look.Time;
         }
+    }
+
+    /// <summary>
+    /// A turret whose panel offers loads that the colony has none of stands idle: as the first cave teaches, an area
+    /// must make its ammunition. The first load on offer is wanted, in the smallest room.
+    /// </summary>
+    private static IEnumerable<Want> EmptyLoad(Look look)
+    {
+        if (Defence.OptionPanel.Read(look) is not { Title: "Ammunition" } panel)
+        {
+            return [];
+        }
+
+        List<Defence.Option> loads = panel.Options
+            .Where(option => option.Icon != Defence.OptionPanel.Nothing && !option.Locked)
+            .ToList();
+        return loads.Count > 0 && loads.All(option => Stocks.Count(look, option.Icon) == null)
+            ? [new Want(loads[0].Icon, SmallestRoom)]
+            : [];
     }
 
     /// <summary>

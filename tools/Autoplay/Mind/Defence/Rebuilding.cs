@@ -17,8 +17,10 @@ public sealed class Rebuilding
 
     public Intent? Decide(Look look, Siegers siegers)
     {
+        // Robbers, or the eggs that hatch them and stand in the way of walls, are what small turrets shoot.
         robbersSeen |= look.Frame.Pictures.Any(picture => picture.InWorld
-            && picture.Name.StartsWith("units/robber", StringComparison.Ordinal));
+            && (picture.Name.StartsWith("units/robber", StringComparison.Ordinal)
+                || picture.Name.StartsWith("units/egg", StringComparison.Ordinal)));
         if (look.Shows("Cancel") && look.Button("Build") is { } build && IsDefenceBuilt(look))
         {
             return CanPay(look) ? Intent.Press("build it", build) : null;
