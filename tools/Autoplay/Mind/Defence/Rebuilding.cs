@@ -12,15 +12,22 @@ public sealed class Rebuilding
     /// <summary>How long the player leaves a structure be after pressing it, while the workers gather its price.</summary>
     private const double PatienceSeconds = 20;
 
+    /// <summary>How long eggs stay in view before the player builds the turrets to shoot them.</summary>
+    private const double EggSeconds = 180;
+
     private bool robbersSeen;
+    private double? eggsSince;
     private double calmUntil = double.NegativeInfinity;
 
     public Intent? Decide(Look look, Siegers siegers)
     {
-        // Robbers, or the eggs that hatch them and stand in the way of walls, are what small turrets shoot.
+        // Robbers are what small turrets shoot, and the eggs that hatch them: eggs that have stood in the way of walls
+        // for long, where no guide has taught the turret yet, are shot too.
         robbersSeen |= look.Frame.Pictures.Any(picture => picture.InWorld
-            && (picture.Name.StartsWith("units/robber", StringComparison.Ordinal)
-                || picture.Name.StartsWith("units/egg", StringComparison.Ordinal)));
+            && picture.Name.StartsWith("units/robber", StringComparison.Ordinal));
+        eggsSince = look.Frame.Pictures.Any(picture => picture.InWorld
+            && picture.Name.StartsWith("units/egg", StringComparison.Ordinal)) ? eggsSince ?? look.Time : null;
+        robbersSeen |= look.Time - eggsSince >= EggSeconds;
         if (look.Shows("Cancel") && look.Button("Build") is { } build && IsDefenceBuilt(look))
         {
             return CanPay(look) ? Intent.Press("build it", build) : null;
