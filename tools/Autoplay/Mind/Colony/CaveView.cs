@@ -64,6 +64,12 @@ public sealed class CaveView
 
     public IEnumerable<Cell> Cells => ground.Keys;
 
+    /// <summary>
+    /// Whether a picture is the leaf of a shut door. An opened door keeps its leaves in place but folds them to
+    /// nothing, and its tile is floor again.
+    /// </summary>
+    public static bool IsShutLeaf(Picture picture) => picture.Name == "caves/door_leaf" && !picture.Box.IsEmpty;
+
     /// <summary>The cave in view, or none when no tile of it takes a press.</summary>
     public static CaveView? Read(Look look)
     {
@@ -185,7 +191,7 @@ public sealed class CaveView
             {
                 ground[cell] = Ground.Stored;
             }
-            else if (picture.Name == "caves/door_leaf" && !Joins(cell))
+            else if (IsShutLeaf(picture) && !Joins(cell))
             {
                 ground[cell] = Ground.Door;
             }
