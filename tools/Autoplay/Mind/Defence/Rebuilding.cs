@@ -28,6 +28,11 @@ public sealed class Rebuilding
         eggsSince = look.Frame.Pictures.Any(picture => picture.InWorld
             && picture.Name.StartsWith("units/egg", StringComparison.Ordinal)) ? eggsSince ?? look.Time : null;
         robbersSeen |= look.Time - eggsSince >= EggSeconds;
+
+        // Eggs in view while a card asks for a beacon and no guide is teaching stand in the way of its walls: a player
+        // who has learnt what turrets shoot builds them at once.
+        robbersSeen |= eggsSince != null && Colony.Beacons.IsAsked(look)
+            && !look.PicturesNamed("alerts/pointer").Any() && !look.PicturesNamed("alerts/ring").Any();
         if (look.Shows("Cancel") && look.Button("Build") is { } build && IsDefenceBuilt(look))
         {
             return CanPay(look) ? Intent.Press("build it", build) : null;
