@@ -46,7 +46,9 @@ public sealed class ColonyTests
 
                 if (letter == 'D')
                 {
-                    // A shut door takes no press, and shows its leaves.
+                    // A shut door takes no press on its tile, and shows its leaves under the key that asks its price.
+                    pictures.Add(new Picture("markers/key", box, InWorld: true));
+                    pictures.Add(new Picture("caves/door_frame", box, InWorld: true));
                     pictures.Add(new Picture("caves/door_leaf", box, InWorld: true));
                 }
 
@@ -375,11 +377,15 @@ public sealed class ColonyTests
         string[] rows = ["######", "#WD..#", "#P.O.#", "######"];
         Frame cave = Cave(rows);
 
-        // An open door is drawn as its frame alone, over a tile that takes a wall.
+        // An opened door has put its key away, whether or not its leaves still show, over a tile that takes a wall.
         var open = new Box(new(3 * Tile, Tile), new(Tile, Tile));
         CaveView view = CaveView.Read(new Look(cave with
         {
-            Pictures = [.. cave.Pictures, new Picture("caves/door_frame", open, InWorld: true)],
+            Pictures =
+            [
+                .. cave.Pictures, new Picture("caves/door_frame", open, InWorld: true),
+                new Picture("caves/door_leaf", open, InWorld: true),
+            ],
             Controls = [.. cave.Controls, new Control(99, open, ControlState.Enabled, InWorld: true)],
         }))!;
 

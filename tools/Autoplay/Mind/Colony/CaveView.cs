@@ -64,6 +64,10 @@ public sealed class CaveView
 
     public IEnumerable<Cell> Cells => ground.Keys;
 
+    /// <summary>Whether a door's key marker is drawn within a box: the door is shut and takes a price.</summary>
+    public static bool IsKeyOn(Look look, Box door) =>
+        look.PicturesNamed("markers/key").Any(key => key.InWorld && door.Contains(key.Box.Center));
+
     /// <summary>The cave in view, or none when no tile of it takes a press.</summary>
     public static CaveView? Read(Look look)
     {
@@ -185,11 +189,13 @@ public sealed class CaveView
             {
                 ground[cell] = Ground.Stored;
             }
-            else if (picture.Name == "caves/door_leaf" && !picture.Box.IsEmpty && !Joins(cell))
+            else if (picture.Name == "caves/door_frame" && IsKeyOn(look, picture.Box) && !Joins(cell))
             {
+                // The frame stands on the door's tile, its leaves reach over the tiles beside it.
                 ground[cell] = Ground.Door;
             }
-            else if (Things.Any(thing => picture.Name.StartsWith(thing, StringComparison.Ordinal)) && !Joins(cell))
+            else if (Things.Any(thing => picture.Name.StartsWith(thing, StringComparison.Ordinal)) && !Joins(cell)
+                && this[cell] != Ground.Door)
             {
                 ground[cell] = Ground.Taken;
             }

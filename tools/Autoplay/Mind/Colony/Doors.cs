@@ -30,9 +30,10 @@ public sealed class Doors
         return new Intent("look at the price of the door on the way", hands => hands.Press(at));
     }
 
-    /// <summary>A door in view whose leaves are shut: an open door's leaves are folded away to nothing.</summary>
+    /// <summary>
+    /// A door in view that is still shut: its key asks to be pressed. An opened door puts its key away, and its tile
+    /// is floor again.
+    /// </summary>
     private static Picture? Shut(Look look) =>
-        look.PicturesNamed("caves/door_frame").FirstOrDefault(frame => frame.InWorld
-            && look.PicturesNamed("caves/door_leaf")
-                .Any(leaf => !leaf.Box.IsEmpty && frame.Box.Contains(leaf.Box.Center)));
+        look.PicturesNamed("caves/door_frame").FirstOrDefault(frame => frame.InWorld && CaveView.IsKeyOn(look, frame.Box));
 }
