@@ -1,6 +1,9 @@
 namespace Lanterndeep.Playtest.Shots;
 
-/// <summary>The forest's first cave as its guide leads through it, and every topic of the help.</summary>
+/// <summary>
+/// The forest as its guide leads through its first caves, a shot for each of the guide's words at each of its targets,
+/// and every topic of the help.
+/// </summary>
 public sealed class GuideShots : IShotSeries
 {
     private const int MostPresses = 900;
@@ -10,12 +13,14 @@ public sealed class GuideShots : IShotSeries
         game.StartLevel(objectives: true);
         LevelHub hub = LevelHub.Instance;
         HashSet<string> seen = [];
-        for (int i = 0; i < MostPresses && !hub.cavesLogic.firstCave.data.hasBeaconFilled; i++)
+        NotificationSpec last = hub.notificationSpecs.forest_reachBeacon_2;
+        for (int i = 0; i < MostPresses && !hub.State.IsNotificationCompleted(last); i++)
         {
             InstructionsPanel pages = game.LevelCanvas.instructionsPanel;
-            string? words = pages.IsOpen
-                ? pages.instructionsTitle.Text
-                : game.GuideAlerts.FirstOrDefault()?.alertDescription.GetText();
+            AlertVisual? alert = game.GuideAlerts.FirstOrDefault();
+            string? words = pages.IsOpen ? pages.instructionsTitle.Text
+                : alert == null ? null
+                : $"{alert.alertDescription.GetText()} at {alert.follow?.Path}";
             if (words != null && seen.Add(words))
             {
                 game.Settle();

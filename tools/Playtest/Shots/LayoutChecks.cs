@@ -130,7 +130,9 @@ public sealed class LayoutChecks
                 ? HealthBars().FirstOrDefault(shown => Overlap(shape, shown.Bounds))
                 : default;
             string? hidden = HiddenByWords(alert, drawn, target, reachable);
-            float? apart = WordsApart(alert, drawn, shape, length * WordsReach);
+            // A shortened arrow still lets the words stand as far as a whole one would.
+            float whole = length / MathF.Max(0.1f, pivot!.LocalScale.X);
+            float? apart = WordsApart(alert, drawn, shape.Union(target), whole * WordsReach);
             arrows.Count(meets && covered.Listener == null && bar.Bar == null && hidden == null && apart == null);
             string words = alert.alertDescription.GetText();
             if (hidden != null)
@@ -140,7 +142,7 @@ public sealed class LayoutChecks
 
             if (apart is { } gap)
             {
-                faults.Add($"the words \"{words}\" stand {gap:0} px from their arrow {Describe(shape)}");
+                faults.Add($"the words \"{words}\" stand {gap:0} px from their arrow {Describe(shape)} and its target");
             }
 
             if (!meets)
@@ -161,14 +163,12 @@ public sealed class LayoutChecks
     }
 
     /// <summary>
-    /// How far the shown words of a guide on a control in a panel stand from its arrow, if that is further than a
-    /// reader's eye would jump. Words that give way to an open tooltip may go further; elsewhere a ring marks the
-    /// target, and the words may stand across it from the arrow.
+    /// How far the shown words of a guide stand from its arrow and the target that it points into, if that is further
+    /// than a reader's eye would jump. Words that give way to an open tooltip may go further.
     /// </summary>
     private static float? WordsApart(AlertVisual alert, List<DrawnGraphic> drawn, Rect arrow, float most)
     {
-        if (alert.follow?.Get<UiRect>() == null || alert.follow.GetInParents<PanelFrame>() == null
-            || !alert.alertDescription.Node.IsActive
+        if (!alert.alertDescription.Node.IsActive
             || DrawnBounds(drawn, alert.alertDescription.descriptionText.Node) is null
             || GlobalHub.Instance.inputLogic.tooltipsPanel?.Node.GetAllInChildren<TooltipVisual>()
                 .Exists(static tooltip => tooltip.Node.IsActive) == true)

@@ -234,6 +234,7 @@ public sealed class AlertVisual : Component
         plates.Clear();
         if (frame != null)
         {
+            AddTexts(frame.Node, plates);
             return plates;
         }
 
@@ -262,6 +263,44 @@ public sealed class AlertVisual : Component
         }
 
         return plates;
+    }
+
+    /// <summary>
+    /// Where the texts of a panel stand that are no part of the control pointed at, such as its title and its
+    /// description: neither the arrow nor the words may hide them from the reader.
+    /// </summary>
+    private void AddTexts(Node panel, List<Rect> into)
+    {
+        foreach (Label label in panel.GetAllInChildren<Label>())
+        {
+            if (label.Node.IsActive && label.Enabled && label.Text.Length > 0 && !label.Node.IsWithin(follow!)
+                && !label.Node.IsWithin(Node) && label.Color.A > 0 && TextBounds(label) is { Width: > 0, Height: > 0 } text)
+            {
+                into.Add(text);
+            }
+        }
+    }
+
+    /// <summary>What the words of a label take of its rectangle, by its alignment.</summary>
+    private static Rect TextBounds(Label label)
+    {
+        Rect box = label.Rect.ScreenBounds;
+        float scale = label.Rect.Size.X > 0 ? box.Width / label.Rect.Size.X : 1;
+        float width = MathF.Min(box.Width, label.PreferredWidth * scale);
+        float height = MathF.Min(box.Height, label.PreferredHeight * scale);
+        float left = label.AlignX switch
+        {
+            Align.Start => box.Left,
+            Align.End => box.Right - width,
+            _ => box.Center.X - (width / 2),
+        };
+        float bottom = label.AlignY switch
+        {
+            Align.Start => box.Top - height,
+            Align.End => box.Bottom,
+            _ => box.Center.Y - (height / 2),
+        };
+        return new Rect(left, bottom, width, height);
     }
 
     /// <summary>
