@@ -7,6 +7,7 @@ namespace Lanterndeep.Playtest.Shots;
 public sealed class GuideShots : IShotSeries
 {
     private const int MostPresses = 900;
+    private const int TreePresses = 40;
 
     public void Run(GameDriver game, Action<string> shoot)
     {
@@ -14,21 +15,16 @@ public sealed class GuideShots : IShotSeries
         LevelHub hub = LevelHub.Instance;
         HashSet<string> seen = [];
         NotificationSpec last = hub.notificationSpecs.forest_reachBeacon_2;
-        for (int i = 0; i < MostPresses && !hub.State.IsNotificationCompleted(last); i++)
-        {
-            InstructionsPanel pages = game.LevelCanvas.instructionsPanel;
-            AlertVisual? alert = game.GuideAlerts.FirstOrDefault();
-            string? words = pages.IsOpen ? pages.instructionsTitle.Text
-                : alert == null ? null
-                : $"{alert.alertDescription.GetText()} at {alert.follow?.Path}";
-            if (words != null && seen.Add(words))
-            {
-                game.Settle();
-                shoot($"guide-{seen.Count:00}");
-            }
+        Follow(game, shoot, seen, MostPresses, () => hub.State.IsNotificationCompleted(last));
 
-            game.FollowGuide();
-        }
+        // In the research tree, where the guide leads to the card of an upgrade and to buying it.
+        game.SkipTo(hub.notificationSpecs.forest_bombTask);
+        game.Run(2);
+        hub.uiLogic.ShowUpgradePanel(null);
+        UpgradePanel tree = game.LevelCanvas.upgradePanel;
+        Follow(game, shoot, seen, TreePresses, () => tree.detailPanel.IsOpen && game.GuideAlerts.Count > 0);
+        Shoot(game, shoot, seen);
+        tree.Show(false, null, immediate: true);
 
         foreach (HelpSpec topic in hub.helpSpecs.GetList())
         {
@@ -42,6 +38,31 @@ public sealed class GuideShots : IShotSeries
             hub.uiLogic.ShowHelpPanel(topic);
             game.Settle();
             shoot($"help-{topic.id}");
+        }
+    }
+
+    /// <summary>Does what the guide shows until <paramref name="done"/>, with a shot of each new thing it says.</summary>
+    private static void Follow(GameDriver game, Action<string> shoot, HashSet<string> seen, int presses, Func<bool> done)
+    {
+        for (int i = 0; i < presses && !done(); i++)
+        {
+            Shoot(game, shoot, seen);
+            game.FollowGuide();
+        }
+    }
+
+    /// <summary>A shot of the guide's page, or of its words at their target, the first time that they show.</summary>
+    private static void Shoot(GameDriver game, Action<string> shoot, HashSet<string> seen)
+    {
+        InstructionsPanel pages = game.LevelCanvas.instructionsPanel;
+        AlertVisual? alert = game.GuideAlerts.FirstOrDefault();
+        string? words = pages.IsOpen ? pages.instructionsTitle.Text
+            : alert == null ? null
+            : $"{alert.alertDescription.GetText()} at {alert.follow?.Path}";
+        if (words != null && seen.Add(words))
+        {
+            game.Settle();
+            shoot($"guide-{seen.Count:00}");
         }
     }
 }

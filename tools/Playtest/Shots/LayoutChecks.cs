@@ -12,7 +12,7 @@ public sealed class LayoutChecks
     private const float ArrowReach = 0.5f;
 
     /// <summary>How far a guide's words may stand from its arrow, as a share of the arrow's length.</summary>
-    private const float WordsReach = 1.5f;
+    private const float WordsReach = 2;
 
     /// <summary>Screen pixels by which two rectangles must overlap each way to count, past rounding and borders.</summary>
     private const float Slack = 3;

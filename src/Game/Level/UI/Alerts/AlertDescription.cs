@@ -28,7 +28,7 @@ public sealed class AlertDescription : Component
     private const float TooltipGap = 6;
 
     /// <summary>How far the words may stand from the arrow and its target, as a share of the arrow's width.</summary>
-    private const float WordsReach = 1.4f;
+    private const float WordsReach = 1.9f;
 
     /// <summary>Past half the line, so that folded words take two lines and not three.</summary>
     private const float FoldedShare = 0.6f;

@@ -21,7 +21,10 @@ public sealed class AlertVisual : Component
     public AlertDescription alertDescription = null!;
     public Node? follow;
 
-    /// <summary>The ring around the target, if the marker has one; it grows round a control too wide for it.</summary>
+    /// <summary>
+    /// The ring around the target, if the marker has one; it grows round a control too wide for it, and without an
+    /// arrow it lies close round its control.
+    /// </summary>
     public UiRect? ring;
 
     private Vector2 ringSize;
@@ -50,7 +53,10 @@ public sealed class AlertVisual : Component
     {
         (alertPosition, alertTime, this.follow, this.destroyOnStop) = (position, time, follow, destroyOnStop);
         followUI = follow == null ? null : follow.Get<UiRect>();
-        frame = followUI != null && position == AlertPosition.front ? follow!.GetInParents<PanelFrame>()?.Node.Rect() : null;
+        // A screen-filling panel, such as the research tree, is the frame of its cards.
+        frame = followUI != null && position == AlertPosition.front
+            ? (follow!.GetInParents<PanelFrame>()?.Node ?? follow.GetInParents<FullScreenPanel>()?.Node)?.Rect()
+            : null;
 
         // Over a control in a panel the ring would hide the control's words; the arrow alone points there.
         if (alertDescription.arrowPivot?.Parent?.Get<UiImage>() is { } ring)
@@ -147,9 +153,12 @@ public sealed class AlertVisual : Component
             ringSize = ring.Size;
         }
 
-        const float Margin = 14;
-        Vector2 around = followUI == null ? ringSize : followUI.ScreenBounds.Size + new Vector2(2 * Margin);
-        ring.Size = around.X > ringSize.X ? Vector2.Max(around, ringSize with { X = 0 }) : ringSize;
+        // A ring that only rings a control, with no arrow, lies close round it, so that it cuts nothing beside it.
+        float margin = alertDescription.arrowPivot == null ? 6 : 14;
+        Vector2 around = followUI == null ? ringSize : followUI.ScreenBounds.Size + new Vector2(2 * margin);
+        ring.Size = followUI == null ? ringSize
+            : alertDescription.arrowPivot == null ? around
+            : around.X > ringSize.X ? Vector2.Max(around, ringSize with { X = 0 }) : ringSize;
     }
 
     /// <summary>

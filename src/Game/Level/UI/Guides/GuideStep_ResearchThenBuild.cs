@@ -8,6 +8,6 @@ public sealed class GuideStep_ResearchThenBuild : GuideStep_Build
 {
     protected override GuidePointer? NextPointer() =>
         Hub.upgradesLogic.IsUpgradeUnlocked(objective.upgrade) ? base.NextPointer()
-        : Canvas.upgradePanel.Node.IsActive ? null
+        : Canvas.upgradePanel.Node.IsActive ? InResearchTree()
         : GuidePointer.OnHud(Canvas.openUpgradeButton, texts.research);
 }
