@@ -11,8 +11,13 @@ public sealed class LayoutChecks
     /// <summary>How far an arrow's tip may stop short of its target, as a share of the arrow's length.</summary>
     private const float ArrowReach = 0.5f;
 
-    /// <summary>How far a guide's words may stand from its arrow, as a share of the arrow's length.</summary>
+    /// <summary>
+    /// How far a guide's words may stand from its arrow and target, as a share of the arrow's length: for a control in
+    /// a panel, and for anything else, where they may have to pass a thing in the world.
+    /// </summary>
     private const float WordsReach = 2;
+
+    private const float WordsReachOutside = 3;
 
     /// <summary>Screen pixels by which two rectangles must overlap each way to count, past rounding and borders.</summary>
     private const float Slack = 3;
@@ -132,7 +137,9 @@ public sealed class LayoutChecks
             string? hidden = HiddenByWords(alert, drawn, target, reachable);
             // A shortened arrow still lets the words stand as far as a whole one would.
             float whole = length / MathF.Max(0.1f, pivot!.LocalScale.X);
-            float? apart = WordsApart(alert, drawn, shape.Union(target), whole * WordsReach);
+            bool inPanel = follow.Get<UiRect>() != null
+                && (follow.GetInParents<PanelFrame>() != null || follow.GetInParents<FullScreenPanel>() != null);
+            float? apart = WordsApart(alert, drawn, shape.Union(target), whole * (inPanel ? WordsReach : WordsReachOutside));
             arrows.Count(meets && covered.Listener == null && bar.Bar == null && hidden == null && apart == null);
             string words = alert.alertDescription.GetText();
             if (hidden != null)

@@ -132,6 +132,14 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
+    public void TheResearchGuideLeadsIntoTheTreeToTheUpgradesCardAndBuysIt()
+    {
+        NotificationSpec objective = Begin("forest_bombTask");
+
+        FollowUntil(() => Hub.upgradesLogic.IsUpgradeUnlocked(objective.upgrade));
+    }
+
+    [Fact]
     public void TheBoostGuidePointsAtTheCounterThatBoosts()
     {
         Begin("forest_boost");

@@ -27,8 +27,13 @@ public sealed class AlertDescription : Component
 
     private const float TooltipGap = 6;
 
-    /// <summary>How far the words may stand from the arrow and its target, as a share of the arrow's width.</summary>
+    /// <summary>
+    /// How far the words may stand from the arrow and its target, as a share of the arrow's width: in a panel, where
+    /// the eye is on the control, and elsewhere, where the words may have to pass a thing in the world.
+    /// </summary>
     private const float WordsReach = 1.9f;
+
+    private const float WordsReachOutside = 2.9f;
 
     /// <summary>Past half the line, so that folded words take two lines and not three.</summary>
     private const float FoldedShare = 0.6f;
@@ -320,7 +325,7 @@ public sealed class AlertDescription : Component
         int leastHarm = int.MaxValue;
         float leastHidden = float.MaxValue;
         Rect pointed = aim.Union(arrowShape);
-        float farthest = WordsReach * ArrowWidth * scale;
+        float farthest = (frame == null ? WordsReachOutside : WordsReach) * ArrowWidth * scale;
         for (int i = 0; i < count; i++)
         {
             Rect words = places[i].Bounds(size);
