@@ -7,7 +7,7 @@ namespace Lanterndeep.Playtest.Shots;
 public sealed class GuideShots : IShotSeries
 {
     private const int MostPresses = 900;
-    private const int TreePresses = 40;
+    private const int TreePresses = 80;
 
     public void Run(GameDriver game, Action<string> shoot)
     {
@@ -17,14 +17,18 @@ public sealed class GuideShots : IShotSeries
         NotificationSpec last = hub.notificationSpecs.forest_reachBeacon_2;
         Follow(game, shoot, seen, MostPresses, () => hub.State.IsNotificationCompleted(last));
 
-        // In the research tree, where the guide leads to the card of an upgrade and to buying it.
-        game.SkipTo(hub.notificationSpecs.forest_bombTask);
+        // In the research tree, where the guide leads to the card of the bombs and to buying them, then out of the
+        // tree and to the third cave, where it marks out the bombs' area.
+        NotificationSpec bombs = hub.notificationSpecs.forest_bombTask;
+        game.SkipTo(bombs);
+        hub.State.CompleteNotification(hub.notificationSpecs.forest_boost);
+        game.Explore("cave_3");
+        hub.levelLogic.freeResources = true;
+        hub.resourceLogic.AddToHudResources(hub.resourceSpecs.research);
         game.Run(2);
         hub.uiLogic.ShowUpgradePanel(null);
-        UpgradePanel tree = game.LevelCanvas.upgradePanel;
-        Follow(game, shoot, seen, TreePresses, () => tree.detailPanel.IsOpen && game.GuideAlerts.Count > 0);
-        Shoot(game, shoot, seen);
-        tree.Show(false, null, immediate: true);
+        Follow(game, shoot, seen, TreePresses, () => hub.State.IsNotificationCompleted(bombs));
+        hub.uiLogic.HidePanels();
 
         foreach (HelpSpec topic in hub.helpSpecs.GetList())
         {

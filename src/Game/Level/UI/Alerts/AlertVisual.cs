@@ -108,7 +108,9 @@ public sealed class AlertVisual : Component
         }
 
         LevelCameraLogic camera = Hub.uiLogic.cameraLogic;
-        bool visible = isActive && follow.IsActive && (followUI != null || camera.onCaveTransition == null);
+        // A screen-filling panel covers the world and the HUD, and what points there with them.
+        bool covered = alertPosition != AlertPosition.front && Hub.uiLogic.activeCanvas.HasFullScreenPanelOpen;
+        bool visible = isActive && !covered && follow.IsActive && (followUI != null || camera.onCaveTransition == null);
         bool firstShowing = visible && !showed;
         showed |= visible;
         visualGroup.KeepShown(visible);

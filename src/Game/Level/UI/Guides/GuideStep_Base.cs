@@ -51,6 +51,12 @@ public abstract class GuideStep_Base : Component
             : GuidePointer.InPanel(wanted.inputListener, texts.option);
     }
 
+    /// <summary>At the button that closes the research tree, the last of its header's controls.</summary>
+    protected GuidePointer? AtTreesClose() =>
+        GuidePointer.InPanel(
+            Canvas.upgradePanel.Node.GetInChildren<CombinedHeaderBar>()?.Node.GetAllInChildren<InputListener>().LastOrDefault(),
+            texts.closeTree);
+
     /// <summary>What the player should press now, if anything.</summary>
     protected abstract GuidePointer? NextPointer();
 
