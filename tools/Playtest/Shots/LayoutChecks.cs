@@ -132,7 +132,7 @@ public sealed class LayoutChecks
                 !control.Listener.Node.IsWithin(follow) && !follow.IsWithin(control.Listener.Node)
                 && Overlap(shape, control.Bounds));
             (Node Bar, Rect Bounds) bar = follow.Get<UiRect>() == null
-                ? HealthBars().FirstOrDefault(shown => Overlap(shape, shown.Bounds))
+                ? HealthBars().Concat(OwnHealthBar(follow)).FirstOrDefault(shown => Overlap(shape, shown.Bounds))
                 : default;
             string? hidden = HiddenByWords(alert, drawn, target, reachable);
             // A shortened arrow still lets the words stand as far as a whole one would.
@@ -278,6 +278,15 @@ public sealed class LayoutChecks
             {
                 yield return (bar, shown);
             }
+        }
+    }
+
+    /// <summary>The shown health bar of a unit that a guide points at, on the screen.</summary>
+    private static IEnumerable<(Node Bar, Rect Bounds)> OwnHealthBar(Node follow)
+    {
+        if (follow.Get<Unit>()?.healthbar.Node is { IsActive: true } bar && ScreenBounds(bar) is { } shown)
+        {
+            yield return (bar, shown);
         }
     }
 

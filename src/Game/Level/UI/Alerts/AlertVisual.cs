@@ -201,6 +201,16 @@ public sealed class AlertVisual : Component
         }
     }
 
+    /// <summary>The shown health bar of a unit pointed at, such as an egg that a turret is to destroy.</summary>
+    private void AddOwnHealthBar(List<Rect> into)
+    {
+        Camera cam = Hub.uiLogic.cameraLogic.cam;
+        if (follow?.Get<Unit>()?.healthbar.Node is { IsActive: true } bar && WorldBox(bar) is { } box)
+        {
+            into.Add(Rect.FromMinMax(cam.WorldToScreen(box.Min), cam.WorldToScreen(box.Max)));
+        }
+    }
+
     private static Rect? WorldBox(Node node)
     {
         Rect? box = null;
@@ -252,6 +262,7 @@ public sealed class AlertVisual : Component
         if (followUI == null)
         {
             AddHealthBars(plates);
+            AddOwnHealthBar(plates);
             return plates;
         }
 
