@@ -191,10 +191,10 @@ public sealed class LayoutChecks
     }
 
     /// <summary>
-    /// What the words of a guide hide, if anything: the target they speak of, a control of the interface, or a thing
-    /// in the world that can be pressed.
+    /// What the words of a guide hide, if anything: the target they speak of, a control of the interface, a thing
+    /// in the world that can be pressed, or the cave's portal.
     /// </summary>
-    private static string? HiddenByWords(
+    private string? HiddenByWords(
         AlertVisual alert, List<DrawnGraphic> drawn, Rect target, List<(InputListener Listener, Rect Bounds)> reachable)
     {
         if (!alert.alertDescription.Node.IsActive
@@ -213,7 +213,8 @@ public sealed class LayoutChecks
         Node follow = alert.follow!;
         foreach ((InputListener listener, Rect bounds) in reachable.Concat(WorldControls()))
         {
-            if (!listener.Node.IsWithin(follow) && !follow.IsWithin(listener.Node) && Overlap(words, bounds))
+            if (!listener.Node.IsWithin(follow) && !follow.IsWithin(listener.Node) && Overlap(words, bounds)
+                && (listener.isUI || !UnderInterface(Intersection(words, bounds).Center)))
             {
                 return $"{listener.Node.Path} {Describe(bounds)}";
             }
@@ -243,7 +244,24 @@ public sealed class LayoutChecks
             }
         }
 
+        if (LevelHub.Existing?.cavesLogic.selectedCave?.data.portal?.Node.Children.FirstOrDefault(static part => part.Name == "body")
+            is { IsActive: true } body && ScreenBounds(body) is { } portal && Overlap(words, portal))
+        {
+            // Where a panel lies over the portal, the words over the panel hide nothing of it.
+            if (!UnderInterface(Intersection(words, portal).Center))
+            {
+                return $"the portal {Describe(portal)}";
+            }
+        }
+
         return null;
+    }
+
+    /// <summary>Whether the interface takes the pointer at a point of the screen, and so hides the world there.</summary>
+    private bool UnderInterface(Vector2 point)
+    {
+        Ui.Current.HitTest(point, hits);
+        return hits.Count > 0;
     }
 
     /// <summary>The tiles of the cave in view where a wall is planned or ordered and not built yet, on the screen.</summary>
