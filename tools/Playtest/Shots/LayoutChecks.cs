@@ -191,8 +191,8 @@ public sealed class LayoutChecks
     }
 
     /// <summary>
-    /// What the words of a guide hide, if anything: the target they speak of, a control of the interface, a thing
-    /// in the world that can be pressed, or the cave's portal.
+    /// What the words of a guide hide, if anything: the target they speak of, a control of the interface, or a thing
+    /// in the world that can be pressed where no panel covers it.
     /// </summary>
     private string? HiddenByWords(
         AlertVisual alert, List<DrawnGraphic> drawn, Rect target, List<(InputListener Listener, Rect Bounds)> reachable)
@@ -230,7 +230,7 @@ public sealed class LayoutChecks
 
         foreach ((Tile tile, Rect bounds) in WallsInTheMaking())
         {
-            if (Overlap(words, bounds))
+            if (Overlap(words, bounds) && !UnderInterface(Intersection(words, bounds).Center))
             {
                 return $"the wall planned at {tile.data.pos} {Describe(bounds)}";
             }
@@ -241,16 +241,6 @@ public sealed class LayoutChecks
             if (Overlap(words, bounds))
             {
                 return $"the health bar {bar.Path} {Describe(bounds)}";
-            }
-        }
-
-        if (LevelHub.Existing?.cavesLogic.selectedCave?.data.portal?.Node.Children.FirstOrDefault(static part => part.Name == "body")
-            is { IsActive: true } body && ScreenBounds(body) is { } portal && Overlap(words, portal))
-        {
-            // Where a panel lies over the portal, the words over the panel hide nothing of it.
-            if (!UnderInterface(Intersection(words, portal).Center))
-            {
-                return $"the portal {Describe(portal)}";
             }
         }
 

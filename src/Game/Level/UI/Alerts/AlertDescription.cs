@@ -35,9 +35,6 @@ public sealed class AlertDescription : Component
 
     private const float WordsReachOutside = 2.9f;
 
-    /// <summary>How much nearer to the arrow one place must be than another that does as little harm, in pixels.</summary>
-    private const float NearerBy = 8;
-
     /// <summary>Past half the line, so that folded words take two lines and not three.</summary>
     private const float FoldedShare = 0.6f;
 
@@ -274,13 +271,6 @@ public sealed class AlertDescription : Component
         places[count++] = new(wordsAbove with { X = x }, false, arrow, angle);
         if (frame == null)
         {
-            // Below or above, shifted aside by a half or a whole line's width, past a thing beside the target.
-            foreach (float shift in (ReadOnlySpan<float>)[0.5f, -0.5f, 1, -1])
-            {
-                float aside = MathUtil.Clamp(x + (shift * size.X), inset, Screen.Width - inset);
-                places[count++] = new(wordsBelow with { X = aside }, true, arrow, angle);
-                places[count++] = new(wordsAbove with { X = aside }, false, arrow, angle);
-            }
 
             // Beside the target, at the distance that the words keep below it and past the arrow, the side of the
             // screen's middle first.
@@ -335,7 +325,6 @@ public sealed class AlertDescription : Component
         int best = count - 1;
         int leastHarm = int.MaxValue;
         float leastHidden = float.MaxValue;
-        float nearest = float.MaxValue;
         Rect pointed = aim.Union(arrowShape);
         float farthest = (frame == null ? WordsReachOutside : WordsReach) * ArrowWidth * scale;
         for (int i = 0; i < count; i++)
@@ -354,15 +343,13 @@ public sealed class AlertDescription : Component
                     || (tooltip == null && Apart(words, pointed) > farthest) ? 4 : 0)
                 + (HidesAny(words, controls) || HidesAny(words, plates) ? 2 : 0)
                 + (!inFrame && HidesAny(words, things) ? 1 : 0);
-            // Of places that do the same harm, the one that hides the least of the texts and controls, and of
-            // those the nearest to the arrow and its target by more than a few pixels.
+
+            // Of places that do the same harm, the one that hides the least of the texts and controls.
             float hidden = harm == 0 ? 0
                 : HiddenArea(words, controls) + HiddenArea(words, plates) + (inFrame ? 0 : HiddenArea(words, things));
-            float apart = Apart(words, pointed);
-            if (harm < leastHarm
-                || (harm == leastHarm && (hidden < leastHidden - 1 || (hidden < leastHidden + 1 && apart < nearest - NearerBy))))
+            if (harm < leastHarm || (harm == leastHarm && hidden < leastHidden - 1))
             {
-                (best, leastHarm, leastHidden, nearest) = (i, harm, hidden, apart);
+                (best, leastHarm, leastHidden) = (i, harm, hidden);
             }
         }
 

@@ -201,17 +201,6 @@ public sealed class AlertVisual : Component
         }
     }
 
-    /// <summary>The body of the cave's portal, the light that the player knows the cave by.</summary>
-    private static void AddPortal(List<Rect> into)
-    {
-        if (Hub.cavesLogic.selectedCave?.data.portal?.Node.Children.FirstOrDefault(static part => part.Name == "body")
-            is { IsActive: true } body && WorldBox(body) is { } box)
-        {
-            Camera cam = Hub.uiLogic.cameraLogic.cam;
-            into.Add(Rect.FromMinMax(cam.WorldToScreen(box.Min), cam.WorldToScreen(box.Max)));
-        }
-    }
-
     /// <summary>The shown health bar of a unit pointed at, such as an egg that a turret is to destroy.</summary>
     private void AddOwnHealthBar(List<Rect> into)
     {
@@ -338,7 +327,7 @@ public sealed class AlertVisual : Component
 
     /// <summary>
     /// What the words must not hide: the controls that the arrow keeps clear of, the HUD's buttons, and the things
-    /// in the world that can be pressed, the target among them, and the cave's portal.
+    /// in the world that can be pressed, the target among them.
     /// </summary>
     private List<Rect> ThingsToKeepClear(List<Rect> controls)
     {
@@ -363,7 +352,6 @@ public sealed class AlertVisual : Component
 
         AddWallsInTheMaking();
         AddHealthBars(things);
-        AddPortal(things);
         Camera cam = Hub.uiLogic.cameraLogic.cam;
         foreach (Node thing in PressableThings())
         {
