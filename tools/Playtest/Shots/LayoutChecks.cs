@@ -11,8 +11,13 @@ public sealed class LayoutChecks
     /// <summary>How far an arrow's tip may stop short of its target, as a share of the arrow's length.</summary>
     private const float ArrowReach = 0.5f;
 
-    /// <summary>How far a guide's words may stand from its arrow, as a share of the arrow's length.</summary>
-    private const float WordsReach = 1.5f;
+    /// <summary>
+    /// How far a guide's words may stand from its arrow and target, as a share of the arrow's length: for a control in
+    /// a panel, and for anything else, where they may have to pass a thing in the world.
+    /// </summary>
+    private const float WordsReach = 2;
+
+    private const float WordsReachOutside = 3;
 
     /// <summary>Screen pixels by which two rectangles must overlap each way to count, past rounding and borders.</summary>
     private const float Slack = 3;
@@ -127,10 +132,14 @@ public sealed class LayoutChecks
                 !control.Listener.Node.IsWithin(follow) && !follow.IsWithin(control.Listener.Node)
                 && Overlap(shape, control.Bounds));
             (Node Bar, Rect Bounds) bar = follow.Get<UiRect>() == null
-                ? HealthBars().FirstOrDefault(shown => Overlap(shape, shown.Bounds))
+                ? HealthBars().Concat(OwnHealthBar(follow)).FirstOrDefault(shown => Overlap(shape, shown.Bounds))
                 : default;
             string? hidden = HiddenByWords(alert, drawn, target, reachable);
-            float? apart = WordsApart(alert, drawn, shape, length * WordsReach);
+            // A shortened arrow still lets the words stand as far as a whole one would.
+            float whole = length / MathF.Max(0.1f, pivot!.LocalScale.X);
+            bool inPanel = follow.Get<UiRect>() != null
+                && (follow.GetInParents<PanelFrame>() != null || follow.GetInParents<FullScreenPanel>() != null);
+            float? apart = WordsApart(alert, drawn, shape.Union(target), whole * (inPanel ? WordsReach : WordsReachOutside));
             arrows.Count(meets && covered.Listener == null && bar.Bar == null && hidden == null && apart == null);
             string words = alert.alertDescription.GetText();
             if (hidden != null)
@@ -140,7 +149,7 @@ public sealed class LayoutChecks
 
             if (apart is { } gap)
             {
-                faults.Add($"the words \"{words}\" stand {gap:0} px from their arrow {Describe(shape)}");
+                faults.Add($"the words \"{words}\" stand {gap:0} px from their arrow {Describe(shape)} and its target");
             }
 
             if (!meets)
@@ -161,14 +170,12 @@ public sealed class LayoutChecks
     }
 
     /// <summary>
-    /// How far the shown words of a guide on a control in a panel stand from its arrow, if that is further than a
-    /// reader's eye would jump. Words that give way to an open tooltip may go further; elsewhere a ring marks the
-    /// target, and the words may stand across it from the arrow.
+    /// How far the shown words of a guide stand from its arrow and the target that it points into, if that is further
+    /// than a reader's eye would jump. Words that give way to an open tooltip may go further.
     /// </summary>
     private static float? WordsApart(AlertVisual alert, List<DrawnGraphic> drawn, Rect arrow, float most)
     {
-        if (alert.follow?.Get<UiRect>() == null || alert.follow.GetInParents<PanelFrame>() == null
-            || !alert.alertDescription.Node.IsActive
+        if (!alert.alertDescription.Node.IsActive
             || DrawnBounds(drawn, alert.alertDescription.descriptionText.Node) is null
             || GlobalHub.Instance.inputLogic.tooltipsPanel?.Node.GetAllInChildren<TooltipVisual>()
                 .Exists(static tooltip => tooltip.Node.IsActive) == true)
@@ -185,9 +192,9 @@ public sealed class LayoutChecks
 
     /// <summary>
     /// What the words of a guide hide, if anything: the target they speak of, a control of the interface, or a thing
-    /// in the world that can be pressed.
+    /// in the world that can be pressed where no panel covers it.
     /// </summary>
-    private static string? HiddenByWords(
+    private string? HiddenByWords(
         AlertVisual alert, List<DrawnGraphic> drawn, Rect target, List<(InputListener Listener, Rect Bounds)> reachable)
     {
         if (!alert.alertDescription.Node.IsActive
@@ -206,7 +213,8 @@ public sealed class LayoutChecks
         Node follow = alert.follow!;
         foreach ((InputListener listener, Rect bounds) in reachable.Concat(WorldControls()))
         {
-            if (!listener.Node.IsWithin(follow) && !follow.IsWithin(listener.Node) && Overlap(words, bounds))
+            if (!listener.Node.IsWithin(follow) && !follow.IsWithin(listener.Node) && Overlap(words, bounds)
+                && (listener.isUI || !UnderInterface(Intersection(words, bounds).Center)))
             {
                 return $"{listener.Node.Path} {Describe(bounds)}";
             }
@@ -222,7 +230,7 @@ public sealed class LayoutChecks
 
         foreach ((Tile tile, Rect bounds) in WallsInTheMaking())
         {
-            if (Overlap(words, bounds))
+            if (Overlap(words, bounds) && !UnderInterface(Intersection(words, bounds).Center))
             {
                 return $"the wall planned at {tile.data.pos} {Describe(bounds)}";
             }
@@ -237,6 +245,13 @@ public sealed class LayoutChecks
         }
 
         return null;
+    }
+
+    /// <summary>Whether the interface takes the pointer at a point of the screen, and so hides the world there.</summary>
+    private bool UnderInterface(Vector2 point)
+    {
+        Ui.Current.HitTest(point, hits);
+        return hits.Count > 0;
     }
 
     /// <summary>The tiles of the cave in view where a wall is planned or ordered and not built yet, on the screen.</summary>
@@ -271,6 +286,15 @@ public sealed class LayoutChecks
             {
                 yield return (bar, shown);
             }
+        }
+    }
+
+    /// <summary>The shown health bar of a unit that a guide points at, on the screen.</summary>
+    private static IEnumerable<(Node Bar, Rect Bounds)> OwnHealthBar(Node follow)
+    {
+        if (follow.Get<Unit>()?.healthbar.Node is { IsActive: true } bar && ScreenBounds(bar) is { } shown)
+        {
+            yield return (bar, shown);
         }
     }
 

@@ -37,8 +37,11 @@ public static class AlertLayouts
     private static Template<AlertVisual> Ring(string spriteId, float size) => new(() =>
     {
         UiImage ring = Icon(spriteId, size);
-        return Alert(ring, size / 2, size / 2, Ping,
+        ring.Fit = ImageFit.Stretch;
+        AlertVisual alert = Alert(ring, size / 2, size / 2, Ping,
             beat => ring.Node.LocalScale = new Vector2(1 + (0.2f * Swell(beat))));
+        alert.ring = ring.Node.Rect();
+        return alert;
     });
 
     private static float Swell(float beat) => MathF.Sin(beat * MathF.PI);

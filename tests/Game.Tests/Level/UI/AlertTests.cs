@@ -78,7 +78,8 @@ public sealed class AlertTests : InterfaceTest
             Rect words = alert.alertDescription.Node.Rect().ScreenBounds;
             Rect arrow = alert.alertDescription.arrowPivot!.GetInChildren<UiImage>()!.Node.Rect().ScreenBounds;
             Rect aim = target.Rect().ScreenBounds;
-            float reach = 1.5f * MathF.Max(arrow.Width, arrow.Height);
+            // An arrow shortened to fit between the panel's rows lets its words stand as far as a whole one.
+            float reach = 1.5f * MathF.Max(arrow.Width, arrow.Height) / alert.alertDescription.arrowPivot.LocalScale.X;
             Assert.True(words.Grown(reach).Overlaps(arrow), $"{target}: the words {words} far from the arrow {arrow}");
             Assert.False(words.Grown(-1).Overlaps(aim), $"{target}: the words {words} over it");
             Vector2 toTarget = aim.Center - arrow.Center;

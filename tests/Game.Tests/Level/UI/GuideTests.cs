@@ -17,9 +17,17 @@ public sealed class GuideTests : IDisposable
     [InlineData("forest_researchTask")]
     [InlineData("forest_newWorker")]
     [InlineData("forest_cannon")]
+    [InlineData("forest_bombTask")]
+    [InlineData("forest_supplyTask")]
     public void AGuideOfEveryPressCompletesItsObjective(string id)
     {
         NotificationSpec objective = Begin(id);
+        if (objective == Hub.notificationSpecs.forest_supplyTask)
+        {
+            // The supplies are walled in below the parts, whose area the guide before led to.
+            game.RaiseWalls(ObjectiveTargets.FindCave("cave_3")!, new Vector2Int(24, 11), new Vector2Int(30, 15));
+        }
+
         Hub.caveSpecs.cave_3.hasSiege = false;
         ObjectiveTargets.FindCave("cave_3")?.data.reactor?.ChangeReactor(Hub.reactorSpecs.energy);
 
@@ -129,6 +137,14 @@ public sealed class GuideTests : IDisposable
 
         Assert.Empty(game.GuideAlerts);
         Assert.DoesNotContain(player.Screen.battleGroup.expeditionBattle!.battleUnits.units, unit => unit.IsBenched);
+    }
+
+    [Fact]
+    public void TheResearchGuideLeadsIntoTheTreeToTheUpgradesCardAndBuysIt()
+    {
+        NotificationSpec objective = Begin("forest_bombTask");
+
+        FollowUntil(() => Hub.upgradesLogic.IsUpgradeUnlocked(objective.upgrade));
     }
 
     [Fact]

@@ -27,6 +27,14 @@ public sealed class AlertDescription : Component
 
     private const float TooltipGap = 6;
 
+    /// <summary>
+    /// How far the words may stand from the arrow and its target, as a share of the arrow's width: in a panel, where
+    /// the eye is on the control, and elsewhere, where the words may have to pass a thing in the world.
+    /// </summary>
+    private const float WordsReach = 1.9f;
+
+    private const float WordsReachOutside = 2.9f;
+
     /// <summary>Past half the line, so that folded words take two lines and not three.</summary>
     private const float FoldedShare = 0.6f;
 
@@ -64,8 +72,30 @@ public sealed class AlertDescription : Component
         UiRect box = Node.Rect();
         float scale = arrowPivot?.Parent is { } parent ? parent.LocalToWorld.M11 : 1;
         Rect bounds = targetBounds ?? Rect.FromCenter(target, Vector2.Zero);
-        Placing Place(Vector2 size, out int harm) =>
-            Choose(frame, bounds, size, target, scale, controls ?? [], things ?? [], plates ?? [], out harm);
+        Placing Place(Vector2 size, out int harm)
+        {
+            if (frame == null)
+            {
+                return Choose(frame, bounds, size, target, scale, controls ?? [], things ?? [], plates ?? [], null, out harm, out _);
+            }
+
+            // In a frame, each side that the arrow may come from, with the words' best place for it: the least harm,
+            // then the least hidden by the arrow and the words together.
+            Placing best = default;
+            (harm, float leastHidden) = (int.MaxValue, float.MaxValue);
+            foreach ((Side side, float shrink, float arrowHides) in FitSides(frame.Value, bounds, scale, controls ?? [], plates ?? []))
+            {
+                Placing placing = Choose(
+                    frame, bounds, size, target, scale, controls ?? [], things ?? [], plates ?? [], (side, shrink),
+                    out int done, out float wordsHide);
+                if (done < harm || (done == harm && arrowHides + wordsHide < leastHidden - 1))
+                {
+                    (best, harm, leastHidden) = (placing, done, arrowHides + wordsHide);
+                }
+            }
+
+            return best;
+        }
 
         // Folded or not, the words are judged on one line, so that they fold and unfold only as the view changes.
         Placing placing = Place(unfolded?.Line ?? box.ScreenBounds.Size, out int harm);
@@ -88,6 +118,7 @@ public sealed class AlertDescription : Component
         {
             arrowPivot.Position = placing.Arrow;
             arrowPivot.LocalAngle = placing.ArrowAngle;
+            arrowPivot.LocalScale = new Vector2(placing.ArrowScale);
         }
     }
 
@@ -117,7 +148,7 @@ public sealed class AlertDescription : Component
     {
         if (arrowPivot != null)
         {
-            (arrowPivot.LocalPosition, arrowPivot.LocalAngle) = (Vector2.Zero, 0);
+            (arrowPivot.LocalPosition, arrowPivot.LocalAngle, arrowPivot.LocalScale) = (Vector2.Zero, 0, Vector2.One);
         }
     }
 
@@ -127,47 +158,83 @@ public sealed class AlertDescription : Component
     /// </summary>
     private Placing Choose(
         Rect? frame, Rect bounds, Vector2 size, Vector2 target, float scale, IReadOnlyList<Rect> controls,
-        IReadOnlyList<Rect> things, IReadOnlyList<Rect> plates, out int harmDone)
+        IReadOnlyList<Rect> things, IReadOnlyList<Rect> plates, (Side Side, float Shrink)? fitted, out int harmDone,
+        out float hiddenDone)
     {
         float inset = (size.X / 2) + EdgeMargin;
         float x = MathUtil.Clamp(target.X, inset, Screen.Width - inset);
         float reach = ArrowTip * scale;
-        Span<Placing> places = stackalloc Placing[20];
+        Span<Placing> places = stackalloc Placing[64];
         int count = 0;
         Vector2 wordsBelow = bottomPivot.Position;
         Vector2 wordsAbove = topPivot.Position;
         (Vector2 arrow, float angle) = (target, 0f);
         Rect arrowShape;
         Rect aim = bounds;
+        float shrink = 1;
         if (frame is { } edge)
         {
-            // The arrow's tip rests on the target's edge, and the words clear both the frame and the arrow.
+            // The arrow's tip rests on the target's edge, shortened where a full one would hide a text or a control,
+            // and the words stand beside it or past its end where they hide none, else outside the frame.
             bool nearerBottom = bounds.Bottom - edge.Bottom < edge.Top - bounds.Top;
             bool nearerLeft = bounds.Left - edge.Left < edge.Right - bounds.Right;
-            (Side near, Side far) = nearerBottom ? (Side.Below, Side.Above) : (Side.Above, Side.Below);
-            (Side beside, Side across) = nearerLeft ? (Side.Left, Side.Right) : (Side.Right, Side.Left);
-            Side side = ClearSide(bounds, scale, controls, plates, [near, far, beside, across]);
+            (Side side, shrink) = fitted!.Value;
+            reach *= shrink;
             (arrow, angle) = ArrowAt(side, bounds, reach);
-            arrowShape = ArrowBounds(side, bounds, scale);
-            float room = side is Side.Below or Side.Above ? ArrowRoom * scale : 0;
+            arrowShape = ArrowBounds(side, bounds, scale * shrink);
+            float room = side is Side.Below or Side.Above ? ArrowRoom * scale * shrink : 0;
             var below = new Placing(new(x, MathF.Min(edge.Bottom, bounds.Bottom - room) - FrameGap), true, arrow, angle);
             var above = new Placing(new(x, MathF.Max(edge.Top, bounds.Top + room) + FrameGap), false, arrow, angle);
             bool belowFirst = side == Side.Below || (side != Side.Above && nearerBottom);
             bool rightFirst = arrowShape.Center.X < Screen.Width / 2;
             float besideGap = FrameGap + (ArrowWidth * scale / 4);
+            float lineGap = FrameGap;
 
-            // Level with the arrow and beside it, where that hides none of the frame's controls: a reader finds the
-            // words where the arrow is, even over the frame's title or its description.
-            float middle = arrowShape.Center.Y - (size.Y / 2);
-            var inRight = new Placing(new(arrowShape.Right + besideGap + (size.X / 2), middle), false, arrow, angle, true);
-            var inLeft = new Placing(new(arrowShape.Left - besideGap - (size.X / 2), middle), false, arrow, angle, true);
-            places[count++] = rightFirst ? inRight : inLeft;
-            places[count++] = rightFirst ? inLeft : inRight;
+            // Level with the arrow and beside it, then a half line and a line further out, then past its end: a
+            // reader finds the words where the arrow is.
+            Vector2 away = side switch
+            {
+                Side.Below => -Vector2.UnitY,
+                Side.Above => Vector2.UnitY,
+                Side.Left => -Vector2.UnitX,
+                _ => Vector2.UnitX,
+            };
+            bool upright = side is Side.Below or Side.Above;
+            foreach (float step in (ReadOnlySpan<float>)[0, 0.5f, 1, 1.5f, 2])
+            {
+                if (upright)
+                {
+                    float middle = arrowShape.Center.Y + (away.Y * step * size.Y) - (size.Y / 2);
+                    var inRight = new Placing(new(arrowShape.Right + besideGap + (size.X / 2), middle), false, arrow, angle);
+                    var inLeft = new Placing(new(arrowShape.Left - besideGap - (size.X / 2), middle), false, arrow, angle);
+                    places[count++] = rightFirst ? inRight : inLeft;
+                    places[count++] = rightFirst ? inLeft : inRight;
+                }
+                else
+                {
+                    float middle = arrowShape.Center.X + (away.X * step * size.X / 2);
+                    places[count++] = new(new(middle, arrowShape.Bottom - lineGap), true, arrow, angle);
+                    places[count++] = new(new(middle, arrowShape.Top + lineGap), false, arrow, angle);
+                }
+            }
+
+            // Past the arrow's end, kept within the frame's sides.
+            float under = MathUtil.Clamp(
+                arrowShape.Center.X, edge.Left + FrameGap + (size.X / 2), MathF.Max(edge.Left, edge.Right - FrameGap - (size.X / 2)));
+            foreach (float step in (ReadOnlySpan<float>)[0, 0.5f, 1, 1.5f, 2, 2.5f])
+            {
+                places[count++] = side switch
+                {
+                    Side.Below => new(new(under, arrowShape.Bottom - lineGap - (step * size.Y)), true, arrow, angle),
+                    Side.Above => new(new(under, arrowShape.Top + lineGap + (step * size.Y)), false, arrow, angle),
+                    Side.Left => new(new(arrowShape.Left - besideGap - (size.X / 2) - (step * size.Y), arrowShape.Center.Y - (size.Y / 2)), false, arrow, angle),
+                    _ => new(new(arrowShape.Right + besideGap + (size.X / 2) + (step * size.Y), arrowShape.Center.Y - (size.Y / 2)), false, arrow, angle),
+                };
+            }
+
             places[count++] = belowFirst ? below : above;
 
-            // Where the frame's edge on the arrow's side leaves no room, the words stand level with the arrow,
-            // beside it, before they go to the far side of the frame, away from the arrow.
-            // Out of the frame, where the arrow reaches out of it.
+            // Out of the frame, level with the arrow where it can, else on the frame's far side.
             float level = side switch
             {
                 Side.Below => MathF.Min(arrowShape.Center.Y + (size.Y / 2), edge.Bottom - FrameGap) - size.Y,
@@ -178,6 +245,10 @@ public sealed class AlertDescription : Component
             var toLeft = new Placing(new(arrowShape.Left - besideGap - (size.X / 2), level), false, arrow, angle);
             places[count++] = rightFirst ? toRight : toLeft;
             places[count++] = rightFirst ? toLeft : toRight;
+            places[count++] = new(new(edge.Left - FrameGap - (size.X / 2), level), false, arrow, angle);
+            places[count++] = new(new(edge.Right + FrameGap + (size.X / 2), level), false, arrow, angle);
+            places[count++] = new(new(arrowShape.Center.X, edge.Top + FrameGap), false, arrow, angle);
+            places[count++] = new(new(arrowShape.Center.X, edge.Bottom - FrameGap), true, arrow, angle);
             places[count++] = belowFirst ? above : below;
         }
         else
@@ -200,6 +271,7 @@ public sealed class AlertDescription : Component
         places[count++] = new(wordsAbove with { X = x }, false, arrow, angle);
         if (frame == null)
         {
+
             // Beside the target, at the distance that the words keep below it and past the arrow, the side of the
             // screen's middle first.
             float gap = MathF.Abs(target.Y - bottomPivot.Position.Y);
@@ -247,10 +319,14 @@ public sealed class AlertDescription : Component
         }
 
         // A place on the screen, and on it the least harm: hiding a tooltip is worst, then the target, the arrow or
-        // the panel around the target, then another control, then a thing in the world; the first place of the
-        // least harm wins.
+        // the panel around the target, or standing so far from the arrow that the eye does not find the words, then
+        // another control or a text, then a thing in the world; the first place of the least harm wins. Words wholly
+        // within the frame hide nothing of the world behind it.
         int best = count - 1;
         int leastHarm = int.MaxValue;
+        float leastHidden = float.MaxValue;
+        Rect pointed = aim.Union(arrowShape);
+        float farthest = (frame == null ? WordsReachOutside : WordsReach) * ArrowWidth * scale;
         for (int i = 0; i < count; i++)
         {
             Rect words = places[i].Bounds(size);
@@ -260,19 +336,90 @@ public sealed class AlertDescription : Component
                 continue;
             }
 
+            bool inFrame = frame is { } around && around.Contains(words.Min) && around.Contains(words.Max);
             int harm = (tooltip is { } covered && words.Overlaps(covered) ? 8 : 0)
                 + (words.Overlaps(aim.Grown(-1)) || words.Overlaps(arrowShape)
-                    || (frame is { } panel && !places[i].InFrame && words.Overlaps(panel.Grown(-1))) ? 4 : 0)
+                    || (frame is { } panel && !inFrame && words.Overlaps(panel.Grown(-1)))
+                    || (tooltip == null && Apart(words, pointed) > farthest) ? 4 : 0)
                 + (HidesAny(words, controls) || HidesAny(words, plates) ? 2 : 0)
-                + (HidesAny(words, things) ? 1 : 0);
-            if (harm < leastHarm)
+                + (!inFrame && HidesAny(words, things) ? 1 : 0);
+
+            // Of places that do the same harm, the one that hides the least of the texts and controls.
+            float hidden = harm == 0 ? 0
+                : HiddenArea(words, controls) + HiddenArea(words, plates) + (inFrame ? 0 : HiddenArea(words, things));
+            if (harm < leastHarm || (harm == leastHarm && hidden < leastHidden - 1))
             {
-                (best, leastHarm) = (i, harm);
+                (best, leastHarm, leastHidden) = (i, harm, hidden);
             }
         }
 
         harmDone = leastHarm;
-        return places[best];
+        hiddenDone = leastHidden;
+        return places[best] with { ArrowScale = shrink };
+    }
+
+    /// <summary>How far two rectangles lie from each other at their nearest points; 0 where they touch.</summary>
+    private static float Apart(Rect a, Rect b)
+    {
+        float across = MathF.Max(0, MathF.Max(a.Left - b.Right, b.Left - a.Right));
+        float along = MathF.Max(0, MathF.Max(a.Bottom - b.Top, b.Bottom - a.Top));
+        return MathF.Sqrt((across * across) + (along * along));
+    }
+
+    /// <summary>
+    /// The sides from which the arrow may point at a control in a frame: those from which it lies on the screen and
+    /// covers no other control, each at the greatest length that hides the least of the frame's texts; the side of
+    /// the frame's nearer edge first, and those that hide nothing before the others. Without any, the first side that
+    /// hides no control, or the first.
+    /// </summary>
+    private static List<(Side Side, float Shrink, float Hidden)> FitSides(
+        Rect frame, Rect bounds, float scale, IReadOnlyList<Rect> controls, IReadOnlyList<Rect> plates)
+    {
+        bool nearerBottom = bounds.Bottom - frame.Bottom < frame.Top - bounds.Top;
+        bool nearerLeft = bounds.Left - frame.Left < frame.Right - bounds.Right;
+        (Side near, Side far) = nearerBottom ? (Side.Below, Side.Above) : (Side.Above, Side.Below);
+        (Side beside, Side across) = nearerLeft ? (Side.Left, Side.Right) : (Side.Right, Side.Left);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        List<(Side Side, float Shrink, float Hidden)> sides = [];
+        foreach (Side side in (ReadOnlySpan<Side>)[near, far, beside, across])
+        {
+            (float Shrink, float Hidden)? fit = null;
+            foreach (float shrink in (ReadOnlySpan<float>)[1, 0.8f, 0.65f, 0.5f])
+            {
+                Rect arrow = ArrowBounds(side, bounds, scale * shrink);
+                if (screen.Contains(arrow.Min) && screen.Contains(arrow.Max) && !HidesAny(arrow, controls)
+                    && HiddenArea(arrow, plates) is var hidden && (fit == null || hidden < fit.Value.Hidden - 1))
+                {
+                    fit = (shrink, hidden);
+                }
+            }
+
+            if (fit is { } found)
+            {
+                sides.Add((side, found.Shrink, found.Hidden));
+            }
+        }
+
+        if (sides.Count == 0)
+        {
+            sides.Add((ClearSide(bounds, scale, controls, [], [near, far, beside, across]), 1, 0));
+        }
+
+        return [.. sides.OrderBy(static fit => fit.Hidden > 0).ThenBy(static fit => fit.Hidden)];
+    }
+
+    /// <summary>How much of the given rectangles a rectangle covers, in square pixels.</summary>
+    private static float HiddenArea(Rect cover, IReadOnlyList<Rect> things)
+    {
+        float area = 0;
+        foreach (Rect thing in things)
+        {
+            float width = MathF.Min(cover.Right, thing.Right) - MathF.Max(cover.Left, thing.Left);
+            float height = MathF.Min(cover.Top, thing.Top) - MathF.Max(cover.Bottom, thing.Bottom);
+            area += width > 0 && height > 0 ? width * height : 0;
+        }
+
+        return area;
     }
 
     private static bool HidesAny(Rect words, IReadOnlyList<Rect> things)
@@ -368,7 +515,7 @@ public sealed class AlertDescription : Component
     }
 
     /// <summary>Where the words stand, hanging from there or resting on it, and where the arrow stands and how turned.</summary>
-    private readonly record struct Placing(Vector2 Words, bool Below, Vector2 Arrow, float ArrowAngle, bool InFrame = false)
+    private readonly record struct Placing(Vector2 Words, bool Below, Vector2 Arrow, float ArrowAngle, float ArrowScale = 1)
     {
         public Rect Bounds(Vector2 size) => Rect.FromMinMax(
             new Vector2(Words.X - (size.X / 2), Below ? Words.Y - size.Y : Words.Y),

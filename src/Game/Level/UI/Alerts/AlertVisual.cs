@@ -21,7 +21,10 @@ public sealed class AlertVisual : Component
     public AlertDescription alertDescription = null!;
     public Node? follow;
 
-    /// <summary>The ring around the target, if the marker has one; it grows round a control too wide for it.</summary>
+    /// <summary>
+    /// The ring around the target, if the marker has one; it grows round a control too wide for it, and without an
+    /// arrow it lies close round its control.
+    /// </summary>
     public UiRect? ring;
 
     private Vector2 ringSize;
@@ -50,7 +53,10 @@ public sealed class AlertVisual : Component
     {
         (alertPosition, alertTime, this.follow, this.destroyOnStop) = (position, time, follow, destroyOnStop);
         followUI = follow == null ? null : follow.Get<UiRect>();
-        frame = followUI != null && position == AlertPosition.front ? follow!.GetInParents<PanelFrame>()?.Node.Rect() : null;
+        // A screen-filling panel, such as the research tree, is the frame of its cards.
+        frame = followUI != null && position == AlertPosition.front
+            ? (follow!.GetInParents<PanelFrame>()?.Node ?? follow.GetInParents<FullScreenPanel>()?.Node)?.Rect()
+            : null;
 
         // Over a control in a panel the ring would hide the control's words; the arrow alone points there.
         if (alertDescription.arrowPivot?.Parent?.Get<UiImage>() is { } ring)
@@ -102,7 +108,9 @@ public sealed class AlertVisual : Component
         }
 
         LevelCameraLogic camera = Hub.uiLogic.cameraLogic;
-        bool visible = isActive && follow.IsActive && (followUI != null || camera.onCaveTransition == null);
+        // A screen-filling panel covers the world and the HUD, and what points there with them.
+        bool covered = alertPosition != AlertPosition.front && Hub.uiLogic.activeCanvas.HasFullScreenPanelOpen;
+        bool visible = isActive && !covered && follow.IsActive && (followUI != null || camera.onCaveTransition == null);
         bool firstShowing = visible && !showed;
         showed |= visible;
         visualGroup.KeepShown(visible);
@@ -147,9 +155,12 @@ public sealed class AlertVisual : Component
             ringSize = ring.Size;
         }
 
-        const float Margin = 14;
-        Vector2 around = followUI == null ? ringSize : followUI.ScreenBounds.Size + new Vector2(2 * Margin);
-        ring.Size = around.X > ringSize.X ? Vector2.Max(around, ringSize with { X = 0 }) : ringSize;
+        // A ring that only rings a control, with no arrow, lies close round it, so that it cuts nothing beside it.
+        float margin = alertDescription.arrowPivot == null ? 6 : 14;
+        Vector2 around = followUI == null ? ringSize : followUI.ScreenBounds.Size + new Vector2(2 * margin);
+        ring.Size = followUI == null ? ringSize
+            : alertDescription.arrowPivot == null ? around
+            : around.X > ringSize.X ? Vector2.Max(around, ringSize with { X = 0 }) : ringSize;
     }
 
     /// <summary>
@@ -187,6 +198,16 @@ public sealed class AlertVisual : Component
             {
                 into.Add(Rect.FromMinMax(cam.WorldToScreen(box.Min), cam.WorldToScreen(box.Max)));
             }
+        }
+    }
+
+    /// <summary>The shown health bar of a unit pointed at, such as an egg that a turret is to destroy.</summary>
+    private void AddOwnHealthBar(List<Rect> into)
+    {
+        Camera cam = Hub.uiLogic.cameraLogic.cam;
+        if (follow?.Get<Unit>()?.healthbar.Node is { IsActive: true } bar && WorldBox(bar) is { } box)
+        {
+            into.Add(Rect.FromMinMax(cam.WorldToScreen(box.Min), cam.WorldToScreen(box.Max)));
         }
     }
 
@@ -234,12 +255,14 @@ public sealed class AlertVisual : Component
         plates.Clear();
         if (frame != null)
         {
+            AddTexts(frame.Node, plates);
             return plates;
         }
 
         if (followUI == null)
         {
             AddHealthBars(plates);
+            AddOwnHealthBar(plates);
             return plates;
         }
 
@@ -262,6 +285,44 @@ public sealed class AlertVisual : Component
         }
 
         return plates;
+    }
+
+    /// <summary>
+    /// Where the texts of a panel stand that are no part of the control pointed at, such as its title and its
+    /// description: neither the arrow nor the words may hide them from the reader.
+    /// </summary>
+    private void AddTexts(Node panel, List<Rect> into)
+    {
+        foreach (Label label in panel.GetAllInChildren<Label>())
+        {
+            if (label.Node.IsActive && label.Enabled && label.Text.Length > 0 && !label.Node.IsWithin(follow!)
+                && !label.Node.IsWithin(Node) && label.Color.A > 0 && TextBounds(label) is { Width: > 0, Height: > 0 } text)
+            {
+                into.Add(text);
+            }
+        }
+    }
+
+    /// <summary>What the words of a label take of its rectangle, by its alignment.</summary>
+    private static Rect TextBounds(Label label)
+    {
+        Rect box = label.Rect.ScreenBounds;
+        float scale = label.Rect.Size.X > 0 ? box.Width / label.Rect.Size.X : 1;
+        float width = MathF.Min(box.Width, label.PreferredWidth * scale);
+        float height = MathF.Min(box.Height, label.PreferredHeight * scale);
+        float left = label.AlignX switch
+        {
+            Align.Start => box.Left,
+            Align.End => box.Right - width,
+            _ => box.Center.X - (width / 2),
+        };
+        float bottom = label.AlignY switch
+        {
+            Align.Start => box.Top - height,
+            Align.End => box.Bottom,
+            _ => box.Center.Y - (height / 2),
+        };
+        return new Rect(left, bottom, width, height);
     }
 
     /// <summary>

@@ -34,6 +34,29 @@ public abstract class GuideStep_Base : Component
     protected GuidePointer? AtBuyButton(PurchasePanel panel) =>
         GuidePointer.InPanel(panel.confirmInputListener, panel.LacksRoom ? texts.buildNeedsRoom : texts.build);
 
+    /// <summary>
+    /// In the open research tree, at the card of the objective's upgrade, and once its details are open at the button
+    /// that buys it; nothing while the card is not on offer.
+    /// </summary>
+    protected GuidePointer? InResearchTree()
+    {
+        UpgradePanel tree = Canvas.upgradePanel;
+        if (tree.upgradeButtons.Find(card => card.upgradeSpec == objective.upgrade && card.IsOnOffer) is not { } wanted)
+        {
+            return null;
+        }
+
+        return tree.detailPanel.IsOpen && tree.selectedButton == wanted
+            ? GuidePointer.InPanel(tree.detailPanel.upgradeBuyInputListener, texts.accept)
+            : GuidePointer.InPanel(wanted.inputListener, texts.option);
+    }
+
+    /// <summary>At the button that closes the research tree, the last of its header's controls.</summary>
+    protected GuidePointer? AtTreesClose() =>
+        GuidePointer.InPanel(
+            Canvas.upgradePanel.Node.GetInChildren<CombinedHeaderBar>()?.Node.GetAllInChildren<InputListener>().LastOrDefault(),
+            texts.closeTree);
+
     /// <summary>What the player should press now, if anything.</summary>
     protected abstract GuidePointer? NextPointer();
 

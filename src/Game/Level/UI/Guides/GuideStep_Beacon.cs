@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.Level.UI.Guides;
 
-/// <summary>Points at up to three marked tiles in turn, until a wall is ordered on each.</summary>
+/// <summary>Points at up to three marked tiles in turn, and at ordering the wall planned there, until a wall is ordered on each.</summary>
 public class GuideStep_Beacon : GuideStep_InsideAlert
 {
     private const int MostTiles = 3;
@@ -16,12 +16,12 @@ public class GuideStep_Beacon : GuideStep_InsideAlert
             return null;
         }
 
-        return Canvas.buildWallPanel.Node.IsActive && Canvas.buildWallPanel.activeTile == tiles[next]
-            ? PointInWallPanel()
+        // A wall planned from another tile that runs over the marked one serves as well as one planned from it.
+        BuildWallPanel panel = Canvas.buildWallPanel;
+        return panel.Node.IsActive && (panel.activeTile == tiles[next] || tiles[next].data.previewBuild)
+            ? GuidePointer.InPanel(panel.confirmInputListener, texts.confirmWall)
             : GuidePointer.InWorld(tiles[next], next == 0 ? spec.text : texts.nextWall);
     }
-
-    protected virtual GuidePointer? PointInWallPanel() => null;
 
     private List<Tile> FindTiles(Cave cave) => Enumerable.Range(1, MostTiles)
         .Select(n => GuideMarker.FindTile(cave, $"{spec.markers}_{n}")).OfType<Tile>().ToList();

@@ -23,9 +23,6 @@ public class GuideStep_Build : GuideStep_Beacon
             : GuidePointer.InWorld(area.marker, texts.areaMarker);
     }
 
-    protected override GuidePointer? PointInWallPanel() =>
-        GuidePointer.InPanel(Canvas.buildWallPanel.confirmInputListener, texts.confirmWall);
-
     private Area? FindArea(Cave cave)
     {
         if (!searched && cave.data.status == CaveStatus.EXPLORED)

@@ -20,4 +20,5 @@ public sealed class GuideTexts : Asset
     public Translation fight = null!;
     public Translation rebuildReactor = null!;
     public Translation research = null!;
+    public Translation closeTree = null!;
 }
