@@ -69,8 +69,13 @@ public sealed class SiegeTests : ThreatsFixture
     [Fact]
     public void A_siege_out_of_sight_is_told_in_words_on_its_caves_button_and_one_in_sight_only_by_a_beat()
     {
-        string words = Hub.situationSpecs.siege.alertTran!.GetText();
-        Node button = Canvas.shortcutsPanel.GetCaveShortcut(cave)!.Node;
+        ShortcutButton shortcut = Canvas.shortcutsPanel.GetCaveShortcut(cave)!;
+        Node button = shortcut.Node;
+
+        // The words name the cave by its button's number, as they stand beside that button while another is in view.
+        string words = Hub.situationSpecs.siege.alertTran!.GetText()
+            .Replace("{0}", $"{shortcut.assignedNumber}", StringComparison.Ordinal);
+        Assert.Contains($"cave {shortcut.assignedNumber}", words, StringComparison.Ordinal);
         bool Told() => Canvas.Node.GetAllInChildren<AlertVisual>()
             .Exists(alert => alert.follow == button && alert.alertDescription.GetText() == words && alert.isActive);
 
