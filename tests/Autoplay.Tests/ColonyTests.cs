@@ -67,6 +67,9 @@ public sealed class ColonyTests
         new(0, new(1280, 720), [new Picture("ui/panel", Panel, false), .. pictures], texts, controls,
             new(Vector2.Zero, true));
 
+    /// <summary>The cave that a grid of rows draws, as the player reads it.</summary>
+    private static CaveView View(string[] rows) => CaveView.Read(new Look(Cave(rows)))!;
+
     private static HashSet<Cell> Cells(IEnumerable<Cell> cells, params string[] rows) =>
         [.. cells.Select(cell => new Cell(cell.X, rows.Length - 1 - cell.Y))];
 
@@ -82,7 +85,7 @@ public sealed class ColonyTests
             "#WWWW....#",
             "##########",
         ];
-        CaveView view = CaveView.Read(new Look(Cave(rows)))!;
+        CaveView view = View(rows);
 
         Plot plot = Plot.Find(view, tiles: 2)!;
 
@@ -99,7 +102,7 @@ public sealed class ColonyTests
     [InlineData("the only floor is an area", new[] { "#######", "#WWWW##", "#W..W##", "#W.MW##", "#WWWW##", "#######" })]
     public void No_plot_is_found_where_walls_cannot_close_floor_in(string why, string[] rows)
     {
-        CaveView view = CaveView.Read(new Look(Cave(rows)))!;
+        CaveView view = View(rows);
 
         Assert.True(Plot.Find(view, tiles: 2) == null, why);
     }
@@ -117,7 +120,7 @@ public sealed class ColonyTests
             "#.......#",
             "#########",
         ];
-        CaveView view = CaveView.Read(new Look(Cave(rows)))!;
+        CaveView view = View(rows);
 
         // Walled by the portal on one side, the pocket would take a single wall, and would never be an area.
         Plot plot = Plot.Find(view, tiles: 2)!;
@@ -129,7 +132,7 @@ public sealed class ColonyTests
     public void Walls_that_close_floor_in_make_an_enclosure_and_an_open_side_does_not()
     {
         string[] rows = ["WWWW...", "W..W...", "W..W...", "WWWW...", "......."];
-        CaveView view = CaveView.Read(new Look(Cave(rows)))!;
+        CaveView view = View(rows);
 
         Assert.True(Plot.IsEnclosed(view, new Cell(1, 3)));
         Assert.False(Plot.IsEnclosed(view, new Cell(5, 3)));

@@ -555,13 +555,7 @@ public sealed class DefenceTests
     [Fact]
     public void Once_sieges_have_come_a_first_rune_slot_is_bought_until_the_chooser_shows_no_rune()
     {
-        var forSale = new Box(new(700, 330), new(46, 46));
-        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
-        Frame withSlot = holding with
-        {
-            Pictures = [.. holding.Pictures, new("ui/plus", new(forSale.Min + new Vector2(12), new(22, 22)), false)],
-            Controls = [.. holding.Controls, new(40, forSale, ControlState.Enabled, false)],
-        };
+        (Frame holding, Frame withSlot, Box forSale) = RuneSlotForSale();
         Frame emptyChooser = holding with
         {
             Texts = [.. holding.Texts, new("Choose a rune", new(new(420, 320), new(300, 22)), false),
@@ -578,6 +572,19 @@ public sealed class DefenceTests
         Assert.Null(Target(none.Decide(new Look(withSlot with { Time = 1000 }), besiegedBefore: true)));
     }
 
+    /// <summary>A turret's panel holding ammunition, and the same with a rune slot for sale beside it.</summary>
+    private static (Frame Holding, Frame WithSlot, Box ForSale) RuneSlotForSale()
+    {
+        var forSale = new Box(new(700, 330), new(46, 46));
+        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
+        Frame withSlot = holding with
+        {
+            Pictures = [.. holding.Pictures, new("ui/plus", new(forSale.Min + new Vector2(12), new(22, 22)), false)],
+            Controls = [.. holding.Controls, new(40, forSale, ControlState.Enabled, false)],
+        };
+        return (holding, withSlot, forSale);
+    }
+
     [Theory]
     [InlineData(false, "3/2", "lets be")]
     [InlineData(true, "3/2", "unlocks")]
@@ -585,15 +592,9 @@ public sealed class DefenceTests
     public void A_rune_slot_for_sale_is_bought_with_runes_to_put_in_and_the_price_met(bool runesOffered, string price, string expected)
     {
         var runes = new Runes();
-        var forSale = new Box(new(700, 330), new(46, 46));
         var unlock = new Box(new(590, 215), new(150, 44));
         var cancel = new Box(new(420, 215), new(150, 44));
-        Frame holding = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", [], new Offer("resources/ammo", Chosen: true));
-        Frame withSlot = holding with
-        {
-            Pictures = [.. holding.Pictures, new("ui/plus", new(forSale.Min + new Vector2(12), new(22, 22)), false)],
-            Controls = [.. holding.Controls, new(40, forSale, ControlState.Enabled, false)],
-        };
+        (Frame holding, Frame withSlot, Box forSale) = RuneSlotForSale();
         Frame chooser = holding with
         {
             Pictures = [.. holding.Pictures, new("resources/runeBlue_1", new(new(429, 259), new(38, 38)), false)],

@@ -8,12 +8,7 @@ public sealed class ChronicleTests : ThreatsFixture
     [Fact]
     public void A_tremor_over_in_one_frame_and_a_lava_outbreak_are_counted_with_what_they_struck()
     {
-        Game.VisitCave();
-        Cave cave = Game.VisitCave(Foundry);
-        Game.BuildThroughPanels(cave.data.reactor!, Hub.reactorSpecs.empty);
-        var chronicle = new Chronicle();
-        chronicle.BeginGame();
-        chronicle.Observe();
+        (Cave cave, Chronicle chronicle) = Watch();
 
         // The referee looks once before each threat, as a run does every few seconds.
         int buried = Buried();
@@ -43,12 +38,7 @@ public sealed class ChronicleTests : ThreatsFixture
     [Fact]
     public void A_tremor_whose_debris_is_cleared_before_the_next_look_still_counts_what_it_buried()
     {
-        Game.VisitCave();
-        Cave cave = Game.VisitCave(Foundry);
-        Game.BuildThroughPanels(cave.data.reactor!, Hub.reactorSpecs.empty);
-        var chronicle = new Chronicle();
-        chronicle.BeginGame();
-        chronicle.Observe();
+        (Cave cave, Chronicle chronicle) = Watch();
         Game.AfterEachStep = chronicle.WatchTremors;
 
         // One long move of the player: the tremor comes and the workers bomb all of it away before the referee looks.
@@ -67,6 +57,18 @@ public sealed class ChronicleTests : ThreatsFixture
         chronicle.Observe();
         Assert.True(struck > 0);
         Assert.Equal((1, 0, struck), (chronicle.Tremors, chronicle.HarmlessTremors, chronicle.FewestBuried));
+    }
+
+    /// <summary>A referee that has looked once at the foundry's cave, its reactor standing with no fuel.</summary>
+    private (Cave Cave, Chronicle Chronicle) Watch()
+    {
+        Game.VisitCave();
+        Cave cave = Game.VisitCave(Foundry);
+        Game.BuildThroughPanels(cave.data.reactor!, Hub.reactorSpecs.empty);
+        var chronicle = new Chronicle();
+        chronicle.BeginGame();
+        chronicle.Observe();
+        return (cave, chronicle);
     }
 
     private static int Buried() =>

@@ -18,8 +18,7 @@ public sealed partial class Recipes
         {
             foreach (Match recipe in Recipe().Matches(Colour().Replace(text.Value, "")))
             {
-                known[recipe.Groups["made"].Value] =
-                    [.. Ingredient().Matches(recipe.Groups["from"].Value).Select(part => part.Groups["good"].Value)];
+                known[recipe.Groups["made"].Value] = [.. Wants.GoodsIn(recipe.Groups["from"].Value)];
             }
         }
     }
@@ -32,7 +31,4 @@ public sealed partial class Recipes
 
     [GeneratedRegex(@"(?<from>(?:\d+\s*<icon=resources/\w+>\s*\+\s*)+\d+\s*<icon=resources/\w+>)\s*=\s*\d+\s*<icon=(?<made>resources/\w+)>")]
     private static partial Regex Recipe();
-
-    [GeneratedRegex(@"<icon=(?<good>resources/\w+)>")]
-    private static partial Regex Ingredient();
 }

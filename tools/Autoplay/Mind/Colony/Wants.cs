@@ -32,7 +32,11 @@ public static partial class Wants
 
     /// <summary>The good that a card's text speaks of: the last whose icon it shows, or the one heading the card.</summary>
     public static string? GoodOf(Look look, Text text) =>
-        Icons().Matches(text.Value).LastOrDefault()?.Groups["good"].Value ?? CardIcon(look, text.Box);
+        GoodsIn(text.Value).LastOrDefault() ?? CardIcon(look, text.Box);
+
+    /// <summary>The goods whose icons a text shows, in their order.</summary>
+    public static IEnumerable<string> GoodsIn(string text) =>
+        Icons().Matches(text).Select(icon => icon.Groups["good"].Value);
 
     /// <summary>The good whose icon heads the card that a text is on.</summary>
     private static string? CardIcon(Look look, Box text) =>
