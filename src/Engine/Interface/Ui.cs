@@ -14,6 +14,9 @@ public sealed class Ui : IOverlay
 
     public static Ui Current => Runtime.Current.Service<Ui>();
 
+    /// <summary>The active canvases, in the order they are drawn.</summary>
+    public IReadOnlyList<UiCanvas> Canvases => canvases;
+
     /// <summary>Whose font draws the characters that several scripts share.</summary>
     public FontScript Script
     {

@@ -87,6 +87,22 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_tells_what_it_shows_back_to_front_and_nothing_out_of_its_view_or_layers()
+    {
+        SpriteRenderer front = studio.Square(Red, order: 2);
+        SpriteRenderer back = studio.Square(Green, order: 1).At(0.5f, 0);
+        studio.Square(Blue).At(40, 0);
+        studio.Square(Blue).Node.Layer = 3;
+        studio.Camera.CullingMask = ~(1 << 3);
+
+        var shown = new List<Drawable>();
+        studio.Camera.FindDrawn(shown);
+
+        Assert.Equal([back, front], shown);
+        Assert.Equal(Red, studio.ColorAt(0, 0));
+    }
+
+    [Fact]
     public void Below_zero_too_the_lower_order_then_the_greater_depth_then_the_older_is_drawn_first()
     {
         Drawable Add(string name, int order, float depth = 0, float y = 0, Node? parent = null)

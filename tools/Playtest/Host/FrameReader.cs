@@ -20,17 +20,16 @@ public sealed class FrameReader
     /// <summary>For each node of the interface shown, how many pictures had been drawn before it.</summary>
     private readonly Dictionary<Node, int> nodesDrawnAfter = [];
     private readonly List<Box> selectionMarks = [];
+    private readonly List<Drawable> drawn = [];
     private int lastId;
-    private Node? scene;
 
     /// <summary>The frame that the theme draws around the chosen one of a group of options.</summary>
     private const string SelectionMark = "ui/selected";
 
     private static InputLogic? Input => GlobalHub.Existing?.inputLogic;
 
-    public Frame Read(Node root)
+    public Frame Read()
     {
-        scene = root;
         pictures.Clear();
         texts.Clear();
         textsDrawnAfter.Clear();
@@ -38,10 +37,8 @@ public sealed class FrameReader
         nodesDrawnAfter.Clear();
         selectionMarks.Clear();
         var screen = new Box(Vector2.Zero, Screen.Size);
-        ReadWorld(root, screen);
-        List<UiCanvas> canvases = root.GetAllInChildren<UiCanvas>();
-        canvases.Sort((a, b) => a.Order.CompareTo(b.Order));
-        foreach (UiCanvas canvas in canvases)
+        ReadWorld(screen);
+        foreach (UiCanvas canvas in Ui.Current.Canvases)
         {
             ReadInterface(canvas.Node, 1, screen);
         }
@@ -89,14 +86,15 @@ public sealed class FrameReader
     private static Box OnScreen(Camera cam, Rect world) =>
         Box.FromMinMax(cam.WorldToScreen(world.Min), cam.WorldToScreen(world.Max));
 
-    private void ReadWorld(Node root, Box screen)
+    private void ReadWorld(Box screen)
     {
         if (Input?.cam is not { } cam)
         {
             return;
         }
 
-        foreach (Drawable drawn in root.GetAllInChildren<Drawable>())
+        cam.FindDrawn(this.drawn);
+        foreach (Drawable drawn in this.drawn)
         {
             if (!drawn.Enabled || (cam.CullingMask & (1 << drawn.Node.Layer)) == 0 || drawn.DrawColor.A <= 0)
             {
@@ -138,7 +136,8 @@ public sealed class FrameReader
             return;
         }
 
-        foreach (Drawable drawn in scene!.GetAllInChildren<Drawable>())
+        cam.FindDrawn(this.drawn);
+        foreach (Drawable drawn in this.drawn)
         {
             if (!drawn.Enabled || (cam.CullingMask & (1 << drawn.Node.Layer)) == 0 || drawn.DrawColor.A <= 0)
             {

@@ -14,7 +14,7 @@ public sealed class Sitting(GameDriver game, IPlayer player)
 
     public void Frame()
     {
-        Last = reader.Read(game.Root);
+        Last = reader.Read();
         foreach (Stroke stroke in player.Turn(Last))
         {
             carrier.Carry(stroke);

@@ -9,6 +9,26 @@ internal sealed class WorldPainter(SpatialGrid drawables)
     private readonly List<Drawable> visible = [];
     private readonly List<DrawOrder> orders = [];
 
+    /// <summary>Replaces the list's contents with the drawables in a view, back to front, as they would be drawn.</summary>
+    public void FindDrawn(in Rect view, int layerMask, List<Drawable> into)
+    {
+        drawables.Query(view, layerMask, found);
+        orders.Clear();
+        for (int i = 0; i < found.Count; i++)
+        {
+            orders.Add(new DrawOrder(found[i], i));
+        }
+
+        CollectionsMarshal.AsSpan(orders).Sort();
+        into.Clear();
+        foreach (DrawOrder order in orders)
+        {
+            into.Add(found[order.Index]);
+        }
+
+        found.Clear();
+    }
+
     /// <summary>Draws a view of the world into a rectangle of pixels, within a range of sorting orders.</summary>
     public void Paint(SpriteBatch batch, in Rect view, in Rect pixels, int layerMask, (int Lowest, int Highest) range)
     {

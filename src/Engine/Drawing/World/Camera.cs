@@ -58,6 +58,12 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 screen) => ViewportToWorld(screen / PixelSize);
 
+    /// <summary>
+    /// Replaces the list's contents with what the camera shows now: the drawables on its layers that touch its view,
+    /// back to front. Those hidden by their colour are among them.
+    /// </summary>
+    public void FindDrawn(List<Drawable> into) => Stage.Current.Painter.FindDrawn(View, CullingMask, into);
+
     /// <summary>Draws the view into a rectangle of the batch's pixels, to which the canvas is clipped.</summary>
     internal void Draw(SpriteBatch batch, in Rect pixels, int lowestOrder = int.MinValue)
     {
