@@ -8,6 +8,12 @@ public sealed class AlertVisual : Component
     /// <summary>A HUD graphic larger than this share of the screen is a bar that holds others, not a plate.</summary>
     private const float MostPlateShare = 0.05f;
 
+    /// <summary>
+    /// While the marker stands still, how many frames its words keep their place before they look again for the best
+    /// one: weighing every place against what they must keep clear of costs more than a frame should.
+    /// </summary>
+    private const int FramesBetweenPlacing = 10;
+
     /// <summary>While false the alert follows its target unseen.</summary>
     public bool isActive = true;
     public bool shouldClamp = true;
@@ -48,6 +54,8 @@ public sealed class AlertVisual : Component
     private bool showed;
     private bool stopping;
     private float outsideScreenTime;
+    private Vector2? placedAt;
+    private int framesSincePlaced;
 
     public void Init(AlertPosition position, Node follow, AlertTime time, string description, bool destroyOnStop)
     {
@@ -65,6 +73,7 @@ public sealed class AlertVisual : Component
         }
 
         alertDescription.SetText(description);
+        placedAt = null;
         Follow();
     }
 
@@ -118,17 +127,14 @@ public sealed class AlertVisual : Component
         FitRing();
         bool clamped = shouldClamp && Hub.alertsLogic.ClampPos(Node);
         alertDescription.Node.SetActive(showDescription && !clamped);
-        if (alertDescription.Node.ActiveSelf)
+        if (!alertDescription.Node.ActiveSelf)
         {
-            List<Rect> controls = OtherControls();
-            List<Rect> hudPlates = Plates();
-            alertDescription.SetPosition(
-                Node.Position, frame == null ? null : frame.ScreenBounds, followUI?.ScreenBounds, controls,
-                ThingsToKeepClear(controls), hudPlates);
-        }
-        else
-        {
+            placedAt = null;
             alertDescription.ResetArrow();
+        }
+        else if (placedAt != Node.Position || ++framesSincePlaced >= FramesBetweenPlacing)
+        {
+            PlaceWords();
         }
 
         bool pingIsDue = CountTimeAtEdge(visible && clamped);
@@ -137,6 +143,17 @@ public sealed class AlertVisual : Component
         {
             Hub.alertsLogic.SpawnSingleAlert(startAlertPrefab, alertPosition, follow);
         }
+    }
+
+    /// <summary>Puts the words and their arrow where they hide least of what the player needs to see.</summary>
+    private void PlaceWords()
+    {
+        placedAt = Node.Position;
+        framesSincePlaced = 0;
+        List<Rect> controls = OtherControls();
+        alertDescription.SetPosition(
+            Node.Position, frame == null ? null : frame.ScreenBounds, followUI?.ScreenBounds, controls,
+            ThingsToKeepClear(controls), Plates());
     }
 
     /// <summary>
