@@ -3,6 +3,9 @@ namespace Lanterndeep.Autoplay.Mind;
 /// <summary>Ways of reading one frame: which texts are shown, and which control carries a text or a picture.</summary>
 public sealed class Look(Frame frame)
 {
+    /// <summary>The frame's pictures by name, in the order they were drawn, found once a frame.</summary>
+    private ILookup<string, Picture>? byName;
+
     public Frame Frame => frame;
 
     public double Time => frame.Time;
@@ -38,7 +41,8 @@ public sealed class Look(Frame frame)
 
     public Text? FindText(string words) => frame.Texts.LastOrDefault(text => text.Value == words);
 
-    public IEnumerable<Picture> PicturesNamed(string name) => frame.Pictures.Where(picture => picture.Name == name);
+    public IEnumerable<Picture> PicturesNamed(string name) =>
+        (byName ??= frame.Pictures.ToLookup(picture => picture.Name, StringComparer.Ordinal))[name];
 
     /// <summary>
     /// The control over the middle of a box that a press there would reach: the interface lies in front of the world,
