@@ -10,7 +10,8 @@ namespace Lanterndeep.Playtest.Host;
 public sealed class FrameReader
 {
     private readonly ConditionalWeakTable<InputListener, StrongBox<int>> ids = [];
-    private readonly List<Picture> pictures = [];
+    /// <summary>What the frame drew, made anew each frame, as the player keeps the frames it has seen.</summary>
+    private List<Picture> pictures = [];
     private readonly List<Lanterndeep.Autoplay.Contract.Text> texts = [];
 
     /// <summary>For each text, how many pictures had been drawn before it.</summary>
@@ -30,7 +31,7 @@ public sealed class FrameReader
 
     public Frame Read()
     {
-        pictures.Clear();
+        pictures = new List<Picture>(pictures.Count);
         texts.Clear();
         textsDrawnAfter.Clear();
         shownNodes.Clear();
@@ -47,7 +48,9 @@ public sealed class FrameReader
         bool pointerShown = GlobalHub.Existing is { IsTouch: false };
         List<int> panels = [.. Enumerable.Range(0, pictures.Count)
             .Where(i => IsOpaquePanel(pictures[i]) || IsCurtain(pictures[i], screen))];
-        Picture[] seen = [.. pictures.Where((picture, i) => !IsHidden(picture.Box, i + 1, panels))];
+        IReadOnlyList<Picture> seen = panels.Count == 0
+            ? pictures
+            : [.. pictures.Where((picture, i) => !IsHidden(picture.Box, i + 1, panels))];
         Lanterndeep.Autoplay.Contract.Text[] read =
             [.. texts.Where((text, i) => !IsHidden(text.Box, textsDrawnAfter[i], panels))];
         // A control behind a curtain takes no press that a player could aim: the curtain catches it.
@@ -86,6 +89,17 @@ public sealed class FrameReader
     private static Box OnScreen(Camera cam, Rect world) =>
         Box.FromMinMax(cam.WorldToScreen(world.Min), cam.WorldToScreen(world.Max));
 
+    /// <summary>Where a camera's view of the world lies on the screen, worked out once for all it shows.</summary>
+    private readonly record struct ViewOnScreen(Vector2 Origin, Vector2 Scale)
+    {
+        public ViewOnScreen(Camera cam)
+            : this(cam.View.Min, cam.PixelSize / cam.View.Size)
+        {
+        }
+
+        public Box Of(Rect world) => Box.FromMinMax((world.Min - Origin) * Scale, (world.Max - Origin) * Scale);
+    }
+
     private void ReadWorld(Box screen)
     {
         if (Input?.cam is not { } cam)
@@ -94,14 +108,15 @@ public sealed class FrameReader
         }
 
         cam.FindDrawn(this.drawn);
+        var view = new ViewOnScreen(cam);
         foreach (Drawable drawn in this.drawn)
         {
-            if (!drawn.Enabled || (cam.CullingMask & (1 << drawn.Node.Layer)) == 0 || drawn.DrawColor.A <= 0)
+            if (drawn.DrawColor.A <= 0)
             {
                 continue;
             }
 
-            Box box = OnScreen(cam, drawn.Bounds);
+            Box box = view.Of(drawn.Bounds);
             if (!box.Overlaps(screen))
             {
                 continue;
