@@ -9,10 +9,10 @@ public sealed class AlertVisual : Component
     private const float MostPlateShare = 0.05f;
 
     /// <summary>
-    /// While the marker stands still, how many frames its words keep their place before they look again for the best
-    /// one: weighing every place against what they must keep clear of costs more than a frame should.
+    /// While the marker and the view stand still, how many frames its words keep their place before they look again
+    /// for the best one: weighing every place against what they must keep clear of costs more than a frame should.
     /// </summary>
-    private const int FramesBetweenPlacing = 10;
+    private const int FramesBetweenPlacing = 20;
 
     /// <summary>While false the alert follows its target unseen.</summary>
     public bool isActive = true;
@@ -54,7 +54,8 @@ public sealed class AlertVisual : Component
     private bool showed;
     private bool stopping;
     private float outsideScreenTime;
-    private Vector2? placedAt;
+    /// <summary>Where the marker stood, and what the camera saw, when the words were last placed.</summary>
+    private (Vector2 At, Rect View)? placedAt;
     private int framesSincePlaced;
 
     public void Init(AlertPosition position, Node follow, AlertTime time, string description, bool destroyOnStop)
@@ -132,7 +133,7 @@ public sealed class AlertVisual : Component
             placedAt = null;
             alertDescription.ResetArrow();
         }
-        else if (placedAt != Node.Position || ++framesSincePlaced >= FramesBetweenPlacing)
+        else if (placedAt != (Node.Position, camera.cam.View) || ++framesSincePlaced >= FramesBetweenPlacing)
         {
             PlaceWords();
         }
@@ -148,12 +149,16 @@ public sealed class AlertVisual : Component
     /// <summary>Puts the words and their arrow where they hide least of what the player needs to see.</summary>
     private void PlaceWords()
     {
-        placedAt = Node.Position;
         framesSincePlaced = 0;
         List<Rect> controls = OtherControls();
+        UiRect words = alertDescription.Node.Rect();
+        Vector2 size = words.Size;
         alertDescription.SetPosition(
             Node.Position, frame == null ? null : frame.ScreenBounds, followUI?.ScreenBounds, controls,
             ThingsToKeepClear(controls), Plates());
+
+        // Words that folded or unfolded are weighed again at their new size in the next frame.
+        placedAt = words.Size == size ? (Node.Position, Hub.uiLogic.cameraLogic.cam.View) : null;
     }
 
     /// <summary>
