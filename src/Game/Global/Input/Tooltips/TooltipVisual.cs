@@ -101,6 +101,8 @@ public abstract class TooltipVisual : Component
             return;
         }
 
+        List<Rect> others = ControlsAround(follow);
+
         (Vector2 pivot, Vector2 position) = (panelBack.Pivot, Node.Position);
         float across = control.Center.X / Screen.Width;
         float pivotX = across < EdgeBand ? 0 : across < 1 - EdgeBand ? 0.5f : 1;
@@ -118,7 +120,8 @@ public abstract class TooltipVisual : Component
             panelBack.Pivot = side;
             Node.Position = at;
             Rect box = panelBack.ScreenBounds;
-            if (!screen.Contains(box.Min) || !screen.Contains(box.Max) || box.Grown(-1).Overlaps(control))
+            if (!screen.Contains(box.Min) || !screen.Contains(box.Max) || box.Grown(-1).Overlaps(control)
+                || others.Exists(other => box.Grown(-1).Overlaps(other)))
             {
                 continue;
             }
@@ -174,6 +177,34 @@ public abstract class TooltipVisual : Component
         }
 
         return texts;
+    }
+
+    /// <summary>
+    /// The other controls that a tooltip moved off a text must not cover instead: all of the screen's but its own, or
+    /// of the panel's but for the control's neighbours in its row, where a tooltip cannot help lying.
+    /// </summary>
+    private static List<Rect> ControlsAround(Node control)
+    {
+        Node? frame = control.GetInParents<PanelFrame>()?.Node;
+        Node scope = frame ?? control;
+        while (frame == null && scope.Parent?.Get<UiRect>() != null)
+        {
+            scope = scope.Parent;
+        }
+
+        Node owner = control.GetInParents<Level.UI.Boards.ResourceBoardPanel>()?.Node ?? control.Parent ?? control;
+        Node row = frame == null ? control : owner.Parent ?? owner;
+        List<Rect> others = [];
+        foreach (InputListener listener in scope.GetAllInChildren<InputListener>())
+        {
+            if (listener.Node.IsActive && listener.isUI && !listener.Node.IsWithin(row)
+                && listener.Node.GetInParents<TooltipVisual>() == null && listener.Node.Get<UiRect>() is { } rect)
+            {
+                others.Add(rect.ScreenBounds);
+            }
+        }
+
+        return others;
     }
 
     /// <summary>Whether a node lies in a control of the row, one of those that hold something to press.</summary>
