@@ -54,6 +54,7 @@ public sealed partial class InputListener
         HideTooltip();
         tooltipVisual = Services.inputLogic.SpawnVisualTooltip(tooltipVisualPrefab, Node, this);
         FillTooltip(tooltipVisual);
+        tooltipVisual?.KeepOffTexts();
     }
 
     public void HideTooltip()

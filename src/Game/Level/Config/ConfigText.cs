@@ -30,6 +30,7 @@ public sealed class ConfigText : Asset
     public Translation panels_maxReachedTran = null!;
     public Translation panels_materialsTran = null!;
     public Translation panels_stockGivesWayTran = null!;
+    public Translation panels_takesFromDefencesTran = null!;
     public Translation panels_priceTran = null!;
     public Translation panels_buildDoorTran = null!;
     public Translation panels_lockedTran = null!;

@@ -42,6 +42,30 @@ public sealed partial class UILogic
         }
     }
 
+    /// <summary>
+    /// Refuses a purchase that the stock cannot pay. Workers keep carrying while the line stands, so it tells what is
+    /// short at each moment, and goes once nothing is.
+    /// </summary>
+    public void RefuseShortOf(ResourceSet cost) => Refuse(() => Missing(cost) is { Length: > 0 } missing
+        ? Hub.configText.refusal_notEnoughTran.GetText().Replace("{v0}", missing)
+        : null);
+
+    /// <summary>What the stock lacks of a price.</summary>
+    private static string Missing(ResourceSet cost)
+    {
+        var missing = new ResourceSet();
+        foreach (ResourceSetElement price in cost.GetAll())
+        {
+            int lacking = price.Quantity - Hub.State.resourceSet.GetQuantity(price.ResourceSpec);
+            if (lacking > 0)
+            {
+                missing.Add(price.ResourceSpec, lacking);
+            }
+        }
+
+        return missing.GetResourceString();
+    }
+
     /// <summary>Puts a line beside the pointer, without the refusal's sound, for a press that was taken.</summary>
     public void Tell(string reason)
     {

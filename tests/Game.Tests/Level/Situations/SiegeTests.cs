@@ -66,21 +66,28 @@ public sealed class SiegeTests : ThreatsFixture
         Assert.Equal([0, damage, damage], siegers.Select(unit => unit.data.currentStats.health - unit.data.health));
     }
 
-    [Fact]
-    public void A_siege_out_of_sight_is_told_in_words_on_its_caves_button_and_one_in_sight_only_by_a_beat()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_siege_or_heist_out_of_sight_is_told_in_words_on_its_caves_button_and_one_in_sight_only_by_a_beat(
+        bool heist)
     {
         ShortcutButton shortcut = Canvas.shortcutsPanel.GetCaveShortcut(cave)!;
         Node button = shortcut.Node;
+        SituationSpec spec = heist ? Hub.situationSpecs.heist : Hub.situationSpecs.siege;
+        void Start()
+        {
+            _ = heist ? cave.data.nextHeistTime = 0 : cave.data.nextSiegeTime = 0;
+        }
 
         // The words name the cave by its button's number, as they stand beside that button while another is in view.
-        string words = Hub.situationSpecs.siege.alertTran!.GetText()
-            .Replace("{0}", $"{shortcut.assignedNumber}", StringComparison.Ordinal);
+        string words = spec.alertTran!.GetText().Replace("{0}", $"{shortcut.assignedNumber}", StringComparison.Ordinal);
         Assert.Contains($"cave {shortcut.assignedNumber}", words, StringComparison.Ordinal);
         bool Told() => Canvas.Node.GetAllInChildren<AlertVisual>()
             .Exists(alert => alert.follow == button && alert.alertDescription.GetText() == words && alert.isActive);
 
         Game.VisitCave(0);
-        cave.data.nextSiegeTime = 0;
+        Start();
         Game.Run(1);
         Assert.True(Told());
 
@@ -89,9 +96,9 @@ public sealed class SiegeTests : ThreatsFixture
         Game.Run(8);
         Assert.False(Told());
         Game.VisitCave(Battery);
-        cave.data.nextSiegeTime = 0;
+        Start();
         Game.Run(1);
-        Assert.True(Hub.situationsLogic.IsUnderSiege(cave));
+        Assert.Contains(Hub.situationsLogic.currentSituations, situation => situation.situationSpec == spec);
         Assert.False(Told());
     }
 

@@ -113,7 +113,12 @@ public sealed class GuideTests : IDisposable
             Hub.resourceLogic.contaniersForResources.GetQuantity(stone), Hub.State.resourceSet.GetQuantity(stone));
         ResourceSet price = reactor.GetBuildCost();
         price.GetAll().ForEach(element => element.Quantity = 0);
-        foreach ((int need, Translation said) in new[] { (room + 1, texts.buildNeedsRoom), (room, texts.build) })
+
+        // A price that the stock holds already is to be built now, not once there is enough.
+        bool held = Hub.State.resourceSet.GetQuantity(stone) >= room;
+        (int Need, Translation Said)[] cases =
+            [(room + 1, texts.buildNeedsRoom), (room, held ? texts.buildNow : texts.build), (0, texts.buildNow)];
+        foreach ((int need, Translation said) in cases)
         {
             price.Set(stone, need);
             game.Run(1);

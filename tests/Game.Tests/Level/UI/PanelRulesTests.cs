@@ -97,6 +97,37 @@ public sealed class PanelRulesTests : InterfaceTest
     }
 
     [Fact]
+    public void ChoosingAProductMadeOfWhatATurretFiresSaysThatTheAreaTakesItFromTheDefences()
+    {
+        Cave cave = Game.VisitCave();
+        AreaTaskSpecs tasks = Hub.areaTaskSpecs;
+        Hub.upgradesLogic.UnlockUpgrade(tasks.bomb.upgradeSpec!, 1);
+        Turret turret = Hub.cavesLogic.GetExploredCaves(onlyFriendly: true)
+            .SelectMany(explored => explored.data.structures).OfType<Turret>().First();
+        AreaTaskPanel panel = OpenAreaTaskPanel(cave);
+        string Select(AreaTaskSpec task)
+        {
+            Game.ClickOn(panel.optionsButtons.Find(button => button.spec == task)!.inputListener);
+            return panel.descriptionDetailText.Text;
+        }
+
+        // Another option first, as a second press on the chosen one would confirm it.
+        string Note()
+        {
+            Select(tasks.empty);
+            return Select(tasks.bomb);
+        }
+
+        var ammo = new ResourceSet();
+        ammo.Add(Hub.turretSpecs.ammo.resourceSpec!, tasks.bomb.resourceSpec!.materials!.GetQuantity(Hub.turretSpecs.ammo.resourceSpec!));
+        string said = Hub.configText.panels_takesFromDefencesTran.GetText().Replace("{v0}", ammo.GetResourceString());
+        turret.built = false;
+        Assert.DoesNotContain(said, Note());
+        (turret.built, turret.turretSpec) = (true, Hub.turretSpecs.ammo);
+        Assert.EndsWith(said, Note());
+    }
+
+    [Fact]
     public void BoostTakesTheTaskOnShowFirstButNotALockedOne()
     {
         Cave cave = Game.VisitCave();

@@ -94,6 +94,10 @@ public sealed class ResearchTests : InterfaceTest
         Game.ClickOn(Tree.detailPanel.upgradeBuyInputListener);
         Assert.False(energy.IsUnlocked());
 
+        // The buy control stays open to a press, which is refused with the line that names what the store lacks.
+        string shortOf = Hub.configText.refusal_notEnoughTran.GetText();
+        Assert.StartsWith(shortOf[..shortOf.IndexOf("{v0}", StringComparison.Ordinal)], Hub.uiLogic.RefusalShown);
+
         Hub.levelLogic.freeResources = true;
         Game.ClickOn(Tree.detailPanel.upgradeBuyInputListener);
         Assert.True(energy.IsUnlocked() && Card(Upgrades.resourceBomb).IsOnOffer);

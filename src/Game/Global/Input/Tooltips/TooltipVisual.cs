@@ -82,6 +82,172 @@ public abstract class TooltipVisual : Component
         Node.Position = new Vector2(pointer.X, y);
     }
 
+    /// <summary>
+    /// Once filled, and so of its final size: a tooltip that lies over a text near its control (a panel's title, the
+    /// figures that it explains, a bar of the HUD) goes to the first side of the control where it hides no text and
+    /// stays on the screen: below, above, left, right. Where no side is clear it stays where it was put.
+    /// </summary>
+    public void KeepOffTexts()
+    {
+        if (follow?.Get<UiRect>() is not { } own)
+        {
+            return;
+        }
+
+        Rect control = inputListener is { tooltipBeside: true } ? WholeOf(own) : own.ScreenBounds;
+        List<Rect> texts = TextsAround(follow);
+        if (!Hides(panelBack.ScreenBounds, texts))
+        {
+            return;
+        }
+
+        List<Rect> others = ControlsAround(follow);
+
+        (Vector2 pivot, Vector2 position) = (panelBack.Pivot, Node.Position);
+        float across = control.Center.X / Screen.Width;
+        float pivotX = across < EdgeBand ? 0 : across < 1 - EdgeBand ? 0.5f : 1;
+        (Vector2 Pivot, Vector2 At)[] sides =
+        [
+            (new(pivotX, 1), new(control.Center.X, control.Bottom - GapAbove)),
+            (new(pivotX, 0), new(control.Center.X, control.Top + GapAbove)),
+            (new(1, 0.5f), new(control.Left - GapAbove, control.Center.Y)),
+            (new(0, 0.5f), new(control.Right + GapAbove, control.Center.Y)),
+        ];
+        Rect screen = new(0, 0, Screen.Width, Screen.Height);
+        float least = Covered(panelBack.ScreenBounds, texts);
+        foreach ((Vector2 side, Vector2 at) in sides)
+        {
+            panelBack.Pivot = side;
+            Node.Position = at;
+            Rect box = panelBack.ScreenBounds;
+            if (!screen.Contains(box.Min) || !screen.Contains(box.Max) || box.Grown(-1).Overlaps(control)
+                || others.Exists(other => box.Grown(-1).Overlaps(other)))
+            {
+                continue;
+            }
+
+            if (!Hides(box, texts))
+            {
+                return;
+            }
+
+            // Where every side hides some text, the one that hides the least.
+            if (Covered(box, texts) < least)
+            {
+                (least, pivot, position) = (Covered(box, texts), side, at);
+            }
+        }
+
+        (panelBack.Pivot, Node.Position) = (pivot, position);
+    }
+
+    private static float Covered(Rect box, List<Rect> texts) => texts.Sum(text =>
+        MathF.Max(0, MathF.Min(box.Right, text.Right) - MathF.Max(box.X, text.X))
+        * MathF.Max(0, MathF.Min(box.Top, text.Top) - MathF.Max(box.Y, text.Y)));
+
+    /// <summary>
+    /// Where the texts are that a tooltip of this control should leave readable: those of its panel that no control
+    /// owns (titles, descriptions, figures), or, for a control outside any panel, every text of its screen. The
+    /// control's own texts, and the tooltips', do not count.
+    /// </summary>
+    public static List<Rect> TextsAround(Node control)
+    {
+        Node? frame = control.GetInParents<PanelFrame>()?.Node;
+        Node scope = frame ?? control;
+        while (frame == null && scope.Parent?.Get<UiRect>() != null)
+        {
+            scope = scope.Parent;
+        }
+
+        // The object that the control belongs to (for an item on a board, the board with its title), and the row of
+        // its like: in a row of counters or of options a
+        // tooltip cannot help lying over the neighbours.
+        Node owner = control.GetInParents<Level.UI.Boards.ResourceBoardPanel>()?.Node ?? control.Parent ?? control;
+        Node row = owner.Parent ?? owner;
+        List<Rect> texts = [];
+        foreach (Label label in scope.GetAllInChildren<Label>())
+        {
+            bool owned = label.Node.GetInParents<InputListener>() != null || IsNeighbour(label.Node, row);
+            if (label.Node.IsActive && label.Enabled && label.Text.Length > 0 && label.Color.A > 0
+                && !label.Node.IsWithin(owner) && label.Node.GetInParents<TooltipVisual>() == null
+                && !(owned && (frame != null || label.Node.IsWithin(row))))
+            {
+                texts.Add(InkOf(label));
+            }
+        }
+
+        return texts;
+    }
+
+    /// <summary>
+    /// The other controls that a tooltip moved off a text must not cover instead: all of the screen's but its own, or
+    /// of the panel's but for the control's neighbours in its row, where a tooltip cannot help lying.
+    /// </summary>
+    private static List<Rect> ControlsAround(Node control)
+    {
+        Node? frame = control.GetInParents<PanelFrame>()?.Node;
+        Node scope = frame ?? control;
+        while (frame == null && scope.Parent?.Get<UiRect>() != null)
+        {
+            scope = scope.Parent;
+        }
+
+        Node owner = control.GetInParents<Level.UI.Boards.ResourceBoardPanel>()?.Node ?? control.Parent ?? control;
+        Node row = frame == null ? control : owner.Parent ?? owner;
+        List<Rect> others = [];
+        foreach (InputListener listener in scope.GetAllInChildren<InputListener>())
+        {
+            if (listener.Node.IsActive && listener.isUI && !listener.Node.IsWithin(row)
+                && listener.Node.GetInParents<TooltipVisual>() == null && listener.Node.Get<UiRect>() is { } rect)
+            {
+                others.Add(rect.ScreenBounds);
+            }
+        }
+
+        return others;
+    }
+
+    /// <summary>Whether a node lies in a control of the row, one of those that hold something to press.</summary>
+    private static bool IsNeighbour(Node node, Node row)
+    {
+        Node? at = node;
+        while (at != null && at.Parent != row)
+        {
+            at = at.Parent;
+        }
+
+        return at != null && at.GetAllInChildren<InputListener>().Any();
+    }
+
+    /// <summary>The part of a label's rectangle that its words take across, on the side that it aligns them to.</summary>
+    public static Rect InkOf(Label label)
+    {
+        Rect box = label.Rect.ScreenBounds;
+        float width = label.Rect.Size.X > 0 ? MathF.Min(box.Width, box.Width * label.PreferredWidth / label.Rect.Size.X) : 0;
+        float left = label.AlignX switch
+        {
+            Align.End => box.Right - width,
+            Align.Center or Align.Stretch => box.Center.X - (width / 2),
+            _ => box.Left,
+        };
+        return new Rect(left, box.Y, width, box.Height);
+    }
+
+    private static bool Hides(Rect box, List<Rect> texts) =>
+        texts.Exists(text => box.Grown(4).Overlaps(text) && text.Width > 0);
+
+    /// <summary>A control's rectangle with those of all that hangs from it.</summary>
+    private static Rect WholeOf(UiRect control)
+    {
+        Rect whole = control.ScreenBounds;
+        foreach (UiRect part in control.Node.GetAllInChildren<UiRect>())
+        {
+            whole = whole.Union(part.ScreenBounds);
+        }
+
+        return whole;
+    }
+
     /// <summary>How far a place outside a panel's frame lies past the control's edge on that side.</summary>
     private static float Past((bool Below, float Y) outside, Rect control) =>
         outside.Below ? control.Bottom - outside.Y : outside.Y - control.Top;

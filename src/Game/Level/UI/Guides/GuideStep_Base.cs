@@ -30,9 +30,13 @@ public abstract class GuideStep_Base : Component
     protected static GuidePointer? AtShortcut(Cave? cave, Translation text) =>
         cave == null ? null : GuidePointer.OnHud(Canvas.shortcutsPanel.GetCaveShortcut(cave), text);
 
-    /// <summary>At the button that buys, saying when stores must be walled before the price can be paid.</summary>
-    protected GuidePointer? AtBuyButton(PurchasePanel panel) =>
-        GuidePointer.InPanel(panel.confirmInputListener, panel.LacksRoom ? texts.buildNeedsRoom : texts.build);
+    /// <summary>
+    /// At the button that buys, saying when stores must be walled before the price can be paid, and whether the price
+    /// is there already or still to be gathered.
+    /// </summary>
+    protected GuidePointer? AtBuyButton(PurchasePanel panel) => GuidePointer.InPanel(
+        panel.confirmInputListener,
+        panel.LacksRoom ? texts.buildNeedsRoom : panel.CanPay ? texts.buildNow : texts.build);
 
     /// <summary>
     /// In the open research tree, at the card of the objective's upgrade, and once its details are open at the button

@@ -12,6 +12,7 @@ public sealed class GuideTexts : Asset
     public Translation option = null!;
     public Translation accept = null!;
     public Translation build = null!;
+    public Translation buildNow = null!;
     public Translation buildNeedsRoom = null!;
     public Translation runeSlot = null!;
     public Translation startExpedition = null!;

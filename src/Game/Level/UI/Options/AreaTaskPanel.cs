@@ -67,8 +67,44 @@ public sealed class AreaTaskPanel : OptionPanel<AreaTaskSpec>
             }
         }
 
-        return kept.HasSomething()
+        string givesWay = kept.HasSomething()
             ? Hub.configText.panels_stockGivesWayTran.GetText().Replace("{v0}", kept.GetResourceString())
+            : "";
+        string takes = TakesFromDefences(spec.resourceSpec);
+        return givesWay.Length == 0 ? takes : TooltipText.Lines(givesWay, takes);
+    }
+
+    /// <summary>
+    /// A product made of what turrets fire or reactors burn takes it from them, which matters most when a siege
+    /// comes: the panel names what is shared.
+    /// </summary>
+    private static string TakesFromDefences(ResourceSpec product)
+    {
+        if (product.materials is not { } materials)
+        {
+            return "";
+        }
+
+        var shared = new ResourceSet();
+        foreach (Cave cave in Hub.cavesLogic.GetExploredCaves(onlyFriendly: true))
+        {
+            foreach (Structure structure in cave.data.structures)
+            {
+                ResourceSpec? burnt = structure switch
+                {
+                    Turret { built: true } turret => turret.turretSpec.resourceSpec,
+                    Reactor { built: true } reactor => reactor.reactorSpec.resourceSpec,
+                    _ => null,
+                };
+                if (burnt != null && materials.GetQuantity(burnt) > 0 && shared.GetQuantity(burnt) == 0)
+                {
+                    shared.Add(burnt, materials.GetQuantity(burnt));
+                }
+            }
+        }
+
+        return shared.HasSomething()
+            ? Hub.configText.panels_takesFromDefencesTran.GetText().Replace("{v0}", shared.GetResourceString())
             : "";
     }
 

@@ -14,6 +14,9 @@ public abstract class PurchasePanel : ContextPanel
     /// <summary>The price on show cannot be paid until the colony has walled more stores.</summary>
     public bool LacksRoom => Offer is { } offer && Hub.resourceLogic.LacksRoomFor(offer.Cost);
 
+    /// <summary>The store holds the whole price on show.</summary>
+    public bool CanPay => Offer is { } offer && Hub.State.resourceSet.HasAvailable(offer.Cost);
+
     public void PressConfirm()
     {
         if (Offer is not { } offer)
@@ -28,11 +31,7 @@ public abstract class PurchasePanel : ContextPanel
         }
         else
         {
-            // Workers keep carrying while the line stands, so it tells what is short at each moment.
-            ResourceSet cost = offer.Cost;
-            Hub.uiLogic.Refuse(() => Missing(cost) is { Length: > 0 } missing
-                ? Hub.configText.refusal_notEnoughTran.GetText().Replace("{v0}", missing)
-                : null);
+            Hub.uiLogic.RefuseShortOf(offer.Cost);
         }
     }
 
@@ -56,22 +55,6 @@ public abstract class PurchasePanel : ContextPanel
     }
 
     protected sealed override void OnFrame() => Refresh(first: false);
-
-    /// <summary>What the stock lacks of a price.</summary>
-    private static string Missing(ResourceSet cost)
-    {
-        var missing = new ResourceSet();
-        foreach (ResourceSetElement price in cost.GetAll())
-        {
-            int lacking = price.Quantity - Hub.State.resourceSet.GetQuantity(price.ResourceSpec);
-            if (lacking > 0)
-            {
-                missing.Add(price.ResourceSpec, lacking);
-            }
-        }
-
-        return missing.GetResourceString();
-    }
 
     private void Refresh(bool first)
     {

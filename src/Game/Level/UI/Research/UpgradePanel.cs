@@ -71,8 +71,18 @@ public sealed class UpgradePanel : FullScreenPanel
 
     public void BuyUpgrade()
     {
-        if (selectedButton is not { IsOnOffer: true } button
-            || !Hub.resourceLogic.BuyUpgrade(button.upgradeSpec, button.level))
+        if (selectedButton is not { IsOnOffer: true } button)
+        {
+            return;
+        }
+
+        if (button.Cost is { } cost && !Hub.State.resourceSet.HasAvailable(cost))
+        {
+            Hub.uiLogic.RefuseShortOf(cost);
+            return;
+        }
+
+        if (!Hub.resourceLogic.BuyUpgrade(button.upgradeSpec, button.level))
         {
             return;
         }
