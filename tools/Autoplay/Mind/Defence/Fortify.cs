@@ -1,0 +1,134 @@
+using Lanterndeep.Autoplay.Mind.Colony;
+
+namespace Lanterndeep.Autoplay.Mind.Defence;
+
+/// <summary>
+/// What a player who chose the hard game, whose menu warns that it needs every rune and upgrade, does for a cave's
+/// defence as Help's "Holding a siege" teaches: after a fall it stocks up before it rebuilds, for the next siege may
+/// come soon, so that the reactor's price leaves enough for the big turrets beside it; and once a reactor stands with
+/// a big turret still a ruin beside it, it keeps going back to that cave until the turret is built.
+/// </summary>
+public sealed class Fortify
+{
+    /// <summary>How long the player stocks up, at most, before it builds the reactor with what it has.</summary>
+    private const double StockSeconds = 150;
+
+    /// <summary>How long the player leaves an unfinished defence before it goes back to look at it again.</summary>
+    private const double VisitSeconds = 30;
+
+    private const string TurretRuin = "turrets/big_ruin";
+    private const string ReactorRuin = "reactors/body_destroyed";
+
+    /// <summary>The price of a big turret, as its build panel showed it.</summary>
+    private readonly Dictionary<string, int> turretPrice = [];
+
+    /// <summary>Since when the player stocks up for the reactor that it means to build.</summary>
+    private double? stockingSince;
+
+    /// <summary>A good to put first once the panel is closed.</summary>
+    private string? toBoost;
+
+    /// <summary>The number of the cave whose reactor stands with a big turret still a ruin beside it.</summary>
+    private int? unfinished;
+
+    private double nextVisit = double.NegativeInfinity;
+
+    public Intent? Decide(Look look)
+    {
+        bool panel = look.PicturesNamed("ui/panel").Any();
+        if (panel && BuildTitle(look, "big turret"))
+        {
+            foreach (Price price in Prices.Read(look))
+            {
+                turretPrice[price.Good] = Math.Max(turretPrice.GetValueOrDefault(price.Good), price.Need);
+            }
+
+            return null;
+        }
+
+        if (panel && BuildTitle(look, "reactor"))
+        {
+            return Stock(look);
+        }
+
+        if (toBoost is { } good && !panel)
+        {
+            toBoost = null;
+            return look.PutFirst(good, " to stock up before rebuilding");
+        }
+
+        Watch(look);
+        if (unfinished is not { } number || panel || SiegeAlarm.Besieged(look).Any() || look.Time < nextVisit
+            || Shortcuts.Read(look) is not { } shortcuts
+            || shortcuts.FirstOrDefault(cave => cave.IsSelected)?.Number == number
+            || shortcuts.FirstOrDefault(cave => cave.Number == number) is not { } back)
+        {
+            return null;
+        }
+
+        nextVisit = look.Time + VisitSeconds;
+        return Intent.Press($"go back to cave {number} to build its big turret", back.Button);
+    }
+
+    /// <summary>
+    /// With the reactor's price met, backs out while the stores would keep too little beside it for the big turrets
+    /// that stand as ruins in the cave, for a while.
+    /// </summary>
+    private Intent? Stock(Look look)
+    {
+        List<Price> prices = Prices.Read(look).ToList();
+        if (prices.Count == 0 || prices.Any(price => !price.IsMet))
+        {
+            return null;
+        }
+
+        int ruins = look.PicturesNamed(TurretRuin).Count(ruin => ruin.InWorld);
+        stockingSince ??= look.Time;
+        if (ruins == 0 || look.Time - stockingSince > StockSeconds)
+        {
+            return null;
+        }
+
+        foreach ((string good, int need) in turretPrice)
+        {
+            Price? spent = prices.FirstOrDefault(price => price.Good == good);
+            int have = spent?.Have ?? StockBar.Stock(look, good) ?? 0;
+            if (have < (need * ruins) + (spent?.Need ?? 0))
+            {
+                toBoost = good;
+                return look.Button("Cancel") is { } cancel
+                    ? Intent.Press($"stock up {Prices.Good(good)} for the big turrets before rebuilding", cancel)
+                    : Intent.Close(look, $"stock up {Prices.Good(good)} for the big turrets before rebuilding");
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Notes the cave whose reactor stands with a big turret a ruin beside it, and when it is finished.</summary>
+    private void Watch(Look look)
+    {
+        bool standing = look.Frame.Pictures.Any(picture => picture.InWorld
+            && picture.Name is "reactors/body_healthy" or "reactors/body_damaged");
+        bool fallen = look.PicturesNamed(ReactorRuin).Any(ruin => ruin.InWorld);
+        if (!standing || fallen || Shortcuts.Read(look).FirstOrDefault(cave => cave.IsSelected) is not { } here)
+        {
+            return;
+        }
+
+        stockingSince = null;
+        bool ruin = look.PicturesNamed(TurretRuin).Any(shown => shown.InWorld);
+        if (ruin)
+        {
+            unfinished = here.Number;
+        }
+        else if (unfinished == here.Number)
+        {
+            unfinished = null;
+        }
+    }
+
+    private static bool BuildTitle(Look look, string what) =>
+        look.Frame.Texts.Any(text => look.IsInPanel(text.Box) && text.Value.StartsWith("Build", StringComparison.Ordinal)
+            && text.Value.Contains(what, StringComparison.OrdinalIgnoreCase));
+}
