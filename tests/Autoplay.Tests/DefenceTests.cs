@@ -701,4 +701,28 @@ public sealed class DefenceTests
         Assert.Equal(builds ? null : new Vector2(480, 560), Target(first));
         Assert.Equal(builds || waits > 0 ? null : new Vector2(480, 560), Target(later));
     }
+
+    [Fact]
+    public void On_hard_a_big_turret_left_in_ruins_beside_a_standing_reactor_is_built_first_and_its_cave_visited_again()
+    {
+        var fortify = new Fortify();
+        Box ButtonOf(int number) => new(new(600 + (70 * number), 10), new(58, 58));
+        var ruin = new Box(new(300, 300), new(60, 60));
+        Frame InCave(double time, int selected, params Picture[] world) => new(time, new(1280, 720),
+            [.. world, new("reactors/body_healthy", new(new(500, 300), new(80, 80)), true)],
+            [new("3", new(ButtonOf(3).Min + new Vector2(40, 2), new(12, 12)), false),
+                new("4", new(ButtonOf(4).Min + new Vector2(40, 2), new(12, 12)), false)],
+            [new(3, ButtonOf(3), ControlState.Enabled | (selected == 3 ? ControlState.Selected : 0), false),
+                new(4, ButtonOf(4), ControlState.Enabled | (selected == 4 ? ControlState.Selected : 0), false),
+                new(7, ruin, ControlState.Enabled, true)],
+            new(Vector2.Zero, true));
+
+        Assert.Null(fortify.Decide(new Look(InCave(0, 3, new Picture("turrets/big_base", ruin, true)))));
+        Assert.Equal(ruin.Center, Target(fortify.Decide(new Look(InCave(1, 4, new Picture("turrets/big_ruin", ruin, true))))));
+        Assert.Null(fortify.Decide(new Look(InCave(2, 4, new Picture("turrets/big_ruin", ruin, true)))));
+        Assert.Equal(ButtonOf(4).Center, Target(fortify.Decide(new Look(InCave(3, 3)))));
+        Assert.Null(fortify.Decide(new Look(InCave(4, 3))));
+        fortify.Decide(new Look(InCave(5, 4, new Picture("turrets/big_base", ruin, true))));
+        Assert.Null(fortify.Decide(new Look(InCave(100, 3))));
+    }
 }

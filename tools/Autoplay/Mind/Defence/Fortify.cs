@@ -6,7 +6,7 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// What a player who chose the hard game, whose menu warns that it needs every rune and upgrade, does for a cave's
 /// defence as Help's "Holding a siege" teaches: after a fall it stocks up before it rebuilds, for the next siege may
 /// come soon, so that the reactor's price leaves enough for the big turrets beside it; and once a reactor stands with
-/// a big turret still a ruin beside it, it keeps going back to that cave until the turret is built.
+/// a big turret still a ruin beside it, it builds that turret first, and keeps going back to that cave until it is.
 /// </summary>
 public sealed class Fortify
 {
@@ -33,6 +33,17 @@ public sealed class Fortify
 
     private double nextVisit = double.NegativeInfinity;
 
+    /// <summary>How long the player gives the workers after pressing a big turret's ruin before it presses again.</summary>
+    private const double PressSeconds = 10;
+
+    private double nextPress = double.NegativeInfinity;
+
+    /// <summary>
+    /// How many big turrets the player has seen beside each cave's standing reactor, by the cave's number: a fallen
+    /// reactor shows none of them, and a cave whose reactor was never built is taken to have as many as the others.
+    /// </summary>
+    private readonly Dictionary<int, int> turrets = [];
+
     public Intent? Decide(Look look)
     {
         bool panel = look.PicturesNamed("ui/panel").Any();
@@ -58,10 +69,26 @@ public sealed class Fortify
         }
 
         Watch(look);
-        if (unfinished is not { } number || panel || SiegeAlarm.Besieged(look).Any() || look.Time < nextVisit
-            || Shortcuts.Read(look) is not { } shortcuts
-            || shortcuts.FirstOrDefault(cave => cave.IsSelected)?.Number == number
-            || shortcuts.FirstOrDefault(cave => cave.Number == number) is not { } back)
+        if (unfinished is not { } number || panel || SiegeAlarm.Besieged(look).Any()
+            || Shortcuts.Read(look) is not { } shortcuts)
+        {
+            return null;
+        }
+
+        if (shortcuts.FirstOrDefault(cave => cave.IsSelected)?.Number == number)
+        {
+            if (look.Time < nextPress || look.PicturesNamed(TurretRuin).Where(ruin => ruin.InWorld)
+                    .Select(ruin => look.ControlOver(ruin.Box))
+                    .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled)) is not { } ruin)
+            {
+                return null;
+            }
+
+            nextPress = look.Time + PressSeconds;
+            return Intent.Press("build the big turret beside the reactor", ruin);
+        }
+
+        if (look.Time < nextVisit || shortcuts.FirstOrDefault(cave => cave.Number == number) is not { } back)
         {
             return null;
         }
@@ -82,7 +109,9 @@ public sealed class Fortify
             return null;
         }
 
-        int ruins = look.PicturesNamed(TurretRuin).Count(ruin => ruin.InWorld);
+        int? here = Shortcuts.Read(look).FirstOrDefault(cave => cave.IsSelected)?.Number;
+        int ruins = Math.Max(look.PicturesNamed(TurretRuin).Count(ruin => ruin.InWorld),
+            here is { } cave && turrets.TryGetValue(cave, out int seen) ? seen : turrets.Values.DefaultIfEmpty(0).Max());
         stockingSince ??= look.Time;
         if (ruins == 0 || look.Time - stockingSince > StockSeconds)
         {
@@ -118,6 +147,10 @@ public sealed class Fortify
 
         stockingSince = null;
         bool ruin = look.PicturesNamed(TurretRuin).Any(shown => shown.InWorld);
+        List<Box> bases = [.. look.PicturesNamed("turrets/big_base").Where(shown => shown.InWorld).Select(shown => shown.Box)];
+        int count = bases.Count + look.PicturesNamed(TurretRuin)
+            .Count(shown => shown.InWorld && !bases.Any(turret => turret.Contains(shown.Box.Center)));
+        turrets[here.Number] = Math.Max(turrets.GetValueOrDefault(here.Number), count);
         if (ruin)
         {
             unfinished = here.Number;
