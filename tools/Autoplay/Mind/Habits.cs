@@ -36,7 +36,8 @@ public sealed class Habits(Errand errand)
         : beacons.Decide(look) is { } beacon ? beacon
         : NewCaves.Decide(look) is { } cave ? cave
         : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
-        : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
+        : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) || defender.IsWaiting(look)
+            ? Guide.KeepUp(look)
         : Guide.Follow(look) ?? LeavePage(look);
 
     /// <summary>How long a page over the whole screen may stay open with nothing on it to do.</summary>

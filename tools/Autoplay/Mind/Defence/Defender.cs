@@ -42,6 +42,9 @@ public sealed class Defender
     /// </summary>
     public bool SavesForBigTurret => fortify != null && reinforcement.Wanted;
 
+    /// <summary>Whether the player gives the workers time to stock up before it rebuilds a reactor.</summary>
+    public bool IsWaiting(Look look) => fortify?.IsWaiting(look) == true;
+
     /// <summary>
     /// Answers the siege mark of a cave's button. It comes after what the player does about a price it cannot pay,
     /// for the watch over a siege would leave no time for that.

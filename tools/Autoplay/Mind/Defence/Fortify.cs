@@ -28,6 +28,14 @@ public sealed class Fortify
     /// <summary>A good to put first once the panel is closed.</summary>
     private string? toBoost;
 
+    /// <summary>How long the player gives the workers to stock up before it looks at the reactor's price again.</summary>
+    private const double PatienceSeconds = 20;
+
+    private double calmUntil = double.NegativeInfinity;
+
+    /// <summary>While the player gives the workers time to stock up, it presses nothing that the guide points at.</summary>
+    public bool IsWaiting(Look look) => look.Time < calmUntil;
+
     /// <summary>The number of the cave whose reactor stands with a big turret still a ruin beside it.</summary>
     private int? unfinished;
 
@@ -125,6 +133,7 @@ public sealed class Fortify
             if (have < (need * ruins) + (spent?.Need ?? 0))
             {
                 toBoost = good;
+                calmUntil = look.Time + PatienceSeconds;
                 return look.Button("Cancel") is { } cancel
                     ? Intent.Press($"stock up {Prices.Good(good)} for the big turrets before rebuilding", cancel)
                     : Intent.Close(look, $"stock up {Prices.Good(good)} for the big turrets before rebuilding");
