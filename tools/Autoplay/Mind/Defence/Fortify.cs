@@ -11,7 +11,7 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 public sealed class Fortify
 {
     /// <summary>How long the player stocks up, at most, before it builds the reactor with what it has.</summary>
-    private const double StockSeconds = 150;
+    private const double StockSeconds = 120;
 
     /// <summary>How long the player leaves an unfinished defence before it goes back to look at it again.</summary>
     private const double VisitSeconds = 30;
@@ -22,8 +22,10 @@ public sealed class Fortify
     /// <summary>The price of a big turret, as its build panel showed it.</summary>
     private readonly Dictionary<string, int> turretPrice = [];
 
-    /// <summary>Since when the player stocks up for the reactor that it means to build.</summary>
+    /// <summary>Since when the player stocks up for the reactor that it means to build, and in which cave.</summary>
     private double? stockingSince;
+
+    private int? stockingIn;
 
     /// <summary>A good to put first once the panel is closed.</summary>
     private string? toBoost;
@@ -120,6 +122,11 @@ public sealed class Fortify
         int? here = Shortcuts.Read(look).FirstOrDefault(cave => cave.IsSelected)?.Number;
         int ruins = Math.Max(look.PicturesNamed(TurretRuin).Count(ruin => ruin.InWorld),
             here is { } cave && turrets.TryGetValue(cave, out int seen) ? seen : turrets.Values.DefaultIfEmpty(0).Max());
+        if (stockingIn != here)
+        {
+            (stockingSince, stockingIn) = (look.Time, here);
+        }
+
         stockingSince ??= look.Time;
         if (ruins == 0 || look.Time - stockingSince > StockSeconds)
         {
@@ -154,7 +161,11 @@ public sealed class Fortify
             return;
         }
 
-        stockingSince = null;
+        if (stockingIn == here.Number)
+        {
+            (stockingSince, stockingIn) = (null, null);
+        }
+
         bool ruin = look.PicturesNamed(TurretRuin).Any(shown => shown.InWorld);
         List<Box> bases = [.. look.PicturesNamed("turrets/big_base").Where(shown => shown.InWorld).Select(shown => shown.Box)];
         int count = bases.Count + look.PicturesNamed(TurretRuin)
