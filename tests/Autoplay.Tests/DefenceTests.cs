@@ -666,7 +666,12 @@ public sealed class DefenceTests
     {
         var cancel = new Box(new(420, 540), new(120, 40));
         List<Picture> pictures = [.. world, new("ui/panel", Panel, false)];
-        List<Text> texts = [new(title, new(new(440, 210), new(300, 30)), false), new("Cancel", new(new(440, 550), new(80, 20)), false)];
+        var build = new Box(new(640, 540), new(120, 40));
+        List<Text> texts =
+        [
+            new(title, new(new(440, 210), new(300, 30)), false), new("Cancel", new(new(440, 550), new(80, 20)), false),
+            new("Build", new(new(660, 550), new(80, 20)), false),
+        ];
         for (int index = 0; index < prices.Length; index++)
         {
             var icon = new Box(new(420 + (90 * index), 300), new(30, 30));
@@ -674,7 +679,8 @@ public sealed class DefenceTests
             texts.Add(new($"{prices[index].Have}/{prices[index].Need}", new(new(icon.Max.X + 4, 305), new(40, 20)), false));
         }
 
-        return new Frame(time, new(1280, 720), pictures, texts, [new(5, cancel, ControlState.Enabled, false)],
+        return new Frame(time, new(1280, 720), pictures, texts,
+            [new(5, cancel, ControlState.Enabled, false), new(6, build, ControlState.Enabled, false)],
             new(Vector2.Zero, true));
     }
 
@@ -698,6 +704,8 @@ public sealed class DefenceTests
         Intent? later = fortify.Decide(new Look(BuildPanel(1 + (waits * 200), "Build the reactor", ruins,
             ("resources/iron", iron, 6), ("resources/stone", stone, 6), ("resources/wood", 6, 6))));
 
+        Assert.Null(fortify.Decide(new Look(BuildPanel(1, "Build golems that march on the dark reactor", ruins,
+            ("resources/iron", iron, 6), ("resources/stone", stone, 6)))));
         Assert.Equal(builds ? null : new Vector2(480, 560), Target(first));
         Assert.Equal(builds || waits > 0 ? null : new Vector2(480, 560), Target(later));
     }

@@ -181,7 +181,12 @@ public sealed class Fortify
         }
     }
 
+    /// <summary>
+    /// Whether the open panel is the one that builds this structure: its title is a few words, "Build the reactor",
+    /// over a Build button. A card's description that speaks of the reactor is no such title.
+    /// </summary>
     private static bool BuildTitle(Look look, string what) =>
-        look.Frame.Texts.Any(text => look.IsInPanel(text.Box) && text.Value.StartsWith("Build", StringComparison.Ordinal)
-            && text.Value.Contains(what, StringComparison.OrdinalIgnoreCase));
+        look.Button("Build") != null && look.Frame.Texts.Any(text => look.IsInPanel(text.Box)
+            && Look.Plain(text.Value) is var title && title.StartsWith("Build ", StringComparison.Ordinal)
+            && title.EndsWith(what, StringComparison.OrdinalIgnoreCase) && title.Split(' ').Length <= 4);
 }
