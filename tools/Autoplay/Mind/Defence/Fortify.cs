@@ -72,7 +72,8 @@ public sealed class Fortify
             return Stock(look);
         }
 
-        if (toBoost is { } good && !panel)
+        // The counters to press are on the bar of stocks, which a page over the whole screen hides.
+        if (toBoost is { } good && !panel && !look.PicturesNamed("ui/backdrop").Any())
         {
             toBoost = null;
             return look.PutFirst(good, " to stock up before rebuilding");
