@@ -660,4 +660,77 @@ public sealed class DefenceTests
 
         Assert.Equal(yellow.Center, Target(new Runes().Decide(new Look(chooser))));
     }
+
+    /// <summary>A build panel with its title and prices as "have/need" beside each good's icon, and a Cancel button.</summary>
+    private static Frame BuildPanel(double time, string title, Picture[] world, params (string Good, int Have, int Need)[] prices)
+    {
+        var cancel = new Box(new(420, 540), new(120, 40));
+        List<Picture> pictures = [.. world, new("ui/panel", Panel, false)];
+        var build = new Box(new(640, 540), new(120, 40));
+        List<Text> texts =
+        [
+            new(title, new(new(440, 210), new(300, 30)), false), new("Cancel", new(new(440, 550), new(80, 20)), false),
+            new("Build", new(new(660, 550), new(80, 20)), false),
+        ];
+        for (int index = 0; index < prices.Length; index++)
+        {
+            var icon = new Box(new(420 + (90 * index), 300), new(30, 30));
+            pictures.Add(new(prices[index].Good, icon, false));
+            texts.Add(new($"{prices[index].Have}/{prices[index].Need}", new(new(icon.Max.X + 4, 305), new(40, 20)), false));
+        }
+
+        return new Frame(time, new(1280, 720), pictures, texts,
+            [new(5, cancel, ControlState.Enabled, false), new(6, build, ControlState.Enabled, false)],
+            new(Vector2.Zero, true));
+    }
+
+    [Theory]
+    [InlineData(12, 10, 2, 0, true)]
+    [InlineData(11, 10, 2, 0, false)]
+    [InlineData(12, 9, 2, 0, false)]
+    [InlineData(9, 8, 1, 0, true)]
+    [InlineData(8, 8, 2, 1, false)]
+    [InlineData(6, 6, 0, 0, true)]
+    public void On_hard_the_reactor_waits_for_stock_enough_for_the_big_turrets_that_lie_in_ruins_beside_it(
+        int iron, int stone, int ruined, int waits, bool builds)
+    {
+        var fortify = new Fortify();
+        Picture ruin(int at) => new("turrets/big_ruin", new(new(100 + (100 * at), 500), new(60, 60)), true);
+        Picture[] ruins = [.. Enumerable.Range(0, ruined).Select(ruin)];
+        fortify.Decide(new Look(BuildPanel(0, "Build a big turret", [], ("resources/iron", 0, 3), ("resources/stone", 1, 2))));
+
+        Intent? first = fortify.Decide(new Look(BuildPanel(1, "Build the reactor", ruins,
+            ("resources/iron", iron, 6), ("resources/stone", stone, 6), ("resources/wood", 6, 6))));
+        Intent? later = fortify.Decide(new Look(BuildPanel(1 + (waits * 200), "Build the reactor", ruins,
+            ("resources/iron", iron, 6), ("resources/stone", stone, 6), ("resources/wood", 6, 6))));
+
+        Assert.Null(fortify.Decide(new Look(BuildPanel(1, "Build golems that march on the dark reactor", ruins,
+            ("resources/iron", iron, 6), ("resources/stone", stone, 6)))));
+        Assert.Equal(builds ? null : new Vector2(480, 560), Target(first));
+        Assert.Equal(builds || waits > 0 ? null : new Vector2(480, 560), Target(later));
+    }
+
+    [Fact]
+    public void On_hard_a_big_turret_left_in_ruins_beside_a_standing_reactor_is_built_first_and_its_cave_visited_again()
+    {
+        var fortify = new Fortify();
+        Box ButtonOf(int number) => new(new(600 + (70 * number), 10), new(58, 58));
+        var ruin = new Box(new(300, 300), new(60, 60));
+        Frame InCave(double time, int selected, params Picture[] world) => new(time, new(1280, 720),
+            [.. world, new("reactors/body_healthy", new(new(500, 300), new(80, 80)), true)],
+            [new("3", new(ButtonOf(3).Min + new Vector2(40, 2), new(12, 12)), false),
+                new("4", new(ButtonOf(4).Min + new Vector2(40, 2), new(12, 12)), false)],
+            [new(3, ButtonOf(3), ControlState.Enabled | (selected == 3 ? ControlState.Selected : 0), false),
+                new(4, ButtonOf(4), ControlState.Enabled | (selected == 4 ? ControlState.Selected : 0), false),
+                new(7, ruin, ControlState.Enabled, true)],
+            new(Vector2.Zero, true));
+
+        Assert.Null(fortify.Decide(new Look(InCave(0, 3, new Picture("turrets/big_base", ruin, true)))));
+        Assert.Equal(ruin.Center, Target(fortify.Decide(new Look(InCave(1, 4, new Picture("turrets/big_ruin", ruin, true))))));
+        Assert.Null(fortify.Decide(new Look(InCave(2, 4, new Picture("turrets/big_ruin", ruin, true)))));
+        Assert.Equal(ButtonOf(4).Center, Target(fortify.Decide(new Look(InCave(3, 3)))));
+        Assert.Null(fortify.Decide(new Look(InCave(4, 3))));
+        fortify.Decide(new Look(InCave(5, 4, new Picture("turrets/big_base", ruin, true))));
+        Assert.Null(fortify.Decide(new Look(InCave(100, 3))));
+    }
 }

@@ -8,7 +8,7 @@ public sealed class Habits(Errand errand)
     private readonly Shortages shortages = new();
     private readonly Lore.Research research = new();
     private readonly Lore.Expeditions expeditions = new();
-    private readonly Defence.Defender defender = new();
+    private readonly Defence.Defender defender = new(errand.Difficulty == "Hard");
     private readonly Storerooms storerooms = new();
     private readonly Beacons beacons = new();
     private readonly Forges forges = new();
@@ -29,14 +29,15 @@ public sealed class Habits(Errand errand)
         : storerooms.Decide(look) is { } room ? room
         : eggs.Decide(look, storerooms) is { } egg ? egg
         : forges.Decide(look, storerooms.Unmade(look)) is { } forge ? forge
-        : !shortages.KeepsFromTree(look) && research.Decide(look) is { } study ? study
+        : !shortages.KeepsFromTree(look) && !defender.SavesForBigTurret && research.Decide(look) is { } study ? study
         : shortages.Decide(look) is { } shortage ? shortage
         : doors.Decide(look) is { } door ? door
         : Workers.Decide(look) is { } worker ? worker
         : beacons.Decide(look) is { } beacon ? beacon
         : NewCaves.Decide(look) is { } cave ? cave
         : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
-        : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
+        : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) || defender.IsWaiting(look)
+            ? Guide.KeepUp(look)
         : Guide.Follow(look) ?? LeavePage(look);
 
     /// <summary>How long a page over the whole screen may stay open with nothing on it to do.</summary>

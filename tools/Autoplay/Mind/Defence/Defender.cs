@@ -18,8 +18,13 @@ public sealed class Defender
     private readonly Runes runes = new();
     private readonly Provisions provisions = new();
 
-    public Defender()
+    /// <summary>Only for the hard game, whose menu warns that it needs every upgrade.</summary>
+    private readonly Fortify? fortify;
+
+    /// <param name="hard">Whether the player chose the hard game.</param>
+    public Defender(bool hard = false)
     {
+        fortify = hard ? new Fortify() : null;
         loadout = new Loadout(siegers);
         review = new Review(loadout, siegers, runes);
     }
@@ -28,8 +33,17 @@ public sealed class Defender
     {
         siegers.Watch(look);
         return runes.Decide(look, siegers.Commonest != null) ?? loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)
-            ?? rebuilding.Decide(look) ?? review.Decide(look) ?? provisions.Decide(look, siegers) ?? clearing.Decide(look);
+            ?? fortify?.Decide(look) ?? rebuilding.Decide(look) ?? review.Decide(look) ?? provisions.Decide(look, siegers) ?? clearing.Decide(look);
     }
+
+    /// <summary>
+    /// Whether, in the hard game, the player saves the colony's research for the card of another big turret that it
+    /// has asked for, so that no other card spends it first.
+    /// </summary>
+    public bool SavesForBigTurret => fortify != null && reinforcement.Wanted;
+
+    /// <summary>Whether the player gives the workers time to stock up before it rebuilds a reactor.</summary>
+    public bool IsWaiting(Look look) => fortify?.IsWaiting(look) == true;
 
     /// <summary>
     /// Answers the siege mark of a cave's button. It comes after what the player does about a price it cannot pay,

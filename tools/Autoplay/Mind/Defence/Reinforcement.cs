@@ -34,6 +34,10 @@ public sealed class Reinforcement
     private bool opened;
 
     private string? toBoost;
+
+    /// <summary>Whether the sieges so far have asked for a big turret whose card is not yet bought.</summary>
+    public bool Wanted => wanted > 0;
+
     private double calmUntil = double.NegativeInfinity;
 
     public Intent? Decide(Look look)
