@@ -25,7 +25,7 @@ public sealed class Habits(Errand errand)
             ? Intent.Press($"look at {errand.Region}", region)
         : assault.Decide(look) is { } march ? march
         : expeditions.Decide(look) is { } trip ? trip
-        : defender.Decide(look) is { } defend ? defend
+        : defender.Decide(look, storerooms) is { } defend ? defend
         : storerooms.Decide(look) is { } room ? room
         : eggs.Decide(look, storerooms) is { } egg ? egg
         : forges.Decide(look, storerooms.Unmade(look)) is { } forge ? forge

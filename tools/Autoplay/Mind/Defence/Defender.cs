@@ -24,9 +24,17 @@ public sealed class Defender
         review = new Review(loadout, siegers, runes);
     }
 
-    public Intent? Decide(Look look)
+    /// <summary>How many of a load that the colony keeps none of the player asks room for: a small area's worth.</summary>
+    private const int LoadWanted = 4;
+
+    public Intent? Decide(Look look, Colony.Storerooms storerooms)
     {
         siegers.Watch(look);
+        if (loadout.Unstocked is { } load)
+        {
+            storerooms.Ask(new Colony.Want(load, LoadWanted), look.Time);
+        }
+
         return runes.Decide(look, siegers.Commonest != null) ?? loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)
             ?? rebuilding.Decide(look) ?? review.Decide(look) ?? provisions.Decide(look, siegers) ?? clearing.Decide(look);
     }
