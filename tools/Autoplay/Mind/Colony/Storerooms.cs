@@ -66,6 +66,11 @@ public sealed partial class Storerooms
 
     private readonly Recipes recipes = new();
 
+    private readonly Dancers dancers = new();
+
+    /// <summary>Goods whose room is made as soon as they are wanted, such as what walls are made of.</summary>
+    private readonly HashSet<string> urgent = [];
+
     /// <summary>How long the player leaves the help before reading it again for a recipe.</summary>
     private const double HelpSeconds = 300;
 
@@ -197,7 +202,7 @@ public sealed partial class Storerooms
 
             if (recipes.Of(good) is not { } ingredients)
             {
-                unknownRecipe ??= lookedUp.Contains(good) ? null : good;
+                unknownRecipe ??= lookedUp.Contains(good) || Dancers.Mined.Contains(good) ? null : good;
                 continue;
             }
 
@@ -237,6 +242,14 @@ public sealed partial class Storerooms
         }
 
         recipes.Learn(look);
+        dancers.Watch(look, this);
+        urgent.Clear();
+        foreach (string material in WallStock.Lacking(look))
+        {
+            Ask(new Want(material, WallStock.RoomWanted), look.Time);
+            urgent.Add(material);
+        }
+
         WantIngredients(look, barShown);
         if (AreaGuides.Any(look.Shows))
         {
@@ -285,7 +298,7 @@ public sealed partial class Storerooms
             if (look.Time - seen <= MemorySeconds && look.Time - guidedAt >= GuidedSeconds
                 && !(notForAreas.TryGetValue(good, out double refusedAt) && look.Time - refusedAt < RefusalSeconds)
                 && counters.TryGetValue(good, out var counter) && counter.Count < asked
-                && look.Time - counter.Since >= StallSeconds
+                && (look.Time - counter.Since >= StallSeconds || urgent.Contains(good))
                 && !(roomedAt.TryGetValue(good, out var before) && before.Count >= counter.Count
                     && look.Time - before.When < RoomedSeconds))
             {
