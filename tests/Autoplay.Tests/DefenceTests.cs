@@ -89,6 +89,27 @@ public sealed class DefenceTests
         Assert.Equal(SlotBox(3).Center, Target(loadout.Decide(new Look(frame))));
     }
 
+    [Fact]
+    public void An_empty_turret_takes_the_first_unlocked_load_that_the_colony_keeps_none_of_and_asks_for_it()
+    {
+        var loadout = new Loadout(new Siegers());
+        const string None = "<b>No ammunition</b>\nThe turret holds its fire.";
+        Frame Empty(bool ammoChosen) => AmmunitionPanel(None, [],
+            new Offer(OptionPanel.Nothing, Chosen: !ammoChosen, Stocked: false),
+            new Offer("resources/bomb", Locked: true, Stocked: false),
+            new Offer("resources/ammo", Chosen: ammoChosen, Stocked: false));
+
+        Assert.Equal(SlotBox(2).Center, Target(loadout.Decide(new Look(Empty(false)))));
+        Assert.Equal("resources/ammo", loadout.Unstocked);
+        Assert.Equal(Accept.Center, Target(loadout.Decide(new Look(Empty(true)))));
+
+        // With a load in stock, nothing is asked for.
+        loadout.Decide(new Look(new Frame(1, new(1280, 720), [], [], [], new(Vector2.Zero, true))));
+        loadout.Decide(new Look(AmmunitionPanel(None, [], new Offer(OptionPanel.Nothing, Chosen: true, Stocked: false),
+            new Offer("resources/ammo"))));
+        Assert.Null(loadout.Unstocked);
+    }
+
     [Theory]
     [InlineData(5, true)]
     [InlineData(1, false)]

@@ -68,8 +68,14 @@ public sealed partial class Storerooms
 
     private readonly Dancers dancers = new();
 
-    /// <summary>Goods whose room is made as soon as they are wanted, such as what walls are made of.</summary>
-    private readonly HashSet<string> urgent = [];
+    /// <summary>
+    /// Goods whose room is made as soon as they are wanted, before any other, such as what walls are made of or what
+    /// the defence burns, and when they were last asked for so.
+    /// </summary>
+    private readonly Dictionary<string, double> urgent = [];
+
+    /// <summary>How long a good asked for at once stays first among those that lack room.</summary>
+    private const double UrgentSeconds = 10;
 
     /// <summary>How long the player leaves the help before reading it again for a recipe.</summary>
     private const double HelpSeconds = 300;
@@ -243,11 +249,9 @@ public sealed partial class Storerooms
 
         recipes.Learn(look);
         dancers.Watch(look, this);
-        urgent.Clear();
         foreach (string material in WallStock.Lacking(look))
         {
-            Ask(new Want(material, WallStock.RoomWanted), look.Time);
-            urgent.Add(material);
+            AskNow(new Want(material, WallStock.RoomWanted), look.Time);
         }
 
         WantIngredients(look, barShown);
@@ -256,6 +260,19 @@ public sealed partial class Storerooms
             guidedAt = look.Time;
         }
     }
+
+    /// <summary>
+    /// Takes it that a good is wanted at once, for a need that cannot wait for its counter to stand still: the colony
+    /// keeps none of it and something stands idle without it.
+    /// </summary>
+    public void AskNow(Want want, double now)
+    {
+        Ask(want, now);
+        urgent[want.Good] = now;
+    }
+
+    private bool IsUrgent(string good, double now) =>
+        urgent.TryGetValue(good, out double asked) && now - asked < UrgentSeconds;
 
     /// <summary>Takes it that a good is wanted, for a need that no price or card shows, such as ammo for a turret.</summary>
     public void Ask(Want want, double now)
@@ -293,12 +310,12 @@ public sealed partial class Storerooms
     /// <summary>A good whose counter has stood still below what is asked, and how many tiles it lacks.</summary>
     private (string Good, int Asked, int Lacking)? Due(Look look)
     {
-        foreach ((string good, (int asked, double seen)) in wants)
+        foreach ((string good, (int asked, double seen)) in wants.OrderBy(pair => !IsUrgent(pair.Key, look.Time)))
         {
             if (look.Time - seen <= MemorySeconds && look.Time - guidedAt >= GuidedSeconds
                 && !(notForAreas.TryGetValue(good, out double refusedAt) && look.Time - refusedAt < RefusalSeconds)
                 && counters.TryGetValue(good, out var counter) && counter.Count < asked
-                && (look.Time - counter.Since >= StallSeconds || urgent.Contains(good))
+                && (look.Time - counter.Since >= StallSeconds || IsUrgent(good, look.Time))
                 && !(roomedAt.TryGetValue(good, out var before) && before.Count >= counter.Count
                     && look.Time - before.When < RoomedSeconds))
             {

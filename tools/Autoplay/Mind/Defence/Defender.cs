@@ -32,7 +32,16 @@ public sealed class Defender
         siegers.Watch(look);
         if (loadout.Unstocked is { } load)
         {
-            storerooms.Ask(new Colony.Want(load, LoadWanted), look.Time);
+            storerooms.AskNow(new Colony.Want(load, LoadWanted), look.Time);
+        }
+
+        // A turret or reactor whose price asks for a good that the colony keeps none of waits on an area for it.
+        if (Rebuilding.IsDefenceBuilt(look))
+        {
+            foreach (Price price in Prices.Read(look).Where(price => !price.IsMet && price.Have == 0))
+            {
+                storerooms.AskNow(new Colony.Want(price.Good, Math.Max(price.Need, LoadWanted)), look.Time);
+            }
         }
 
         return runes.Decide(look, siegers.Commonest != null) ?? loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)

@@ -82,6 +82,16 @@ public sealed class Loadout(Siegers siegers)
             return Intent.Press($"read what {Name(unread.Icon)} does", unread.Control);
         }
 
+        // A structure that holds nothing is better given a load that the colony does not keep yet: the workers bring
+        // it first once it is made.
+        if (loadable.Count == 0 && loaded == OptionPanel.Nothing && choice == null
+            && panel.Options.FirstOrDefault(option => option.Icon == Unstocked) is { } first)
+        {
+            return !first.Chosen ? Intent.Press($"choose {Name(first.Icon)}, which is made nowhere yet", first.Control)
+                : panel.Accept is { } take ? Intent.Press($"load {Name(first.Icon)} once it is made", take)
+                : null;
+        }
+
         if (Best(loadable) is not { } best)
         {
             return Intent.Close(look, "leave the panel, with nothing in stock to load");

@@ -43,7 +43,7 @@ public sealed class Rebuilding
     }
 
     /// <summary>Whether the open build panel is that of a turret or a reactor, by its title.</summary>
-    private static bool IsDefenceBuilt(Look look) =>
+    public static bool IsDefenceBuilt(Look look) =>
         look.Frame.Texts.Any(text => look.IsInPanel(text.Box) && text.Value.StartsWith("Build", StringComparison.Ordinal)
             && (text.Value.Contains("turret", StringComparison.OrdinalIgnoreCase)
                 || text.Value.Contains("reactor", StringComparison.OrdinalIgnoreCase)));
