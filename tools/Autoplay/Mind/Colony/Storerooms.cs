@@ -234,6 +234,12 @@ public sealed partial class Storerooms
             wants[want.Good] = (Math.Max(before, want.Count), look.Time);
         }
 
+        // A price that asks for a mined good of which the colony has none waits on nothing but room for it.
+        foreach (Price price in Asked(look).Where(price => price.Have == 0 && Dancers.Mined.Contains(price.Good)))
+        {
+            urgent[price.Good] = look.Time;
+        }
+
         // The bar of stocks shows a counter only for a good that the colony has had: none there is none yet.
         bool barShown = Stocks.Count(look, Worker) != null;
         foreach (string good in wants.Keys)
@@ -315,7 +321,9 @@ public sealed partial class Storerooms
             if (look.Time - seen <= MemorySeconds && look.Time - guidedAt >= GuidedSeconds
                 && !(notForAreas.TryGetValue(good, out double refusedAt) && look.Time - refusedAt < RefusalSeconds)
                 && counters.TryGetValue(good, out var counter) && counter.Count < asked
-                && (look.Time - counter.Since >= StallSeconds || IsUrgent(good, look.Time))
+                && (look.Time - counter.Since >= StallSeconds
+                    || (IsUrgent(good, look.Time) && !(roomedAt.TryGetValue(good, out var roomed)
+                        && look.Time - roomed.When < RoomedSeconds)))
                 && !(roomedAt.TryGetValue(good, out var before) && before.Count >= counter.Count
                     && look.Time - before.When < RoomedSeconds))
             {

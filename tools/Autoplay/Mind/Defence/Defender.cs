@@ -25,7 +25,7 @@ public sealed class Defender
     }
 
     /// <summary>How many of a load that the colony keeps none of the player asks room for: a small area's worth.</summary>
-    private const int LoadWanted = 4;
+    private const int LoadWanted = 6;
 
     public Intent? Decide(Look look, Colony.Storerooms storerooms)
     {
@@ -35,12 +35,13 @@ public sealed class Defender
             storerooms.AskNow(new Colony.Want(load, LoadWanted), look.Time);
         }
 
-        // A turret or reactor whose price asks for a good that the colony keeps none of waits on an area for it.
+        // A turret or reactor whose price asks for a good that the colony keeps none of waits on an area for it, one
+        // that holds enough for the next turret too.
         if (Rebuilding.IsDefenceBuilt(look))
         {
             foreach (Price price in Prices.Read(look).Where(price => !price.IsMet && price.Have == 0))
             {
-                storerooms.AskNow(new Colony.Want(price.Good, Math.Max(price.Need, LoadWanted)), look.Time);
+                storerooms.AskNow(new Colony.Want(price.Good, Math.Max(2 * price.Need, LoadWanted)), look.Time);
             }
         }
 
