@@ -62,6 +62,9 @@ public sealed partial class Storerooms
     /// <summary>The caves, by their numbers, in which the player has looked for room in vain.</summary>
     private readonly HashSet<int> searched = [];
 
+    /// <summary>The caves, by their numbers, in which the player has seen a reactor, which siegers come for.</summary>
+    private readonly HashSet<int> exposed = [];
+
     private Walling? walling;
 
     private readonly Recipes recipes = new();
@@ -363,7 +366,20 @@ public sealed partial class Storerooms
             return new Intent("wait for the view to reach the cave", _ => null);
         }
 
-        searched.UnionWith(caves.Where(cave => cave.IsSelected).Select(cave => cave.Number));
+        // Siegers strike a cave's reactor, and if it falls the cave's stores go with it: a new area goes first into
+        // a cave where no reactor has been seen, while one of those is left to look in.
+        bool struck = look.Frame.Pictures.Any(picture => picture.InWorld
+            && picture.Name.StartsWith("reactors/body_", StringComparison.Ordinal));
+        List<int> here = [.. caves.Where(cave => cave.IsSelected).Select(cave => cave.Number)];
+        exposed.UnionWith(struck ? here : []);
+        if (struck && caves.FirstOrDefault(cave => !searched.Contains(cave.Number) && !exposed.Contains(cave.Number))
+            is { } safer)
+        {
+            return Intent.Press($"look for room for {name} in cave {safer.Number}, away from the siegers", safer.Button);
+        }
+
+        searched.UnionWith(here);
+
         if (CaveView.Read(look) is { } view && Walling.Start(look, view, due.Good, due.Lacking) is { } started)
         {
             searched.Clear();
