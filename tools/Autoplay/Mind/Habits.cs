@@ -35,7 +35,7 @@ public sealed class Habits(Errand errand)
         : Workers.Decide(look) is { } worker ? worker
         : beacons.Decide(look) is { } beacon ? beacon
         : NewCaves.Decide(look) is { } cave ? cave
-        : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
+        : defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
         : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
         : Guide.Follow(look) ?? LeavePage(look);
 

@@ -1,8 +1,9 @@
 namespace Lanterndeep.Autoplay.Mind.Colony;
 
 /// <summary>
-/// What the player makes of workers that dance: Help says a dancing worker has nothing to do, and that the colony
-/// wants more room to fill. Where most of the workers in view have danced a while, the player asks room for each
+/// What the player makes of the mines in view and of workers that dance. Help says that workers mine only while an
+/// area has room, so once walls have their materials a mine of a good never kept gets an area; and that a dancing
+/// worker has nothing to do, so where most of the workers in view have danced a while, the player asks room for each
 /// good that Help names as mined, whose mine is in view and of which the bar of stocks shows none.
 /// </summary>
 public sealed class Dancers
@@ -33,6 +34,16 @@ public sealed class Dancers
         if (!look.PicturesNamed(Clock).Any())
         {
             return;
+        }
+
+        // Once walls have what they are made of, a mine in view of a good that the colony has never kept is worth
+        // an area of its own, as the forest's first objectives had the player give one to each.
+        if (WallStock.Materials.All(material => Stocks.Count(look, material) > 0))
+        {
+            foreach (string good in Mined.Where(good => Stocks.Count(look, good) == null && WallStock.MineInView(look, good)))
+            {
+                storerooms.Ask(new Want(good, RoomWanted), look.Time);
+            }
         }
 
         List<Picture> eyes = [.. look.Frame.Pictures.Where(picture => picture.InWorld

@@ -53,5 +53,28 @@ public sealed class Defender
     /// Answers the siege mark of a cave's button. It comes after what the player does about a price it cannot pay,
     /// for the watch over a siege would leave no time for that.
     /// </summary>
-    public static Intent? Watch(Look look) => SiegeAlarm.Decide(look);
+    public Intent? Watch(Look look) => SiegeAlarm.Decide(look) ?? LeavePanel(look);
+
+    /// <summary>How long a panel that is not the defence's may stay open while a cave is under siege.</summary>
+    private const double PanelSeconds = 4;
+
+    /// <summary>Since when a panel has been open while a cave is under siege, if one is.</summary>
+    private double? panelSince;
+
+    /// <summary>
+    /// Closes a panel that has stayed open a while during a siege with nothing done in it, for the watch over the
+    /// siege waits on it; the turrets' and the reactor's panels are the defence's own.
+    /// </summary>
+    private Intent? LeavePanel(Look look)
+    {
+        if (!look.PicturesNamed("ui/panel").Any() || !SiegeAlarm.Besieged(look).Any() || OptionPanel.Read(look) != null
+            || Rebuilding.IsDefenceBuilt(look))
+        {
+            panelSince = null;
+            return null;
+        }
+
+        panelSince ??= look.Time;
+        return look.Time - panelSince < PanelSeconds ? null : Intent.Close(look, "leave the panel to answer the siege");
+    }
 }
