@@ -255,6 +255,31 @@ public sealed class DefenceTests
         Assert.Equal(expected, seen);
     }
 
+    [Theory]
+    [InlineData(true, "fuel the reactor")]
+    [InlineData(false, "build the big turret")]
+    public void A_standing_reactor_with_no_fuel_is_fuelled_before_a_big_turret_is_paid_for(bool beckons, string why)
+    {
+        var reactor = new Box(new(900, 400), new(90, 90));
+        var turret = new Box(new(700, 350), new(75, 75));
+        Picture Plus(Box on) => new("markers/plus", new(on.Center - new Vector2(8), new(16, 16)), true);
+        List<Picture> pictures =
+        [
+            new("reactors/body_healthy", reactor, true),
+            new("turrets/big_base", turret, true),
+            new("turrets/big_ruin", turret, true),
+            Plus(turret),
+            .. beckons ? [Plus(reactor)] : Array.Empty<Picture>(),
+        ];
+        Control[] controls = [new(1, reactor, ControlState.Enabled, true), new(2, turret, ControlState.Enabled, true)];
+
+        Intent? intent = new Rebuilding().Decide(new Look(new Frame(0, new(1280, 720), pictures, [], controls,
+            new(Vector2.Zero, true))));
+
+        Assert.Equal(why, intent?.Why);
+        Assert.Equal(beckons ? reactor.Center : turret.Center, Target(intent));
+    }
+
     [Fact]
     public void A_panel_that_opened_on_a_structure_holding_the_best_is_left_open_a_moment_then_closed()
     {
