@@ -26,7 +26,7 @@ public sealed class Habits(Errand errand)
         : assault.Decide(look) is { } march ? march
         : expeditions.Decide(look) is { } trip ? trip
         : defender.Decide(look, storerooms) is { } defend ? defend
-        : storerooms.Decide(look) is { } room ? room
+        : storerooms.Decide(look, research.Lacking) is { } room ? room
         : eggs.Decide(look, storerooms) is { } egg ? egg
         : forges.Decide(look, storerooms.Unmade(look)) is { } forge ? forge
         : !shortages.KeepsFromTree(look) && research.Decide(look) is { } study ? study

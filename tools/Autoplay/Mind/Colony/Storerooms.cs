@@ -101,8 +101,17 @@ public sealed partial class Storerooms
     /// <summary>Areas walled in that have no task yet.</summary>
     private readonly List<Walling> idle = [];
 
-    public Intent? Decide(Look look)
+    /// <summary>
+    /// Decides what to wall in next; a good that another habit saw asked for, such as by a research card's price, is
+    /// taken as wanted too.
+    /// </summary>
+    public Intent? Decide(Look look, Want? asked = null)
     {
+        if (asked != null)
+        {
+            Ask(asked, look.Time);
+        }
+
         Notice(look);
         if (walling is { } under)
         {
@@ -372,9 +381,11 @@ public sealed partial class Storerooms
             && picture.Name.StartsWith("reactors/body_", StringComparison.Ordinal));
         List<int> here = [.. caves.Where(cave => cave.IsSelected).Select(cave => cave.Number)];
         exposed.UnionWith(struck ? here : []);
-        if (struck && caves.FirstOrDefault(cave => !searched.Contains(cave.Number) && !exposed.Contains(cave.Number))
-            is { } safer)
+        if (struck && caves.FirstOrDefault(cave => cave.Number > 0 && !searched.Contains(cave.Number)
+                && !exposed.Contains(cave.Number)) is { } safer)
         {
+            // It is looked in once: a press that takes the view nowhere is not made again.
+            searched.Add(safer.Number);
             return Intent.Press($"look for room for {name} in cave {safer.Number}, away from the siegers", safer.Button);
         }
 
