@@ -280,6 +280,27 @@ public sealed class DefenceTests
         Assert.Equal(beckons ? reactor.Center : turret.Center, Target(intent));
     }
 
+    [Theory]
+    [InlineData(true, 1, null)]
+    [InlineData(true, 5, "leave the panel to answer the siege")]
+    [InlineData(false, 5, null)]
+    public void A_panel_left_open_through_a_siege_is_closed_after_a_moment(bool besieged, double after, string? why)
+    {
+        var button = new Box(new(640, 10), new(58, 58));
+        List<Picture> pictures = [new("ui/panel", Panel, false), new("ui/close", new(new(770, 210), new(24, 24)), false)];
+        pictures.AddRange(besieged ? [new("hud/siege", new(new(656, 62), new(26, 26)), false)] : []);
+        Control[] controls =
+        [
+            new(2, button, ControlState.Enabled, false),
+            new(3, new(new(770, 210), new(24, 24)), ControlState.Enabled, false),
+        ];
+        var defender = new Defender();
+        Frame At(double time) => new(time, new(1280, 720), pictures, [], controls, new(Vector2.Zero, true));
+
+        Assert.Null(defender.Watch(new Look(At(0))));
+        Assert.Equal(why, defender.Watch(new Look(At(after)))?.Why);
+    }
+
     [Fact]
     public void A_panel_that_opened_on_a_structure_holding_the_best_is_left_open_a_moment_then_closed()
     {
