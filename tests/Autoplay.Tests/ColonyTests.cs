@@ -426,6 +426,35 @@ public sealed class ColonyTests
         }
     }
 
+    [Theory]
+    [InlineData(true, 0, new[] { "resources/crystal", "resources/stone" })]
+    [InlineData(true, 3, new[] { "resources/crystal" })]
+    [InlineData(false, 0, new string[0])]
+    public void Before_a_wall_to_a_beacon_the_materials_of_walls_kept_nowhere_and_mined_in_view_are_lacking(
+        bool beaconAsked, int stone, string[] lacking)
+    {
+        var card = new Box(new(10, 500), new(300, 60));
+        List<Picture> pictures =
+        [
+            new("ui/plate", card, false),
+            new("mines/rawCrystal", new Box(new(100, 100), new(80, 80)), true),
+            new("mines/rawStone", new Box(new(300, 100), new(80, 80)), true),
+            new("mines/rawIron", new Box(new(500, 100), new(80, 80)), true),
+            new("resources/worker", new Box(new(600, 676), new(25, 25)), false),
+            new("resources/stone", new Box(new(700, 676), new(25, 25)), false),
+        ];
+        List<Text> texts =
+        [
+            new(beaconAsked ? "Settle this cave and light its beacon." : "Enter the cave.", new Box(new(70, 510), new(160, 40)), false),
+            new("10", new Box(new(626, 678), new(18, 21)), false),
+            new($"{stone}", new Box(new(726, 678), new(18, 21)), false),
+        ];
+
+        var look = new Look(new Frame(0, new(1280, 720), pictures, texts, [], new(Vector2.Zero, true)));
+
+        Assert.Equal(lacking, WallStock.Lacking(look));
+    }
+
     [Fact]
     public void Recipes_are_read_wherever_a_text_writes_them_out_and_a_mined_good_has_none()
     {

@@ -89,6 +89,27 @@ public sealed class DefenceTests
         Assert.Equal(SlotBox(3).Center, Target(loadout.Decide(new Look(frame))));
     }
 
+    [Fact]
+    public void An_empty_turret_takes_the_first_unlocked_load_that_the_colony_keeps_none_of_and_asks_for_it()
+    {
+        var loadout = new Loadout(new Siegers());
+        const string None = "<b>No ammunition</b>\nThe turret holds its fire.";
+        Frame Empty(bool ammoChosen) => AmmunitionPanel(None, [],
+            new Offer(OptionPanel.Nothing, Chosen: !ammoChosen, Stocked: false),
+            new Offer("resources/bomb", Locked: true, Stocked: false),
+            new Offer("resources/ammo", Chosen: ammoChosen, Stocked: false));
+
+        Assert.Equal(SlotBox(2).Center, Target(loadout.Decide(new Look(Empty(false)))));
+        Assert.Equal("resources/ammo", loadout.Unstocked);
+        Assert.Equal(Accept.Center, Target(loadout.Decide(new Look(Empty(true)))));
+
+        // With a load in stock, nothing is asked for.
+        loadout.Decide(new Look(new Frame(1, new(1280, 720), [], [], [], new(Vector2.Zero, true))));
+        loadout.Decide(new Look(AmmunitionPanel(None, [], new Offer(OptionPanel.Nothing, Chosen: true, Stocked: false),
+            new Offer("resources/ammo"))));
+        Assert.Null(loadout.Unstocked);
+    }
+
     [Theory]
     [InlineData(5, true)]
     [InlineData(1, false)]
@@ -232,6 +253,52 @@ public sealed class DefenceTests
             : Target(intent) is { } at ? $"presses cave {caves.Single(cave => cave.Box.Contains(at)).Id}"
             : "keeps watch";
         Assert.Equal(expected, seen);
+    }
+
+    [Theory]
+    [InlineData(true, "fuel the reactor")]
+    [InlineData(false, "build the big turret")]
+    public void A_standing_reactor_with_no_fuel_is_fuelled_before_a_big_turret_is_paid_for(bool beckons, string why)
+    {
+        var reactor = new Box(new(900, 400), new(90, 90));
+        var turret = new Box(new(700, 350), new(75, 75));
+        Picture Plus(Box on) => new("markers/plus", new(on.Center - new Vector2(8), new(16, 16)), true);
+        List<Picture> pictures =
+        [
+            new("reactors/body_healthy", reactor, true),
+            new("turrets/big_base", turret, true),
+            new("turrets/big_ruin", turret, true),
+            Plus(turret),
+            .. beckons ? [Plus(reactor)] : Array.Empty<Picture>(),
+        ];
+        Control[] controls = [new(1, reactor, ControlState.Enabled, true), new(2, turret, ControlState.Enabled, true)];
+
+        Intent? intent = new Rebuilding().Decide(new Look(new Frame(0, new(1280, 720), pictures, [], controls,
+            new(Vector2.Zero, true))));
+
+        Assert.Equal(why, intent?.Why);
+        Assert.Equal(beckons ? reactor.Center : turret.Center, Target(intent));
+    }
+
+    [Theory]
+    [InlineData(true, 1, null)]
+    [InlineData(true, 5, "leave the panel to answer the siege")]
+    [InlineData(false, 5, null)]
+    public void A_panel_left_open_through_a_siege_is_closed_after_a_moment(bool besieged, double after, string? why)
+    {
+        var button = new Box(new(640, 10), new(58, 58));
+        List<Picture> pictures = [new("ui/panel", Panel, false), new("ui/close", new(new(770, 210), new(24, 24)), false)];
+        pictures.AddRange(besieged ? [new("hud/siege", new(new(656, 62), new(26, 26)), false)] : []);
+        Control[] controls =
+        [
+            new(2, button, ControlState.Enabled, false),
+            new(3, new(new(770, 210), new(24, 24)), ControlState.Enabled, false),
+        ];
+        var defender = new Defender();
+        Frame At(double time) => new(time, new(1280, 720), pictures, [], controls, new(Vector2.Zero, true));
+
+        Assert.Null(defender.Watch(new Look(At(0))));
+        Assert.Equal(why, defender.Watch(new Look(At(after)))?.Why);
     }
 
     [Fact]

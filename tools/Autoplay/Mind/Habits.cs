@@ -25,8 +25,8 @@ public sealed class Habits(Errand errand)
             ? Intent.Press($"look at {errand.Region}", region)
         : assault.Decide(look) is { } march ? march
         : expeditions.Decide(look) is { } trip ? trip
-        : defender.Decide(look) is { } defend ? defend
-        : storerooms.Decide(look) is { } room ? room
+        : defender.Decide(look, storerooms) is { } defend ? defend
+        : storerooms.Decide(look, research.Lacking) is { } room ? room
         : eggs.Decide(look, storerooms) is { } egg ? egg
         : forges.Decide(look, storerooms.Unmade(look)) is { } forge ? forge
         : !shortages.KeepsFromTree(look) && !defender.SavesForBigTurret && research.Decide(look) is { } study ? study
@@ -35,7 +35,7 @@ public sealed class Habits(Errand errand)
         : Workers.Decide(look) is { } worker ? worker
         : beacons.Decide(look) is { } beacon ? beacon
         : NewCaves.Decide(look) is { } cave ? cave
-        : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
+        : defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
         : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) || defender.IsWaiting(look)
             ? Guide.KeepUp(look)
         : Guide.Follow(look) ?? LeavePage(look);

@@ -28,6 +28,8 @@ public sealed class EyesRun
     private readonly Chronicle chronicle;
     private readonly Sitting sitting;
     private int framesWritten;
+    private int movesSeen;
+    private static readonly int FramesSkipped = int.TryParse(Environment.GetEnvironmentVariable("EYES_FRAME_SKIP"), out int skip) ? skip : 0;
 
     public EyesRun(GameDriver game, PlayOptions options, Chronicle chronicle)
     {
@@ -41,7 +43,7 @@ public sealed class EyesRun
     {
         options.Narrate?.Invoke(move);
         if (WatchedMove is { Length: > 0 } watched && move.Contains(watched, StringComparison.Ordinal)
-            && framesWritten < MostFramesWritten)
+            && framesWritten < MostFramesWritten && move.Length > 0 && ++movesSeen > FramesSkipped)
         {
             WriteFrame($"frame-{options.Region}-{options.Difficulty}-{options.Seed}-{framesWritten++}.txt");
         }

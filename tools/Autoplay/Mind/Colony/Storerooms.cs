@@ -62,9 +62,23 @@ public sealed partial class Storerooms
     /// <summary>The caves, by their numbers, in which the player has looked for room in vain.</summary>
     private readonly HashSet<int> searched = [];
 
+    /// <summary>The caves, by their numbers, in which the player has seen a reactor, which siegers come for.</summary>
+    private readonly HashSet<int> exposed = [];
+
     private Walling? walling;
 
     private readonly Recipes recipes = new();
+
+    private readonly Dancers dancers = new();
+
+    /// <summary>
+    /// Goods whose room is made as soon as they are wanted, before any other, such as what walls are made of or what
+    /// the defence burns, and when they were last asked for so.
+    /// </summary>
+    private readonly Dictionary<string, double> urgent = [];
+
+    /// <summary>How long a good asked for at once stays first among those that lack room.</summary>
+    private const double UrgentSeconds = 10;
 
     /// <summary>How long the player leaves the help before reading it again for a recipe.</summary>
     private const double HelpSeconds = 300;
@@ -87,8 +101,17 @@ public sealed partial class Storerooms
     /// <summary>Areas walled in that have no task yet.</summary>
     private readonly List<Walling> idle = [];
 
-    public Intent? Decide(Look look)
+    /// <summary>
+    /// Decides what to wall in next; a good that another habit saw asked for, such as by a research card's price, is
+    /// taken as wanted too.
+    /// </summary>
+    public Intent? Decide(Look look, Want? asked = null)
     {
+        if (asked != null)
+        {
+            Ask(asked, look.Time);
+        }
+
         Notice(look);
         if (walling is { } under)
         {
@@ -197,7 +220,7 @@ public sealed partial class Storerooms
 
             if (recipes.Of(good) is not { } ingredients)
             {
-                unknownRecipe ??= lookedUp.Contains(good) ? null : good;
+                unknownRecipe ??= lookedUp.Contains(good) || Dancers.Mined.Contains(good) ? null : good;
                 continue;
             }
 
@@ -223,6 +246,12 @@ public sealed partial class Storerooms
             wants[want.Good] = (Math.Max(before, want.Count), look.Time);
         }
 
+        // A price that asks for a mined good of which the colony has none waits on nothing but room for it.
+        foreach (Price price in Asked(look).Where(price => price.Have == 0 && Dancers.Mined.Contains(price.Good)))
+        {
+            urgent[price.Good] = look.Time;
+        }
+
         // The bar of stocks shows a counter only for a good that the colony has had: none there is none yet.
         bool barShown = Stocks.Count(look, Worker) != null;
         foreach (string good in wants.Keys)
@@ -237,12 +266,31 @@ public sealed partial class Storerooms
         }
 
         recipes.Learn(look);
+        dancers.Watch(look, this);
+        foreach (string material in WallStock.Lacking(look))
+        {
+            AskNow(new Want(material, WallStock.RoomWanted), look.Time);
+        }
+
         WantIngredients(look, barShown);
         if (AreaGuides.Any(look.Shows))
         {
             guidedAt = look.Time;
         }
     }
+
+    /// <summary>
+    /// Takes it that a good is wanted at once, for a need that cannot wait for its counter to stand still: the colony
+    /// keeps none of it and something stands idle without it.
+    /// </summary>
+    public void AskNow(Want want, double now)
+    {
+        Ask(want, now);
+        urgent[want.Good] = now;
+    }
+
+    private bool IsUrgent(string good, double now) =>
+        urgent.TryGetValue(good, out double asked) && now - asked < UrgentSeconds;
 
     /// <summary>Takes it that a good is wanted, for a need that no price or card shows, such as ammo for a turret.</summary>
     public void Ask(Want want, double now)
@@ -280,12 +328,14 @@ public sealed partial class Storerooms
     /// <summary>A good whose counter has stood still below what is asked, and how many tiles it lacks.</summary>
     private (string Good, int Asked, int Lacking)? Due(Look look)
     {
-        foreach ((string good, (int asked, double seen)) in wants)
+        foreach ((string good, (int asked, double seen)) in wants.OrderBy(pair => !IsUrgent(pair.Key, look.Time)))
         {
             if (look.Time - seen <= MemorySeconds && look.Time - guidedAt >= GuidedSeconds
                 && !(notForAreas.TryGetValue(good, out double refusedAt) && look.Time - refusedAt < RefusalSeconds)
                 && counters.TryGetValue(good, out var counter) && counter.Count < asked
-                && look.Time - counter.Since >= StallSeconds
+                && (look.Time - counter.Since >= StallSeconds
+                    || (IsUrgent(good, look.Time) && !(roomedAt.TryGetValue(good, out var roomed)
+                        && look.Time - roomed.When < RoomedSeconds)))
                 && !(roomedAt.TryGetValue(good, out var before) && before.Count >= counter.Count
                     && look.Time - before.When < RoomedSeconds))
             {
@@ -325,7 +375,22 @@ public sealed partial class Storerooms
             return new Intent("wait for the view to reach the cave", _ => null);
         }
 
-        searched.UnionWith(caves.Where(cave => cave.IsSelected).Select(cave => cave.Number));
+        // Siegers strike a cave's reactor, and if it falls the cave's stores go with it: a new area goes first into
+        // a cave where no reactor has been seen, while one of those is left to look in.
+        bool struck = look.Frame.Pictures.Any(picture => picture.InWorld
+            && picture.Name.StartsWith("reactors/body_", StringComparison.Ordinal));
+        List<int> here = [.. caves.Where(cave => cave.IsSelected).Select(cave => cave.Number)];
+        exposed.UnionWith(struck ? here : []);
+        if (struck && caves.FirstOrDefault(cave => cave.Number > 0 && !searched.Contains(cave.Number)
+                && !exposed.Contains(cave.Number)) is { } safer)
+        {
+            // It is looked in once: a press that takes the view nowhere is not made again.
+            searched.Add(safer.Number);
+            return Intent.Press($"look for room for {name} in cave {safer.Number}, away from the siegers", safer.Button);
+        }
+
+        searched.UnionWith(here);
+
         if (CaveView.Read(look) is { } view && Walling.Start(look, view, due.Good, due.Lacking) is { } started)
         {
             searched.Clear();

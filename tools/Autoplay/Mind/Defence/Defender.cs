@@ -29,9 +29,27 @@ public sealed class Defender
         review = new Review(loadout, siegers, runes);
     }
 
-    public Intent? Decide(Look look)
+    /// <summary>How many of a load that the colony keeps none of the player asks room for: a small area's worth.</summary>
+    private const int LoadWanted = 6;
+
+    public Intent? Decide(Look look, Colony.Storerooms storerooms)
     {
         siegers.Watch(look);
+        if (loadout.Unstocked is { } load)
+        {
+            storerooms.AskNow(new Colony.Want(load, LoadWanted), look.Time);
+        }
+
+        // A turret or reactor whose price asks for a good that the colony keeps none of waits on an area for it, one
+        // that holds enough for the next turret too.
+        if (Rebuilding.IsDefenceBuilt(look))
+        {
+            foreach (Price price in Prices.Read(look).Where(price => !price.IsMet && price.Have == 0))
+            {
+                storerooms.AskNow(new Colony.Want(price.Good, Math.Max(2 * price.Need, LoadWanted)), look.Time);
+            }
+        }
+
         return runes.Decide(look, siegers.Commonest != null) ?? loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)
             ?? fortify?.Decide(look) ?? rebuilding.Decide(look) ?? review.Decide(look) ?? provisions.Decide(look, siegers) ?? clearing.Decide(look);
     }
@@ -49,5 +67,28 @@ public sealed class Defender
     /// Answers the siege mark of a cave's button. It comes after what the player does about a price it cannot pay,
     /// for the watch over a siege would leave no time for that.
     /// </summary>
-    public static Intent? Watch(Look look) => SiegeAlarm.Decide(look);
+    public Intent? Watch(Look look) => SiegeAlarm.Decide(look) ?? LeavePanel(look);
+
+    /// <summary>How long a panel that is not the defence's may stay open while a cave is under siege.</summary>
+    private const double PanelSeconds = 4;
+
+    /// <summary>Since when a panel has been open while a cave is under siege, if one is.</summary>
+    private double? panelSince;
+
+    /// <summary>
+    /// Closes a panel that has stayed open a while during a siege with nothing done in it, for the watch over the
+    /// siege waits on it; the turrets' and the reactor's panels are the defence's own.
+    /// </summary>
+    private Intent? LeavePanel(Look look)
+    {
+        if (!look.PicturesNamed("ui/panel").Any() || !SiegeAlarm.Besieged(look).Any() || OptionPanel.Read(look) != null
+            || Rebuilding.IsDefenceBuilt(look))
+        {
+            panelSince = null;
+            return null;
+        }
+
+        panelSince ??= look.Time;
+        return look.Time - panelSince < PanelSeconds ? null : Intent.Close(look, "leave the panel to answer the siege");
+    }
 }

@@ -40,6 +40,12 @@ public sealed class Loadout(Siegers siegers)
     /// <summary>Whether the player opened the panel only to see that the structure holds the best, and closes it then.</summary>
     public bool Reviewing { get; set; }
 
+    /// <summary>
+    /// The first load that the open panel offers unlocked where the colony keeps none of any: the structure stands
+    /// empty until some is made.
+    /// </summary>
+    public string? Unstocked { get; private set; }
+
     public Intent? Decide(Look look)
     {
         if (OptionPanel.Read(look) is not { } panel)
@@ -48,6 +54,7 @@ public sealed class Loadout(Siegers siegers)
             choice = null;
             Reviewing = false;
             openedAt = null;
+            Unstocked = null;
             return null;
         }
 
@@ -63,6 +70,8 @@ public sealed class Loadout(Siegers siegers)
         List<Option> stocked = panel.Options
             .Where(option => option.Icon != OptionPanel.Nothing && !option.Locked && StockBar.Stock(look, option.Icon) != null)
             .ToList();
+        Unstocked = stocked.Count > 0 ? null
+            : panel.Options.FirstOrDefault(option => option.Icon != OptionPanel.Nothing && !option.Locked)?.Icon;
         List<Option> plentiful = stocked
             .Where(option => option.Icon == loaded || option.Icon == choice || StockBar.Stock(look, option.Icon) >= Plenty)
             .ToList();
@@ -71,6 +80,16 @@ public sealed class Loadout(Siegers siegers)
         if (loadable.FirstOrDefault(option => !known.ContainsKey(option.Icon)) is { } unread)
         {
             return Intent.Press($"read what {Name(unread.Icon)} does", unread.Control);
+        }
+
+        // A structure that holds nothing is better given a load that the colony does not keep yet: the workers bring
+        // it first once it is made.
+        if (loadable.Count == 0 && loaded == OptionPanel.Nothing && choice == null
+            && panel.Options.FirstOrDefault(option => option.Icon == Unstocked) is { } first)
+        {
+            return !first.Chosen ? Intent.Press($"choose {Name(first.Icon)}, which is made nowhere yet", first.Control)
+                : panel.Accept is { } take ? Intent.Press($"load {Name(first.Icon)} once it is made", take)
+                : null;
         }
 
         if (Best(loadable) is not { } best)

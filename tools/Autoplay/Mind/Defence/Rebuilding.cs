@@ -30,18 +30,20 @@ public sealed class Rebuilding
             return null;
         }
 
+        // A reactor that stands with no fuel chosen charges no cannon: choosing one costs nothing, so it comes before
+        // any turret is paid for.
         Intent? press = Press(look, "reactors/body_destroyed", "rebuild the fallen reactor")
+            ?? Beckoning(look, name => name is "reactors/body_healthy" or "reactors/body_damaged", "fuel the reactor")
             ?? Press(look, "turrets/big_ruin", "build the big turret")
             ?? (robbersSeen ? Press(look, "turrets/small_ruin", "rebuild a small turret") : null)
             ?? Beckoning(look, name => name == "turrets/big_base", "load the big turret")
-            ?? Beckoning(look, name => name is "reactors/body_healthy" or "reactors/body_damaged", "fuel the reactor")
             ?? Beckoning(look, name => name == "turrets/small_base", "load a small turret");
         calmUntil = press != null ? look.Time + PatienceSeconds : calmUntil;
         return press;
     }
 
     /// <summary>Whether the open build panel is that of a turret or a reactor, by its title.</summary>
-    private static bool IsDefenceBuilt(Look look) =>
+    public static bool IsDefenceBuilt(Look look) =>
         look.Frame.Texts.Any(text => look.IsInPanel(text.Box) && text.Value.StartsWith("Build", StringComparison.Ordinal)
             && (text.Value.Contains("turret", StringComparison.OrdinalIgnoreCase)
                 || text.Value.Contains("reactor", StringComparison.OrdinalIgnoreCase)));

@@ -39,6 +39,7 @@ public sealed class Research
 
         asked = look.Frame.Texts.Where(text => !text.InWorld).Select(text => ResearchTree.Asked(text.Value))
             .FirstOrDefault(words => words != null && !bought.Contains(words)) ?? asked;
+        Lacking = asked == null ? null : Lacking;
         if (ResearchTree.IsOpen(look))
         {
             return asked != null && !golems.IsLooking ? InTree(look, asked) : golems.InTree(look);
@@ -89,6 +90,7 @@ public sealed class Research
         {
             bought.Add(words);
             asked = null;
+            Lacking = null;
             return Intent.Close(look, $"{card.Title.Value} is researched");
         }
 
@@ -103,10 +105,17 @@ public sealed class Research
             : null;
     }
 
+    /// <summary>
+    /// The good that the card asked for lacked last, and the most of it that the tree asked: where its stock stands
+    /// still below that, the colony lacks room for it.
+    /// </summary>
+    public Colony.Want? Lacking { get; private set; }
+
     private Intent? Short(Look look, string good, ResearchTree.Card card)
     {
         toBoost = (good, ResearchTree.Cards(look).SelectMany(shown => look.PricesIn(shown.Box))
             .Where(price => price.Good == good).Max(price => price.Need));
+        Lacking = new Colony.Want(good, toBoost.Value.Most);
         return Intent.Close(look, $"{card.Title.Value} wants more {Prices.Good(good)}");
     }
 
