@@ -396,6 +396,37 @@ public sealed class ColonyTests
         Assert.Equal(Ground.Floor, view[view.CellAt(open.Center)]);
     }
 
+    [Fact]
+    public void Tiles_of_a_side_in_no_whole_pixels_keep_their_grid_across_the_cave_and_the_void_is_read_by_its_middles()
+    {
+        // Tiles of 26.67 pixels, each drawn from the nearest pixel, the first one cut by the screen's left edge; a
+        // row of floor runs 47 tiles wide above a row that takes no press.
+        const float Side = 80f / 3;
+        static Box At(int x, int y) => new(new(MathF.Round(x * Side), MathF.Round(y * Side)), new(Side, Side));
+        List<Control> tiles = [new(1, new Box(new(0, Side), new(Side - 8, Side)), ControlState.Enabled, true)];
+        tiles.AddRange(Enumerable.Range(1, 47).Select(x => new Control(x + 1, At(x, 1), ControlState.Enabled, true)));
+
+        // A marker on the far tile; void on the tiles (10, 0) and (11, -1) below the row, with the bank's blobs on
+        // their middles and on the corner that they share, which is a corner of the floor tile (11, 0) too.
+        Vector2 corner = new Vector2(11, 0) * Side;
+        Picture[] pictures =
+        [
+            new("markers/ring", new Box(At(47, 1).Min + new Vector2(4, 4), new(Side - 8, Side - 8)), true),
+            new("caves/blob", new Box(At(10, 0).Center - new Vector2(20, 20), new(40, 40)), true),
+            new("caves/blob", new Box(At(11, -1).Center - new Vector2(20, 20), new(40, 40)), true),
+            new("caves/blob", new Box(corner + new Vector2(-20, -19), new(40, 40)), true),
+        ];
+        var frame = new Frame(0, new(1280, 720), pictures, [], tiles, new(Vector2.Zero, true));
+
+        CaveView view = CaveView.Read(new Look(frame))!;
+
+        Assert.Equal(Side, view.Size, 0.01f);
+        Assert.Equal(Ground.Taken, view[view.CellAt(At(47, 1).Center)]);
+        Assert.Equal(Ground.Floor, view[view.CellAt(At(46, 1).Center)]);
+        Assert.Equal(Ground.Rock, view[view.CellAt(At(10, 0).Center)]);
+        Assert.Equal(Ground.Unknown, view[view.CellAt(At(11, 0).Center)]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
