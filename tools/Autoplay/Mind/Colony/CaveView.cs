@@ -136,6 +136,18 @@ public sealed class CaveView
     /// <summary>The control of a tile that takes a press now, if it has one.</summary>
     public Control? Tile(Cell cell) => tiles.GetValueOrDefault(cell);
 
+    /// <summary>
+    /// Where a press reaches the tile itself: its middle, or where a button drawn over the middle, such as a
+    /// building's, leaves a corner of it free. None where the tile takes no press or nothing of it is free.
+    /// </summary>
+    public Vector2? PressPoint(Look look, Cell cell) =>
+        Tile(cell) is not { } tile ? null
+        : new[] { Vector2.Zero, new(-1, -1), new(1, -1), new(-1, 1), new(1, 1) }
+            .Select(corner => Middle(cell) + (corner * Size * CornerReach))
+            .Where(point => look.ControlOver(new Box(point, Vector2.Zero)) == tile)
+            .Cast<Vector2?>()
+            .FirstOrDefault();
+
     private static float Modulo(float value, float size) => value - (MathF.Floor(value / size) * size);
 
     /// <summary>
@@ -148,6 +160,9 @@ public sealed class CaveView
         Vector2 off = Vector2.Abs(point - Middle(cell)) / Size;
         return off.X < MiddleReach && off.Y < MiddleReach;
     }
+
+    /// <summary>How far towards a corner from a tile's middle a press may land, in tiles, and still be on it.</summary>
+    private const float CornerReach = 0.42f;
 
     /// <summary>How far from a tile's middle, in tiles, a thing still counts as standing on it.</summary>
     private const float MiddleReach = 0.3f;
