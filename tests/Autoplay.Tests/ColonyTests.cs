@@ -340,6 +340,27 @@ public sealed class ColonyTests
     }
 
     [Fact]
+    public void A_tile_on_the_way_whose_middle_a_button_covers_is_pressed_where_the_button_leaves_it_free()
+    {
+        string[] rows = ["#######", "#.....#", "#W...B#", "#P....#", "#######"];
+        Frame cave = Cave(rows);
+        var button = new Control(99, new Box(new(2.2f * Tile, 2.2f * Tile), new(0.7f * Tile, 0.7f * Tile)),
+            ControlState.Enabled, InWorld: true);
+        var frame = cave with
+        {
+            Pictures = [.. cave.Pictures, new Picture("ui/plate", new Box(new(10, 600), new(300, 60)), false)],
+            Texts = [new Text("Light this cave's beacon.", new Box(new(70, 610), new(170, 40)), false)],
+            Controls = [.. cave.Controls, button],
+        };
+
+        Gesture press = new Beacons().Decide(new Look(frame))!.Gesture(new MouseHands())!;
+
+        Vector2 at = Assert.IsType<PointerMoved>(press.Steps[0][0]).To;
+        Assert.True(new Box(new(2 * Tile, 2 * Tile), new(Tile, Tile)).Contains(at));
+        Assert.False(button.Box.Contains(at));
+    }
+
+    [Fact]
     public void A_beacon_that_no_way_reached_is_looked_for_again_once_what_blocked_it_is_gone()
     {
         static Frame Asked(Frame cave) => cave with
