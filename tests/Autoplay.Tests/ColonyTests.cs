@@ -512,6 +512,36 @@ public sealed class ColonyTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_good_rushed_for_what_blocks_the_way_gets_room_at_once_and_one_only_asked_for_waits(bool rushed)
+    {
+        Frame cave = Cave("##########", "#........#", "#........#", "#W.......#", "#P.......#", "##########");
+
+        // The bar of stocks shows the workers, and no counter of iron: the colony never had any.
+        var frame = cave with
+        {
+            Time = 10,
+            Pictures = [.. cave.Pictures, new Picture("resources/worker", new Box(new(300, 680), new(25, 25)), false)],
+            Texts = [new Text("6", new Box(new(330, 682), new(10, 20)), false)],
+        };
+        var storerooms = new Storerooms();
+        var iron = new Want("resources/iron", 3);
+        if (rushed)
+        {
+            storerooms.Rush(iron, 9);
+        }
+        else
+        {
+            storerooms.Ask(iron, 9);
+        }
+
+        Intent? intent = storerooms.Decide(new Look(frame));
+
+        Assert.Equal(rushed, intent?.Why.StartsWith("make room for", StringComparison.Ordinal) == true);
+    }
+
+    [Theory]
     [InlineData(true, true, true)]
     [InlineData(true, false, false)]
     [InlineData(false, true, false)]
