@@ -35,6 +35,12 @@ public sealed class Eggs
             {
                 storerooms.Rush(new Want(price.Good, price.Need), look.Time);
             }
+
+            // The turret will want ammo as soon as it stands: the colony starts on it while the turret waits.
+            if (Stocks.Count(look, Ammo) is null or 0)
+            {
+                storerooms.Rush(new Want(Ammo, AmmoWanted), look.Time);
+            }
         }
 
         if (look.Time < lookAgainAt || look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())
