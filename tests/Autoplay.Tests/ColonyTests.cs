@@ -340,6 +340,27 @@ public sealed class ColonyTests
     }
 
     [Fact]
+    public void A_tile_on_the_way_whose_middle_a_button_covers_is_pressed_where_the_button_leaves_it_free()
+    {
+        string[] rows = ["#######", "#.....#", "#W...B#", "#P....#", "#######"];
+        Frame cave = Cave(rows);
+        var button = new Control(99, new Box(new(2.2f * Tile, 2.2f * Tile), new(0.7f * Tile, 0.7f * Tile)),
+            ControlState.Enabled, InWorld: true);
+        var frame = cave with
+        {
+            Pictures = [.. cave.Pictures, new Picture("ui/plate", new Box(new(10, 600), new(300, 60)), false)],
+            Texts = [new Text("Light this cave's beacon.", new Box(new(70, 610), new(170, 40)), false)],
+            Controls = [.. cave.Controls, button],
+        };
+
+        Gesture press = new Beacons().Decide(new Look(frame))!.Gesture(new MouseHands())!;
+
+        Vector2 at = Assert.IsType<PointerMoved>(press.Steps[0][0]).To;
+        Assert.True(new Box(new(2 * Tile, 2 * Tile), new(Tile, Tile)).Contains(at));
+        Assert.False(button.Box.Contains(at));
+    }
+
+    [Fact]
     public void A_beacon_that_no_way_reached_is_looked_for_again_once_what_blocked_it_is_gone()
     {
         static Frame Asked(Frame cave) => cave with
@@ -394,6 +415,37 @@ public sealed class ColonyTests
 
         Assert.Equal(Ground.Door, view[view.CellAt(new(2.5f * Tile, 2.5f * Tile))]);
         Assert.Equal(Ground.Floor, view[view.CellAt(open.Center)]);
+    }
+
+    [Fact]
+    public void Tiles_of_a_side_in_no_whole_pixels_keep_their_grid_across_the_cave_and_the_void_is_read_by_its_middles()
+    {
+        // Tiles of 26.67 pixels, each drawn from the nearest pixel, the first one cut by the screen's left edge; a
+        // row of floor runs 47 tiles wide above a row that takes no press.
+        const float Side = 80f / 3;
+        static Box At(int x, int y) => new(new(MathF.Round(x * Side), MathF.Round(y * Side)), new(Side, Side));
+        List<Control> tiles = [new(1, new Box(new(0, Side), new(Side - 8, Side)), ControlState.Enabled, true)];
+        tiles.AddRange(Enumerable.Range(1, 47).Select(x => new Control(x + 1, At(x, 1), ControlState.Enabled, true)));
+
+        // A marker on the far tile; void on the tiles (10, 0) and (11, -1) below the row, with the bank's blobs on
+        // their middles and on the corner that they share, which is a corner of the floor tile (11, 0) too.
+        Vector2 corner = new Vector2(11, 0) * Side;
+        Picture[] pictures =
+        [
+            new("markers/ring", new Box(At(47, 1).Min + new Vector2(4, 4), new(Side - 8, Side - 8)), true),
+            new("caves/blob", new Box(At(10, 0).Center - new Vector2(20, 20), new(40, 40)), true),
+            new("caves/blob", new Box(At(11, -1).Center - new Vector2(20, 20), new(40, 40)), true),
+            new("caves/blob", new Box(corner + new Vector2(-20, -19), new(40, 40)), true),
+        ];
+        var frame = new Frame(0, new(1280, 720), pictures, [], tiles, new(Vector2.Zero, true));
+
+        CaveView view = CaveView.Read(new Look(frame))!;
+
+        Assert.Equal(Side, view.Size, 0.01f);
+        Assert.Equal(Ground.Taken, view[view.CellAt(At(47, 1).Center)]);
+        Assert.Equal(Ground.Floor, view[view.CellAt(At(46, 1).Center)]);
+        Assert.Equal(Ground.Rock, view[view.CellAt(At(10, 0).Center)]);
+        Assert.Equal(Ground.Unknown, view[view.CellAt(At(11, 0).Center)]);
     }
 
     [Theory]
@@ -486,6 +538,36 @@ public sealed class ColonyTests
 
         Shortcut shortcut = Assert.Single(Shortcuts.Read(new Look(frame)));
         Assert.Equal((2, true), (shortcut.Number, shortcut.IsSelected));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_good_rushed_for_what_blocks_the_way_gets_room_at_once_and_one_only_asked_for_waits(bool rushed)
+    {
+        Frame cave = Cave("##########", "#........#", "#........#", "#W.......#", "#P.......#", "##########");
+
+        // The bar of stocks shows the workers, and no counter of iron: the colony never had any.
+        var frame = cave with
+        {
+            Time = 10,
+            Pictures = [.. cave.Pictures, new Picture("resources/worker", new Box(new(300, 680), new(25, 25)), false)],
+            Texts = [new Text("6", new Box(new(330, 682), new(10, 20)), false)],
+        };
+        var storerooms = new Storerooms();
+        var iron = new Want("resources/iron", 3);
+        if (rushed)
+        {
+            storerooms.Rush(iron, 9);
+        }
+        else
+        {
+            storerooms.Ask(iron, 9);
+        }
+
+        Intent? intent = storerooms.Decide(new Look(frame));
+
+        Assert.Equal(rushed, intent?.Why.StartsWith("make room for", StringComparison.Ordinal) == true);
     }
 
     [Theory]

@@ -566,6 +566,32 @@ public sealed class DefenceTests
         Assert.Null(clearing.Decide(new Look(Cave())));
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Debris_with_the_bombs_at_none_in_the_border_of_a_good_made_nowhere_sends_the_player_to_make_bombs(
+        bool bordered, bool seeks)
+    {
+        var counter = new Box(new(600, 660), new(60, 40));
+        var research = new Box(new(1210, 580), new(50, 50));
+        List<Picture> pictures =
+        [
+            new("caves/debris_1", new(new(300, 300), new(33, 33)), true),
+            new("ui/plate", new(new(580, 655), new(200, 50)), false),
+            new("resources/bomb", new(counter.Min + new Vector2(4, 8), new(24, 24)), false),
+            new("hud/boosted", new(counter.Min, new(12, 12)), false),
+            new("hud/research", research, false),
+            .. bordered ? [new Picture("hud/border", counter, false)] : Array.Empty<Picture>(),
+        ];
+        Text[] texts = [new("0", new(counter.Min + new Vector2(30, 10), new(20, 20)), false)];
+        var frame = new Frame(0, new(1280, 720), pictures, texts,
+            [new(6, counter, ControlState.Enabled, false), new(9, research, ControlState.Enabled, false)],
+            new(Vector2.Zero, true));
+
+        // Put first already, the bombs stay at none where no area makes them: the player looks for the bombs' card.
+        Assert.Equal(seeks ? research.Center : null, Target(new Clearing().Decide(new Look(frame))));
+    }
+
     [Fact]
     public void An_open_empty_rune_slot_is_pressed_and_filled_with_the_best_rune_offered()
     {

@@ -82,14 +82,13 @@ public sealed class Beacons
             return null;
         }
 
+        // A building's button may lie over a tile's middle; the rest of the tile still takes the press.
         if (way.Where(cell => view[cell] is Ground.Floor or Ground.Stored && !start.Refused.Contains(cell)
-                && Cell.Sides.Any(side => view.Joins(cell + side))
-                && view.Tile(cell) is { } control
-                && look.ControlOver(new Box(view.Middle(cell), Vector2.Zero)) == control)
-            .Cast<Cell?>()
-            .FirstOrDefault() is { } next)
+                && Cell.Sides.Any(side => view.Joins(cell + side)))
+            .Select(cell => (Cell: cell, At: view.PressPoint(look, cell)))
+            .FirstOrDefault(tile => tile.At != null) is { At: { } at } next)
         {
-            return start.Press(view, next, "lead a wall towards the beacon");
+            return start.Press(next.Cell, at, "lead a wall towards the beacon");
         }
 
         // Where the way runs on over floor that takes no wall yet, it is looked for anew from the walls as they are.

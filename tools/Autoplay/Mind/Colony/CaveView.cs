@@ -79,8 +79,13 @@ public sealed class CaveView
             return null;
         }
 
-        float size = common.Key;
+        // The tile's side is seldom a whole number of pixels: rounded, the grid would drift a third of a tile over a
+        // cave's width, and a thing drawn far from the first tile would be read on its neighbour.
+        // Each tile's corner is drawn to the nearest pixel: the grid lies where they agree on average.
+        float size = common.Average(control => control.Box.Size.X);
         Vector2 corner = common.First().Box.Min;
+        Vector2 drift = common.Aggregate(Vector2.Zero, (sum, tile) => sum + Off(tile.Box.Min - corner, size)) / common.Count();
+        corner += drift;
         var view = new CaveView(
             new(Modulo(corner.X, size), Modulo(corner.Y, size)), size, new Box(Vector2.Zero, look.Frame.Screen));
         foreach (Control tile in common)
@@ -131,7 +136,40 @@ public sealed class CaveView
     /// <summary>The control of a tile that takes a press now, if it has one.</summary>
     public Control? Tile(Cell cell) => tiles.GetValueOrDefault(cell);
 
+    /// <summary>
+    /// Where a press reaches the tile itself: its middle, or where a button drawn over the middle, such as a
+    /// building's, leaves a corner of it free. None where the tile takes no press or nothing of it is free.
+    /// </summary>
+    public Vector2? PressPoint(Look look, Cell cell) =>
+        Tile(cell) is not { } tile ? null
+        : new[] { Vector2.Zero, new(-1, -1), new(1, -1), new(-1, 1), new(1, 1) }
+            .Select(corner => Middle(cell) + (corner * Size * CornerReach))
+            .Where(point => look.ControlOver(new Box(point, Vector2.Zero)) == tile)
+            .Cast<Vector2?>()
+            .FirstOrDefault();
+
     private static float Modulo(float value, float size) => value - (MathF.Floor(value / size) * size);
+
+    /// <summary>
+    /// Whether a point lies near the middle of a tile rather than on its edge. The void's bank is drawn in blobs on its
+    /// tiles and between them, the corner between two tiles of void that touch at a corner too: a blob there lies as
+    /// much on the floor beside them.
+    /// </summary>
+    private bool IsMiddleOf(Cell cell, Vector2 point)
+    {
+        Vector2 off = Vector2.Abs(point - Middle(cell)) / Size;
+        return off.X < MiddleReach && off.Y < MiddleReach;
+    }
+
+    /// <summary>How far towards a corner from a tile's middle a press may land, in tiles, and still be on it.</summary>
+    private const float CornerReach = 0.42f;
+
+    /// <summary>How far from a tile's middle, in tiles, a thing still counts as standing on it.</summary>
+    private const float MiddleReach = 0.3f;
+
+    /// <summary>How far a point lies off the nearest corner of a grid whose tile has this side.</summary>
+    private static Vector2 Off(Vector2 point, float size) =>
+        point - (new Vector2(MathF.Round(point.X / size), MathF.Round(point.Y / size)) * size);
 
     /// <summary>
     /// A wall is drawn in its own look once built; an ordered one is drawn like a planned one, under the icon of
@@ -181,7 +219,8 @@ public sealed class CaveView
             {
                 ground[cell] = Ground.Portal;
             }
-            else if (picture.Name.StartsWith("rock/", StringComparison.Ordinal) || picture.Name == "caves/blob")
+            else if (picture.Name.StartsWith("rock/", StringComparison.Ordinal)
+                || (picture.Name == "caves/blob" && IsMiddleOf(cell, picture.Box.Center)))
             {
                 ground.TryAdd(cell, Ground.Rock);
             }

@@ -22,8 +22,27 @@ public sealed class Eggs
     /// <summary>Since when eggs have been in view.</summary>
     private double? eggsSince;
 
+    /// <summary>How long after pressing the ruin the panel that opens is taken to be its own.</summary>
+    private const double PanelSeconds = 3;
+
     public Intent? Decide(Look look, Storerooms storerooms)
     {
+        // The ruin's price, where the colony lacks it, is what keeps the eggs on the way: room is made for each good
+        // of it at once. Backing out and putting a good first is the shortages' to do.
+        if (look.PicturesNamed("ui/panel").Any() && look.Time - (lookAgainAt - PatienceSeconds) < PanelSeconds)
+        {
+            foreach (Price price in Prices.Read(look).Where(price => !price.IsMet))
+            {
+                storerooms.Rush(new Want(price.Good, price.Need), look.Time);
+            }
+
+            // The turret will want ammo as soon as it stands: the colony starts on it while the turret waits.
+            if (Stocks.Count(look, Ammo) is null or 0)
+            {
+                storerooms.Rush(new Want(Ammo, AmmoWanted), look.Time);
+            }
+        }
+
         if (look.Time < lookAgainAt || look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())
         {
             return null;
@@ -49,7 +68,15 @@ public sealed class Eggs
 
         if (look.PicturesNamed("turrets/small_base").Any(turret => turret.InWorld && !IsRuin(look, turret.Box)))
         {
-            storerooms.Ask(new Want(Ammo, AmmoWanted), look.Time);
+            // A turret with no ammo anywhere in the colony will not fire: nothing makes any yet.
+            if (Stocks.Count(look, Ammo) is null or 0)
+            {
+                storerooms.Rush(new Want(Ammo, AmmoWanted), look.Time);
+            }
+            else
+            {
+                storerooms.Ask(new Want(Ammo, AmmoWanted), look.Time);
+            }
         }
 
         // The small turret nearest the eggs is the one to shoot them: where it stands, it wants only ammo.

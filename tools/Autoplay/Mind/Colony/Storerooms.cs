@@ -231,6 +231,10 @@ public sealed partial class Storerooms
                 int before = wants.TryGetValue(lacking, out var known) ? known.Count : 0;
                 wants[lacking] = (Math.Max(before, SmallestRoom), look.Time);
                 counters.TryAdd(lacking, (0, look.Time));
+                if (rushed.Contains(good) && rushed.Add(lacking))
+                {
+                    Stalled(lacking, look.Time);
+                }
             }
         }
     }
@@ -291,6 +295,30 @@ public sealed partial class Storerooms
 
     private bool IsUrgent(string good, double now) =>
         urgent.TryGetValue(good, out double asked) && now - asked < UrgentSeconds;
+
+    /// <summary>
+    /// Goods wanted for something that blocks the way now, such as the turret that is to break eggs: the player does
+    /// not wait to see their stock stand still before making room, nor for what they are made of.
+    /// </summary>
+    private readonly HashSet<string> rushed = [];
+
+    /// <summary>
+    /// Takes it that a good is wanted at once, and that its stock, had it room, would have shown by now: a stock at
+    /// none that nothing was seen to make gets an area without the wait that tells a full one.
+    /// </summary>
+    public void Rush(Want want, double now)
+    {
+        Ask(want, now);
+        rushed.Add(want.Good);
+        Stalled(want.Good, now);
+    }
+
+    /// <summary>Dates a stock's stand back far enough that it counts as standing still already.</summary>
+    private void Stalled(string good, double now)
+    {
+        (int count, double since) = counters.GetValueOrDefault(good, (0, now));
+        counters[good] = (count, Math.Min(since, now - StallSeconds));
+    }
 
     /// <summary>Takes it that a good is wanted, for a need that no price or card shows, such as ammo for a turret.</summary>
     public void Ask(Want want, double now)

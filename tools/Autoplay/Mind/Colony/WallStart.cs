@@ -27,7 +27,10 @@ public sealed class WallStart
     }
 
     /// <summary>Presses a tile to open the panel there, giving the tile up once pressed too often.</summary>
-    public Intent Press(CaveView view, Cell tile, string why)
+    public Intent Press(CaveView view, Cell tile, string why) => Press(tile, view.Middle(tile), why);
+
+    /// <summary>Presses a tile at a point of it, as where its middle is covered.</summary>
+    public Intent Press(Cell tile, Vector2 at, string why)
     {
         pressesOnIt = pressed == tile ? pressesOnIt + 1 : 1;
         pressed = tile;
@@ -37,7 +40,6 @@ public sealed class WallStart
             Refused.Add(tile);
         }
 
-        Vector2 at = view.Middle(tile);
         return new Intent(why, hands => hands.Press(at));
     }
 

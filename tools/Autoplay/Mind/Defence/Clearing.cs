@@ -6,8 +6,8 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// <summary>
 /// What the player does on seeing debris or lava in a cave, as Help teaches: workers clear debris with bombs and put
 /// lava out with water by themselves, so the player puts that good first on the bar of stocks for a while. Where the
-/// bar shows no bombs at all, no area makes them: once the research tree shows bombs researched, the player walls in
-/// a small area for them.
+/// bar shows no bombs at all, or none in the border of a good made nowhere, no area makes them: once the research tree
+/// shows bombs researched, the player walls in a small area for them.
 /// </summary>
 public sealed class Clearing
 {
@@ -71,10 +71,19 @@ public sealed class Clearing
             }
         }
 
-        return Seen(look, "caves/debris_") && StockBar.Counter(look, Bomb) == null && look.Time >= retryAt
+        return Seen(look, "caves/debris_") && MadeNowhere(look, Bomb) && look.Time >= retryAt
             ? MakeBombs(look)
             : null;
     }
+
+    /// <summary>
+    /// Whether no area makes a good: the bar shows no counter for it, or one at none in the border that tells a good
+    /// made in no cave, as when the turrets spent what a trip brought.
+    /// </summary>
+    private static bool MadeNowhere(Look look, string good) =>
+        StockBar.Counter(look, good) is not { } icon
+        || (look.NumberBeside(icon.Box) == 0
+            && look.PicturesNamed("hud/border").Any(border => !border.InWorld && border.Box.Contains(icon.Box.Center)));
 
     private static bool Seen(Look look, string threat) =>
         look.Frame.Pictures.Any(picture => picture.InWorld && picture.Name.StartsWith(threat, StringComparison.Ordinal));

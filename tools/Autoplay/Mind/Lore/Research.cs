@@ -51,8 +51,12 @@ public sealed class Research
         {
             toBoost = null;
             calmUntil = look.Time + PatienceSeconds;
-            return look.PutFirst(lacking.Good, " to research")
-                ?? (area.Want(lacking.Good, lacking.Most) ? area.Decide(look) : null);
+            // A good with no number on the bar of stocks was never had: an icon of it elsewhere, such as on the
+            // defence's board, is no counter to put it first by.
+            return Colony.Stocks.Count(look, lacking.Good) is null && area.Want(lacking.Good, lacking.Most)
+                ? area.Decide(look)
+                : look.PutFirst(lacking.Good, " to research")
+                    ?? (area.Want(lacking.Good, lacking.Most) ? area.Decide(look) : null);
         }
 
         return asked == null ? golems.Open(look)
