@@ -85,4 +85,21 @@ public sealed class GamepadTests
         // A close button seen long after is a panel opened anew: East again.
         Assert.Equal([PadButton.East, PadButton.East, PadButton.DpadRight, PadButton.East], presses);
     }
+
+    [Fact]
+    public void A_panel_that_holds_the_focus_from_the_world_is_backed_out_of()
+    {
+        // The cursor stays on the panel's button however the stick pushes it towards the cannon in the world.
+        Control arrow = Ui(1, 954, 204, 44, 44, focused: true);
+        Control cannon = new(2, new Box(new(1200, 600), new(40, 40)), ControlState.Enabled, InWorld: true);
+        GamepadHands hands = PickedUp();
+        List<string> gestures = [];
+        for (int step = 0; step < 2; step++)
+        {
+            hands.Seen = new Frame(step, new(1280, 720), [], [], [cannon, arrow], new(new(976, 226), true));
+            gestures.Add(First(hands.Press(cannon.Box.Center)));
+        }
+
+        Assert.Equal(["stick", "East"], gestures);
+    }
 }

@@ -77,6 +77,14 @@ public sealed class GamepadHands : PlayerHands
             return Press(at, aim);
         }
 
+        if (heading is { Steering: true } && steeredFrom == cursor && focused is { InWorld: false })
+        {
+            // The focus is held by a panel, and the stick moves no cursor out into the world: East backs out of it.
+            heading = null;
+            steeredFrom = null;
+            return Back();
+        }
+
         heading = (at, true);
         steeredFrom = cursor;
         if (Vector2.Distance(cursor, at) <= CloseEnough)
