@@ -44,13 +44,13 @@ public sealed class GamepadTests
     };
 
     [Theory]
-    [InlineData("the focus stays put, and so does the cursor", false, "DpadRight DpadUp stick DpadRight")]
+    [InlineData("the focus stays put, and so does the cursor", false, "DpadRight DpadUp stick East")]
     [InlineData("the focus goes round in a ring", true, "DpadRight DpadRight stick")]
     public void The_d_pad_goes_round_what_stands_in_the_way_and_the_stick_steers_where_it_leads_nowhere(
         string _, bool ring, string expected)
     {
         // The close button lies up and to the right, further right than up; with a ring, each step lands on the
-        // other card, and the second leads back to the first. A stick that moves no cursor gives way to the d-pad.
+        // other card, and the second leads back to the first. Where the stick moves no cursor either, East backs out.
         Control card = Ui(1, 600, 335, 250, 44);
         Control other = Ui(3, 600, 400, 250, 44);
         Control close = Ui(2, 1216, 656, 44, 44);

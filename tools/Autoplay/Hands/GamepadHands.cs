@@ -69,17 +69,10 @@ public sealed class GamepadHands : PlayerHands
         }
 
         Vector2 cursor = Seen?.Pointer.Position ?? at;
-        if (heading is { Steering: true } && steeredFrom == cursor && target is { InWorld: false })
-        {
-            // The stick moves no cursor over this part of the interface: the d-pad is tried anew.
-            heading = null;
-            steeredFrom = null;
-            return Press(at, aim);
-        }
-
         if (heading is { Steering: true } && steeredFrom == cursor && focused is { InWorld: false })
         {
-            // The focus is held by a panel, and the stick moves no cursor out into the world: East backs out of it.
+            // The focus is held where neither the d-pad nor the stick leads on from, such as a panel that keeps the
+            // cursor to itself: East backs out of it.
             heading = null;
             steeredFrom = null;
             return Back();
