@@ -102,4 +102,22 @@ public sealed class GamepadTests
 
         Assert.Equal(["stick", "East"], gestures);
     }
+
+    [Fact]
+    public void A_press_is_under_way_while_the_focus_is_stepped_to_a_target_that_is_there()
+    {
+        Control card = Ui(1, 600, 335, 250, 44, focused: true);
+        Control close = Ui(2, 1216, 656, 44, 44);
+        GamepadHands hands = PickedUp();
+        hands.Seen = Showing(1, card, close);
+
+        hands.Press(close.Box.Center);
+        bool stepping = hands.IsUnderWay;
+        hands.Seen = Showing(2, card);
+        bool targetGone = hands.IsUnderWay;
+        hands.Seen = Showing(3, Ui(1, 600, 335, 250, 44), Ui(2, 1216, 656, 44, 44, focused: true));
+        hands.Press(close.Box.Center);
+
+        Assert.Equal((true, false, false), (stepping, targetGone, hands.IsUnderWay));
+    }
 }

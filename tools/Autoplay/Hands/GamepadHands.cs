@@ -34,7 +34,21 @@ public sealed class GamepadHands : PlayerHands
     /// <summary>Where the cursor stood when the stick last pushed it, while steering.</summary>
     private Vector2? steeredFrom;
 
+    /// <summary>Whether the last gesture was a step of a press, not the press itself nor another gesture.</summary>
+    private bool stepping;
+
+    public override bool IsUnderWay =>
+        stepping && heading is { } towards && Seen?.Controls.Any(control => control.Box.Contains(towards.At)
+            && control.Has(ControlState.Enabled)) == true;
+
     public override Gesture Press(Vector2 at, double? aim = null)
+    {
+        Gesture gesture = Reach(at, aim);
+        stepping = heading != null;
+        return gesture;
+    }
+
+    private Gesture Reach(Vector2 at, double? aim)
     {
         if (!pickedUp)
         {
@@ -136,7 +150,11 @@ public sealed class GamepadHands : PlayerHands
             .Select(pad => pad.Button);
     }
 
-    public override Gesture Back() => Button(PadButton.East);
+    public override Gesture Back()
+    {
+        (heading, stepping) = (null, false);
+        return Button(PadButton.East);
+    }
 
     /// <summary>
     /// How long after East a close button still there counts as the same one not reached: one seen again later
@@ -168,7 +186,11 @@ public sealed class GamepadHands : PlayerHands
     }
 
     /// <summary>A pad drags nothing: it steps the focus the way that the drag would bring into view.</summary>
-    public override Gesture Drag(Vector2 from, Vector2 to) => Button(Towards(from - to));
+    public override Gesture Drag(Vector2 from, Vector2 to)
+    {
+        stepping = false;
+        return Button(Towards(from - to));
+    }
 
     private static PadButtonChanged Pad(PadButton button, bool down) => new(button, down);
 
