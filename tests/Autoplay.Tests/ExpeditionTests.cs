@@ -181,4 +181,27 @@ public sealed class ExpeditionTests
         Assert.NotNull(new Battle().Decide(new Look(fight)));
         Assert.Null(new Battle().Decide(new Look(fight with { Texts = [count] })));
     }
+
+    [Fact]
+    public void A_potion_that_its_member_panel_did_not_take_goes_to_the_member_on_the_board()
+    {
+        Frame fight = Fight("resources/potionBoostPower", true, 1f);
+        var onBoard = At(640, 220, 85);
+        fight = fight with
+        {
+            Pictures = [.. fight.Pictures, new("expeditions/units/worker_bow_down_right", At(32, 558, 62), false),
+                new("expeditions/units/worker_bow_up_right", At(630, 220, 105), false)],
+            Controls = [.. fight.Controls, new(60, onBoard, ControlState.Enabled, false)],
+        };
+        var look = new Look(fight);
+        var battle = new Battle();
+
+        List<int?> pressed = [.. Enumerable.Range(0, 4).Select(_ =>
+            battle.Decide(look)?.Gesture(new MouseHands())?.Steps[0][0] is PointerMoved { To: var to }
+                ? look.ControlOver(new Box(to, Vector2.Zero))?.Id
+                : null)];
+
+        // The bow drawn on the panel is the bow on the board: a gamepad's focus steps only between those.
+        Assert.Equal([10, 10, 10, 60], pressed);
+    }
 }

@@ -14,6 +14,12 @@ public abstract class PlayerHands
     /// <summary>The last frame, for hands that steer by what they see.</summary>
     public Frame? Seen { get; set; }
 
+    /// <summary>
+    /// Whether the last press is still on its way to a target that is there to press, as a gamepad's is while it steps
+    /// the focus or steers the cursor: hands that press at once are never under way.
+    /// </summary>
+    public virtual bool IsUnderWay => false;
+
     /// <summary>Presses what lies at a point of the screen, at a moment if one is given.</summary>
     public abstract Gesture Press(Vector2 at, double? aim = null);
 

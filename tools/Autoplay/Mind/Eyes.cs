@@ -11,8 +11,20 @@ public sealed class Eyes(Errand errand, PlayerHands hands, ulong seed, Action<st
 
     private readonly Reflexes reflexes = new(seed);
     private readonly Habits habits = new(errand);
+
+    /// <summary>
+    /// How many more steps the player gives a press that its hands are still bringing to its target, before it looks
+    /// at the screen afresh: a gamepad steps its focus or steers its cursor there a step at a time.
+    /// </summary>
+    private const int StepsKeptTo = 8;
+
     private double restUntil;
     private string? lastWhy;
+
+    /// <summary>The press that the hands are bringing to its target, and how many steps it has been kept to.</summary>
+    private Intent? underWay;
+
+    private int stepsKept;
 
     public IReadOnlyList<Stroke> Turn(Frame frame)
     {
@@ -21,7 +33,7 @@ public sealed class Eyes(Errand errand, PlayerHands hands, ulong seed, Action<st
         {
             restUntil = frame.Time + GlanceSeconds;
         }
-        else if (frame.Time >= restUntil && habits.Decide(new Look(frame)) is { } intent)
+        else if (frame.Time >= restUntil && Next(frame) is { } intent)
         {
             // Watching something move asks no pause: only what the hands do does.
             Gesture? gesture = intent.Gesture(hands);
@@ -31,6 +43,7 @@ public sealed class Eyes(Errand errand, PlayerHands hands, ulong seed, Action<st
             }
 
             lastWhy = intent.Why;
+            underWay = gesture != null ? intent : null;
             if (gesture != null)
             {
                 reflexes.Start(gesture);
@@ -39,5 +52,21 @@ public sealed class Eyes(Errand errand, PlayerHands hands, ulong seed, Action<st
         }
 
         return reflexes.Turn(frame);
+    }
+
+    /// <summary>
+    /// What to do next: the press under way, while the hands bring it to a target still there, or else what the screen
+    /// calls for.
+    /// </summary>
+    private Intent? Next(Frame frame)
+    {
+        if (underWay != null && hands.IsUnderWay && stepsKept < StepsKeptTo)
+        {
+            stepsKept++;
+            return underWay;
+        }
+
+        stepsKept = 0;
+        return habits.Decide(new Look(frame));
     }
 }

@@ -12,7 +12,18 @@ public sealed class Battle
 
     private const string Potions = "resources/potion";
 
+    private const string Workers = "expeditions/units/worker_";
+
+    /// <summary>
+    /// How often a member's panel is pressed with a potion chosen before the member is pressed on the board instead:
+    /// a gamepad's focus steps only between the units that can take the potion.
+    /// </summary>
+    private const int PanelTries = 3;
+
     private bool placed;
+
+    /// <summary>How often the potion chosen now has been given by its panel.</summary>
+    private int tries;
 
     /// <summary>Whether a fight is on the screen: its buttons before it, its foes during it.</summary>
     public static bool IsShown(Look look) =>
@@ -42,7 +53,7 @@ public sealed class Battle
     /// A potion chosen is given to the one it is for; else the potion that the fight calls for is chosen. The potions
     /// in the belt's slots are the party's to use; those counted on the board of finds are only carried home.
     /// </summary>
-    private static Intent? Potion(Look look)
+    private Intent? Potion(Look look)
     {
         List<(Picture Icon, Control Slot)> slots = [.. look.Frame.Pictures
             .Where(icon => icon.Name.StartsWith(Potions, StringComparison.Ordinal) && !icon.InWorld)
@@ -52,10 +63,14 @@ public sealed class Battle
             .Select(pair => (pair.icon, pair.slot!))];
         if (slots.FirstOrDefault(pair => pair.Slot.Has(ControlState.Selected)) is { Icon: not null } chosen)
         {
-            return Target(look, Kind(chosen.Icon.Name)) is { } target
+            Control? target = Target(look, Kind(chosen.Icon.Name));
+            target = target != null && ++tries > PanelTries ? OnBoard(look, target) ?? target : target;
+            return target != null
                 ? Intent.Press($"give {chosen.Icon.Name[Potions.Length..]}", target)
                 : Intent.Press("put the potion back", chosen.Slot);
         }
+
+        tries = 0;
 
         return slots.FirstOrDefault(pair => Wanted(look, Kind(pair.Icon.Name))) is { Icon: not null } wanted
             ? Intent.Press($"take out {wanted.Icon.Name[Potions.Length..]}", wanted.Slot)
@@ -99,6 +114,23 @@ public sealed class Battle
             && control.Box.Contains(bar.Box.Max) && control.Box.Size.X > 2 * bar.Box.Size.X)
         where panel != null
         select (panel, fill == null ? 0 : fill.Fill * fill.Box.Size.X / Math.Max(1, bar.Box.Size.X - 4));
+
+    /// <summary>
+    /// The member of a party's panel as it stands on the board: a worker drawn whole with the same weapon as the one
+    /// on the panel, outside the panels, that takes a press.
+    /// </summary>
+    private static Control? OnBoard(Look look, Control panel)
+    {
+        string? weapon = look.Frame.Pictures.Where(picture => picture.Name.StartsWith(Workers, StringComparison.Ordinal)
+                && panel.Box.Contains(picture.Box.Center))
+            .Select(picture => picture.Name[Workers.Length..].Split('_')[0]).FirstOrDefault();
+        return weapon == null ? null : look.Frame.Pictures
+            .Where(unit => unit.Alpha >= 0.99f && unit.Name.StartsWith($"{Workers}{weapon}_", StringComparison.Ordinal)
+                && !look.Frame.Controls.Any(other => other.Box.Size.X > 2 * unit.Box.Size.X
+                    && other.Box.Contains(unit.Box.Center)))
+            .Select(unit => look.ControlOver(unit.Box))
+            .FirstOrDefault(control => control is { InWorld: false } && control.Has(ControlState.Enabled));
+    }
 
     /// <summary>The foes on the battle's board, by their pictures.</summary>
     private static IEnumerable<Control> Foes(Look look) =>

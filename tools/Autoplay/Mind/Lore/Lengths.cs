@@ -9,8 +9,11 @@ public static class Lengths
 {
     private const string Pictures = "expeditions/screen/length_";
 
-    /// <summary>The pictures of a length's slot: the chosen one is drawn in the frame that marks a choice.</summary>
-    private static readonly string[] Slots = ["ui/slot", "ui/selected"];
+    /// <summary>
+    /// Whether a picture is a length's slot: in any of its looks, such as the brighter one under the pointer or the
+    /// gamepad's focus, or the frame that marks the chosen one.
+    /// </summary>
+    private static bool IsSlot(string picture) => picture == "ui/selected" || Defence.OptionPanel.IsSlot(picture);
 
     /// <summary>One length: its button, its name, and what its slot shows.</summary>
     public sealed record Length(Control Button, string Name, bool Locked, bool Finished, bool Chosen);
@@ -20,7 +23,7 @@ public static class Lengths
     [
         .. from icon in look.Frame.Pictures
            where icon.Name.StartsWith(Pictures, StringComparison.Ordinal) && !icon.InWorld
-           let slot = look.Frame.Pictures.LastOrDefault(slot => Slots.Contains(slot.Name) && slot.Box.Contains(icon.Box.Center))
+           let slot = look.Frame.Pictures.LastOrDefault(slot => IsSlot(slot.Name) && slot.Box.Contains(icon.Box.Center))
            where slot != null
            let name = look.Frame.Texts.FirstOrDefault(text => !text.InWorld && slot.Box.Contains(text.Box.Center)
                && IsName(Look.Plain(text.Value)))

@@ -47,7 +47,8 @@ public static class Party
     /// </summary>
     public static int? Needed(Look look, string length) =>
         look.Frame.Texts.Where(text => text.Value == length)
-            .OrderByDescending(text => look.PicturesNamed("ui/slot").Any(slot => slot.Box.Contains(text.Box.Center)))
+            .OrderByDescending(text => look.Frame.Pictures.Any(slot =>
+                Defence.OptionPanel.IsSlot(slot.Name) && slot.Box.Contains(text.Box.Center)))
             .FirstOrDefault() is { } name
             ? look.Frame.Texts
                 .Where(text => text.Value.Contains(Supply, StringComparison.Ordinal) && text.Box.Max.Y <= name.Box.Min.Y + 1
