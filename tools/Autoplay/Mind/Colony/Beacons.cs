@@ -25,6 +25,7 @@ public sealed class Beacons
 
     private readonly WallStart start = new();
     private readonly Lookout lookout = new();
+    private readonly DarkCaves darkCaves = new();
     private List<Cell>? route;
 
     /// <summary>How many tiles were given up on, and when the last was.</summary>
@@ -35,7 +36,7 @@ public sealed class Beacons
 
     public Intent? Decide(Look look)
     {
-        if (IsAsked(look) && lookout.Decide(look) is { } wider)
+        if (IsAsked(look) && (darkCaves.Decide(look) ?? lookout.Decide(look)) is { } wider)
         {
             return wider;
         }
