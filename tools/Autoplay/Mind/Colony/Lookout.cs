@@ -13,14 +13,22 @@ public sealed class Lookout
     /// <summary>How much a tile's side may change between two looks at a view that stands still.</summary>
     private const float Steady = 0.01f;
 
+    /// <summary>
+    /// How long the view may take to come to rest in a cave, at most: a cave held by a dark reactor may show nothing
+    /// that takes a press while the golems march.
+    /// </summary>
+    private const double LongestGlideSeconds = 5;
+
     private int? cave;
+    private double arrived;
     private int steps;
     private float? lastSize;
 
     public Intent? Decide(Look look)
     {
         if (look.PicturesNamed("alerts/ring").Any() || look.PicturesNamed("ui/panel").Any()
-            || look.PicturesNamed("ui/backdrop").Any() || CaveView.Read(look) is not { } view)
+            || look.PicturesNamed("ui/backdrop").Any() || look.PicturesNamed("map/step").Any(step => step.InWorld)
+            || CaveView.Read(look) is not { } view)
         {
             lastSize = null;
             return null;
@@ -29,14 +37,15 @@ public sealed class Lookout
         int? here = Shortcuts.Read(look).FirstOrDefault(shortcut => shortcut.IsSelected)?.Number;
         if (here != cave)
         {
-            (cave, steps) = (here, 0);
+            (cave, steps, arrived) = (here, 0, look.Time);
         }
 
-        // While the view glides into a cave nothing takes a press; after a step out, the tiles shrink for a moment.
-        bool settling = !look.Frame.Controls.Any(control => control.Has(ControlState.Enabled))
+        // While the view glides into a cave nothing in it takes a press; after a step out, the tiles shrink for a
+        // moment.
+        bool settling = !look.Frame.Controls.Any(control => control.InWorld && control.Has(ControlState.Enabled))
             || (lastSize is { } last && MathF.Abs(last - view.Size) > Steady * view.Size);
         lastSize = view.Size;
-        if (settling)
+        if (settling && look.Time - arrived < LongestGlideSeconds)
         {
             return new Intent("watch the view come to rest", _ => null);
         }
