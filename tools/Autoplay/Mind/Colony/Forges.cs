@@ -332,7 +332,7 @@ public sealed partial class Forges
             return null;
         }
 
-        Control? recipe = Recipe(look, good, icon => icon == good) ?? Recipe(look, good, icon => Kin(icon, good));
+        Control? recipe = Recipe(look, icon => icon == good) ?? Recipe(look, icon => Kin(icon, good));
         recipeFor = null;
         made.Add(good);
         if (recipe == null)
@@ -364,7 +364,7 @@ public sealed partial class Forges
     }
 
     /// <summary>The recipe of the open panel whose icon, on its slot, answers the test.</summary>
-    private static Control? Recipe(Look look, string good, Func<string, bool> fits) =>
+    private static Control? Recipe(Look look, Func<string, bool> fits) =>
         look.Frame.Pictures
             .Where(icon => !icon.InWorld && fits(icon.Name) && look.IsInPanel(icon.Box)
                 && icon.Name.StartsWith("resources/", StringComparison.Ordinal)
