@@ -67,6 +67,25 @@ public sealed class ColonyTests
         new(0, new(1280, 720), [new Picture("ui/panel", Panel, false), .. pictures], texts, controls,
             new(Vector2.Zero, true));
 
+    [Fact]
+    public void A_good_in_a_panel_is_made_nowhere_only_where_its_frame_bears_the_warning_sign()
+    {
+        static Picture Ui(string name, float x, float y, float side) => new(name, new Box(new(x, y), new(side, side)), false);
+
+        Frame farm = Shown(
+            [
+                // The farm's materials: water is made somewhere, fertiliser nowhere.
+                Ui("hud/border", 420, 400, 50), Ui("resources/water", 426, 406, 26),
+                Ui("hud/border", 480, 400, 50), Ui("resources/fertilizer", 486, 406, 26), Ui("hud/shortage", 476, 420, 17),
+                // A counter on the bar of stocks, outside the panel, with a warning of its own.
+                Ui("hud/border", 20, 20, 50), Ui("resources/oil", 26, 26, 26), Ui("hud/shortage", 16, 40, 17),
+            ],
+            [],
+            []);
+
+        Assert.Equal(["resources/fertilizer"], MadeNowhere.InPanels(new Look(farm)));
+    }
+
     /// <summary>The cave that a grid of rows draws, as the player reads it.</summary>
     private static CaveView View(string[] rows) => CaveView.Read(new Look(Cave(rows)))!;
 

@@ -10,5 +10,8 @@ public sealed class MouseHands : PlayerHands
         new([[new PointerMoved(from)], [new PointerButton(Down: true)], .. Way(from, to).Select(at => new[] { new PointerMoved(at) }),
             [new PointerButton(Down: false)]]);
 
+    /// <summary>One notch of the wheel towards the player, with the pointer over the view.</summary>
+    public override Gesture ZoomOut(Vector2 around) => new([new PointerMoved(around)], [new WheelTurned(-1)]);
+
     public override Gesture Back() => new([new KeyChanged("Escape", Down: true)], [new KeyChanged("Escape", false)]);
 }

@@ -32,6 +32,9 @@ public abstract class PlayerHands
     /// <summary>Drags what lies at a point along the screen, as a list is pulled to show more of it.</summary>
     public abstract Gesture Drag(Vector2 from, Vector2 to);
 
+    /// <summary>Takes the view one step farther out around a point; null for hands that cannot.</summary>
+    public virtual Gesture? ZoomOut(Vector2 around) => null;
+
     /// <summary>The points that a dragging hand passes, one a frame, after the one it starts from.</summary>
     protected static IEnumerable<Vector2> Way(Vector2 from, Vector2 to)
     {

@@ -24,6 +24,8 @@ public sealed class Beacons
     private const double RefusalSeconds = 60;
 
     private readonly WallStart start = new();
+    private readonly Lookout lookout = new();
+    private readonly DarkCaves darkCaves = new();
     private List<Cell>? route;
 
     /// <summary>How many tiles were given up on, and when the last was.</summary>
@@ -34,6 +36,11 @@ public sealed class Beacons
 
     public Intent? Decide(Look look)
     {
+        if (IsAsked(look) && (darkCaves.Decide(look) ?? lookout.Decide(look)) is { } wider)
+        {
+            return wider;
+        }
+
         if (!IsAsked(look)
             || look.PicturesNamed("caves/beacon_off").FirstOrDefault(beacon => beacon.InWorld) is not { } beacon
             || look.PicturesNamed("alerts/ring").Any(ring => !ring.Box.Contains(beacon.Box.Center))

@@ -75,6 +75,15 @@ public sealed partial class Forges
     /// <summary>The goods that the building a card asks for was last seen short of, by the card's text.</summary>
     private readonly Dictionary<string, HashSet<string>> waitsOn = [];
 
+    /// <summary>How long a building whose recipe was still to be researched is left before it is looked at again.</summary>
+    private const double UnsetSeconds = 45;
+
+    /// <summary>
+    /// The goods whose recipe was still to be researched when their building went up, with the cave it stands in and
+    /// when it is to be looked at again: the building stands with no recipe until then.
+    /// </summary>
+    private readonly Dictionary<string, (int? Cave, double Next)> unset = [];
+
     /// <param name="unmade">Goods that the colony is asked for and that no area makes.</param>
     public Intent? Decide(Look look, IEnumerable<Want> unmade)
     {
@@ -86,6 +95,11 @@ public sealed partial class Forges
         if (recipeFor != null && !look.Shows(Title))
         {
             return ChooseRecipe(look, recipeFor);
+        }
+
+        if (Unset(look) is { } revisit)
+        {
+            return revisit;
         }
 
         // A card whose building waits on a good that nothing makes yet gives way to a building for that good.
@@ -318,16 +332,12 @@ public sealed partial class Forges
             return null;
         }
 
-        Control? recipe = look.PicturesNamed(good)
-            .Where(icon => !icon.InWorld && look.IsInPanel(icon.Box)
-                && look.Frame.Pictures.Any(slot => slot.Name.StartsWith("ui/slot", StringComparison.Ordinal)
-                    && slot.Box.Contains(icon.Box.Center)))
-            .Select(icon => look.ControlOver(icon.Box))
-            .FirstOrDefault(control => control is { InWorld: false } && control.Has(ControlState.Enabled));
+        Control? recipe = Recipe(look, icon => icon == good) ?? Recipe(look, icon => Kin(icon, good));
         recipeFor = null;
         made.Add(good);
         if (recipe == null)
         {
+            unset.Remove(good);
             return Intent.Close(look, $"find no recipe for {Prices.Good(good)}");
         }
 
@@ -337,8 +347,91 @@ public sealed partial class Forges
             return Intent.Press($"choose the recipe for {Prices.Good(good)}", recipe);
         }
 
+        // A recipe under a lock is researched from its card, which the gold button opens; the building stands with
+        // no recipe meanwhile, and is looked at again once the research has had time.
+        if (look.PicturesNamed("ui/lock").Any(mark => !mark.InWorld && recipe.Box.Overlaps(mark.Box)))
+        {
+            unset[good] = (Here(look), look.Time + UnsetSeconds);
+            treeOpenedUntil = look.Time + TreeSeconds;
+            return look.PanelsGoldButton() is { } research
+                ? Intent.Press($"research the recipe for {Prices.Good(good)}", research)
+                : Intent.Close(look, $"leave the building until {Prices.Good(good)} is researched");
+        }
+
+        unset.Remove(good);
         return look.PanelsGoldButton() is { } confirm ? Intent.Press($"make {Prices.Good(good)}", confirm)
             : Intent.Close(look, $"leave the building making {Prices.Good(good)}");
+    }
+
+    /// <summary>The recipe of the open panel whose icon, on its slot, answers the test.</summary>
+    private static Control? Recipe(Look look, Func<string, bool> fits) =>
+        look.Frame.Pictures
+            .Where(icon => !icon.InWorld && fits(icon.Name) && look.IsInPanel(icon.Box)
+                && icon.Name.StartsWith("resources/", StringComparison.Ordinal)
+                && look.Frame.Pictures.Any(slot => slot.Name.StartsWith("ui/slot", StringComparison.Ordinal)
+                    && slot.Box.Contains(icon.Box.Center)))
+            .Select(icon => look.ControlOver(icon.Box))
+            .FirstOrDefault(control => control is { InWorld: false } && control.Has(ControlState.Enabled));
+
+    /// <summary>
+    /// Whether two goods are of one kind in another colour, as the farm's fruit are: a card that shows an orange
+    /// fruit is answered by the recipe that grows fruit of every colour, drawn as a yellow one.
+    /// </summary>
+    private static bool Kin(string icon, string good) =>
+        Stem(icon) is { Length: > 0 } stem && stem == Stem(good);
+
+    /// <summary>A good's name before the word of its colour, such as "fruit" for "fruitOrange"; none for others.</summary>
+    private static string Stem(string icon)
+    {
+        string name = Prices.Good(icon);
+        return Colours.FirstOrDefault(colour => name.Length > colour.Length
+            && name.EndsWith(colour, StringComparison.Ordinal)) is { } end ? name[..^end.Length] : "";
+    }
+
+    /// <summary>The three colours in which farms grow their goods, as fruit, flowers and magic dust come.</summary>
+    private static readonly string[] Colours = ["Yellow", "Blue", "Orange"];
+
+    private static int? Here(Look look) => Shortcuts.Read(look).FirstOrDefault(cave => cave.IsSelected)?.Number;
+
+    /// <summary>
+    /// Goes back to a building that went up before its recipe was researched: in its cave, it is the one whose dial
+    /// shows the plus of a building with no recipe. Its panel then offers the recipe again.
+    /// </summary>
+    private Intent? Unset(Look look)
+    {
+        if (unset.FirstOrDefault(pair => look.Time >= pair.Value.Next) is not { Key: { } good } due
+            || look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any()
+            || Defence.SiegeAlarm.Besieged(look).Any()
+            || !look.Frame.Controls.Any(control => control.Has(ControlState.Enabled)))
+        {
+            return null;
+        }
+
+        int? cave = due.Value.Cave;
+        if (cave != null && Here(look) != cave
+            && Shortcuts.Read(look).FirstOrDefault(shortcut => shortcut.Number == cave) is { } shortcut)
+        {
+            return Intent.Press($"go back to cave {cave} to give its building a recipe", shortcut.Button);
+        }
+
+        unset[good] = (cave, look.Time + UnsetSeconds);
+        Control? dial = look.PicturesNamed("markers/plus")
+            .Where(plus => plus.InWorld && look.Frame.Pictures.Any(building => building.InWorld
+                && building.Name.StartsWith("structures/", StringComparison.Ordinal)
+                && building.Name != "structures/forgeMarker" && building.Box.Contains(plus.Box.Center)))
+            .Select(plus => look.ControlOver(plus.Box))
+            .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled));
+        if (dial == null)
+        {
+            return null;
+        }
+
+        return new Intent($"look again at the building for {Prices.Good(good)}", hands =>
+        {
+            recipeFor = good;
+            recipeUntil = look.Time + RecipeSeconds;
+            return hands.Press(dial.Box.Center);
+        });
     }
 
     /// <summary>

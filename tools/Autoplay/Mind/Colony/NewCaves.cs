@@ -25,6 +25,12 @@ public static partial class NewCaves
                 : null;
         }
 
+        // While the view glides out to the map, its caves take no press yet: a look then would find none to enter.
+        if (!look.Frame.Controls.Any(control => control.Has(ControlState.Enabled)))
+        {
+            return new Intent("watch the view glide out to the map", _ => null);
+        }
+
         return Opened(look) is { } cave ? Intent.Press("enter the cave that has opened", cave) : null;
     }
 

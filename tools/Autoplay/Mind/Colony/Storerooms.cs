@@ -276,6 +276,7 @@ public sealed partial class Storerooms
             AskNow(new Want(material, WallStock.RoomWanted), look.Time);
         }
 
+        WantMadeNowhere(look);
         WantIngredients(look, barShown);
         if (AreaGuides.Any(look.Shows))
         {
@@ -320,6 +321,25 @@ public sealed partial class Storerooms
         counters[good] = (count, Math.Min(since, now - StallSeconds));
     }
 
+    /// <summary>
+    /// A good that a panel marks as made nowhere, such as a farm's fertiliser, is wanted in an area of its own, or a
+    /// forge where no area takes it; of the buildings that a spot offers, only the one that a card speaks of counts,
+    /// and the cards of the research tree, looked through for many reasons, ask for nothing by it.
+    /// </summary>
+    private void WantMadeNowhere(Look look)
+    {
+        if (!AsksFor(look) || Lore.ResearchTree.IsOpen(look))
+        {
+            return;
+        }
+
+        foreach (string good in MadeNowhere.InPanels(look).Where(good => good != Worker))
+        {
+            Ask(new Want(good, SmallestRoom), look.Time);
+            counters.TryAdd(good, (Stocks.Count(look, good) ?? 0, look.Time));
+        }
+    }
+
     /// <summary>Takes it that a good is wanted, for a need that no price or card shows, such as ammo for a turret.</summary>
     public void Ask(Want want, double now)
     {
@@ -333,16 +353,17 @@ public sealed partial class Storerooms
     /// forge for "forge a golem": the others are only looked at, and what they cost is no reason to make room, or to
     /// give a scarce spot to a forge for it.
     /// </summary>
-    private static IEnumerable<Price> Asked(Look look) =>
+    private static IEnumerable<Price> Asked(Look look) => AsksFor(look) ? Prices.Read(look) : [];
+
+    /// <summary>Whether what the open panels ask for is the colony's to make: see <see cref="Asked"/>.</summary>
+    private static bool AsksFor(Look look) =>
         !look.Shows(BuildingChoice) || look.Frame.Texts
             .Where(text => !text.InWorld && look.IsInPanel(text.Box))
             .Select(text => BoldName().Match(text.Value))
             .Where(name => name.Success)
             .Select(name => name.Groups["name"].Value.Trim().Split(' ')[0])
             .Any(word => look.Frame.Texts.Any(card => !card.InWorld && !look.IsInPanel(card.Box)
-                && card.Value.Contains(word, StringComparison.OrdinalIgnoreCase)))
-            ? Prices.Read(look)
-            : [];
+                && card.Value.Contains(word, StringComparison.OrdinalIgnoreCase)));
 
     /// <summary>
     /// The goods asked for that no area makes, with the most asked: a forge or a farm must make them.
