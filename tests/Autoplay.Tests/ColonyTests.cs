@@ -262,8 +262,17 @@ public sealed class ColonyTests
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(0, 3, 0)))?.Why);
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(30, 5, 0)))?.Why);
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(140, 5, 0)))?.Why);
-        Assert.Equal(larger.Box.Center, Pressed(assault.Decide(new Look(At(190, 5, 0)))));
-        Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(191, 5, 8)))?.Why);
+        Assert.Null(assault.Lacking(140));
+
+        // The first time the counter stands still short of the march, another forge is asked for to hold the rest;
+        // the next time, the golems go with what there is.
+        Assert.Equal("leave the golems, fewer than the march takes, for another forge to hold more",
+            assault.Decide(new Look(At(190, 5, 0)))?.Why);
+        Assert.Equal(new Want("resources/golemForest", 8), assault.Lacking(200));
+        Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(300, 5, 0)))?.Why);
+        Assert.Equal(larger.Box.Center, Pressed(assault.Decide(new Look(At(345, 5, 0)))));
+        Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(346, 5, 8)))?.Why);
+        Assert.Null(assault.Lacking(1000));
 
         // Golems enough to fill the march are sent at once, though the counter still rises.
         var eager = new Assault();

@@ -28,7 +28,7 @@ public sealed class Habits(Errand errand)
         : defender.Decide(look) is { } defend ? defend
         : storerooms.Decide(look) is { } room ? room
         : eggs.Decide(look, storerooms) is { } egg ? egg
-        : forges.Decide(look, storerooms.Unmade(look)) is { } forge ? forge
+        : forges.Decide(look, storerooms.Unmade(look), assault.Lacking(look.Time)) is { } forge ? forge
         : !shortages.KeepsFromTree(look) && research.Decide(look) is { } study ? study
         : shortages.Decide(look) is { } shortage ? shortage
         : doors.Decide(look) is { } door ? door

@@ -72,11 +72,17 @@ public sealed partial class Forges
     /// </summary>
     private readonly HashSet<string> made = [];
 
+    /// <summary>The goods that a second building was put up for, as one asked for again.</summary>
+    private readonly HashSet<string> madeTwice = [];
+
     /// <summary>The goods that the building a card asks for was last seen short of, by the card's text.</summary>
     private readonly Dictionary<string, HashSet<string>> waitsOn = [];
 
     /// <param name="unmade">Goods that the colony is asked for and that no area makes.</param>
-    public Intent? Decide(Look look, IEnumerable<Want> unmade)
+    /// <param name="again">
+    /// A good whose building is full, such as golems that one forge holds too few of: a second is built for it, once.
+    /// </param>
+    public Intent? Decide(Look look, IEnumerable<Want> unmade, Want? again = null)
     {
         if (recipeFor != null && look.Time > recipeUntil)
         {
@@ -89,7 +95,11 @@ public sealed partial class Forges
         }
 
         // A card whose building waits on a good that nothing makes yet gives way to a building for that good.
-        List<Want> unbuilt = [.. unmade.Where(want => !made.Contains(want.Good))];
+        List<Want> unbuilt =
+        [
+            .. again is { } more && made.Contains(more.Good) && !madeTwice.Contains(more.Good) ? [more] : (Want[])[],
+            .. unmade.Where(want => !made.Contains(want.Good)),
+        ];
         (string Text, string Good)? asked = Asked(look);
         if (asked is { } named && waitsOn.TryGetValue(named.Text, out HashSet<string>? lacking)
             && unbuilt.Exists(want => lacking.Contains(want.Good)))
@@ -261,6 +271,11 @@ public sealed partial class Forges
                     leftUntil[card.Text] = look.Time + BuiltSeconds;
                     return new Intent($"build what makes {Prices.Good(good)}", hands =>
                     {
+                        if (made.Contains(good))
+                        {
+                            madeTwice.Add(good);
+                        }
+
                         recipeFor = good;
                         recipeUntil = look.Time + RecipeSeconds;
                         return hands.Press(build.Box.Center);

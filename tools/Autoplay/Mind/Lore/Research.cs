@@ -68,6 +68,14 @@ public sealed class Research
         // behind it, the named one among them.
         if (Detail(look, words) is { } detail)
         {
+            // A card whose price the tree's edge cut off may open on a price not met: its gold button then buys
+            // nothing, and the good that is short is put first.
+            if (look.ShortIn(detail).FirstOrDefault() is { } wanting)
+            {
+                toBoost = (wanting, look.PricesIn(detail).Where(price => price.Good == wanting).Max(price => price.Need));
+                return Intent.Close(look, $"back out of the card, short of {Prices.Good(wanting)}");
+            }
+
             return look.Frame.Texts.LastOrDefault(text => text.Value == "Research" && detail.Contains(text.Box.Center))
                     is { } buy && look.ControlOver(buy.Box) is { } control && control.Has(ControlState.Enabled)
                 ? Intent.Press($"research {words}", control)
