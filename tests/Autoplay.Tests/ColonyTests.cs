@@ -216,6 +216,28 @@ public sealed class ColonyTests
         Assert.Equal(why, new Forges().Decide(new Look(frame), [new Want("resources/steel", 1)])?.Why);
     }
 
+    [Fact]
+    public void A_building_spot_whose_presses_open_no_panel_is_passed_over()
+    {
+        var spot = new Box(new(500, 300), new(120, 80));
+        var cave = new Control(3, new Box(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        Frame At(double time) => new(time, new(1280, 720),
+            [new("structures/forgeMarker", spot, true), new("structures/icons/build", new(new(545, 325), new(30, 30)), true)],
+            [], [cave, new(4, spot, ControlState.Enabled, true)], new(Vector2.Zero, true));
+        var forges = new Forges();
+        Want[] steel = [new Want("resources/steel", 1)];
+
+        for (int press = 0; press < 3; press++)
+        {
+            Intent? intent = forges.Decide(new Look(At(press)), steel);
+            Assert.Equal("look at what the building spot takes", intent?.Why);
+            intent!.Gesture(new MouseHands());
+        }
+
+        Assert.NotEqual("look at what the building spot takes", forges.Decide(new Look(At(3)), steel)?.Why);
+        Assert.Equal("look at what the building spot takes", forges.Decide(new Look(At(400)), steel)?.Why);
+    }
+
     [Theory]
     [InlineData("resources/research", null)]
     [InlineData("resources/steel", "leave the tree to build what makes steel")]

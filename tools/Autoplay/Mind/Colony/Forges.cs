@@ -75,6 +75,21 @@ public sealed partial class Forges
     /// <summary>The goods that a second building was put up for, as one asked for again.</summary>
     private readonly HashSet<string> madeTwice = [];
 
+    /// <summary>
+    /// How many presses a building spot may take that open no panel before the player passes it over: something drawn
+    /// over it, such as an area's marker, takes the press.
+    /// </summary>
+    private const int FruitlessPresses = 3;
+
+    /// <summary>How long a spot that took presses in vain is passed over.</summary>
+    private const double FruitlessSeconds = 300;
+
+    /// <summary>The spots pressed in vain, by their controls, with how often and when last.</summary>
+    private readonly Dictionary<int, (int Count, double At)> fruitless = [];
+
+    /// <summary>The spot pressed last, until the panel it opens is seen.</summary>
+    private int? pressedSpot;
+
     /// <summary>The goods that the building a card asks for was last seen short of, by the card's text.</summary>
     private readonly Dictionary<string, HashSet<string>> waitsOn = [];
 
@@ -125,7 +140,17 @@ public sealed partial class Forges
 
         if (look.Shows(Title))
         {
+            pressedSpot = null;
             return ChooseBuilding(look, card);
+        }
+
+        if (pressedSpot is { } vain)
+        {
+            pressedSpot = null;
+            int before = fruitless.TryGetValue(vain, out var known) && look.Time - known.At < FruitlessSeconds
+                ? known.Count
+                : 0;
+            fruitless[vain] = (before + 1, look.Time);
         }
 
         tried.Clear();
@@ -143,11 +168,16 @@ public sealed partial class Forges
             return new Intent("watch the view come to rest", _ => null);
         }
 
-        if (FreeSpot(look) is { } spot)
+        if (FreeSpots(look).FirstOrDefault(spot => !(fruitless.TryGetValue(spot.Id, out var vain)
+                && vain.Count >= FruitlessPresses && look.Time - vain.At < FruitlessSeconds)) is { } spot)
         {
             searched.Clear();
             pans = 0;
-            return Intent.Press("look at what the building spot takes", spot);
+            return new Intent("look at what the building spot takes", hands =>
+            {
+                pressedSpot = spot.Id;
+                return hands.Press(spot.Box.Center);
+            });
         }
 
         // While the view glides from one cave to another, nothing takes a press: the search waits.
@@ -211,13 +241,14 @@ public sealed partial class Forges
             .Cast<(string, string)?>()
             .FirstOrDefault();
 
-    /// <summary>A building spot in view that nothing stands on yet, shown by its hammer.</summary>
-    private static Control? FreeSpot(Look look) =>
+    /// <summary>The building spots in view that nothing stands on yet, shown by their hammers.</summary>
+    private static IEnumerable<Control> FreeSpots(Look look) =>
         look.PicturesNamed("structures/forgeMarker").Where(spot => spot.InWorld
                 && look.PicturesNamed("structures/icons/build").Any(hammer => hammer.InWorld
                     && spot.Box.Contains(hammer.Box.Center)))
             .Select(spot => look.ControlOver(spot.Box))
-            .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled));
+            .Where(control => control is { InWorld: true } && control.Has(ControlState.Enabled))
+            .Select(control => control!);
 
     /// <summary>
     /// Looks at the buildings on offer one by one until the panel names the one that the card asks for, and builds
