@@ -125,7 +125,8 @@ public sealed class ResearchTests
     [InlineData("2/3", "back out of the card, short of steel")]
     public void The_detail_panel_that_hides_the_named_card_buys_it_once_its_price_is_met(string steel, string why)
     {
-        Frame tree = Tree(("Energy", "", []));
+        // The cards behind the panel show through it as it opens, the last one with a price not met.
+        Frame tree = Tree(("Energy", "", []), ("Bombs", "", []), ("Waterworks", "", [("research", "11/8"), ("part", "0/2")]));
         var panel = new Box(new(390, 200), new(500, 320));
         var buy = new Box(new(646, 218), new(222, 40));
         var icon = new Box(new(600, 300), new(32, 32));

@@ -70,9 +70,13 @@ public sealed class Research
         {
             // A card whose price the tree's edge cut off may open on a price not met: its gold button then buys
             // nothing, and the good that is short is put first.
-            if (look.ShortIn(detail).FirstOrDefault() is { } wanting)
+            // The cards behind the panel show through it as it opens: their prices are not its own.
+            List<Box> behind = [.. look.PicturesNamed(ResearchTree.CardPicture).Select(card => card.Box)];
+            List<Price> own = [.. look.PricesWhere(box => detail.Contains(box.Center)
+                && !behind.Exists(card => card.Contains(box.Center)))];
+            if (own.FirstOrDefault(price => !price.IsMet)?.Good is { } wanting)
             {
-                toBoost = (wanting, look.PricesIn(detail).Where(price => price.Good == wanting).Max(price => price.Need));
+                toBoost = (wanting, own.Where(price => price.Good == wanting).Max(price => price.Need));
                 return Intent.Close(look, $"back out of the card, short of {Prices.Good(wanting)}");
             }
 
