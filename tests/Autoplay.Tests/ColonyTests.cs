@@ -216,6 +216,54 @@ public sealed class ColonyTests
         Assert.Equal(why, new Forges().Decide(new Look(frame), [new Want("resources/steel", 1)])?.Why);
     }
 
+    [Theory]
+    [InlineData(true, 9, false, true)]
+    [InlineData(false, 9, false, false)]
+    [InlineData(true, 10, false, true)]
+    [InlineData(true, 10, true, false)]
+    public void Before_walls_to_a_beacon_the_wall_goods_that_nothing_makes_get_an_area(
+        bool beaconAsked, int stoneLater, bool crystalMarked, bool makesRoom)
+    {
+        Frame At(double time, int stone)
+        {
+            List<Picture> pictures = [];
+            List<Text> texts = [];
+            (string Good, int Count)[] counters = [("worker", 9), ("crystal", 9), ("stone", stone)];
+            for (int i = 0; i < counters.Length; i++)
+            {
+                pictures.Add(new($"resources/{counters[i].Good}", new(new(100 + (60 * i), 680), new(25, 25)), false));
+                texts.Add(new($"{counters[i].Count}", new(new(127 + (60 * i), 682), new(18, 21)), false));
+            }
+
+            if (beaconAsked)
+            {
+                pictures.Add(new("ui/plate", new(new(20, 400), new(250, 80)), false));
+                texts.Add(new("Light this cave's beacon.", new(new(71, 420), new(168, 39)), false));
+            }
+
+            if (crystalMarked)
+            {
+                pictures.Add(new("markers/ring", new(new(500, 300), new(40, 40)), true));
+                pictures.Add(new("resources/crystal", new(new(508, 308), new(24, 24)), true));
+            }
+
+            return new Frame(time, new(1280, 720), pictures, texts, [], new(Vector2.Zero, true));
+        }
+
+        var goods = new WallGoods();
+        var storerooms = new Storerooms();
+        goods.Notice(new Look(At(0, 9)), storerooms);
+        Assert.True(goods.IsWatching(new Look(At(0, 9))));
+        Assert.False(storerooms.IsMakingRoom);
+
+        // A counter that rose has an area making it; a marker in view that shows the good is one.
+        goods.Notice(new Look(At(10, stoneLater)), storerooms);
+        goods.Notice(new Look(At(25, stoneLater)), storerooms);
+
+        Assert.Equal(makesRoom, storerooms.IsMakingRoom);
+        Assert.False(goods.IsWatching(new Look(At(25, stoneLater))));
+    }
+
     [Fact]
     public void A_building_spot_whose_presses_open_no_panel_is_passed_over()
     {

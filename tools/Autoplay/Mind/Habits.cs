@@ -16,7 +16,15 @@ public sealed class Habits(Errand errand)
     private readonly Doors doors = new();
     private readonly Eggs eggs = new();
 
-    public Intent? Decide(Look look) =>
+    private readonly WallGoods wallGoods = new();
+
+    public Intent? Decide(Look look)
+    {
+        wallGoods.Notice(look, storerooms);
+        return Choose(look);
+    }
+
+    private Intent? Choose(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
             ? Intent.Press("continue the saved match", resume)
         : look.Shows("Gallery") && look.Button("Play") is { } play ? Intent.Press("play", play)
@@ -33,7 +41,7 @@ public sealed class Habits(Errand errand)
         : shortages.Decide(look) is { } shortage ? shortage
         : doors.Decide(look) is { } door ? door
         : Workers.Decide(look) is { } worker ? worker
-        : beacons.Decide(look) is { } beacon ? beacon
+        : !storerooms.IsMakingRoom && !wallGoods.IsWatching(look) && beacons.Decide(look) is { } beacon ? beacon
         : NewCaves.Decide(look) is { } cave ? cave
         : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
         : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
