@@ -265,6 +265,35 @@ public sealed class ColonyTests
     }
 
     [Fact]
+    public void Research_that_stands_at_none_has_an_area_walled_for_the_part_of_its_recipe_that_nothing_makes()
+    {
+        Frame At(double time) => new(time, new(1280, 720),
+            [
+                new("resources/worker", new(new(100, 680), new(25, 25)), false),
+                new("resources/crystal", new(new(160, 680), new(25, 25)), false),
+                new("resources/research", new(new(220, 680), new(25, 25)), false),
+            ],
+            [
+                new("9", new(new(127, 682), new(18, 21)), false), new("3", new(new(187, 682), new(18, 21)), false),
+                new("0", new(new(247, 682), new(18, 21)), false),
+                new("1<icon=resources/crystal> + 1<icon=resources/iron> = 1<icon=resources/research>",
+                    new(new(400, 300), new(200, 30)), false),
+            ],
+            [new(1, new(new(680, 10), new(58, 58)), ControlState.Enabled, false)],
+            new(Vector2.Zero, true));
+        var storerooms = new Storerooms();
+        List<string?> seen = [];
+        foreach (double time in new[] { 0.0, 45, 90 })
+        {
+            storerooms.AskMadeOf(new Want("resources/research", 7), time);
+            seen.Add(storerooms.Decide(new Look(At(time)))?.Why);
+        }
+
+        // Research has its area already: it is iron, of which the bar shows no counter, that gets one.
+        Assert.Equal([null, null, "find no room for 4 more iron"], seen);
+    }
+
+    [Fact]
     public void A_building_spot_whose_presses_open_no_panel_is_passed_over()
     {
         var spot = new Box(new(500, 300), new(120, 80));

@@ -21,6 +21,11 @@ public sealed class Habits(Errand errand)
     public Intent? Decide(Look look)
     {
         wallGoods.Notice(look, storerooms);
+        if (research.Lacking(look.Time) is { } lacking)
+        {
+            storerooms.AskMadeOf(lacking, look.Time);
+        }
+
         return Choose(look);
     }
 

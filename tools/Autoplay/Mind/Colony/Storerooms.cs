@@ -260,6 +260,16 @@ public sealed partial class Storerooms
         }
     }
 
+    /// <summary>
+    /// Takes it that a good that has an area of its own already is wanted, as research is by a card of the tree: if
+    /// its stock stands still, what it is made of may be lacking, and no second area is walled for it soon.
+    /// </summary>
+    public void AskMadeOf(Want want, double now)
+    {
+        Ask(want, now);
+        roomedAt.TryAdd(want.Good, (int.MaxValue, now));
+    }
+
     /// <summary>Takes it that a good is wanted, for a need that no price or card shows, such as ammo for a turret.</summary>
     public void Ask(Want want, double now)
     {

@@ -1,3 +1,5 @@
+using Lanterndeep.Autoplay.Mind.Colony;
+
 namespace Lanterndeep.Autoplay.Mind.Lore;
 
 /// <summary>
@@ -23,6 +25,14 @@ public sealed class Research
     /// <summary>The good that a card lacked, and the most of it that the tree asked.</summary>
     private (string Good, int Most)? toBoost;
     private double calmUntil = double.NegativeInfinity;
+
+    /// <summary>How long the good that a card lacked is kept in mind as one the colony must make more of.</summary>
+    private const double LackingSeconds = 120;
+
+    private (Want Want, double At)? lacked;
+
+    /// <summary>The good that a card of the tree lacked lately, and the most of it that the tree asked.</summary>
+    public Want? Lacking(double now) => lacked is { } last && now - last.At < LackingSeconds ? last.Want : null;
 
     /// <summary>
     /// While the player waits for a price to be met, or for the walls of an area for research, it does not reopen the
@@ -77,6 +87,7 @@ public sealed class Research
             if (own.FirstOrDefault(price => !price.IsMet)?.Good is { } wanting)
             {
                 toBoost = (wanting, own.Where(price => price.Good == wanting).Max(price => price.Need));
+                lacked = (new Want(toBoost.Value.Good, toBoost.Value.Most), look.Time);
                 return Intent.Close(look, $"back out of the card, short of {Prices.Good(wanting)}");
             }
 
@@ -119,6 +130,7 @@ public sealed class Research
     {
         toBoost = (good, ResearchTree.Cards(look).SelectMany(shown => look.PricesIn(shown.Box))
             .Where(price => price.Good == good).Max(price => price.Need));
+        lacked = (new Want(good, toBoost.Value.Most), look.Time);
         return Intent.Close(look, $"{card.Title.Value} wants more {Prices.Good(good)}");
     }
 
