@@ -142,4 +142,22 @@ public sealed class ResearchTests
         Assert.Equal(why, intent?.Why);
         Assert.Equal(steel == "3/3", (at is { } point ? look.ControlOver(new Box(point, Vector2.Zero))?.Id : null) == 99);
     }
+
+    [Fact]
+    public void A_detail_panel_with_no_price_and_its_gold_button_greyed_is_of_a_card_bought_already()
+    {
+        Frame tree = Tree(("Energy", "", []));
+        var panel = new Box(new(390, 200), new(500, 320));
+        var buy = new Box(new(646, 218), new(222, 40));
+        var research = new Research();
+        Look At(double time) => new(new Frame(time, tree.Screen, [.. tree.Pictures, new("ui/panel", panel, false)],
+            [.. tree.Texts, new("Research battle potions, to use them on golems.", new Box(new(71, 482), new(167, 78)), false),
+                new("Battle potions", new Box(new(583, 480), new(115, 30)), false),
+                new("Research", new Box(buy.Min + new Vector2(70, 9), new(80, 22)), false)],
+            [.. tree.Controls, new(99, buy, ControlState.None, false)], tree.Pointer));
+
+        // The button may still be greying in as the panel opens: the player gives it a moment.
+        Assert.Null(research.Decide(At(0)));
+        Assert.Equal("find battle potions, to use them on golems. researched already", research.Decide(At(2))?.Why);
+    }
 }

@@ -31,6 +31,11 @@ public sealed class Research
 
     private (Want Want, double At)? lacked;
 
+    /// <summary>How long a detail panel shows its gold button greyed, with no price, before the card is taken as bought.</summary>
+    private const double GreySeconds = 1.5;
+
+    private double? greySince;
+
     /// <summary>The good that a card of the tree lacked lately, and the most of it that the tree asked.</summary>
     public Want? Lacking(double now) => lacked is { } last && now - last.At < LackingSeconds ? last.Want : null;
 
@@ -91,11 +96,31 @@ public sealed class Research
                 return Intent.Close(look, $"back out of the card, short of {Prices.Good(wanting)}");
             }
 
-            return look.Frame.Texts.LastOrDefault(text => text.Value == "Research" && detail.Contains(text.Box.Center))
-                    is { } buy && look.ControlOver(buy.Box) is { } control && control.Has(ControlState.Enabled)
-                ? Intent.Press($"research {words}", control)
-                : null;
+            if (look.Frame.Texts.LastOrDefault(text => text.Value == "Research" && detail.Contains(text.Box.Center))
+                    is { } buy && look.ControlOver(buy.Box) is { } control)
+            {
+                if (control.Has(ControlState.Enabled))
+                {
+                    greySince = null;
+                    return Intent.Press($"research {words}", control);
+                }
+
+                // A card bought already, whose check the tree's edge cut off, opens with no price and its gold
+                // button greyed for good.
+                greySince ??= look.Time;
+                if (own.Count == 0 && look.Time - greySince >= GreySeconds)
+                {
+                    greySince = null;
+                    bought.Add(words);
+                    asked = null;
+                    return Intent.Close(look, $"find {words} researched already");
+                }
+            }
+
+            return null;
         }
+
+        greySince = null;
 
         if (ResearchTree.Named(look, words) is not { } card)
         {
