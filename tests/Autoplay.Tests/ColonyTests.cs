@@ -294,6 +294,28 @@ public sealed class ColonyTests
     }
 
     [Fact]
+    public void A_building_spot_in_a_cave_seen_besieged_is_taken_only_where_no_other_cave_has_one()
+    {
+        var spot = new Box(new(500, 300), new(120, 80));
+        var here = new Control(3, new Box(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        var other = new Control(1, new Box(new(560, 10), new(58, 58)), ControlState.Enabled, false);
+        Frame At(double time, bool siege) => new(time, new(1280, 720),
+            [
+                new("structures/forgeMarker", spot, true), new("structures/icons/build", new(new(545, 325), new(30, 30)), true),
+                .. siege ? [new Picture("hud/siege", new(new(696, 72), new(26, 26)), false)] : Array.Empty<Picture>(),
+            ],
+            [new("3", new(new(700, 12), new(10, 12)), false), new("1", new(new(580, 12), new(10, 12)), false)],
+            [here, other, new(4, spot, ControlState.Enabled, true)], new(Vector2.Zero, true));
+        var forges = new Forges();
+        Want[] steel = [new Want("resources/steel", 1)];
+
+        forges.Notice(new Look(At(0, siege: true)));
+
+        Assert.Equal("look for a building spot in cave 1", forges.Decide(new Look(At(1, siege: false)), steel)?.Why);
+        Assert.Equal("look at what the building spot takes", new Forges().Decide(new Look(At(1, siege: false)), steel)?.Why);
+    }
+
+    [Fact]
     public void A_building_spot_whose_presses_open_no_panel_is_passed_over()
     {
         var spot = new Box(new(500, 300), new(120, 80));

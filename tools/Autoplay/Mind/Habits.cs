@@ -21,6 +21,7 @@ public sealed class Habits(Errand errand)
     public Intent? Decide(Look look)
     {
         wallGoods.Notice(look, storerooms);
+        forges.Notice(look);
         if (research.Lacking(look.Time) is { } lacking)
         {
             storerooms.AskMadeOf(lacking, look.Time);

@@ -87,6 +87,12 @@ public sealed partial class Forges
     /// <summary>The spots pressed in vain, by their controls, with how often and when last.</summary>
     private readonly Dictionary<int, (int Count, double At)> fruitless = [];
 
+    /// <summary>The caves, by their numbers, that the player has seen besieged.</summary>
+    private readonly HashSet<int> besieged = [];
+
+    /// <summary>Whether no cave spared by the sieges had a spot, and the search takes any cave.</summary>
+    private bool anyCave;
+
     /// <summary>The spot pressed last, until the panel it opens is seen.</summary>
     private int? pressedSpot;
 
@@ -97,8 +103,20 @@ public sealed partial class Forges
     /// <param name="again">
     /// A good whose building is full, such as golems that one forge holds too few of: a second is built for it, once.
     /// </param>
+    /// <summary>Remembers the caves whose buttons show the siege mark.</summary>
+    public void Notice(Look look)
+    {
+        List<Control> marked = [.. Defence.SiegeAlarm.Besieged(look)];
+        if (marked.Count > 0)
+        {
+            besieged.UnionWith(Shortcuts.Read(look).Where(cave => marked.Exists(button => button.Id == cave.Button.Id))
+                .Select(cave => cave.Number));
+        }
+    }
+
     public Intent? Decide(Look look, IEnumerable<Want> unmade, Want? again = null)
     {
+
         if (recipeFor != null && look.Time > recipeUntil)
         {
             recipeFor = null;
@@ -168,11 +186,16 @@ public sealed partial class Forges
             return new Intent("watch the view come to rest", _ => null);
         }
 
-        if (FreeSpots(look).FirstOrDefault(spot => !(fruitless.TryGetValue(spot.Id, out var vain)
+        // A cave that sieges come to loses what stands in it with its reactor: a spot there is taken only where no
+        // other cave has one.
+        int? shown = Shortcuts.Read(look).FirstOrDefault(cave => cave.IsSelected)?.Number;
+        bool shunned = !anyCave && shown is { } cave && besieged.Contains(cave);
+        if (!shunned && FreeSpots(look).FirstOrDefault(spot => !(fruitless.TryGetValue(spot.Id, out var vain)
                 && vain.Count >= FruitlessPresses && look.Time - vain.At < FruitlessSeconds)) is { } spot)
         {
             searched.Clear();
             pans = 0;
+            anyCave = false;
             return new Intent("look at what the building spot takes", hands =>
             {
                 pressedSpot = spot.Id;
@@ -194,7 +217,7 @@ public sealed partial class Forges
         }
 
         // A cave taller than the screen shows the rest of its floor when the view is dragged up and down.
-        if (here != null && pans < Pans.Length)
+        if (here != null && pans < Pans.Length && !shunned)
         {
             Vector2 middle = look.Frame.Screen / 2;
             Vector2 to = middle + (Pans[pans++] * look.Frame.Screen.Y);
@@ -211,6 +234,13 @@ public sealed partial class Forges
 
         searched.Clear();
         (pannedIn, pans) = (null, 0);
+        if (!anyCave && besieged.Count > 0)
+        {
+            anyCave = true;
+            return new Intent("find no free building spot away from the sieges", _ => null);
+        }
+
+        anyCave = false;
         leftUntil[card.Text] = look.Time + RefusedSeconds;
         return new Intent("find no free building spot", _ => null);
     }
