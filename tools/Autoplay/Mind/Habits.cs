@@ -49,6 +49,7 @@ public sealed class Habits(Errand errand)
         : Workers.Decide(look) is { } worker ? worker
         : !storerooms.IsMakingRoom && !wallGoods.IsWatching(look) && beacons.Decide(look) is { } beacon ? beacon
         : NewCaves.Decide(look) is { } cave ? cave
+        : forges.WantsRoom(look.Time) && NewCaves.Explore(look) is { } roomy ? roomy
         : Defence.Defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
         : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) ? Guide.KeepUp(look)
         : Guide.Follow(look) ?? LeavePage(look);

@@ -87,6 +87,11 @@ public sealed partial class Forges
     /// <summary>The spots pressed in vain, by their controls, with how often and when last.</summary>
     private readonly Dictionary<int, (int Count, double At)> fruitless = [];
 
+    private double exploreUntil = double.NegativeInfinity;
+
+    /// <summary>Whether no cave entered had a free building spot lately, and one that has opened may have.</summary>
+    public bool WantsRoom(double now) => now < exploreUntil;
+
     /// <summary>The caves, by their numbers, that the player has seen besieged.</summary>
     private readonly HashSet<int> besieged = [];
 
@@ -242,6 +247,7 @@ public sealed partial class Forges
 
         anyCave = false;
         leftUntil[card.Text] = look.Time + RefusedSeconds;
+        exploreUntil = look.Time + RefusedSeconds;
         return new Intent("find no free building spot", _ => null);
     }
 
