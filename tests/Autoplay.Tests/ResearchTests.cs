@@ -141,6 +141,9 @@ public sealed class ResearchTests
 
         Assert.Equal(why, intent?.Why);
         Assert.Equal(steel == "3/3", (at is { } point ? look.ControlOver(new Box(point, Vector2.Zero))?.Id : null) == 99);
+
+        // Backed out of the detail short of a good, the player leaves the tree too, to put that good first.
+        Assert.Equal(steel == "2/3", research.Decide(new Look(tree))?.Why == "leave the tree to put the good first");
     }
 
     [Fact]

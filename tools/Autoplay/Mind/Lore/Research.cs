@@ -36,6 +36,9 @@ public sealed class Research
 
     private double? greySince;
 
+    /// <summary>Whether the player backed out of a detail short of a good, and leaves the tree next.</summary>
+    private bool leaveTree;
+
     /// <summary>The good that a card of the tree lacked lately, and the most of it that the tree asked.</summary>
     public Want? Lacking(double now) => lacked is { } last && now - last.At < LackingSeconds ? last.Want : null;
 
@@ -79,6 +82,13 @@ public sealed class Research
 
     private Intent? InTree(Look look, string words)
     {
+        // Backed out of a detail short of a good, the player leaves the tree too, to put that good first.
+        if (leaveTree && Detail(look, words) == null)
+        {
+            leaveTree = false;
+            return Intent.Close(look, "leave the tree to put the good first");
+        }
+
         // The detail panel is opened only on a card whose price is met, and its gold button buys. It hides the cards
         // behind it, the named one among them.
         if (Detail(look, words) is { } detail)
@@ -93,6 +103,7 @@ public sealed class Research
             {
                 toBoost = (wanting, own.Where(price => price.Good == wanting).Max(price => price.Need));
                 lacked = (new Want(toBoost.Value.Good, toBoost.Value.Most), look.Time);
+                leaveTree = true;
                 return Intent.Close(look, $"back out of the card, short of {Prices.Good(wanting)}");
             }
 
