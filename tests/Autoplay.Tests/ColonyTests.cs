@@ -236,6 +236,127 @@ public sealed class ColonyTests
     }
 
     [Theory]
+    [InlineData(true, 9, false, true)]
+    [InlineData(false, 9, false, false)]
+    [InlineData(true, 10, false, true)]
+    [InlineData(true, 10, true, false)]
+    public void Before_walls_to_a_beacon_the_wall_goods_that_nothing_makes_get_an_area(
+        bool beaconAsked, int stoneLater, bool crystalMarked, bool makesRoom)
+    {
+        Frame At(double time, int stone)
+        {
+            List<Picture> pictures = [];
+            List<Text> texts = [];
+            (string Good, int Count)[] counters = [("worker", 9), ("crystal", 9), ("stone", stone)];
+            for (int i = 0; i < counters.Length; i++)
+            {
+                pictures.Add(new($"resources/{counters[i].Good}", new(new(100 + (60 * i), 680), new(25, 25)), false));
+                texts.Add(new($"{counters[i].Count}", new(new(127 + (60 * i), 682), new(18, 21)), false));
+            }
+
+            if (beaconAsked)
+            {
+                pictures.Add(new("ui/plate", new(new(20, 400), new(250, 80)), false));
+                texts.Add(new("Light this cave's beacon.", new(new(71, 420), new(168, 39)), false));
+            }
+
+            if (crystalMarked)
+            {
+                pictures.Add(new("markers/ring", new(new(500, 300), new(40, 40)), true));
+                pictures.Add(new("resources/crystal", new(new(508, 308), new(24, 24)), true));
+            }
+
+            return new Frame(time, new(1280, 720), pictures, texts, [], new(Vector2.Zero, true));
+        }
+
+        var goods = new WallGoods();
+        var storerooms = new Storerooms();
+        goods.Notice(new Look(At(0, 9)), storerooms);
+        Assert.True(goods.IsWatching(new Look(At(0, 9))));
+        Assert.False(storerooms.IsMakingRoom);
+
+        // A counter that rose has an area making it; a marker in view that shows the good is one.
+        goods.Notice(new Look(At(10, stoneLater)), storerooms);
+        goods.Notice(new Look(At(25, stoneLater)), storerooms);
+
+        Assert.Equal(makesRoom, storerooms.IsMakingRoom);
+        Assert.False(goods.IsWatching(new Look(At(25, stoneLater))));
+    }
+
+    [Fact]
+    public void Research_that_stands_at_none_has_an_area_walled_for_the_part_of_its_recipe_that_nothing_makes()
+    {
+        Frame At(double time) => new(time, new(1280, 720),
+            [
+                new("resources/worker", new(new(100, 680), new(25, 25)), false),
+                new("resources/crystal", new(new(160, 680), new(25, 25)), false),
+                new("resources/research", new(new(220, 680), new(25, 25)), false),
+            ],
+            [
+                new("9", new(new(127, 682), new(18, 21)), false), new("3", new(new(187, 682), new(18, 21)), false),
+                new("0", new(new(247, 682), new(18, 21)), false),
+                new("1<icon=resources/crystal> + 1<icon=resources/iron> = 1<icon=resources/research>",
+                    new(new(400, 300), new(200, 30)), false),
+            ],
+            [new(1, new(new(680, 10), new(58, 58)), ControlState.Enabled, false)],
+            new(Vector2.Zero, true));
+        var storerooms = new Storerooms();
+        List<string?> seen = [];
+        foreach (double time in new[] { 0.0, 45, 90 })
+        {
+            storerooms.AskMadeOf(new Want("resources/research", 7), time);
+            seen.Add(storerooms.Decide(new Look(At(time)))?.Why);
+        }
+
+        // Research has its area already: it is iron, of which the bar shows no counter, that gets one.
+        Assert.Equal([null, null, "find no room for 4 more iron"], seen);
+    }
+
+    [Fact]
+    public void A_building_spot_in_a_cave_seen_besieged_is_taken_only_where_no_other_cave_has_one()
+    {
+        var spot = new Box(new(500, 300), new(120, 80));
+        var here = new Control(3, new Box(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        var other = new Control(1, new Box(new(560, 10), new(58, 58)), ControlState.Enabled, false);
+        Frame At(double time, bool siege) => new(time, new(1280, 720),
+            [
+                new("structures/forgeMarker", spot, true), new("structures/icons/build", new(new(545, 325), new(30, 30)), true),
+                .. siege ? [new Picture("hud/siege", new(new(696, 72), new(26, 26)), false)] : Array.Empty<Picture>(),
+            ],
+            [new("3", new(new(700, 12), new(10, 12)), false), new("1", new(new(580, 12), new(10, 12)), false)],
+            [here, other, new(4, spot, ControlState.Enabled, true)], new(Vector2.Zero, true));
+        var forges = new Forges();
+        Want[] steel = [new Want("resources/steel", 1)];
+
+        forges.Notice(new Look(At(0, siege: true)));
+
+        Assert.Equal("look for a building spot in cave 1", forges.Decide(new Look(At(1, siege: false)), steel)?.Why);
+        Assert.Equal("look at what the building spot takes", new Forges().Decide(new Look(At(1, siege: false)), steel)?.Why);
+    }
+
+    [Fact]
+    public void A_building_spot_whose_presses_open_no_panel_is_passed_over()
+    {
+        var spot = new Box(new(500, 300), new(120, 80));
+        var cave = new Control(3, new Box(new(680, 10), new(58, 58)), ControlState.Enabled | ControlState.Selected, false);
+        Frame At(double time) => new(time, new(1280, 720),
+            [new("structures/forgeMarker", spot, true), new("structures/icons/build", new(new(545, 325), new(30, 30)), true)],
+            [], [cave, new(4, spot, ControlState.Enabled, true)], new(Vector2.Zero, true));
+        var forges = new Forges();
+        Want[] steel = [new Want("resources/steel", 1)];
+
+        for (int press = 0; press < 3; press++)
+        {
+            Intent? intent = forges.Decide(new Look(At(press)), steel);
+            Assert.Equal("look at what the building spot takes", intent?.Why);
+            intent!.Gesture(new MouseHands());
+        }
+
+        Assert.NotEqual("look at what the building spot takes", forges.Decide(new Look(At(3)), steel)?.Why);
+        Assert.Equal("look at what the building spot takes", forges.Decide(new Look(At(400)), steel)?.Why);
+    }
+
+    [Theory]
     [InlineData("resources/research", null)]
     [InlineData("resources/steel", "leave the tree to build what makes steel")]
     public void A_good_that_no_area_makes_closes_the_tree_only_where_a_card_there_waits_on_it(string lacking, string? why)
@@ -281,8 +402,17 @@ public sealed class ColonyTests
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(0, 3, 0)))?.Why);
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(30, 5, 0)))?.Why);
         Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(140, 5, 0)))?.Why);
-        Assert.Equal(larger.Box.Center, Pressed(assault.Decide(new Look(At(190, 5, 0)))));
-        Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(191, 5, 8)))?.Why);
+        Assert.Null(assault.Lacking(140));
+
+        // The first time the counter stands still short of the march, another forge is asked for to hold the rest;
+        // the next time, the golems go with what there is.
+        Assert.Equal("leave the golems, fewer than the march takes, for another forge to hold more",
+            assault.Decide(new Look(At(190, 5, 0)))?.Why);
+        Assert.Equal(new Want("resources/golemForest", 8), assault.Lacking(200));
+        Assert.Equal("leave the golems to be forged", assault.Decide(new Look(At(300, 5, 0)))?.Why);
+        Assert.Equal(larger.Box.Center, Pressed(assault.Decide(new Look(At(345, 5, 0)))));
+        Assert.Equal("send the golems against the dark reactor", assault.Decide(new Look(At(346, 5, 8)))?.Why);
+        Assert.Null(assault.Lacking(1000));
 
         // Golems enough to fill the march are sent at once, though the counter still rises.
         var eager = new Assault();

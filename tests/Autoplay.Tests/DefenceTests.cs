@@ -520,6 +520,23 @@ public sealed class DefenceTests
         reinforcement.Decide(new Look(calm));
 
         Assert.Equal(CardAt(3).Center, Target(reinforcement.Decide(new Look(tree))));
+
+        // A card that opens no detail, as one of a region not reached yet, is given up after a few presses.
+        reinforcement.Decide(new Look(tree));
+        reinforcement.Decide(new Look(tree));
+        Assert.Equal("find no more big turrets to research", reinforcement.Decide(new Look(tree))?.Why);
+
+        // The tree's edge cuts off the cards of the next region: such a card is not pressed.
+        var edge = new Reinforcement();
+        var cut = new Box(CardAt(3).Min, new(70, 100));
+        edge.Decide(new Look(siege));
+        edge.Decide(new Look(calm));
+        Assert.Equal("find no more big turrets to research", edge.Decide(new Look(tree with
+        {
+            Pictures = [.. tree.Pictures.Where(picture => picture.Box != CardAt(3)), new("hud/researchCard", cut, false)],
+            Texts = [.. tree.Texts.SkipLast(1), new("Big turrets II", new(cut.Min + new Vector2(10, 70), new(50, 20)), false)],
+            Controls = [.. tree.Controls.Where(control => control.Id != 23), new(23, cut, ControlState.Enabled, false)],
+        }))?.Why);
     }
 
     [Theory]

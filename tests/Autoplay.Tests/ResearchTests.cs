@@ -120,19 +120,47 @@ public sealed class ResearchTests
         Assert.True(scroll.IsSearched);
     }
 
+    [Theory]
+    [InlineData("3/3", "research the fruit farm, build it and grow fruit.")]
+    [InlineData("2/3", "back out of the card, short of steel")]
+    public void The_detail_panel_that_hides_the_named_card_buys_it_once_its_price_is_met(string steel, string why)
+    {
+        // The cards behind the panel show through it as it opens, the last one with a price not met.
+        Frame tree = Tree(("Energy", "", []), ("Bombs", "", []), ("Waterworks", "", [("research", "11/8"), ("part", "0/2")]));
+        var panel = new Box(new(390, 200), new(500, 320));
+        var buy = new Box(new(646, 218), new(222, 40));
+        var icon = new Box(new(600, 300), new(32, 32));
+        var research = new Research();
+        var look = new Look(new Frame(0, tree.Screen, [.. tree.Pictures, new("ui/panel", panel, false), new("resources/steel", icon, false)],
+            [.. tree.Texts, new("Research the fruit farm, build it and grow fruit.", new Box(new(71, 482), new(167, 78)), false),
+                new("Fruit farm", new Box(new(583, 480), new(115, 30)), false), new("Research", new Box(buy.Min + new Vector2(70, 9), new(80, 22)), false),
+                new(steel, new Box(icon.Min + new Vector2(36, 4), new(40, 24)), false)],
+            [.. tree.Controls, new(99, buy, ControlState.Enabled, false)], tree.Pointer));
+        Intent? intent = research.Decide(look);
+        Vector2? at = (intent?.Gesture(new MouseHands())?.Steps[0][0] as PointerMoved)?.To;
+
+        Assert.Equal(why, intent?.Why);
+        Assert.Equal(steel == "3/3", (at is { } point ? look.ControlOver(new Box(point, Vector2.Zero))?.Id : null) == 99);
+
+        // Backed out of the detail short of a good, the player leaves the tree too, to put that good first.
+        Assert.Equal(steel == "2/3", research.Decide(new Look(tree))?.Why == "leave the tree to put the good first");
+    }
+
     [Fact]
-    public void The_detail_panel_that_hides_the_named_card_buys_it()
+    public void A_detail_panel_with_no_price_and_its_gold_button_greyed_is_of_a_card_bought_already()
     {
         Frame tree = Tree(("Energy", "", []));
         var panel = new Box(new(390, 200), new(500, 320));
         var buy = new Box(new(646, 218), new(222, 40));
         var research = new Research();
-        var look = new Look(new Frame(0, tree.Screen, [.. tree.Pictures, new("ui/panel", panel, false)],
-            [.. tree.Texts, new("Research the fruit farm, build it and grow fruit.", new Box(new(71, 482), new(167, 78)), false),
-                new("Fruit farm", new Box(new(583, 480), new(115, 30)), false), new("Research", new Box(buy.Min + new Vector2(70, 9), new(80, 22)), false)],
-            [.. tree.Controls, new(99, buy, ControlState.Enabled, false)], tree.Pointer));
-        Vector2? at = (research.Decide(look)?.Gesture(new MouseHands())?.Steps[0][0] as PointerMoved)?.To;
+        Look At(double time) => new(new Frame(time, tree.Screen, [.. tree.Pictures, new("ui/panel", panel, false)],
+            [.. tree.Texts, new("Research battle potions, to use them on golems.", new Box(new(71, 482), new(167, 78)), false),
+                new("Battle potions", new Box(new(583, 480), new(115, 30)), false),
+                new("Research", new Box(buy.Min + new Vector2(70, 9), new(80, 22)), false)],
+            [.. tree.Controls, new(99, buy, ControlState.None, false)], tree.Pointer));
 
-        Assert.Equal(99, at is { } point ? look.ControlOver(new Box(point, Vector2.Zero))?.Id : null);
+        // The button may still be greying in as the panel opens: the player gives it a moment.
+        Assert.Null(research.Decide(At(0)));
+        Assert.Equal("find battle potions, to use them on golems. researched already", research.Decide(At(2))?.Why);
     }
 }

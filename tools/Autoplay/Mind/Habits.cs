@@ -16,7 +16,21 @@ public sealed class Habits(Errand errand)
     private readonly Doors doors = new();
     private readonly Eggs eggs = new();
 
-    public Intent? Decide(Look look) =>
+    private readonly WallGoods wallGoods = new();
+
+    public Intent? Decide(Look look)
+    {
+        wallGoods.Notice(look, storerooms);
+        forges.Notice(look);
+        if (research.Lacking(look.Time) is { } lacking)
+        {
+            storerooms.AskMadeOf(lacking, look.Time);
+        }
+
+        return Choose(look);
+    }
+
+    private Intent? Choose(Look look) =>
         errand.Continue && look.Shows("Gallery") && look.Button("Continue") is { } resume
             ? Intent.Press("continue the saved match", resume)
         : look.Shows("Gallery") && look.Button("Play") is { } play ? Intent.Press("play", play)
@@ -26,15 +40,16 @@ public sealed class Habits(Errand errand)
         : assault.Decide(look) is { } march ? march
         : expeditions.Decide(look) is { } trip ? trip
         : defender.Decide(look, storerooms) is { } defend ? defend
-        : storerooms.Decide(look, research.Lacking) is { } room ? room
+        : storerooms.Decide(look, research.LackedNow) is { } room ? room
         : eggs.Decide(look, storerooms) is { } egg ? egg
-        : forges.Decide(look, storerooms.Unmade(look)) is { } forge ? forge
+        : forges.Decide(look, storerooms.Unmade(look), assault.Lacking(look.Time)) is { } forge ? forge
         : !shortages.KeepsFromTree(look) && !defender.SavesForBigTurret && research.Decide(look) is { } study ? study
         : shortages.Decide(look) is { } shortage ? shortage
         : doors.Decide(look) is { } door ? door
         : Workers.Decide(look) is { } worker ? worker
-        : beacons.Decide(look) is { } beacon ? beacon
+        : !storerooms.IsMakingRoom && !wallGoods.IsWatching(look) && beacons.Decide(look) is { } beacon ? beacon
         : NewCaves.Decide(look) is { } cave ? cave
+        : forges.WantsRoom(look.Time) && NewCaves.Explore(look) is { } roomy ? roomy
         : defender.Watch(look) is { } watch ? Guide.KeepUp(look) ?? watch
         : shortages.IsWaiting(look) || research.IsWaiting(look) || expeditions.IsWaiting(look) || defender.IsWaiting(look)
             ? Guide.KeepUp(look)

@@ -70,7 +70,8 @@ public static class Prices
     /// <summary>The name of a good for the run's story, from its icon.</summary>
     public static string Good(string icon) => icon[(icon.IndexOf('/') + 1)..];
 
-    private static IEnumerable<Price> PricesWhere(this Look look, Func<Box, bool> isAt)
+    /// <summary>The prices whose have/need text stands where the test holds.</summary>
+    public static IEnumerable<Price> PricesWhere(this Look look, Func<Box, bool> isAt)
     {
         foreach (Text text in look.Frame.Texts.Where(text => !text.InWorld && isAt(text.Box)))
         {

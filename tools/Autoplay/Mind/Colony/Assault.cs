@@ -20,9 +20,26 @@ public sealed partial class Assault
     /// <summary>The colour that the game gives a price that the colony can pay.</summary>
     private const string Met = "<color=#7FE08A>";
 
+    /// <summary>
+    /// How long after a second golem forge was asked for the player keeps looking for a spot for it: a cave with no
+    /// free spot leaves the golems that one forge holds.
+    /// </summary>
+    private const double AnotherForgeSeconds = 240;
+
     private int most;
     private double since = double.NegativeInfinity;
     private bool mustering;
+
+    /// <summary>When the player last found the golems fewer than the march takes, and asked for another forge.</summary>
+    private double shortAt = double.NegativeInfinity;
+
+    /// <summary>
+    /// The golems that the march lacks, while their counter stands still below it: a golem forge holds only so many,
+    /// as its tooltip counts them, so another forge is wanted to hold the rest.
+    /// </summary>
+    public Want? Lacking(double now) => now - shortAt < AnotherForgeSeconds ? lacking : null;
+
+    private Want? lacking;
 
     public Intent? Decide(Look look)
     {
@@ -50,6 +67,15 @@ public sealed partial class Assault
             }
 
             enough = March(look) is (0, var room) && count >= room;
+
+            // The first time the counter stands still short of the march, the golems wait for a second forge to
+            // hold more of them; after that they go with what there is.
+            if (!mustering && !enough && most > 0 && look.Time - since >= StallSeconds
+                && double.IsNegativeInfinity(shortAt) && March(look) is (0, var march))
+            {
+                (lacking, shortAt, since) = (new Want(golem.Groups["good"].Value, march), look.Time, look.Time);
+                return Intent.Close(look, "leave the golems, fewer than the march takes, for another forge to hold more");
+            }
         }
 
         if (!mustering && (most == 0 || (look.Time - since < StallSeconds && !enough)))

@@ -72,6 +72,35 @@ public sealed partial class Forges
     /// </summary>
     private readonly HashSet<string> made = [];
 
+    /// <summary>The goods that a second building was put up for, as one asked for again.</summary>
+    private readonly HashSet<string> madeTwice = [];
+
+    /// <summary>
+    /// How many presses a building spot may take that open no panel before the player passes it over: something drawn
+    /// over it, such as an area's marker, takes the press.
+    /// </summary>
+    private const int FruitlessPresses = 3;
+
+    /// <summary>How long a spot that took presses in vain is passed over.</summary>
+    private const double FruitlessSeconds = 300;
+
+    /// <summary>The spots pressed in vain, by their controls, with how often and when last.</summary>
+    private readonly Dictionary<int, (int Count, double At)> fruitless = [];
+
+    private double exploreUntil = double.NegativeInfinity;
+
+    /// <summary>Whether no cave entered had a free building spot lately, and one that has opened may have.</summary>
+    public bool WantsRoom(double now) => now < exploreUntil;
+
+    /// <summary>The caves, by their numbers, that the player has seen besieged.</summary>
+    private readonly HashSet<int> besieged = [];
+
+    /// <summary>Whether no cave spared by the sieges had a spot, and the search takes any cave.</summary>
+    private bool anyCave;
+
+    /// <summary>The spot pressed last, until the panel it opens is seen.</summary>
+    private int? pressedSpot;
+
     /// <summary>The goods that the building a card asks for was last seen short of, by the card's text.</summary>
     private readonly Dictionary<string, HashSet<string>> waitsOn = [];
 
@@ -85,8 +114,23 @@ public sealed partial class Forges
     private readonly Dictionary<string, (int? Cave, double Next)> unset = [];
 
     /// <param name="unmade">Goods that the colony is asked for and that no area makes.</param>
-    public Intent? Decide(Look look, IEnumerable<Want> unmade)
+    /// <param name="again">
+    /// A good whose building is full, such as golems that one forge holds too few of: a second is built for it, once.
+    /// </param>
+    /// <summary>Remembers the caves whose buttons show the siege mark.</summary>
+    public void Notice(Look look)
     {
+        List<Control> marked = [.. Defence.SiegeAlarm.Besieged(look)];
+        if (marked.Count > 0)
+        {
+            besieged.UnionWith(Shortcuts.Read(look).Where(cave => marked.Exists(button => button.Id == cave.Button.Id))
+                .Select(cave => cave.Number));
+        }
+    }
+
+    public Intent? Decide(Look look, IEnumerable<Want> unmade, Want? again = null)
+    {
+
         if (recipeFor != null && look.Time > recipeUntil)
         {
             recipeFor = null;
@@ -103,7 +147,11 @@ public sealed partial class Forges
         }
 
         // A card whose building waits on a good that nothing makes yet gives way to a building for that good.
-        List<Want> unbuilt = [.. unmade.Where(want => !made.Contains(want.Good))];
+        List<Want> unbuilt =
+        [
+            .. again is { } more && made.Contains(more.Good) && !madeTwice.Contains(more.Good) ? [more] : (Want[])[],
+            .. unmade.Where(want => !made.Contains(want.Good)),
+        ];
         (string Text, string Good)? asked = Asked(look);
         if (asked is { } named && waitsOn.TryGetValue(named.Text, out HashSet<string>? lacking)
             && unbuilt.Exists(want => lacking.Contains(want.Good)))
@@ -129,7 +177,17 @@ public sealed partial class Forges
 
         if (look.Shows(Title))
         {
+            pressedSpot = null;
             return ChooseBuilding(look, card);
+        }
+
+        if (pressedSpot is { } vain)
+        {
+            pressedSpot = null;
+            int before = fruitless.TryGetValue(vain, out var known) && look.Time - known.At < FruitlessSeconds
+                ? known.Count
+                : 0;
+            fruitless[vain] = (before + 1, look.Time);
         }
 
         tried.Clear();
@@ -147,11 +205,21 @@ public sealed partial class Forges
             return new Intent("watch the view come to rest", _ => null);
         }
 
-        if (FreeSpot(look) is { } spot)
+        // A cave that sieges come to loses what stands in it with its reactor: a spot there is taken only where no
+        // other cave has one.
+        int? shown = Shortcuts.Read(look).FirstOrDefault(cave => cave.IsSelected)?.Number;
+        bool shunned = !anyCave && shown is { } cave && besieged.Contains(cave);
+        if (!shunned && FreeSpots(look).FirstOrDefault(spot => !(fruitless.TryGetValue(spot.Id, out var vain)
+                && vain.Count >= FruitlessPresses && look.Time - vain.At < FruitlessSeconds)) is { } spot)
         {
             searched.Clear();
             pans = 0;
-            return Intent.Press("look at what the building spot takes", spot);
+            anyCave = false;
+            return new Intent("look at what the building spot takes", hands =>
+            {
+                pressedSpot = spot.Id;
+                return hands.Press(spot.Box.Center);
+            });
         }
 
         // While the view glides from one cave to another, nothing takes a press: the search waits.
@@ -168,7 +236,7 @@ public sealed partial class Forges
         }
 
         // A cave taller than the screen shows the rest of its floor when the view is dragged up and down.
-        if (here != null && pans < Pans.Length)
+        if (here != null && pans < Pans.Length && !shunned)
         {
             Vector2 middle = look.Frame.Screen / 2;
             Vector2 to = middle + (Pans[pans++] * look.Frame.Screen.Y);
@@ -185,7 +253,15 @@ public sealed partial class Forges
 
         searched.Clear();
         (pannedIn, pans) = (null, 0);
+        if (!anyCave && besieged.Count > 0)
+        {
+            anyCave = true;
+            return new Intent("find no free building spot away from the sieges", _ => null);
+        }
+
+        anyCave = false;
         leftUntil[card.Text] = look.Time + RefusedSeconds;
+        exploreUntil = look.Time + RefusedSeconds;
         return new Intent("find no free building spot", _ => null);
     }
 
@@ -215,13 +291,14 @@ public sealed partial class Forges
             .Cast<(string, string)?>()
             .FirstOrDefault();
 
-    /// <summary>A building spot in view that nothing stands on yet, shown by its hammer.</summary>
-    private static Control? FreeSpot(Look look) =>
+    /// <summary>The building spots in view that nothing stands on yet, shown by their hammers.</summary>
+    private static IEnumerable<Control> FreeSpots(Look look) =>
         look.PicturesNamed("structures/forgeMarker").Where(spot => spot.InWorld
                 && look.PicturesNamed("structures/icons/build").Any(hammer => hammer.InWorld
                     && spot.Box.Contains(hammer.Box.Center)))
             .Select(spot => look.ControlOver(spot.Box))
-            .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled));
+            .Where(control => control is { InWorld: true } && control.Has(ControlState.Enabled))
+            .Select(control => control!);
 
     /// <summary>
     /// Looks at the buildings on offer one by one until the panel names the one that the card asks for, and builds
@@ -275,6 +352,11 @@ public sealed partial class Forges
                     leftUntil[card.Text] = look.Time + BuiltSeconds;
                     return new Intent($"build what makes {Prices.Good(good)}", hands =>
                     {
+                        if (made.Contains(good))
+                        {
+                            madeTwice.Add(good);
+                        }
+
                         recipeFor = good;
                         recipeUntil = look.Time + RecipeSeconds;
                         return hands.Press(build.Box.Center);

@@ -9,9 +9,12 @@ namespace Lanterndeep.Autoplay.Mind.Colony;
 /// </summary>
 public static partial class NewCaves
 {
-    public static Intent? Decide(Look look)
+    public static Intent? Decide(Look look) => IsAsked(look) ? Explore(look) : null;
+
+    /// <summary>Enters a cave that has opened, though no card asks it: one wanted for its room, such as its building spots.</summary>
+    public static Intent? Explore(Look look)
     {
-        if (!IsAsked(look) || look.PicturesNamed("alerts/ring").Any() || look.PicturesNamed("ui/panel").Any())
+        if (look.PicturesNamed("alerts/ring").Any() || look.PicturesNamed("ui/panel").Any())
         {
             return null;
         }

@@ -101,6 +101,22 @@ public sealed partial class Storerooms
     /// <summary>Areas walled in that have no task yet.</summary>
     private readonly List<Walling> idle = [];
 
+    /// <summary>Goods that get an area before any other, with the tiles that each is to hold.</summary>
+    private readonly Dictionary<string, int> first = [];
+
+    /// <summary>Whether an area is being walled in, or one is still to be begun before any other.</summary>
+    public bool IsMakingRoom => walling != null || first.Count > 0;
+
+    /// <summary>Walls in an area for a good before any other, unless the player gave it one already.</summary>
+    public void MakeRoomFirst(string good, int tiles, double now)
+    {
+        if (!roomedAt.ContainsKey(good))
+        {
+            first[good] = tiles;
+            counters.TryAdd(good, (0, now));
+        }
+    }
+
     /// <summary>
     /// Decides what to wall in next; a good that another habit saw asked for, such as by a research card's price, is
     /// taken as wanted too.
@@ -142,7 +158,7 @@ public sealed partial class Storerooms
             return step;
         }
 
-        return ReadHelp(look) ?? (Due(look) is { } due ? Plan(look, due) : null);
+        return ReadHelp(look) ?? ((First() ?? Due(look)) is { } due ? Plan(look, due) : null);
     }
 
     /// <summary>
@@ -340,6 +356,16 @@ public sealed partial class Storerooms
         }
     }
 
+    /// <summary>
+    /// Takes it that a good that has an area of its own already is wanted, as research is by a card of the tree: if
+    /// its stock stands still, what it is made of may be lacking, and no second area is walled for it soon.
+    /// </summary>
+    public void AskMadeOf(Want want, double now)
+    {
+        Ask(want, now);
+        roomedAt.TryAdd(want.Good, (int.MaxValue, now));
+    }
+
     /// <summary>Takes it that a good is wanted, for a need that no price or card shows, such as ammo for a turret.</summary>
     public void Ask(Want want, double now)
     {
@@ -373,6 +399,10 @@ public sealed partial class Storerooms
                 && notForAreas.GetValueOrDefault(pair.Key) == double.PositiveInfinity
                 && counters.TryGetValue(pair.Key, out var counter) && counter.Count < pair.Value.Count)
             .Select(pair => new Want(pair.Key, pair.Value.Count));
+
+    /// <summary>A good that gets an area before any other, and its tiles.</summary>
+    private (string Good, int Asked, int Lacking)? First() =>
+        first.Select(soon => (soon.Key, soon.Value, soon.Value)).Cast<(string, int, int)?>().FirstOrDefault();
 
     /// <summary>A good whose counter has stood still below what is asked, and how many tiles it lacks.</summary>
     private (string Good, int Asked, int Lacking)? Due(Look look)
@@ -412,6 +442,7 @@ public sealed partial class Storerooms
         if (idle.FirstOrDefault(area => area.Tiles >= Math.Min(due.Lacking, SmallestRoom)) is { } empty)
         {
             idle.Remove(empty);
+            first.Remove(due.Good);
             roomedAt[due.Good] = (counters[due.Good].Count, look.Time);
             walling = empty.For(due.Good, look.Time);
             return new Intent($"give {name} the area that has no task", _ => null);
@@ -443,6 +474,7 @@ public sealed partial class Storerooms
         if (CaveView.Read(look) is { } view && Walling.Start(look, view, due.Good, due.Lacking) is { } started)
         {
             searched.Clear();
+            first.Remove(due.Good);
             roomedAt[due.Good] = (counters[due.Good].Count, look.Time);
             walling = started;
             return new Intent($"make room for {due.Asked} {name}", _ => null);
@@ -455,6 +487,7 @@ public sealed partial class Storerooms
 
         // With no room in any cave, the player looks again only once the counter has stood still anew.
         searched.Clear();
+        first.Remove(due.Good);
         counters[due.Good] = (counters[due.Good].Count, look.Time);
         return new Intent($"find no room for {due.Lacking} more {name}", _ => null);
     }

@@ -40,6 +40,15 @@ public sealed class Reinforcement
 
     private double calmUntil = double.NegativeInfinity;
 
+    /// <summary>How much of the widest card's width a card must show to be whole, and not cut by the tree's edge.</summary>
+    private const float Whole = 0.95f;
+
+    /// <summary>How often a card is pressed with no detail opening before the player takes it for one of a later region.</summary>
+    private const int MostPresses = 3;
+
+    /// <summary>The card pressed last in this look through the tree, and how often with no detail opening.</summary>
+    private (string Title, int Count) pressed;
+
     public Intent? Decide(Look look)
     {
         bool besieged = SiegeAlarm.Besieged(look).Any();
@@ -62,6 +71,7 @@ public sealed class Reinforcement
         }
 
         opened = false;
+        pressed = default;
         if (besieged || look.PicturesNamed("ui/panel").Any())
         {
             return null;
@@ -90,7 +100,7 @@ public sealed class Reinforcement
             return Intent.Close(look, "leave the research tree");
         }
 
-        if (NextCard(look) is not { } card)
+        if (NextCard(look) is not { } card || (pressed.Title == card.Title.Value && pressed.Count >= MostPresses))
         {
             wanted = 0;
             return Intent.Close(look, "find no more big turrets to research");
@@ -115,9 +125,13 @@ public sealed class Reinforcement
             return Intent.Close(look, $"{card.Title.Value} wants more {Prices.Good(lacking)}");
         }
 
-        return look.ControlOver(card.Title.Box) is { } press && press.Has(ControlState.Enabled)
-            ? Intent.Press($"look at {card.Title.Value}", press)
-            : null;
+        if (look.ControlOver(card.Title.Box) is not { } press || !press.Has(ControlState.Enabled))
+        {
+            return null;
+        }
+
+        pressed = (card.Title.Value, pressed.Title == card.Title.Value ? pressed.Count + 1 : 1);
+        return Intent.Press($"look at {card.Title.Value}", press);
     }
 
     /// <summary>
@@ -138,11 +152,17 @@ public sealed class Reinforcement
             .DefaultIfEmpty(1)
             .Min();
 
-    /// <summary>The first card for a big turret, left to right, that is neither bought nor waiting for another.</summary>
-    private static ResearchTree.Card? NextCard(Look look) =>
-        ResearchTree.Cards(look)
-            .Where(card => Look.Plain(card.Title.Value).StartsWith(BigTurrets, StringComparison.Ordinal)
-                && !card.Bought && !card.Locked)
+    /// <summary>
+    /// The first card for a big turret, left to right, that is neither bought nor waiting for another, and shows whole:
+    /// the tree's edge cuts off the cards of the next region.
+    /// </summary>
+    private static ResearchTree.Card? NextCard(Look look)
+    {
+        List<ResearchTree.Card> all = [.. ResearchTree.Cards(look)];
+        float width = all.Count > 0 ? all.Max(card => card.Box.Size.X) : 0;
+        return all.Where(card => Look.Plain(card.Title.Value).StartsWith(BigTurrets, StringComparison.Ordinal)
+                && !card.Bought && !card.Locked && card.Box.Size.X >= width * Whole)
             .OrderBy(card => card.Box.Min.X)
             .FirstOrDefault();
+    }
 }

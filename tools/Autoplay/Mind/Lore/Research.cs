@@ -1,3 +1,5 @@
+using Lanterndeep.Autoplay.Mind.Colony;
+
 namespace Lanterndeep.Autoplay.Mind.Lore;
 
 /// <summary>
@@ -24,6 +26,22 @@ public sealed class Research
     private (string Good, int Most)? toBoost;
     private double calmUntil = double.NegativeInfinity;
 
+    /// <summary>How long the good that a card lacked is kept in mind as one the colony must make more of.</summary>
+    private const double LackingSeconds = 120;
+
+    private (Want Want, double At)? lacked;
+
+    /// <summary>How long a detail panel shows its gold button greyed, with no price, before the card is taken as bought.</summary>
+    private const double GreySeconds = 1.5;
+
+    private double? greySince;
+
+    /// <summary>Whether the player backed out of a detail short of a good, and leaves the tree next.</summary>
+    private bool leaveTree;
+
+    /// <summary>The good that a card of the tree lacked lately, and the most of it that the tree asked.</summary>
+    public Want? Lacking(double now) => lacked is { } last && now - last.At < LackingSeconds ? last.Want : null;
+
     /// <summary>
     /// While the player waits for a price to be met, or for the walls of an area for research, it does not reopen the
     /// tree, whatever the guide points at.
@@ -39,7 +57,7 @@ public sealed class Research
 
         asked = look.Frame.Texts.Where(text => !text.InWorld).Select(text => ResearchTree.Asked(text.Value))
             .FirstOrDefault(words => words != null && !bought.Contains(words)) ?? asked;
-        Lacking = asked == null ? null : Lacking;
+        LackedNow = asked == null ? null : LackedNow;
         if (ResearchTree.IsOpen(look))
         {
             return asked != null && !golems.IsLooking ? InTree(look, asked) : golems.InTree(look);
@@ -69,15 +87,56 @@ public sealed class Research
 
     private Intent? InTree(Look look, string words)
     {
+        // Backed out of a detail short of a good, the player leaves the tree too, to put that good first.
+        if (leaveTree && Detail(look, words) == null)
+        {
+            leaveTree = false;
+            return Intent.Close(look, "leave the tree to put the good first");
+        }
+
         // The detail panel is opened only on a card whose price is met, and its gold button buys. It hides the cards
         // behind it, the named one among them.
         if (Detail(look, words) is { } detail)
         {
-            return look.Frame.Texts.LastOrDefault(text => text.Value == "Research" && detail.Contains(text.Box.Center))
-                    is { } buy && look.ControlOver(buy.Box) is { } control && control.Has(ControlState.Enabled)
-                ? Intent.Press($"research {words}", control)
-                : null;
+            // A card whose price the tree's edge cut off may open on a price not met: its gold button then buys
+            // nothing, and the good that is short is put first.
+            // The cards behind the panel show through it as it opens: their prices are not its own.
+            List<Box> behind = [.. look.PicturesNamed(ResearchTree.CardPicture).Select(card => card.Box)];
+            List<Price> own = [.. look.PricesWhere(box => detail.Contains(box.Center)
+                && !behind.Exists(card => card.Contains(box.Center)))];
+            if (own.FirstOrDefault(price => !price.IsMet)?.Good is { } wanting)
+            {
+                toBoost = (wanting, own.Where(price => price.Good == wanting).Max(price => price.Need));
+                lacked = (new Want(toBoost.Value.Good, toBoost.Value.Most), look.Time);
+                leaveTree = true;
+                return Intent.Close(look, $"back out of the card, short of {Prices.Good(wanting)}");
+            }
+
+            if (look.Frame.Texts.LastOrDefault(text => text.Value == "Research" && detail.Contains(text.Box.Center))
+                    is { } buy && look.ControlOver(buy.Box) is { } control)
+            {
+                if (control.Has(ControlState.Enabled))
+                {
+                    greySince = null;
+                    return Intent.Press($"research {words}", control);
+                }
+
+                // A card bought already, whose check the tree's edge cut off, opens with no price and its gold
+                // button greyed for good.
+                greySince ??= look.Time;
+                if (own.Count == 0 && look.Time - greySince >= GreySeconds)
+                {
+                    greySince = null;
+                    bought.Add(words);
+                    asked = null;
+                    return Intent.Close(look, $"find {words} researched already");
+                }
+            }
+
+            return null;
         }
+
+        greySince = null;
 
         if (ResearchTree.Named(look, words) is not { } card)
         {
@@ -94,7 +153,7 @@ public sealed class Research
         {
             bought.Add(words);
             asked = null;
-            Lacking = null;
+            LackedNow = null;
             return Intent.Close(look, $"{card.Title.Value} is researched");
         }
 
@@ -113,13 +172,14 @@ public sealed class Research
     /// The good that the card asked for lacked last, and the most of it that the tree asked: where its stock stands
     /// still below that, the colony lacks room for it.
     /// </summary>
-    public Colony.Want? Lacking { get; private set; }
+    public Colony.Want? LackedNow { get; private set; }
 
     private Intent? Short(Look look, string good, ResearchTree.Card card)
     {
         toBoost = (good, ResearchTree.Cards(look).SelectMany(shown => look.PricesIn(shown.Box))
             .Where(price => price.Good == good).Max(price => price.Need));
-        Lacking = new Colony.Want(good, toBoost.Value.Most);
+        LackedNow = new Colony.Want(good, toBoost.Value.Most);
+        lacked = (new Want(good, toBoost.Value.Most), look.Time);
         return Intent.Close(look, $"{card.Title.Value} wants more {Prices.Good(good)}");
     }
 
