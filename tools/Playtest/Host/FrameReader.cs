@@ -235,10 +235,10 @@ public sealed class FrameReader
 
     private List<Control> ReadControls(Box screen, List<int> curtains)
     {
-        List<Control> controls = [];
+        List<(Control Control, int DrawnFrom)> controls = [];
         if (InputManager.Existing is not { } manager || Input is not { } input)
         {
-            return controls;
+            return [];
         }
 
         InputListener? pointed = input.GetPointerState().hoveringListener;
@@ -260,12 +260,12 @@ public sealed class FrameReader
             state |= listener == pointed ? (gamepad ? ControlState.Focused : ControlState.Hovered) : 0;
             state |= listener.down ? ControlState.Down : 0;
             state |= selectionMarks.Exists(mark => mark.Contains(box.Center)) ? ControlState.Selected : 0;
-            controls.Add(new Control(IdOf(listener), box, state, InWorld: !listener.isUI));
+            controls.Add((new Control(IdOf(listener), box, state, InWorld: !listener.isUI), drawnFrom));
         }
 
-        // The world lies behind the interface, and a later control in front of an earlier one.
-        controls.Sort((a, b) => a.InWorld == b.InWorld ? 0 : a.InWorld ? -1 : 1);
-        return controls;
+        // The world lies behind the interface, and a control drawn later in front of one drawn before it.
+        return [.. controls.OrderBy(shown => !shown.Control.InWorld).ThenBy(shown => shown.DrawnFrom)
+            .Select(shown => shown.Control)];
     }
 
     private Box? Where(InputListener listener, Box screen)
