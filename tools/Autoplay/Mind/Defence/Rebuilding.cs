@@ -4,9 +4,10 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// What the player puts back up after a siege: the fallen reactor first, for nothing else can be built in its cave,
 /// then the big turrets, which Help names the only ones besides the cannon that stop siegers, without waiting for a
 /// siege to show how much they are needed, and the small turrets once robbers have been seen. It also opens the panel
-/// of a turret or reactor whose marker beckons for something to load.
+/// of a turret or reactor whose marker beckons for something to load. A player who builds no defence builds and loads
+/// a big turret, and fuels the reactor, only when an objective asks.
 /// </summary>
-public sealed class Rebuilding
+public sealed class Rebuilding(bool defends = true)
 {
     private const string Plus = "markers/plus";
 
@@ -20,7 +21,8 @@ public sealed class Rebuilding
     {
         robbersSeen |= look.Frame.Pictures.Any(picture => picture.InWorld
             && picture.Name.StartsWith("units/robber", StringComparison.Ordinal));
-        if (look.Shows("Cancel") && look.Button("Build") is { } build && IsDefenceBuilt(look))
+        bool arms = defends || Restraint.AsksToArm(look);
+        if (look.Shows("Cancel") && look.Button("Build") is { } build && IsDefenceBuilt(look) && (arms || !IsBigTurretBuilt(look)))
         {
             return CanPay(look) ? Intent.Press("build it", build) : null;
         }
@@ -31,10 +33,12 @@ public sealed class Rebuilding
         }
 
         Intent? press = Press(look, "reactors/body_destroyed", "rebuild the fallen reactor")
-            ?? Press(look, "turrets/big_ruin", "build the big turret")
+            ?? (arms ? Press(look, "turrets/big_ruin", "build the big turret") : null)
             ?? (robbersSeen ? Press(look, "turrets/small_ruin", "rebuild a small turret") : null)
-            ?? Beckoning(look, name => name == "turrets/big_base", "load the big turret")
-            ?? Beckoning(look, name => name is "reactors/body_healthy" or "reactors/body_damaged", "fuel the reactor")
+            ?? (arms ? Beckoning(look, name => name == "turrets/big_base", "load the big turret") : null)
+            ?? (defends || Restraint.AsksToFuel(look)
+                ? Beckoning(look, name => name is "reactors/body_healthy" or "reactors/body_damaged", "fuel the reactor")
+                : null)
             ?? Beckoning(look, name => name == "turrets/small_base", "load a small turret");
         calmUntil = press != null ? look.Time + PatienceSeconds : calmUntil;
         return press;
@@ -45,6 +49,11 @@ public sealed class Rebuilding
         look.Frame.Texts.Any(text => look.IsInPanel(text.Box) && text.Value.StartsWith("Build", StringComparison.Ordinal)
             && (text.Value.Contains("turret", StringComparison.OrdinalIgnoreCase)
                 || text.Value.Contains("reactor", StringComparison.OrdinalIgnoreCase)));
+
+    /// <summary>Whether the open build panel is that of a big turret, by its title.</summary>
+    private static bool IsBigTurretBuilt(Look look) =>
+        look.Frame.Texts.Any(text => look.IsInPanel(text.Box) && text.Value.StartsWith("Build", StringComparison.Ordinal)
+            && text.Value.Contains("big turret", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Whether every price that the open panel shows as "have/need" is met.</summary>
     private static bool CanPay(Look look) =>
