@@ -19,6 +19,7 @@ public sealed class Defender
     private readonly Clearing clearing = new();
     private readonly Runes runes = new();
     private readonly Provisions provisions;
+    private readonly Ruins ruins = new();
 
     /// <summary>Whether the player defends the colony, or builds no big turret and lets off no cannon.</summary>
     private readonly bool defends;
@@ -45,7 +46,7 @@ public sealed class Defender
         {
             return (Restraint.AsksForRune(look) ? runes.Decide(look, siegers.Commonest != null) : null) ?? loadout.Decide(look)
                 ?? (Restraint.AsksToFire(look) ? Cannon.Decide(look, overcharges: false) : null) ?? rebuilding.Decide(look)
-                ?? provisions.Decide(look, siegers) ?? clearing.Decide(look);
+                ?? provisions.Decide(look, siegers) ?? clearing.Decide(look) ?? ruins.Decide(look);
         }
 
         return runes.Decide(look, siegers.Commonest != null) ?? loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)
