@@ -21,8 +21,7 @@ public sealed class Rebuilding(bool defends = true)
     {
         robbersSeen |= look.Frame.Pictures.Any(picture => picture.InWorld
             && picture.Name.StartsWith("units/robber", StringComparison.Ordinal));
-        bool arms = defends || Restraint.AsksToArm(look);
-        if (look.Shows("Cancel") && look.Button("Build") is { } build && IsDefenceBuilt(look) && (arms || !IsBigTurretBuilt(look)))
+        if (look.Shows("Cancel") && look.Button("Build") is { } build && IsDefenceBuilt(look) && !LeavesBuild(look))
         {
             return CanPay(look) ? Intent.Press("build it", build) : null;
         }
@@ -33,12 +32,10 @@ public sealed class Rebuilding(bool defends = true)
         }
 
         Intent? press = Press(look, "reactors/body_destroyed", "rebuild the fallen reactor")
-            ?? (arms ? Press(look, "turrets/big_ruin", "build the big turret") : null)
+            ?? Press(look, "turrets/big_ruin", "build the big turret")
             ?? (robbersSeen ? Press(look, "turrets/small_ruin", "rebuild a small turret") : null)
-            ?? (arms ? Beckoning(look, name => name == "turrets/big_base", "load the big turret") : null)
-            ?? (defends || Restraint.AsksToFuel(look)
-                ? Beckoning(look, name => name is "reactors/body_healthy" or "reactors/body_damaged", "fuel the reactor")
-                : null)
+            ?? Beckoning(look, name => name == "turrets/big_base", "load the big turret")
+            ?? Beckoning(look, name => name is "reactors/body_healthy" or "reactors/body_damaged", "fuel the reactor")
             ?? Beckoning(look, name => name == "turrets/small_base", "load a small turret");
         calmUntil = press != null ? look.Time + PatienceSeconds : calmUntil;
         return press;
@@ -50,29 +47,38 @@ public sealed class Rebuilding(bool defends = true)
             && (text.Value.Contains("turret", StringComparison.OrdinalIgnoreCase)
                 || text.Value.Contains("reactor", StringComparison.OrdinalIgnoreCase)));
 
-    /// <summary>Whether the open build panel is that of a big turret, by its title.</summary>
-    private static bool IsBigTurretBuilt(Look look) =>
-        look.Frame.Texts.Any(text => look.IsInPanel(text.Box) && text.Value.StartsWith("Build", StringComparison.Ordinal)
-            && text.Value.Contains("big turret", StringComparison.OrdinalIgnoreCase));
-
     /// <summary>Whether every price that the open panel shows as "have/need" is met.</summary>
     private static bool CanPay(Look look) =>
         look.Frame.Texts.Where(text => look.IsInPanel(text.Box)).All(price =>
             Look.Plain(price.Value).Split('/') is not [var have, var need]
             || !int.TryParse(have, out int owned) || !int.TryParse(need, out int asked) || owned >= asked);
 
-    private static Intent? Press(Look look, string picture, string why) =>
-        Pressable(look, look.PicturesNamed(picture).Where(shown => shown.InWorld)) is { } control
+    private Intent? Press(Look look, string picture, string why) =>
+        Pressable(look, look.PicturesNamed(picture).Where(shown => shown.InWorld && !LeavesAlone(look, shown.Name))) is { } control
             ? Intent.Press(why, control)
             : null;
 
     /// <summary>A structure whose marker beckons: it stands, but has nothing chosen to load.</summary>
-    private static Intent? Beckoning(Look look, Func<string, bool> structure, string why) =>
-        Pressable(look, look.Frame.Pictures.Where(shown => shown.InWorld && structure(shown.Name)
+    private Intent? Beckoning(Look look, Func<string, bool> structure, string why) =>
+        Pressable(look, look.Frame.Pictures.Where(shown => shown.InWorld && structure(shown.Name) && !LeavesAlone(look, shown.Name)
             && look.PicturesNamed(Plus).Any(plus => plus.InWorld && shown.Box.Contains(plus.Box.Center))
             && !IsRuin(look, shown.Box))) is { } control
             ? Intent.Press(why, control)
             : null;
+
+    /// <summary>
+    /// Whether the player leaves this structure as it is, having chosen to build no defence: a big turret, built or a
+    /// ruin, unless an objective asks to build and load it, and a standing reactor's fuel unless one asks for that.
+    /// </summary>
+    private bool LeavesAlone(Look look, string picture) =>
+        !defends && (picture is "turrets/big_ruin" or "turrets/big_base" ? !Restraint.AsksToArm(look)
+            : picture is "reactors/body_healthy" or "reactors/body_damaged" && !Restraint.AsksToFuel(look));
+
+    /// <summary>Whether the open build panel is that of a big turret that the player leaves unbuilt, by its title.</summary>
+    private bool LeavesBuild(Look look) =>
+        !defends && !Restraint.AsksToArm(look) && look.Frame.Texts.Any(text => look.IsInPanel(text.Box)
+            && text.Value.StartsWith("Build", StringComparison.Ordinal)
+            && text.Value.Contains("big turret", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Whether a ruin is drawn on the structure: it is not built, and its marker asks for that.</summary>
     private static bool IsRuin(Look look, Box structure) =>
