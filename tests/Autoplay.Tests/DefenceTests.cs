@@ -312,6 +312,38 @@ public sealed class DefenceTests
         Assert.Equal("leave ammo loaded", loadout.Decide(new Look(holding with { Time = 10 }))?.Why);
     }
 
+    [Theory]
+    [InlineData("turrets/small_base", "", true)]
+    [InlineData("turrets/big_base", "", false)]
+    [InlineData("turrets/big_base", "Siegers march on the reactor! Build the big turret and load it.", true)]
+    [InlineData("turrets/big_base", "Open a rune slot on the big turret and set your rune in it.", false)]
+    public void A_player_who_builds_no_defence_loads_a_big_turret_only_as_an_objective_asks(
+        string beside, string objective, bool loads)
+    {
+        var loadout = new Loadout(new Siegers(), defends: false);
+        Picture[] world =
+        [
+            new(beside, new(new(820, 300), new(60, 60)), true),
+            new(beside == "turrets/big_base" ? "turrets/small_base" : "turrets/big_base", new(new(100, 300), new(60, 60)), true),
+        ];
+        Frame panel = AmmunitionPanel("<b>Ammo</b>\nCheap.\nReload: 1\nPower: 10", world,
+            new Offer("resources/ammo", Chosen: true), new Offer("resources/flamethrower"));
+        Box card = new(new(20, 20), new(300, 80));
+        Frame shown = objective.Length == 0 ? panel : panel with
+        {
+            Pictures = [.. panel.Pictures, new("ui/plate", card, false)],
+            Texts = [.. panel.Texts, new(objective, new(card.Min + new Vector2(10), new(220, 40)), false),
+                new("Go", new(card.Min + new Vector2(250, 30), new(30, 20)), false)],
+        };
+
+        Assert.Equal(loads ? SlotBox(1).Center : null, Target(loadout.Decide(new Look(shown))));
+        if (!loads)
+        {
+            // A panel that the player leaves as it is, such as one that opened by itself, is closed after a while.
+            Assert.Equal("leave the defence as it is", loadout.Decide(new Look(shown with { Time = 10 }))?.Why);
+        }
+    }
+
     [Fact]
     public void A_panel_opened_for_a_look_goes_back_to_what_the_structure_holds_and_closes()
     {

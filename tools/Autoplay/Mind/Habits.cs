@@ -8,7 +8,7 @@ public sealed class Habits(Errand errand)
     private readonly Shortages shortages = new();
     private readonly Lore.Research research = new();
     private readonly Lore.Expeditions expeditions = new();
-    private readonly Defence.Defender defender = new(errand.Difficulty == "Hard");
+    private readonly Defence.Defender defender = new(errand.Difficulty == "Hard", errand.Defends);
     private readonly Storerooms storerooms = new();
     private readonly Beacons beacons = new();
     private readonly Forges forges = new();

@@ -52,7 +52,8 @@ public sealed class EyesRun
     public static Errand Errand(PlayOptions options) => new(
         Assets.Get<RegionSpecs>().Get(options.Region)!.nameTextTran.GetText(),
         Assets.Get<Translation>($"difficulty_{options.Difficulty.ToString().ToLowerInvariant()}").GetText(),
-        options.Continue);
+        options.Continue,
+        options.Temperament.Defends);
 
     /// <summary>From the splash into the level. False if the player did not get there.</summary>
     public bool ReachLevel() =>

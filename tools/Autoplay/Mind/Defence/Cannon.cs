@@ -13,7 +13,8 @@ public static class Cannon
     /// <summary>How near the reactor a sieger must not come, in widths of the reactor's body as drawn.</summary>
     private const float Close = 2.5f;
 
-    public static Intent? Decide(Look look)
+    /// <param name="overcharges">Whether the player lets off a big turret's overcharge too.</param>
+    public static Intent? Decide(Look look, bool overcharges = true)
     {
         List<Picture> siegers = Siegers.InView(look).ToList();
         if (siegers.Count == 0)
@@ -28,7 +29,7 @@ public static class Cannon
                 : Intent.Press($"fire the cannon at {siegers.Count} siegers: {Elements(siegers)}", fire);
         }
 
-        return siegers.Count >= 2 && Ready(look, "structures/overcharge_ready") is { } overcharge
+        return overcharges && siegers.Count >= 2 && Ready(look, "structures/overcharge_ready") is { } overcharge
             ? Intent.Press("overcharge the big turret", overcharge)
             : null;
     }

@@ -5,27 +5,37 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// fuels the reactor with what suits them, puts runes into their open slots, looks again at what they hold when the
 /// siegers change or a fallen reactor is built again, lets off the cannon when it is charged, researches another big
 /// turret when a siege hurt a reactor, builds again what a siege brought down, puts first the goods that the defence
-/// burns when they run short, answers debris and lava, and goes to a cave under siege.
+/// burns when they run short, answers debris and lava, and goes to a cave under siege. A player who chose to build no
+/// defence does of that only what an objective asks (see <see cref="Restraint"/>), and what any colony needs: it loads
+/// the small turrets, rebuilds a fallen reactor and answers debris and lava.
 /// </summary>
 public sealed class Defender
 {
     private readonly Siegers siegers = new();
     private readonly Loadout loadout;
-    private readonly Rebuilding rebuilding = new();
+    private readonly Rebuilding rebuilding;
     private readonly Review review;
     private readonly Reinforcement reinforcement = new();
     private readonly Clearing clearing = new();
     private readonly Runes runes = new();
-    private readonly Provisions provisions = new();
+    private readonly Provisions provisions;
+    private readonly Ruins ruins = new();
+
+    /// <summary>Whether the player defends the colony, or builds no big turret and lets off no cannon.</summary>
+    private readonly bool defends;
 
     /// <summary>Only for the hard game, whose menu warns that it needs every upgrade.</summary>
     private readonly Fortify? fortify;
 
     /// <param name="hard">Whether the player chose the hard game.</param>
-    public Defender(bool hard = false)
+    /// <param name="defends">Whether the player means to defend the colony.</param>
+    public Defender(bool hard = false, bool defends = true)
     {
-        fortify = hard ? new Fortify() : null;
-        loadout = new Loadout(siegers);
+        this.defends = defends;
+        fortify = hard && defends ? new Fortify() : null;
+        loadout = new Loadout(siegers, defends);
+        rebuilding = new Rebuilding(defends);
+        provisions = new Provisions(defends);
         review = new Review(loadout, siegers, runes);
     }
 
@@ -48,6 +58,13 @@ public sealed class Defender
             {
                 storerooms.AskNow(new Colony.Want(price.Good, Math.Max(2 * price.Need, LoadWanted)), look.Time);
             }
+        }
+
+        if (!defends)
+        {
+            return (Restraint.AsksForRune(look) ? runes.Decide(look, siegers.Commonest != null) : null) ?? loadout.Decide(look)
+                ?? (Restraint.AsksToFire(look) ? Cannon.Decide(look, overcharges: false) : null) ?? rebuilding.Decide(look)
+                ?? provisions.Decide(look, siegers) ?? clearing.Decide(look) ?? ruins.Decide(look);
         }
 
         return runes.Decide(look, siegers.Commonest != null) ?? loadout.Decide(look) ?? Cannon.Decide(look) ?? reinforcement.Decide(look)

@@ -4,8 +4,9 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// What a player does with a turret's or the reactor's panel open: tries each option that the colony has the goods
 /// for, to read what it does, and accepts the one that hits hardest, leaving aside the element that the siegers of
 /// the latest siege resist and a good that the colony keeps too little of. A structure that holds the best already is left as it is, for a change throws its load away.
+/// A player who builds no defence leaves the reactor's and the big turrets' panels as they are, unless an objective asks.
 /// </summary>
-public sealed class Loadout(Siegers siegers)
+public sealed class Loadout(Siegers siegers, bool defends = true)
 {
     /// <summary>
     /// What the colony must have in store of a load before the player changes to it: a turret burns through a good
@@ -60,6 +61,11 @@ public sealed class Loadout(Siegers siegers)
 
         openedAt ??= look.Time;
         loaded ??= panel.Chosen?.Icon ?? OptionPanel.Nothing;
+        if (!defends && Restraint.LeavesAlone(look, panel))
+        {
+            return look.Time - openedAt > IdleSeconds ? Intent.Close(look, "leave the defence as it is") : null;
+        }
+
         Offered.UnionWith(panel.Options.Select(option => option.Icon).Where(icon => icon != OptionPanel.Nothing));
 
         if (panel.Chosen is { } chosen && chosen.Icon != OptionPanel.Nothing && panel.Detail.Length > 0)

@@ -3,9 +3,10 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// <summary>
 /// What the player does between sieges with the goods that the defence burns: where the dial of a turret or the
 /// reactor in view shows a good that the bar of stocks keeps little of, it puts that good first for a while, so that
-/// the next siege finds the defence loaded. Before the first siege the colony's own pace keeps them.
+/// the next siege finds the defence loaded. Before the first siege the colony's own pace keeps them. A player who
+/// builds no defence looks only at the small turrets' dials.
 /// </summary>
-public sealed class Provisions
+public sealed class Provisions(bool defends = true)
 {
     /// <summary>A stock below which the player calls a load short: a turret takes a few at once.</summary>
     private const int Low = 3;
@@ -41,7 +42,7 @@ public sealed class Provisions
     }
 
     /// <summary>The goods that the dials of the turrets and reactors in view show, those they are loaded with.</summary>
-    private static IEnumerable<string> Loads(Look look) =>
+    private IEnumerable<string> Loads(Look look) =>
         look.Frame.Pictures.Where(structure => structure.InWorld && IsArmed(structure.Name))
             .SelectMany(structure => look.PicturesNamed(Dial).Where(dial => dial.InWorld && structure.Box.Contains(dial.Box.Center)))
             .SelectMany(dial => look.Frame.Pictures
@@ -49,6 +50,7 @@ public sealed class Provisions
                     && dial.Box.Contains(icon.Box.Center))
                 .Select(icon => icon.Name));
 
-    private static bool IsArmed(string picture) =>
-        picture is "turrets/big_base" or "turrets/small_base" or "reactors/body_healthy" or "reactors/body_damaged";
+    private bool IsArmed(string picture) =>
+        picture == "turrets/small_base"
+        || (defends && picture is "turrets/big_base" or "reactors/body_healthy" or "reactors/body_damaged");
 }

@@ -4,9 +4,10 @@ namespace Lanterndeep.Autoplay.Mind.Defence;
 /// What the player puts back up after a siege: the fallen reactor first, for nothing else can be built in its cave,
 /// then the big turrets, which Help names the only ones besides the cannon that stop siegers, without waiting for a
 /// siege to show how much they are needed, and the small turrets once robbers have been seen. It also opens the panel
-/// of a turret or reactor whose marker beckons for something to load.
+/// of a turret or reactor whose marker beckons for something to load. A player who builds no defence builds and loads
+/// a big turret, and fuels the reactor, only when an objective asks.
 /// </summary>
-public sealed class Rebuilding
+public sealed class Rebuilding(bool defends = true)
 {
     private const string Plus = "markers/plus";
 
@@ -20,7 +21,7 @@ public sealed class Rebuilding
     {
         robbersSeen |= look.Frame.Pictures.Any(picture => picture.InWorld
             && picture.Name.StartsWith("units/robber", StringComparison.Ordinal));
-        if (look.Shows("Cancel") && look.Button("Build") is { } build && IsDefenceBuilt(look))
+        if (look.Shows("Cancel") && look.Button("Build") is { } build && IsDefenceBuilt(look) && !LeavesBuild(look))
         {
             return CanPay(look) ? Intent.Press("build it", build) : null;
         }
@@ -54,18 +55,32 @@ public sealed class Rebuilding
             Look.Plain(price.Value).Split('/') is not [var have, var need]
             || !int.TryParse(have, out int owned) || !int.TryParse(need, out int asked) || owned >= asked);
 
-    private static Intent? Press(Look look, string picture, string why) =>
-        Pressable(look, look.PicturesNamed(picture).Where(shown => shown.InWorld)) is { } control
+    private Intent? Press(Look look, string picture, string why) =>
+        Pressable(look, look.PicturesNamed(picture).Where(shown => shown.InWorld && !LeavesAlone(look, shown.Name))) is { } control
             ? Intent.Press(why, control)
             : null;
 
     /// <summary>A structure whose marker beckons: it stands, but has nothing chosen to load.</summary>
-    private static Intent? Beckoning(Look look, Func<string, bool> structure, string why) =>
-        Pressable(look, look.Frame.Pictures.Where(shown => shown.InWorld && structure(shown.Name)
+    private Intent? Beckoning(Look look, Func<string, bool> structure, string why) =>
+        Pressable(look, look.Frame.Pictures.Where(shown => shown.InWorld && structure(shown.Name) && !LeavesAlone(look, shown.Name)
             && look.PicturesNamed(Plus).Any(plus => plus.InWorld && shown.Box.Contains(plus.Box.Center))
             && !IsRuin(look, shown.Box))) is { } control
             ? Intent.Press(why, control)
             : null;
+
+    /// <summary>
+    /// Whether the player leaves this structure as it is, having chosen to build no defence: a big turret, built or a
+    /// ruin, unless an objective asks to build and load it, and a standing reactor's fuel unless one asks for that.
+    /// </summary>
+    private bool LeavesAlone(Look look, string picture) =>
+        !defends && (picture is "turrets/big_ruin" or "turrets/big_base" ? !Restraint.AsksToArm(look)
+            : picture is "reactors/body_healthy" or "reactors/body_damaged" && !Restraint.AsksToFuel(look));
+
+    /// <summary>Whether the open build panel is that of a big turret that the player leaves unbuilt, by its title.</summary>
+    private bool LeavesBuild(Look look) =>
+        !defends && !Restraint.AsksToArm(look) && look.Frame.Texts.Any(text => look.IsInPanel(text.Box)
+            && text.Value.StartsWith("Build", StringComparison.Ordinal)
+            && text.Value.Contains("big turret", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Whether a ruin is drawn on the structure: it is not built, and its marker asks for that.</summary>
     private static bool IsRuin(Look look, Box structure) =>

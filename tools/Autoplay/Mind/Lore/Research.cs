@@ -145,7 +145,10 @@ public sealed class Research
                 return scroll.Seek(look, words);
             }
 
+            // Words read once, such as a page of Help titled "Research and runes", are forgotten here; an objective
+            // that still asks is read again from its card.
             calmUntil = look.Time + PatienceSeconds;
+            asked = null;
             return Intent.Close(look, $"find no card for {words}");
         }
 
