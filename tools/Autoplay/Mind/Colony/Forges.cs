@@ -113,6 +113,12 @@ public sealed partial class Forges
     /// </summary>
     private readonly Dictionary<string, (int? Cave, double Next)> unset = [];
 
+    /// <summary>
+    /// For a good whose building is looked at again, how many of the buildings with no recipe in its cave turned out
+    /// to be another: the plus on a dial does not tell one building from another, so the next look takes the next one.
+    /// </summary>
+    private readonly Dictionary<string, int> passedOver = [];
+
     /// <param name="unmade">Goods that the colony is asked for and that no area makes.</param>
     /// <param name="again">
     /// A good whose building is full, such as golems that one forge holds too few of: a second is built for it, once.
@@ -419,7 +425,14 @@ public sealed partial class Forges
         made.Add(good);
         if (recipe == null)
         {
-            unset.Remove(good);
+            // A building looked at again may be another that stands with no recipe: the good's own is looked for
+            // among the others next time.
+            if (unset.ContainsKey(good))
+            {
+                passedOver[good] = passedOver.GetValueOrDefault(good) + 1;
+                return Intent.Close(look, $"find no recipe for {Prices.Good(good)} on this building");
+            }
+
             return Intent.Close(look, $"find no recipe for {Prices.Good(good)}");
         }
 
@@ -441,6 +454,7 @@ public sealed partial class Forges
         }
 
         unset.Remove(good);
+        passedOver.Remove(good);
         return look.PanelsGoldButton() is { } confirm ? Intent.Press($"make {Prices.Good(good)}", confirm)
             : Intent.Close(look, $"leave the building making {Prices.Good(good)}");
     }
@@ -497,16 +511,26 @@ public sealed partial class Forges
         }
 
         unset[good] = (cave, look.Time + UnsetSeconds);
-        Control? dial = look.PicturesNamed("markers/plus")
+        List<Control> dials = [.. look.PicturesNamed("markers/plus")
             .Where(plus => plus.InWorld && look.Frame.Pictures.Any(building => building.InWorld
                 && building.Name.StartsWith("structures/", StringComparison.Ordinal)
                 && building.Name != "structures/forgeMarker" && building.Box.Contains(plus.Box.Center)))
             .Select(plus => look.ControlOver(plus.Box))
-            .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled));
-        if (dial == null)
+            .OfType<Control>().Where(control => control.InWorld && control.Has(ControlState.Enabled))];
+        if (dials.Count == 0)
         {
             return null;
         }
+
+        // Once every building with no recipe here was looked at, none is the good's own.
+        if (passedOver.GetValueOrDefault(good) >= dials.Count)
+        {
+            unset.Remove(good);
+            passedOver.Remove(good);
+            return null;
+        }
+
+        Control dial = dials[passedOver.GetValueOrDefault(good)];
 
         return new Intent($"look again at the building for {Prices.Good(good)}", hands =>
         {
