@@ -77,6 +77,18 @@ public sealed class Look(Frame frame)
             && PicturesNamed("ui/panel").Any(panel => panel.Box.Contains(control.Box.Center)
                 && control.Box.Size.X * control.Box.Size.Y < 0.5f * panel.Box.Size.X * panel.Box.Size.Y));
 
+    /// <summary>Whether a match is being played: the buttons of its clock are drawn only then.</summary>
+    public bool InMatch => PicturesNamed("hud/speedPause").Any();
+
+    /// <summary>Whether a panel, or a page over the whole screen, is open: the player deals with it first.</summary>
+    public bool ShowsPanelOrPage => PicturesNamed("ui/panel").Any() || PicturesNamed("ui/backdrop").Any();
+
+    /// <summary>The control in the world that shows this picture, if it takes a press now.</summary>
+    public Control? WorldButtonWith(string picture) =>
+        PicturesNamed(picture).Where(shown => shown.InWorld)
+            .Select(shown => ControlOver(shown.Box))
+            .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled));
+
     public bool IsInPanel(Box box) => PicturesNamed("ui/panel").Any(panel => panel.Box.Contains(box.Center));
 
     /// <summary>

@@ -37,7 +37,7 @@ public sealed class Shortages
 
         // The counters to press are on the bar of stocks, which a page over the whole screen, such as the research
         // tree, hides: its own row of what is available takes no press.
-        if (toBoost != null && !look.PicturesNamed("ui/panel").Any() && !look.PicturesNamed("ui/backdrop").Any())
+        if (toBoost != null && !look.ShowsPanelOrPage)
         {
             string wanted = toBoost;
             toBoost = null;

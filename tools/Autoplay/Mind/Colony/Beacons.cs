@@ -84,7 +84,7 @@ public sealed class Beacons
                 : null;
         }
 
-        if (look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any())
+        if (look.ShowsPanelOrPage)
         {
             return null;
         }

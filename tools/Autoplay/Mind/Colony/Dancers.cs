@@ -14,9 +14,6 @@ public sealed class Dancers
     /// <summary>Every worker shows one picture of its eyes.</summary>
     private const string Eyes = "worker/eyes_";
 
-    /// <summary>A button of the match's clock, drawn only while a match is played.</summary>
-    private const string Clock = "hud/speedPause";
-
     /// <summary>How long most of the workers may dance before the player takes it that they lack room.</summary>
     private const double PatienceSeconds = 15;
 
@@ -31,7 +28,7 @@ public sealed class Dancers
 
     public void Watch(Look look, Storerooms storerooms)
     {
-        if (!look.PicturesNamed(Clock).Any())
+        if (!look.InMatch)
         {
             return;
         }

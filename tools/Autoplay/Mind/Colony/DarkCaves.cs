@@ -14,17 +14,10 @@ public sealed class DarkCaves
 
     public Intent? Decide(Look look)
     {
-        if (look.Time < calmUntil || look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any()
+        if (look.Time < calmUntil || look.ShowsPanelOrPage
             || !look.Frame.Pictures.Any(picture => picture.InWorld
-                && picture.Name.StartsWith("reactors/dark_", StringComparison.Ordinal)))
-        {
-            return null;
-        }
-
-        Control? marker = look.PicturesNamed("markers/assault").Where(shown => shown.InWorld)
-            .Select(shown => look.ControlOver(shown.Box))
-            .FirstOrDefault(control => control is { InWorld: true } && control.Has(ControlState.Enabled));
-        if (marker == null)
+                && picture.Name.StartsWith("reactors/dark_", StringComparison.Ordinal))
+            || look.WorldButtonWith("markers/assault") is not { } marker)
         {
             return null;
         }

@@ -200,7 +200,7 @@ public sealed partial class Forges
         names.Clear();
         likeliest = null;
         // The search for a spot goes from cave to cave: while a siege is on, the player stays to watch it.
-        if (look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any()
+        if (look.ShowsPanelOrPage
             || Defence.SiegeAlarm.Besieged(look).Any())
         {
             return null;

@@ -16,7 +16,7 @@ public sealed class Ruins
 
     public Intent? Decide(Look look)
     {
-        if (look.Time < nextPress || look.PicturesNamed("ui/panel").Any() || look.PicturesNamed("ui/backdrop").Any()
+        if (look.Time < nextPress || look.ShowsPanelOrPage
             || look.PicturesNamed("reactors/body_destroyed").Any(ruin => ruin.InWorld) || Go(look) is not { } go)
         {
             return null;

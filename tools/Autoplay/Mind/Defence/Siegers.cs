@@ -9,9 +9,6 @@ public sealed class Siegers
     private const string Body = "units/sieger";
     private const string Palette = "@element";
 
-    /// <summary>A button of the match's clock, drawn only while a match is played.</summary>
-    private const string Clock = "hud/speedPause";
-
     /// <summary>How long no sieger may be seen before the next one seen belongs to a new siege.</summary>
     private const double QuietSeconds = 60;
 
@@ -37,7 +34,7 @@ public sealed class Siegers
     /// <summary>Counts the siegers of a match in view; those that walk through the menu's pictures are not counted.</summary>
     public void Watch(Look look)
     {
-        if (!look.PicturesNamed(Clock).Any())
+        if (!look.InMatch)
         {
             return;
         }
