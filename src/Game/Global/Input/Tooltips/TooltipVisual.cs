@@ -152,17 +152,8 @@ public abstract class TooltipVisual : Component
     /// </summary>
     public static List<Rect> TextsAround(Node control)
     {
-        Node? frame = control.GetInParents<PanelFrame>()?.Node;
-        Node scope = frame ?? control;
-        while (frame == null && scope.Parent?.Get<UiRect>() != null)
-        {
-            scope = scope.Parent;
-        }
-
-        // The object that the control belongs to (for an item on a board, the board with its title), and the row of
-        // its like: in a row of counters or of options a
-        // tooltip cannot help lying over the neighbours.
-        Node owner = control.GetInParents<Level.UI.Boards.ResourceBoardPanel>()?.Node ?? control.Parent ?? control;
+        (Node? frame, Node scope, Node owner) = Surroundings(control);
+        // In a row of counters or of options a tooltip cannot help lying over the neighbours.
         Node row = owner.Parent ?? owner;
         List<Rect> texts = [];
         foreach (Label label in scope.GetAllInChildren<Label>())
@@ -185,14 +176,7 @@ public abstract class TooltipVisual : Component
     /// </summary>
     private static List<Rect> ControlsAround(Node control)
     {
-        Node? frame = control.GetInParents<PanelFrame>()?.Node;
-        Node scope = frame ?? control;
-        while (frame == null && scope.Parent?.Get<UiRect>() != null)
-        {
-            scope = scope.Parent;
-        }
-
-        Node owner = control.GetInParents<Level.UI.Boards.ResourceBoardPanel>()?.Node ?? control.Parent ?? control;
+        (Node? frame, Node scope, Node owner) = Surroundings(control);
         Node row = frame == null ? control : owner.Parent ?? owner;
         List<Rect> others = [];
         foreach (InputListener listener in scope.GetAllInChildren<InputListener>())
@@ -205,6 +189,24 @@ public abstract class TooltipVisual : Component
         }
 
         return others;
+    }
+
+    /// <summary>
+    /// What a control's tooltip is placed among: the panel that holds the control, if any; the part of the screen looked
+    /// over, which is the panel or else the whole interface above the control; and the object that the control belongs
+    /// to, such as the board with its title for an item on a board.
+    /// </summary>
+    private static (Node? Frame, Node Scope, Node Owner) Surroundings(Node control)
+    {
+        Node? frame = control.GetInParents<PanelFrame>()?.Node;
+        Node scope = frame ?? control;
+        while (frame == null && scope.Parent?.Get<UiRect>() != null)
+        {
+            scope = scope.Parent;
+        }
+
+        Node owner = control.GetInParents<Level.UI.Boards.ResourceBoardPanel>()?.Node ?? control.Parent ?? control;
+        return (frame, scope, owner);
     }
 
     /// <summary>Whether a node lies in a control of the row, one of those that hold something to press.</summary>
